@@ -1,0 +1,40 @@
+# Shared by run.sh, test.sh and playtest.sh. All that it says goes to standard error.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+play_packages=(libgl1 libgl1-mesa-dri fontconfig fonts-quicksand fonts-wqy-microhei)
+virtual_screen_packages=(xvfb xauth)
+
+command -v dotnet >/dev/null || { echo "Brickyard needs the .NET 10 SDK, and there is no 'dotnet' on the PATH." >&2; exit 1; }
+
+# Installs those of the named packages that are missing. Does nothing outside Debian and its kin.
+install_missing() {
+    command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+    local missing=() package sudo=()
+    for package in "$@"; do
+        dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+    echo "Installing missing packages: ${missing[*]}" >&2
+    [ "$(id -u)" -eq 0 ] || sudo=(sudo)
+    { "${sudo[@]}" apt-get update -qq &&
+        "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"; } </dev/null >&2 ||
+        echo "They could not be installed; going on without them." >&2
+}
+
+# The path of a project's built program.
+program() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
+
+# Builds the project in the given folder, unless no source has changed since this last did.
+build() {
+    local stamp="$root/artifacts/stamps/${1//\//-}"
+    if [ -e "$stamp" ] && [ -z "$(find "$root"/{src,tools,assets} "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
+        return 0
+    fi
+    echo "Building..." >&2
+    mkdir -p "$root/artifacts/stamps"
+    touch "$stamp.started"
+    dotnet build "$root/$1" --verbosity quiet --tl:off -clp:NoSummary </dev/null >&2
+    mv "$stamp.started" "$stamp"
+}

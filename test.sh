@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# Builds everything and runs all tests. Arguments go to 'dotnet test', as in: ./test.sh --filter JumpBall
+set -eo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+
+install_missing "${play_packages[@]}" "${virtual_screen_packages[@]}" xdotool
+cd "$root"
+dotnet build Brickyard.slnx --verbosity quiet --tl:off -clp:NoSummary
+dotnet test Brickyard.slnx --configuration Release --no-build --tl:off "$@"
