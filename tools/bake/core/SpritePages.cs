@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Brickyard.Bake;
+
+/// <summary>Decides which sprites share a page, and where. UI is batched by page, so what is seen together is packed together.</summary>
+internal sealed class SpritePages(Workspace workspace)
+{
+    private const int Side = 2048;
+
+    /// <summary>A picture longer than this both ways is a backdrop, and gets a page to itself.</summary>
+    private const int BackdropSide = 600;
+
+    /// <summary>Every screen draws from both of these.</summary>
+    private static readonly string[] SharedFolders = ["Sprites/ui", "Sprites/icons"];
+
+    public IEnumerable<BakeJob> Plan(IEnumerable<BakedEntry> sprites) =>
+        from sprite in sprites
+        group sprite by GroupOf(sprite) into peers
+        from page in Arrange(peers).Index()
+        let file = $"sprites/{peers.Key}-{page.Index}.png"
+        select new BakeJob(file, JsonSerializer.Serialize(page.Item), output => Paint(file, page.Item, output));
+
+    private static string GroupOf(BakedEntry sprite)
+    {
+        var (width, height) = (sprite.Rect![2], sprite.Rect[3]);
+        bool alone = Math.Min(width, height) > BackdropSide || Cell(Math.Max(width, height)) > Side;
+        string group = alone ? sprite.Address : string.Join('/', sprite.Address.Split('/').SkipLast(1).Take(2));
+        return SharedFolders.Contains(group) ? "shared" : group.Replace("Sprites/", "").Replace('/', '-').ToLowerInvariant();
+    }
+
+    /// <summary>The room that a length takes with its padding, rounded up so that cells stay apart in the smaller mipmaps.</summary>
+    private static int Cell(int length) => (length + 3 * PageCanvas.Padding - 1) / PageCanvas.Padding * PageCanvas.Padding;
+
+    /// <summary>Fills shelves from the top, tallest sprites first.</summary>
+    private static List<List<BakedEntry>> Arrange(IEnumerable<BakedEntry> sprites)
+    {
+        List<List<BakedEntry>> pages = [[]];
+        int x = 0, shelfTop = 0, shelfHeight = 0;
+        foreach (var sprite in sprites.OrderByDescending(sprite => sprite.Rect![3]).ThenBy(sprite => sprite.Address, StringComparer.Ordinal))
+        {
+            var (width, height) = (sprite.Rect![2], sprite.Rect[3]);
+            if (x + Cell(width) > Side) (x, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);
+            if (shelfTop > 0 && shelfTop + Cell(height) > Side)
+            {
+                pages.Add([]);
+                shelfTop = 0;
+            }
+
+            pages[^1].Add(sprite with { Rect = [x + PageCanvas.Padding, shelfTop + PageCanvas.Padding, width, height] });
+            x += Cell(width);
+            shelfHeight = Math.Max(shelfHeight, Cell(height));
+        }
+
+        return pages;
+    }
+
+    private void Paint(string file, List<BakedEntry> sprites, BakeOutput output)
+    {
+        var page = new PageCanvas(Extent(sprites, axis: 0), Extent(sprites, axis: 1));
+        foreach (var sprite in sprites) page.Place(Path.GetFullPath(sprite.File, workspace.ContentFolder), sprite.Rect![0], sprite.Rect[1]);
+        string hash = output.Write(file, BakedEntry.SpriteKind, file, page.ToPng()).Hash;
+        foreach (var sprite in sprites) output.Add(sprite with { File = file, Hash = hash });
+    }
+
+    private static int Extent(List<BakedEntry> sprites, int axis) =>
+        sprites.Max(sprite => sprite.Rect![axis] - PageCanvas.Padding + Cell(sprite.Rect[axis + 2]));
+}
