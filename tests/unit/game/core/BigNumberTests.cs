@@ -4,7 +4,7 @@ namespace Brickyard.Tests;
 
 public class BigNumberTests
 {
-    private static readonly Gen<BigInteger> Amounts = Gen.OneOf(Gen.Int[0, 999], Gen.OneOfConst(0, 999)).Array[1, 20]
+    private static readonly Gen<BigInteger> Amounts = Gen.OneOf(Gen.Int[0, 999], Gen.Const(0), Gen.Const(999)).Array[1, 20]
         .Select(groups => groups.Aggregate(BigInteger.Zero, (sum, group) => sum * 1000 + group));
 
     [Fact]
