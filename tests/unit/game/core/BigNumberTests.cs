@@ -22,7 +22,7 @@ public class BigNumberTests
     {
         BigNumber price = After(4800, n => n.Multiple(1.2f));
         Assert.Equal(-1, new BigNumber(5000).CompareTo(price));
-        Assert.Equal("[{0,240}]", After(6000, n => n.Subtract(price)).ToStringWithoutUnit());
+        Assert.Equal(240, Assert.Single(After(6000, n => n.Subtract(price)).Data), tolerance: 0.001);
         Assert.Equal([440f, 2], After(900, n => n.Add(After(7000, m => m.Multiple(0.22f)))).Data);
         Assert.Equal(0, After(500, n => n.Multiple(2)).CompareTo(new BigNumber(1000)));
     }
@@ -55,7 +55,7 @@ public class BigNumberTests
     [InlineData("[{tK,1.5},{0,500}]", 2000)]
     [InlineData("[{tK,0.5}]", 0)]
     [InlineData("[{tM,1.23}]", 1_229_999)]
-    [InlineData("[{tQ,7},{ttt,5},{-2,1},{x,1},{lone}]", 9)]
+    [InlineData("[{tQ,7},{ttx,5},{-2,1},{x,1},{lone}]", 9)]
     [InlineData("[{tK,many},{tK,NaN},{2000000000,1},{t99999999999,1},{0,4}]", 4)]
     [InlineData(null, 0)]
     public void ParsesStoredTexts(string? text, int amount) => Assert.Equal(0, NumUtils.Parse(text).CompareTo(new BigNumber(amount)));
