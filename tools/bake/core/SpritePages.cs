@@ -5,7 +5,10 @@ namespace Brickyard.Bake;
 /// <summary>Decides which sprites share a page, and where. UI is batched by page, so what is seen together is packed together.</summary>
 internal sealed class SpritePages(Workspace workspace)
 {
-    private const int Side = 2048;
+    private const int PageWidth = 2048;
+
+    /// <summary>A page is cut off below its last shelf, so few come near this.</summary>
+    private const int TallestPage = 4096;
 
     /// <summary>A picture longer than this both ways is a backdrop, and gets a page to itself.</summary>
     private const int BackdropSide = 600;
@@ -23,7 +26,7 @@ internal sealed class SpritePages(Workspace workspace)
     private static string GroupOf(BakedEntry sprite)
     {
         var (width, height) = (sprite.Rect![2], sprite.Rect[3]);
-        bool alone = Math.Min(width, height) > BackdropSide || Cell(Math.Max(width, height)) > Side;
+        bool alone = Math.Min(width, height) > BackdropSide || Cell(Math.Max(width, height)) > PageWidth;
         string group = alone ? sprite.Address : string.Join('/', sprite.Address.Split('/').SkipLast(1).Take(2));
         return SharedFolders.Contains(group) ? "shared" : group.Replace("Sprites/", "").Replace('/', '-').ToLowerInvariant();
     }
@@ -39,8 +42,8 @@ internal sealed class SpritePages(Workspace workspace)
         foreach (var sprite in sprites.OrderByDescending(sprite => sprite.Rect![3]).ThenBy(sprite => sprite.Address, StringComparer.Ordinal))
         {
             var (width, height) = (sprite.Rect![2], sprite.Rect[3]);
-            if (x + Cell(width) > Side) (x, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);
-            if (shelfTop > 0 && shelfTop + Cell(height) > Side)
+            if (x + Cell(width) > PageWidth) (x, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);
+            if (shelfTop > 0 && shelfTop + Cell(height) > TallestPage)
             {
                 pages.Add([]);
                 shelfTop = 0;
