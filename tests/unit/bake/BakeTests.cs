@@ -45,9 +45,8 @@ public sealed class BakeTests : IDisposable
         Write("assets/languages/minigames/a.json", """{"完美": "Perfect"}""");
         Bake();
 
-        Assert.Equal(
-            Encryption.EncryptString("""[["level","Lv {0}"],["use","Use"]]""", Key),
-            Convert.FromBase64String(File.ReadAllText(FileOf("ConfigFile/Language/en"))));
+        string english = TableCipher.Decipher(File.ReadAllText(FileOf("ConfigFile/Language/en")), Key);
+        Assert.Equal("""[["level","Lv {0}"],["use","Use"]]""", english);
         var row = JsonNode.Parse(File.ReadAllText(FileOf("Assets/AddressableRes/Config/LanguageCfg")))!["language"]![0]!;
         Assert.Equal(("完美", "Perfect"), ((string)row["zh"]!, (string)row["en"]!));
     }

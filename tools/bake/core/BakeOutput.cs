@@ -15,8 +15,7 @@ public sealed class BakeOutput(Workspace workspace)
         Add(Write(address, BakedEntry.TextKind, $"texts/{address}.txt", Encoding.UTF8.GetBytes(text)));
 
     /// <summary>A text as the building game reads it: enciphered with the table key, in Base64.</summary>
-    public void EncipheredText(string address, string text) =>
-        Text(address, Convert.ToBase64String(Encryption.EncryptString(text, workspace.TableKey)));
+    public void EncipheredText(string address, string text) => Text(address, TableCipher.Encipher(text, workspace.TableKey));
 
     /// <param name="address">Where the game finds it.</param>
     /// <param name="wav">A whole 16-bit PCM WAV file.</param>
