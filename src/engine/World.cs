@@ -1,0 +1,67 @@
+namespace Brickyard.Engine;
+
+/// <summary>The engine as its host sees it: start it, step it once a frame, tell it about the window. There is one per process.</summary>
+public static class World
+{
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Begins with an empty scene. Whatever ran before is destroyed; registered assets stay.</summary>
+    public static void Start(WorldOptions options)
+    {
+        Scenes.Reset();
+        HookList.Reset();
+        Routine.Reset();
+        DelayedCall.Reset();
+
+        Pointer.Reset();
+
+        Lighting.Reset();
+
+        Assets.Reset();
+        Clock.Reset(options.Calendar);
+        Rng.Seed(options.Seed);
+        IsQuitting = false;
+    }
+
+    /// <summary>One frame, all but the drawing.</summary>
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        Assets.FinishLoads();
+        Scenes.FinishLoads();
+        Pointer.BeginFrame();
+
+        HookList.RunFirstFrames();
+        while (Clock.NextFixedStep())
+        {
+            HookList.FixedStep.Run();
+            Routine.RunDue(RoutinePhase.FixedStep);
+        }
+
+        HookList.Frame.Run();
+        Routine.RunDue(RoutinePhase.Frame);
+        DelayedCall.RunDue();
+
+        HookList.LateFrame.Run();
+
+        Routine.RunDue(RoutinePhase.EndOfFrame);
+        Scenes.FinishDestruction();
+    }
+
+    public static void SetPaused(bool paused) => Tell(Hook.AppPause, paused);
+
+    public static void SetFocused(bool focused) => Tell(Hook.AppFocus, focused);
+
+    public static void Quit()
+    {
+        if (IsQuitting) return;
+        IsQuitting = true;
+        Tell(Hook.AppQuit, true);
+    }
+
+    private static void Tell(Hook hook, bool state)
+    {
+        foreach (Component component in Scenes.AllObjects().SelectMany(node => node.Components).ToArray())
+            if (component.IsRunning) component.Run(hook, state);
+    }
+}
