@@ -1,24 +1,18 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Brickyard.Bake;
 
 /// <summary>One run of the bake: does the jobs that are out of date, packs the sprites, writes the catalog and clears away the rest.</summary>
 public sealed class Bakery(Workspace workspace)
 {
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
-    {
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-    };
-
     private readonly string ledgerFile = Path.Combine(workspace.CacheFolder, "ledger.json");
     private readonly string common = workspace.FingerprintOf("tools/bake/core");
     private ConcurrentDictionary<string, Receipt> ledger = [];
     private int jobsRun;
 
     /// <summary>What a job made when it last ran.</summary>
-    private sealed record Receipt(string Fingerprint, List<BakedEntry> Entries);
+    private sealed record Receipt(string Fingerprint, List<CatalogEntry> Entries);
 
     /// <returns>How many jobs had to be run.</returns>
     public int Bake(IEnumerable<IBakeStep> steps)
@@ -31,18 +25,18 @@ public sealed class Bakery(Workspace workspace)
         File.Delete(ledgerFile);
         try
         {
-            var byIsSprite = RunAll(steps.SelectMany(step => step.Plan(workspace))).ToLookup(entry => entry.Kind == BakedEntry.SpriteKind);
+            var byIsSprite = RunAll(steps.SelectMany(step => step.Plan(workspace))).ToLookup(entry => entry.Kind == BakeOutput.SpriteKind);
             var packed = RunAll(new SpritePages(workspace).Plan(byIsSprite[true]));
             WriteCatalog([.. byIsSprite[false].Concat(packed).OrderBy(entry => entry.Address, StringComparer.Ordinal)]);
             return jobsRun;
         }
         finally
         {
-            File.WriteAllText(ledgerFile, JsonSerializer.Serialize(ledger, Json));
+            File.WriteAllText(ledgerFile, JsonSerializer.Serialize(ledger));
         }
     }
 
-    private List<BakedEntry> RunAll(IEnumerable<BakeJob> plan)
+    private List<CatalogEntry> RunAll(IEnumerable<BakeJob> plan)
     {
         var jobs = plan.ToList();
         RefuseTwins(jobs.Select(job => job.Name), "Two jobs are named");
@@ -80,13 +74,13 @@ public sealed class Bakery(Workspace workspace)
         Interlocked.Increment(ref jobsRun);
     }
 
-    private bool IsIntact(BakedEntry entry) => File.Exists(PathOf(entry)) && Fingerprint.Of(File.ReadAllBytes(PathOf(entry))) == entry.Hash;
+    private bool IsIntact(CatalogEntry entry) => File.Exists(PathOf(entry)) && Fingerprint.Of(File.ReadAllBytes(PathOf(entry))) == entry.Hash;
 
-    private string PathOf(BakedEntry entry) => Path.GetFullPath(entry.File, workspace.ContentFolder);
+    private string PathOf(CatalogEntry entry) => Path.GetFullPath(entry.File, workspace.ContentFolder);
 
-    private void WriteCatalog(List<BakedEntry> entries)
+    private void WriteCatalog(List<CatalogEntry> entries)
     {
-        File.WriteAllText(workspace.CatalogFile, JsonSerializer.Serialize(new { entries }, Json));
+        File.WriteAllBytes(workspace.CatalogFile, new CatalogFile(entries).ToJson());
         var wanted = entries.Select(PathOf).Append(workspace.CatalogFile);
         foreach (string stale in workspace.Files(workspace.ContentFolder).Except(wanted)) File.Delete(stale);
     }
@@ -95,7 +89,7 @@ public sealed class Bakery(Workspace workspace)
     {
         try
         {
-            return JsonSerializer.Deserialize<ConcurrentDictionary<string, Receipt>>(File.ReadAllText(ledgerFile), Json) ?? [];
+            return JsonSerializer.Deserialize<ConcurrentDictionary<string, Receipt>>(File.ReadAllText(ledgerFile)) ?? [];
         }
         catch (Exception fault) when (fault is IOException or JsonException)
         {

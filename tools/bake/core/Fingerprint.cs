@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Brickyard.Bake;
@@ -6,7 +5,7 @@ namespace Brickyard.Bake;
 /// <summary>SHA-256 in lower-case hexadecimal.</summary>
 public static class Fingerprint
 {
-    public static string Of(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
+    public static string Of(ReadOnlySpan<byte> bytes) => CatalogFile.HashOf(bytes);
 
     public static string Of(params IEnumerable<string> texts) => Of(Encoding.UTF8.GetBytes(string.Join('\n', texts)));
 }

@@ -16,14 +16,14 @@ internal sealed class SpritePages(Workspace workspace)
     /// <summary>Every screen draws from both of these.</summary>
     private static readonly string[] SharedFolders = ["Sprites/ui", "Sprites/icons"];
 
-    public IEnumerable<BakeJob> Plan(IEnumerable<BakedEntry> sprites) =>
+    public IEnumerable<BakeJob> Plan(IEnumerable<CatalogEntry> sprites) =>
         from sprite in sprites
         group sprite by GroupOf(sprite) into peers
         from page in Arrange(peers).Index()
         let file = $"sprites/{peers.Key}-{page.Index}.png"
         select new BakeJob(file, JsonSerializer.Serialize(page.Item), output => Paint(file, page.Item, output));
 
-    private static string GroupOf(BakedEntry sprite)
+    private static string GroupOf(CatalogEntry sprite)
     {
         var (width, height) = (sprite.Rect![2], sprite.Rect[3]);
         bool alone = Math.Min(width, height) > BackdropSide || Cell(Math.Max(width, height)) > PageWidth;
@@ -32,12 +32,12 @@ internal sealed class SpritePages(Workspace workspace)
     }
 
     /// <summary>The room that a length takes with its padding, rounded up so that cells stay apart in the smaller mipmaps.</summary>
-    private static int Cell(int length) => (length + 3 * PageCanvas.Padding - 1) / PageCanvas.Padding * PageCanvas.Padding;
+    private static int Cell(float length) => ((int)length + 3 * PageCanvas.Padding - 1) / PageCanvas.Padding * PageCanvas.Padding;
 
     /// <summary>Fills shelves from the top, tallest sprites first.</summary>
-    private static List<List<BakedEntry>> Arrange(IEnumerable<BakedEntry> sprites)
+    private static List<List<CatalogEntry>> Arrange(IEnumerable<CatalogEntry> sprites)
     {
-        List<List<BakedEntry>> pages = [[]];
+        List<List<CatalogEntry>> pages = [[]];
         int x = 0, shelfTop = 0, shelfHeight = 0;
         foreach (var sprite in sprites.OrderByDescending(sprite => sprite.Rect![3]).ThenBy(sprite => sprite.Address, StringComparer.Ordinal))
         {
@@ -57,14 +57,15 @@ internal sealed class SpritePages(Workspace workspace)
         return pages;
     }
 
-    private void Paint(string file, List<BakedEntry> sprites, BakeOutput output)
+    private void Paint(string file, List<CatalogEntry> sprites, BakeOutput output)
     {
         var page = new PageCanvas(Extent(sprites, axis: 0), Extent(sprites, axis: 1));
-        foreach (var sprite in sprites) page.Place(Path.GetFullPath(sprite.File, workspace.ContentFolder), sprite.Rect![0], sprite.Rect[1]);
-        string hash = output.Write(file, BakedEntry.SpriteKind, file, page.ToPng()).Hash;
+        foreach (var sprite in sprites)
+            page.Place(Path.GetFullPath(sprite.File, workspace.ContentFolder), (int)sprite.Rect![0], (int)sprite.Rect[1]);
+        string hash = output.Write(file, BakeOutput.SpriteKind, file, page.ToPng()).Hash;
         foreach (var sprite in sprites) output.Add(sprite with { File = file, Hash = hash });
     }
 
-    private static int Extent(List<BakedEntry> sprites, int axis) =>
-        sprites.Max(sprite => sprite.Rect![axis] - PageCanvas.Padding + Cell(sprite.Rect[axis + 2]));
+    private static int Extent(List<CatalogEntry> sprites, int axis) =>
+        sprites.Max(sprite => (int)sprite.Rect![axis] - PageCanvas.Padding + Cell(sprite.Rect[axis + 2]));
 }

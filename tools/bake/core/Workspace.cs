@@ -14,7 +14,7 @@ public sealed class Workspace(string root)
 
     public string ContentFolder => Path.Combine(Root, "artifacts", "content");
 
-    public string CatalogFile => Path.Combine(ContentFolder, "catalog.json");
+    public string CatalogFile => Path.Combine(ContentFolder, Engine.CatalogFile.FileName);
 
     /// <summary>What the bake keeps between runs and the game never sees.</summary>
     public string CacheFolder => Path.Combine(Root, "artifacts", "bake");
