@@ -5,6 +5,9 @@ public static class World
 {
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>Where saves and downloads are kept; null when nothing is.</summary>
+    public static string? DataFolder { get; private set; }
+
     /// <summary>Begins with an empty scene. Whatever ran before is destroyed; registered assets stay.</summary>
     public static void Start(WorldOptions options)
     {
@@ -17,7 +20,12 @@ public static class World
 
         Lighting.Reset();
 
+        Sounds.Reset();
         Assets.Reset();
+        Http.Reset(options.HttpHandler);
+        Platform.Reset(options.Platform);
+        Settings.Current = options.Settings;
+        Store.Open(DataFolder = options.DataFolder);
         Clock.Reset(options.Calendar);
         Rng.Seed(options.Seed);
         IsQuitting = false;
@@ -27,6 +35,8 @@ public static class World
     public static void Step(float seconds)
     {
         Clock.Advance(seconds);
+        Platform.DeliverMessages();
+        Http.Poll();
         Assets.FinishLoads();
         Scenes.FinishLoads();
         Pointer.BeginFrame();
@@ -46,6 +56,8 @@ public static class World
 
         Routine.RunDue(RoutinePhase.EndOfFrame);
         Scenes.FinishDestruction();
+        Sounds.Step();
+        Store.Commit();
     }
 
     public static void SetPaused(bool paused) => Tell(Hook.AppPause, paused);
@@ -57,11 +69,15 @@ public static class World
         if (IsQuitting) return;
         IsQuitting = true;
         Tell(Hook.AppQuit, true);
+        Store.Close();
     }
 
     private static void Tell(Hook hook, bool state)
     {
         foreach (Component component in Scenes.AllObjects().SelectMany(node => node.Components).ToArray())
             if (component.IsRunning) component.Run(hook, state);
+
+        // No frame may follow.
+        Store.Commit();
     }
 }

@@ -20,11 +20,14 @@ public sealed record CatalogFile(IReadOnlyList<CatalogEntry> Entries)
     public static CatalogFile Parse(ReadOnlySpan<byte> json)
     {
         CatalogFile? catalog = JsonSerializer.Deserialize<CatalogFile>(json, Format);
-        bool sound = catalog != null && catalog.Entries.All(entry => Address.IsSafe(entry?.Address) && Address.IsSafe(entry!.File));
-        return sound ? catalog! : throw new JsonException("The catalog is empty or names a place outside the content folder.");
+        return catalog != null && catalog.Entries.All(IsSound) ? catalog : throw new JsonException("The catalog has an unsafe or broken entry.");
     }
 
     public static string HashOf(ReadOnlySpan<byte> file) => Convert.ToHexStringLower(SHA256.HashData(file));
 
     public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Format);
+
+    private static bool IsSound(CatalogEntry? entry) =>
+        entry is { Kind: "text" or "sound" or "sprite", Hash.Length: SHA256.HashSizeInBytes * 2 }
+        && entry.Hash.All(char.IsAsciiHexDigitLower) && Address.IsSafe(entry.Address) && Address.IsSafe(entry.File);
 }

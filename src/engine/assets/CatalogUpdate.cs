@@ -1,0 +1,82 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Brickyard.Engine;
+
+/// <summary>Brings the catalog up to date from a server that offers "catalog.json" and the files that it names. Only data is fetched.</summary>
+/// <remarks>A routine yields <see cref="Check"/>, then <see cref="Download"/>. Any failure leaves the shipped content in use.</remarks>
+public sealed class CatalogUpdate(string server)
+{
+    private const float CheckSeconds = 20;
+    private const float DownloadSeconds = 120;
+
+    /// <summary>The server's entries that differ from those in use. Empty without a server and after a failed check.</summary>
+    public IReadOnlyList<CatalogEntry> Changed { get; private set; } = [];
+
+    /// <summary>Why the last step failed, or null.</summary>
+    public string? Error { get; private set; }
+
+    public IEnumerator Check()
+    {
+        if (server.Length == 0) yield break;
+        if (!Uri.TryCreate(server, UriKind.Absolute, out Uri? uri) || !(uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback)))
+        {
+            Error = "The catalog server must use HTTPS.";
+            yield break;
+        }
+
+        HttpTransfer transfer = Http.Get(UrlOf(CatalogFile.FileName), CheckSeconds);
+        yield return transfer.Finished;
+        Error = transfer.Error ?? Attempt(() =>
+            Changed = [.. CatalogFile.Parse(transfer.Bytes).Entries.Where(entry => entry.Hash != Catalog.HashAt(entry.Address))]);
+    }
+
+    /// <summary>Fetches the changed files one after another, and puts them to use only when all have come with the right hash.</summary>
+    public IEnumerator Download()
+    {
+        foreach (CatalogEntry entry in Changed.DistinctBy(PathOf))
+        {
+            if (IsDownloaded(entry)) continue;
+            HttpTransfer transfer = Http.Get(UrlOf(entry.File), DownloadSeconds);
+            yield return transfer.Finished;
+            Error = transfer.Error ?? Attempt(() => Keep(entry, transfer.Bytes));
+            if (Error != null) yield break;
+        }
+
+        foreach (CatalogEntry entry in Changed) Catalog.Put(entry, PathOf(entry));
+    }
+
+    // Named by its hash, which the catalog's reader has checked to be hex: nothing that the server says becomes a path.
+    private static string PathOf(CatalogEntry entry) =>
+        Path.Combine(World.DataFolder ?? Path.GetTempPath(), "downloads", entry.Hash + (entry.Kind == "sound" ? ".wav" : ".bin"));
+
+    private static bool IsDownloaded(CatalogEntry entry) =>
+        File.Exists(PathOf(entry)) && Attempt(() => CheckHash(entry, File.ReadAllBytes(PathOf(entry)))) == null;
+
+    private static void Keep(CatalogEntry entry, byte[] bytes)
+    {
+        CheckHash(entry, bytes);
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(entry))!);
+        File.WriteAllBytes(PathOf(entry), bytes);
+    }
+
+    private static void CheckHash(CatalogEntry entry, byte[] bytes)
+    {
+        if (CatalogFile.HashOf(bytes) != entry.Hash) throw new InvalidDataException($"\"{entry.File}\" does not have the hash that the catalog gives.");
+    }
+
+    private static string? Attempt(Action work)
+    {
+        try
+        {
+            work();
+            return null;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            return exception.Message;
+        }
+    }
+
+    private string UrlOf(string file) => $"{server.TrimEnd('/')}/{string.Join('/', file.Split('/').Select(Uri.EscapeDataString))}";
+}

@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Brickyard.Engine;
+
+/// <summary>One request and its reply. It finishes at the start of a frame, never inside the call that sent it.</summary>
+[NotCopied]
+public sealed class HttpTransfer
+{
+    private readonly CancellationTokenSource cancellation = new();
+    private readonly Task<HttpResponseMessage>? sending;
+    private readonly float deadline;
+    private HttpResponseMessage? reply;
+
+    internal HttpTransfer(string url, float timeoutSeconds, Func<CancellationToken, Task<HttpResponseMessage>?> send)
+    {
+        Url = url;
+        deadline = Clock.RealTime + timeoutSeconds;
+        sending = send(cancellation.Token);
+    }
+
+    public string Url { get; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Null unless it failed. A status outside 200..299 is a failure.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>0 while there is no reply.</summary>
+    public int Status => (int?)reply?.StatusCode ?? 0;
+
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    /// <summary>For a routine to yield.</summary>
+    public Wait Finished => Wait.Until(() => IsDone);
+
+    /// <summary>A header of the reply, by its name in any case.</summary>
+    public string? Header(string name) =>
+        reply != null && (reply.Headers.NonValidated.TryGetValues(name, out var values) || reply.Content.Headers.NonValidated.TryGetValues(name, out values))
+            ? values.ToString()
+            : null;
+
+    public void Abort() => Fail("The request was cancelled.");
+
+    /// <returns>Whether it is done.</returns>
+    internal bool Poll()
+    {
+        if (IsDone) return true;
+        if (sending == null) Fail("No server is set.");
+        else if (sending.IsCompletedSuccessfully) Take(sending.Result);
+        else if (sending.IsCompleted) Fail(sending.Exception?.GetBaseException().Message ?? "The request was cancelled.");
+        else if (Clock.RealTime >= deadline) Fail("The request timed out.");
+        return IsDone;
+    }
+
+    private void Take(HttpResponseMessage response)
+    {
+        // The body is already in memory.
+        Bytes = response.Content.ReadAsByteArrayAsync().Result;
+        (reply, IsDone) = (response, true);
+        if (!response.IsSuccessStatusCode) Error = $"HTTP {Status} {response.ReasonPhrase}";
+    }
+
+    private void Fail(string error)
+    {
+        if (IsDone) return;
+        (Error, IsDone) = (error, true);
+        cancellation.Cancel();
+    }
+}

@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+
+namespace Brickyard.Engine;
+
+/// <summary>What the games may know of the machine, and the display wishes that they state. The window keeps its own size.</summary>
+public static class Device
+{
+    public static readonly IReadOnlyList<string> QualityNames = ["Very Low", "Low", "Medium", "High", "Very High", "Ultra"];
+
+    // Any desktop outruns the phones for which the games thin their effects. Fixed figures also keep a run the same on every machine.
+    public static int RatedMegahertz { get; set; } = 3000;
+
+    public static int RatedCores { get; set; } = 8;
+
+    public static int RatedMegabytes { get; set; } = 8192;
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public static string Processor => RuntimeInformation.ProcessArchitecture.ToString();
+
+    public static int Cores => Environment.ProcessorCount;
+
+    public static int Megabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>Set by the host once it has a window.</summary>
+    public static string Graphics { get; set; } = "none";
+
+    /// <summary>An index into <see cref="QualityNames"/>.</summary>
+    public static int QualityLevel { get; set => field = Maths.Clamp(value, 0, QualityNames.Count - 1); } = 4;
+
+    public static Vector2 WantedResolution { get; set; } = Screen.Size;
+
+    public static bool WantsFullScreen { get; set; }
+
+    public static int WantedFrameRate { get; set; } = Clock.FrameRate;
+
+    public static bool NeverSleeps { get; set; }
+}

@@ -1,0 +1,95 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Brickyard.Engine;
+
+/// <summary>What "settings.json" says. With a server's address empty, no socket is opened and each request to it fails at once.</summary>
+public sealed record Settings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+    };
+
+    public static Settings Current { get; internal set; } = new();
+
+    /// <summary>"English" or "Chinese".</summary>
+    public string Language { get; init; } = "English";
+
+    /// <summary>"cn" or "overSeas".</summary>
+    public string Country { get; init; } = "cn";
+
+    /// <summary>"normal" for none, or the name of an app store.</summary>
+    public string Store { get; init; } = "normal";
+
+    public string City { get; init; } = "normal";
+
+    public string AppVersion { get; init; } = "1.0.0";
+
+    /// <summary>The app's name at the configuration server.</summary>
+    public string AppCode { get; init; } = "brickyard";
+
+    public string PackageId { get; init; } = "brickyard";
+
+    /// <summary>The 32 characters with which the bake enciphers the tables and the game reads them.</summary>
+    public string TableKey { get; init; } = "";
+
+    public string ConfigServer { get; init; } = "";
+
+    public string CatalogServer { get; init; } = "";
+
+    /// <summary>Any web server whose replies have a "Date" header.</summary>
+    public string TimeServer { get; init; } = "";
+
+    public string[] CommunityLinks { get; init; } = [];
+
+    /// <summary>The two tap counts that open the developer page; without them it cannot be opened.</summary>
+    public int[] DeveloperTaps { get; init; } = [];
+
+    [JsonIgnore]
+    public bool IsChinese => Language == "Chinese";
+
+    /// <summary>Reads the files in order; a value in a later one replaces that of an earlier one.</summary>
+    /// <exception cref="InvalidDataException">It names the file and what is wrong with it.</exception>
+    public static Settings Read(params IEnumerable<string> paths)
+    {
+        var settings = new Settings();
+        foreach (string path in paths)
+        {
+            try
+            {
+                settings = settings.With(File.ReadAllText(path));
+            }
+            catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                throw new InvalidDataException($"The settings in {path} cannot be used: {exception.Message}");
+            }
+        }
+
+        return settings;
+    }
+
+    /// <summary>These settings with the values of a JSON object in place of their own.</summary>
+    public Settings With(string json)
+    {
+        JsonObject merged = JsonSerializer.SerializeToNode(this, Format)!.AsObject();
+        JsonObject changes = JsonNode.Parse(json) as JsonObject ?? throw new JsonException("they are not a JSON object.");
+        foreach (var (name, value) in changes) merged[name] = value?.DeepClone();
+
+        Settings result = merged.Deserialize<Settings>(Format)!;
+        Demand(result.Language is "English" or "Chinese", "\"language\" must be \"English\" or \"Chinese\".");
+        Demand(result.Country is "cn" or "overSeas", "\"country\" must be \"cn\" or \"overSeas\".");
+        Demand(result.TableKey.Length is 0 or 32, "\"tableKey\" must have 32 characters.");
+        Demand(result.DeveloperTaps is [] or [> 0, > 0], "\"developerTaps\" must be empty or two counts above 0.");
+        return result;
+    }
+
+    private static void Demand(bool holds, string rule)
+    {
+        if (!holds) throw new JsonException(rule);
+    }
+}
