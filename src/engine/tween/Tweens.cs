@@ -1,0 +1,52 @@
+namespace Brickyard.Engine;
+
+/// <summary>All playing tweens, and the calls that find them by their target.</summary>
+/// <remarks>A transform and its rectangle are one target. A scene object stands for itself and all its components.</remarks>
+public static class Tweens
+{
+    private static readonly List<Tween> Playing = [];
+
+    /// <param name="complete">First jump each to its end and call back.</param>
+    public static void KillTweens(this SceneItem target, bool complete = false) => Kill(target, complete);
+
+    /// <inheritdoc cref="KillTweens(SceneItem, bool)"/>
+    public static void KillTweens(this Material target, bool complete = false) => Kill(target, complete);
+
+    public static bool IsTweening(this SceneItem target) => Playing.Exists(tween => Moves(tween, target) && IsFree(tween));
+
+    internal static void Add(Tween tween) => Playing.Add(tween);
+
+    /// <summary>Tweens that a callback makes take their first step in the next pass.</summary>
+    internal static void Step(bool late)
+    {
+        for (int i = 0, count = Playing.Count; i < count; i++)
+        {
+            Tween tween = Playing[i];
+            float seconds = tween.IsUnscaled ? Clock.RealDelta : Clock.Delta;
+            if (tween.IsLate == late && seconds > 0 && IsFree(tween)) tween.Advance(seconds);
+        }
+
+        if (late) Playing.RemoveAll(static tween => !IsFree(tween));
+    }
+
+    internal static void Reset()
+    {
+        foreach (Tween tween in Playing) tween.Kill();
+        Playing.Clear();
+    }
+
+    private static void Kill(object target, bool complete)
+    {
+        for (int i = 0, count = Playing.Count; i < count; i++)
+            if (IsFree(Playing[i]) && Moves(Playing[i], target)) Playing[i].Kill(complete);
+    }
+
+    private static bool IsFree(Tween tween) => tween.IsPlaying && !tween.IsInSequence;
+
+    private static bool Moves(Tween tween, object target) => target switch
+    {
+        SceneObject node => tween.Target is SceneItem item && item.SceneObject == node,
+        RectNode rect => tween.Target == rect.Transform,
+        _ => tween.Target == target,
+    };
+}
