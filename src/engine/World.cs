@@ -15,6 +15,7 @@ public static class World
         HookList.Reset();
         Routine.Reset();
         DelayedCall.Reset();
+        Tweens.Reset();
 
         Pointer.Reset();
 
@@ -51,8 +52,10 @@ public static class World
         HookList.Frame.Run();
         Routine.RunDue(RoutinePhase.Frame);
         DelayedCall.RunDue();
+        Tweens.Step(late: false);
 
         HookList.LateFrame.Run();
+        Tweens.Step(late: true);
 
         Routine.RunDue(RoutinePhase.EndOfFrame);
         Scenes.FinishDestruction();
