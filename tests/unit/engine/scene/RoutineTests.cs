@@ -5,7 +5,9 @@ namespace Brickyard.Tests;
 public sealed class RoutineTests : EngineTest
 {
     private readonly List<string> trace = [];
-    private readonly Component owner = new SceneObject().Add<RectNode>();
+    private readonly Component owner;
+
+    public RoutineTests() => owner = new SceneObject().Add<RectNode>();
 
     [Fact]
     public void ARoutineStartsAtOnceAndResumesWhereEachWaitSays()
