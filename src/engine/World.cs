@@ -53,11 +53,15 @@ public static class World
         Routine.RunDue(RoutinePhase.Frame);
         DelayedCall.RunDue();
         Tweens.Step(late: false);
+        StepList.Animators.Run();
+        StepList.Followers.Run();
 
         HookList.LateFrame.Run();
         Tweens.Step(late: true);
+        StepList.CameraBrains.Run();
 
         Routine.RunDue(RoutinePhase.EndOfFrame);
+        Animator.PoseLatecomers();
         Scenes.FinishDestruction();
         Sounds.Step();
         Store.Commit();

@@ -1,0 +1,25 @@
+namespace Brickyard.Engine;
+
+/// <summary>The colour of an object, whatever kind of component shows it.</summary>
+internal static class Paint
+{
+    public static Vector3 GetTint(Transform node)
+    {
+        Color color = Get(node);
+        return new Vector3(color.R, color.G, color.B);
+    }
+
+    public static void SetTint(Transform node, Vector3 tint) => Set(node, new Color(tint.X, tint.Y, tint.Z, Get(node).A));
+
+    public static float GetAlpha(Transform node) => Get(node).A;
+
+    public static void SetAlpha(Transform node, float alpha) => Set(node, Get(node).WithAlpha(alpha));
+
+    private static Color Get(Transform node) => node.Get<SpriteRenderer>()?.Color ?? node.Get<Renderer>()?.Material.Color ?? Color.White;
+
+    private static void Set(Transform node, Color color)
+    {
+        if (node.Get<SpriteRenderer>() is { } sprite) sprite.Color = color;
+        else node.Get<Renderer>()?.OwnMaterial.Color = color;
+    }
+}

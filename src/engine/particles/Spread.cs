@@ -1,0 +1,13 @@
+namespace Brickyard.Engine;
+
+/// <summary>A range from which each particle draws a value. Write it as <c>(1, 2)</c>, or as one number.</summary>
+public readonly record struct Spread(float Min, float Max)
+{
+    public static implicit operator Spread(float value) => new(value, value);
+
+    public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
+
+    public static Spread operator *(Spread spread, float factor) => new(spread.Min * factor, spread.Max * factor);
+
+    public float Draw() => Min + (Max - Min) * Rng.Cosmetic.NextSingle();
+}
