@@ -3,7 +3,7 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A red barn with a broken-pitch roof and braced doors, and a domed silo beside it.</summary>
-internal sealed class Barn() : BuildingDesign(id: 3, Region.Land, brickLength: 1.2f)
+internal sealed class Barn() : BuildingDesign(id: 3, Region.Land, brickLength: 1.14f)
 {
     public override float CircuitLength => 30;
 

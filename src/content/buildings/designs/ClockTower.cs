@@ -3,7 +3,7 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A brick tower with four clock faces, a belfry and a copper spire, between two low wings.</summary>
-internal sealed class ClockTower() : BuildingDesign(id: 5, Region.Land, brickLength: 0.9f)
+internal sealed class ClockTower() : BuildingDesign(id: 5, Region.Land, brickLength: 0.80f)
 {
     public override float CircuitLength => 30;
 

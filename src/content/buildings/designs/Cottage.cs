@@ -3,7 +3,7 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A cream cottage with a steep red roof, shutters and a chimney.</summary>
-internal sealed class Cottage() : BuildingDesign(id: 1, Region.Land, brickLength: 1.3f)
+internal sealed class Cottage() : BuildingDesign(id: 1, Region.Land, brickLength: 1.35f)
 {
     public override int SourceCount => 1;
     public override float CircuitLength => 30;

@@ -3,7 +3,7 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A square fort with four round bastions, a gatehouse, cannon and a turreted keep.</summary>
-internal sealed class HarbourFort() : BuildingDesign(id: 9, Region.Sea, brickLength: 0.85f)
+internal sealed class HarbourFort() : BuildingDesign(id: 9, Region.Sea, brickLength: 0.74f)
 {
     protected override void Describe(Mason site)
     {
