@@ -6,6 +6,8 @@ namespace Brickyard.Content.Buildings;
 internal sealed class Barn() : BuildingDesign(id: 3, Region.Land, brickLength: 1.14f)
 {
     public override float CircuitLength => 30;
+    public override Flora Flora => Flora.Autumn;
+    public override float Yaw => -16;
 
     protected override void Describe(Mason site)
     {

@@ -6,6 +6,8 @@ namespace Brickyard.Content.Buildings;
 internal sealed class ClockTower() : BuildingDesign(id: 5, Region.Land, brickLength: 0.80f)
 {
     public override float CircuitLength => 30;
+    public override Flora Flora => Flora.Blossom;
+    public override float Yaw => 20;
 
     protected override void Describe(Mason site)
     {

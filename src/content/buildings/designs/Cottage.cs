@@ -7,6 +7,8 @@ internal sealed class Cottage() : BuildingDesign(id: 1, Region.Land, brickLength
 {
     public override int SourceCount => 1;
     public override float CircuitLength => 30;
+    public override Flora Flora => Flora.Blossom;
+    public override float Yaw => -24;
 
     protected override void Describe(Mason site)
     {

@@ -5,6 +5,8 @@ namespace Brickyard.Content.Buildings;
 /// <summary>A square fort with four round bastions, a gatehouse, cannon and a turreted keep.</summary>
 internal sealed class HarbourFort() : BuildingDesign(id: 9, Region.Sea, brickLength: 0.74f)
 {
+    public override float Yaw => -10;
+
     protected override void Describe(Mason site)
     {
         Mason bastions = site.Corners(7.6f, 4.6f), gatehouse = site.At(0, 0, -5), keep = site.At(0, 0, 1.2f);

@@ -10,6 +10,9 @@ internal sealed class Lighthouse() : BuildingDesign(id: 8, Region.Sea, brickLeng
     private const float Foot = 1.8f;
     private const float Gallery = Foot + Bands * BandHeight;
 
+    public override Flora Flora => Flora.Pines;
+    public override float Yaw => 14;
+
     protected override void Describe(Mason site)
     {
         Vector2[] pitch = [new(2.7f, -0.3f), new(0, 2.1f)];

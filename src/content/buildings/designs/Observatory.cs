@@ -5,6 +5,8 @@ namespace Brickyard.Content.Buildings;
 /// <summary>A colonnaded drum under a slit blue dome with a great telescope, between two small domed towers.</summary>
 internal sealed class Observatory() : BuildingDesign(id: 12, Region.Sea, brickLength: 0.57f)
 {
+    public override Flora Flora => Flora.Summer;
+
     protected override void Describe(Mason site)
     {
         Mason podium = site.Up(1.4f), gallery = podium.Up(5.4f), dome = gallery.Up(3.2f), towers = site.Pair(8.3f);

@@ -9,6 +9,7 @@ internal sealed class RampartRoad() : BuildingDesign(id: 7, Region.Land, brickLe
 
     public override string GroupStem => "WayGroup";
     public override int? GroupCount => 9;
+    public override Flora Flora => Flora.Pines;
 
     protected override void Describe(Mason site)
     {

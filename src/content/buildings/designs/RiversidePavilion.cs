@@ -10,6 +10,8 @@ internal sealed class RiversidePavilion() : BuildingDesign(id: 13, Region.Sea, b
 
     public override string GroupStem => "TengwanggeCombineGroup";
     public override int? GroupCount => 36;
+    public override Flora Flora => Flora.Blossom;
+    public override float Yaw => -8;
 
     protected override void Describe(Mason site)
     {

@@ -7,6 +7,7 @@ internal sealed class SeasideVilla() : BuildingDesign(id: 10, Region.Sea, brickL
 {
     public override string GroupStem => "VillaCombineGroup";
     public override int? GroupCount => 22;
+    public override float Yaw => 10;
 
     protected override void Describe(Mason site)
     {

@@ -9,6 +9,9 @@ internal sealed class StepPyramid() : BuildingDesign(id: 6, Region.Land, brickLe
     private const float Rise = 2;
     private const float Top = Terraces * Rise;
 
+    public override Flora Flora => Flora.Palms;
+    public override float Yaw => 14;
+
     protected override void Describe(Mason site)
     {
         Mason shrine = site.Up(Top), stairFoot = site.Ring(4).At(0, 0, -9.9f);

@@ -6,6 +6,7 @@ namespace Brickyard.Content.Buildings;
 internal sealed class Windmill() : BuildingDesign(id: 2, Region.Land, brickLength: 1.02f)
 {
     public override float CircuitLength => 30;
+    public override float Yaw => 18;
 
     protected override void Describe(Mason site)
     {

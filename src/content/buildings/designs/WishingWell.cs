@@ -7,6 +7,7 @@ internal sealed class WishingWell() : BuildingDesign(id: 0, Region.Land, brickLe
 {
     public override int SourceCount => 1;
     public override float CircuitLength => 30;
+    public override float Yaw => 22;
 
     protected override void Describe(Mason site)
     {

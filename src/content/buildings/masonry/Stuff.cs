@@ -22,4 +22,6 @@ public sealed record Stuff(string Name, uint Rgb, bool IsJointed = true)
     public static readonly Stuff Iron = new("iron", 0x4A4460, IsJointed: false);
     public static readonly Stuff Marble = new("marble", 0xFFFBF2, IsJointed: false);
     public static readonly Stuff Bunting = new("bunting", 0xFF5A52, IsJointed: false);
+
+    public static IEnumerable<Stuff> All => typeof(Stuff).GetFields().Select(member => member.GetValue(null)).OfType<Stuff>();
 }

@@ -29,7 +29,7 @@ public static class Terrain
     {
         Color grass = color ?? Palette.Grass;
         return Shapes.Lathe([new(1, 0), new(0.78f, 0.48f), new(0.52f, 0.8f), new(0.26f, 0.95f), new(0, 1)])
-            .Scale(radius, height, radius).Gradient(grass.Shade(0.86f), grass.Shade(1.04f));
+            .Scale(radius, height, radius).Gradient(grass.Shade(0.93f), grass.Shade(1.04f));
     }
 
     /// <summary>A craggy, snow-capped peak for the far distance; 40 triangles.</summary>

@@ -32,10 +32,15 @@ public abstract class BuildingDesign
     /// <summary>Set where the game holds a fixed list of the building's files.</summary>
     public virtual int? GroupCount => null;
 
+    /// <summary>Degrees by which the building is turned on its plot, so that the camera sees a side of it too.</summary>
+    public virtual float Yaw => 0;
+
     public virtual int SourceCount => 2;
 
     /// <summary>The length of a worker's round, which sets how many bricks he lays in a minute.</summary>
     public virtual float CircuitLength => 40;
+
+    public virtual Flora Flora => Region == Region.Sea ? Flora.Palms : Flora.Summer;
 
     /// <summary>The width of a river that passes under the building, or 0.</summary>
     public virtual float RiverWidth => 0;
@@ -43,7 +48,7 @@ public abstract class BuildingDesign
     internal BuildingPlan Draw(float brickLength)
     {
         var ledger = new Ledger(brickLength);
-        Describe(new Mason(ledger, Matrix4x4.Identity));
+        Describe(new Mason(ledger, Matrix4x4.Identity).Facing(Yaw));
         return new BuildingPlan(this, ledger.ToStages(GroupStem, GroupCount));
     }
 

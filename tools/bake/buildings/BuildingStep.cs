@@ -1,0 +1,52 @@
+using System.Globalization;
+using System.Text.Json;
+using Brickyard.Content;
+using Brickyard.Content.Buildings;
+
+namespace Brickyard.Bake;
+
+/// <summary>Writes every building's brick files, the table of brick counts and the table of file names.</summary>
+public sealed class BuildingStep : IBakeStep
+{
+    private const string Folder = "ConfigFile/Buildings/";
+
+    public IEnumerable<BakeJob> Plan(Workspace workspace)
+    {
+        string sources = workspace.FingerprintOf(
+            "src/content/buildings/designs", "src/content/buildings/masonry", "tools/bake/buildings", Workspace.SettingsFile);
+        return BuildingDesign.All
+            .Select(design => new BakeJob($"bricks-{design.Id}", sources, output => WriteBricks(output, design)))
+            .Append(new BakeJob("brick-tables", sources, WriteTables));
+    }
+
+    /// <summary>The text of one brick file, before it is enciphered.</summary>
+    internal static string Records(BrickGroup group) =>
+        JsonSerializer.Serialize(group.Bricks.Select(brick => new
+        {
+            p = Text(brick.Position, "F3"),
+            a = Text(brick.Rotation.EulerAngles, "F2"),
+            s = Text(brick.Size, "F3"),
+            m = group.Stuff.Name,
+            me = group.Form.ToString(),
+        }));
+
+    private static void WriteBricks(BakeOutput output, BuildingDesign design)
+    {
+        foreach (BrickGroup group in design.Plan.Groups)
+            output.EncipheredText($"{GameContent.Root}{Folder}{Key(design)}/{group.Name}", Records(group));
+    }
+
+    private static void WriteTables(BakeOutput output)
+    {
+        output.EncipheredText(Folder + "Building", Table(plan => plan.BrickCount));
+        output.EncipheredText(Folder + "Files", Table(plan => plan.Groups.Select(group => group.Name)));
+    }
+
+    private static string Table<T>(Func<BuildingPlan, T> value) =>
+        JsonSerializer.Serialize(BuildingDesign.All.ToDictionary(Key, design => value(design.Plan)));
+
+    private static string Key(BuildingDesign design) => $"Building{design.Id}";
+
+    private static string Text(Vector3 vector, string format) =>
+        $"({string.Join(", ", new[] { vector.X, vector.Y, vector.Z }.Select(part => part.ToString(format, CultureInfo.InvariantCulture)))})";
+}
