@@ -20,6 +20,7 @@ public static class World
         Pointer.Reset();
 
         Lighting.Reset();
+        Physics.Reset();
 
         Sounds.Reset();
         Assets.Reset();
@@ -45,10 +46,13 @@ public static class World
         HookList.RunFirstFrames();
         while (Clock.NextFixedStep())
         {
+            Physics.BeginStep();
             HookList.FixedStep.Run();
+            Physics.Step();
             Routine.RunDue(RoutinePhase.FixedStep);
         }
 
+        Physics.Smooth();
         HookList.Frame.Run();
         Routine.RunDue(RoutinePhase.Frame);
         DelayedCall.RunDue();

@@ -19,6 +19,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>All the space that it passes through on a straight move.</summary>
+    public Bounds Swept(Vector3 move) => Union(new Bounds(Min + move, Max + move));
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);

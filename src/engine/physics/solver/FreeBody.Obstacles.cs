@@ -1,0 +1,71 @@
+namespace Brickyard.Engine;
+
+// What lies in a body's way.
+internal sealed partial class FreeBody
+{
+    // A moved body is left this deep in what stopped it, so that the solver finds the contact.
+    private const float ContactDepth = 0.015f;
+    private const float LeastThickness = 0.05f;
+    private const float ReachMargin = 0.2f;
+    private const int MostStrides = 64;
+
+    private static readonly List<Collider> Nearby = [];
+
+    /// <summary>Its solid colliders.</summary>
+    public List<Collider> Parts { get; } = [];
+
+    /// <summary>Into how many slices the step must be cut for it to pass through nothing.</summary>
+    public int SlicesNeeded { get; private set; }
+
+    private void MeetObstacles(List<Collider> obstacles)
+    {
+        SlicesNeeded = 0;
+        if (Parts.Count == 0 || (!disturbed && !Rigid.IsActive)) return;
+
+        float thickness = float.PositiveInfinity, travel = Body.Velocity.Length() * Clock.FixedStep;
+        foreach (Collider part in Parts) thickness = MathF.Min(thickness, MathF.Max(LeastThickness, part.Shape.Thickness));
+        Bounds reach = PartBounds().Swept(-uncheckedMove).Grown(travel + ReachMargin);
+        foreach (Collider obstacle in obstacles)
+        {
+            if (!obstacle.KnownBounds.Overlaps(reach)) continue;
+
+            Nearby.Add(obstacle);
+            SolidShape.Sync(obstacle, null);
+        }
+
+        float stride = thickness / 2;
+        if (Nearby.Count > 0) SlicesNeeded = Maths.CeilToInt(travel / stride);
+        if (Nearby.Count > 0 && uncheckedMove != Vector3.Zero) Retrace(stride);
+        Nearby.Clear();
+    }
+
+    // Walks the move again in short strides, stepping back out of whatever each one runs into.
+    private void Retrace(float stride)
+    {
+        int strides = Maths.Clamp(Maths.CeilToInt(uncheckedMove.Length() / stride), 1, MostStrides);
+        Vector3 setback = Vector3.Zero;
+        for (int left = strides - 1; left >= 0; left--)
+        {
+            foreach (Collider part in Parts)
+            {
+                foreach (Collider obstacle in Nearby)
+                {
+                    if (!Physics.Meet(part, obstacle)) continue;
+
+                    Convex there = part.Shape with { Center = part.Shape.Center + setback - uncheckedMove * left / strides };
+                    Vector3 wayOut = there.WayOutOf(obstacle.Shape);
+                    if (wayOut.Length() > ContactDepth) setback += wayOut - wayOut.Normalized * ContactDepth;
+                }
+            }
+        }
+
+        now.Position += setback;
+    }
+
+    private Bounds PartBounds()
+    {
+        Bounds bounds = Parts[0].KnownBounds;
+        foreach (Collider part in Parts) bounds = bounds.Union(part.KnownBounds);
+        return bounds;
+    }
+}

@@ -1,0 +1,133 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Brickyard.Engine;
+
+/// <summary>Runs the rigid-body library over the free bodies and those solids that they come near.</summary>
+internal static class Solver
+{
+    private const int FewestSlices = 2;
+    private const int MostSlices = 16;
+
+    // Parents come before their children, since showing a parent carries its children along.
+    private static readonly List<FreeBody> Free = [];
+    private static readonly List<Collider> Obstacles = [];
+    private static Jitter2.World? library;
+
+    /// <summary>The library works relative to this point, because single precision is too coarse thousands of units out.</summary>
+    public static Vector3 Origin { get; private set; }
+
+    public static Jitter2.World Library => library ??= CreateLibrary();
+
+    public static RigidBody CreateObstacle()
+    {
+        RigidBody body = Library.CreateRigidBody();
+        body.MotionType = MotionType.Static;
+        body.Friction = 0;
+        return body;
+    }
+
+    /// <summary>Only once every body has been retired.</summary>
+    public static void Reset()
+    {
+        if (library == null) return;
+
+        foreach (RigidBody body in library.RigidBodies)
+            foreach (SolidShape shape in body.Shapes.Cast<SolidShape>()) shape.Collider.Solid = null;
+        library.Dispose();
+        library = null;
+    }
+
+    public static void Retire(FreeBody body)
+    {
+        Free.Remove(body);
+        foreach (FreeBody other in Free)
+            if (other.HangsOn == body) other.HangsOn = null;
+        Touches.Forget(body.Body);
+        body.Remove();
+    }
+
+    public static void BeginStep()
+    {
+        Show(1);
+        foreach (FreeBody body in Free) body.BeginStep();
+    }
+
+    /// <param name="fraction">From the pose before the last step, at 0, to the true one.</param>
+    public static void Show(float fraction)
+    {
+        foreach (FreeBody body in Free) body.FollowTransform();
+        foreach (FreeBody body in Free) body.Show(fraction);
+    }
+
+    public static void Step(List<Body> bodies, List<Collider> colliders)
+    {
+        foreach (FreeBody body in Free) body.FollowTransform();
+        foreach (Body body in bodies)
+        {
+            if (body.Motion == null && body.IsDriven) Release(body);
+            else if (body.Motion != null && !body.IsDriven) Retire(body.Motion);
+        }
+
+        if (Free.Count == 0) return;
+
+        Sort(colliders);
+        Touches.DropParted();
+        int slices = FewestSlices;
+        foreach (FreeBody body in Free) body.Prepare(Obstacles);
+        foreach (FreeBody body in Free) slices = Math.Max(slices, Math.Min(MostSlices, body.SlicesNeeded));
+        foreach (FreeBody body in Free) body.Join();
+        Obstacles.Clear();
+
+        float seconds = Clock.FixedStep / slices;
+        for (int i = 0; i < slices; i++)
+        {
+            foreach (FreeBody body in Free) body.BeforeSlice(seconds);
+            Library.Step(seconds, multiThread: false);
+            foreach (FreeBody body in Free) body.AfterSlice(seconds);
+        }
+
+        foreach (FreeBody body in Free) body.FinishStep();
+    }
+
+    private static void Release(Body body)
+    {
+        if (Free.Count == 0)
+        {
+            Reset();
+            Origin = Vector3.Round(body.Transform.Position);
+        }
+
+        FreeBody free = body.Motion = new FreeBody(body);
+        int index = Free.Count;
+        while (index > 0 && Free[index - 1].Depth > free.Depth) index--;
+        Free.Insert(index, free);
+    }
+
+    private static void Sort(List<Collider> colliders)
+    {
+        foreach (FreeBody body in Free) body.Parts.Clear();
+        foreach (Collider collider in colliders)
+        {
+            FreeBody? owner = collider.Body?.Motion;
+            if (collider.Solid is { } solid && (collider.IsTrigger || solid.Owner != owner)) solid.Remove();
+            if (collider.IsTrigger) continue;
+
+            (owner?.Parts ?? Obstacles).Add(collider);
+            if (owner == null && collider.Solid != null) SolidShape.Sync(collider, null);
+        }
+    }
+
+    private static Jitter2.World CreateLibrary()
+    {
+        var touches = new Touches();
+        return new Jitter2.World
+        {
+            Gravity = new JVector(0, -Physics.Gravity, 0),
+            SolveMode = Jitter2.SolveMode.Deterministic,
+            SolverIterations = (8, 4),
+            BroadPhaseFilter = touches,
+            NarrowPhaseFilter = touches,
+        };
+    }
+}

@@ -1,0 +1,80 @@
+namespace Brickyard.Engine;
+
+/// <summary>Finds what overlaps or has passed through each trigger in a step, and reports it in the order in which it happened.</summary>
+internal static class Triggers
+{
+    // Anything that seems faster than this, in units per second, was put in its place and did not travel there.
+    private const float FastestTravel = 200;
+
+    private static readonly List<Collider> Changed = [];
+    private static readonly List<(float Time, int Order, Pair Pair)> Entered = [];
+    private static readonly List<Pair> Inside = [];
+    private static readonly HashSet<Pair> Known = [];
+    private static readonly List<(Pair Pair, bool Stays)> Continued = [];
+
+    public static void Reset()
+    {
+        Inside.Clear();
+        Known.Clear();
+    }
+
+    public static void Find(List<Collider> colliders)
+    {
+        float longestTravel = FastestTravel * MathF.Max(Clock.FixedStep, Clock.RealDelta * Clock.Scale);
+        foreach (Collider collider in colliders)
+        {
+            collider.TrackStep(longestTravel);
+            if (collider.ChangedInStep) Changed.Add(collider);
+        }
+
+        foreach (Collider trigger in colliders)
+            if (trigger.IsTrigger) FindEntries(trigger, trigger.ChangedInStep ? colliders : Changed);
+        Changed.Clear();
+
+        foreach (Pair pair in Inside)
+        {
+            bool unchanged = !pair.A.ChangedInStep && !pair.B.ChangedInStep;
+            bool stays = pair.IsCurrent && (unchanged || (Physics.Meet(pair.A, pair.B) && pair.A.Shape.Overlaps(pair.B.Shape)));
+            Continued.Add((pair, stays));
+            if (!stays) Known.Remove(pair);
+        }
+
+        Entered.Sort(static (a, b) => (a.Time, a.Order).CompareTo((b.Time, b.Order)));
+        Inside.RemoveAll(static pair => !Known.Contains(pair));
+        foreach (var entry in Entered) Inside.Add(entry.Pair);
+    }
+
+    public static void Report()
+    {
+        foreach ((Pair pair, bool stays) in Continued)
+        {
+            if (stays) pair.Tell(static (it, other) => it.OnTriggerStayed(other), pair.B, pair.A);
+            else pair.Tell(static (it, other) => it.OnTriggerLeft(other), pair.B, pair.A);
+        }
+
+        foreach ((_, _, Pair pair) in Entered) pair.Tell(static (it, other) => it.OnTriggerEntered(other), pair.B, pair.A);
+        Continued.Clear();
+        Entered.Clear();
+    }
+
+    private static void FindEntries(Collider trigger, List<Collider> others)
+    {
+        foreach (Collider other in others)
+        {
+            if (other.Carrier == trigger.Carrier) continue;
+
+            Vector3 travel = trigger.Travel - other.Travel;
+            if (!trigger.KnownBounds.Swept(-travel).Overlaps(other.KnownBounds) || !Physics.Meet(trigger, other)) continue;
+
+            var pair = Pair.Of(trigger, other);
+            if (Known.Contains(pair) || TimeOfEntry(trigger.Shape, other.Shape, travel) is not { } time) continue;
+
+            Known.Add(pair);
+            Entered.Add((time, Entered.Count, pair));
+        }
+    }
+
+    // A sweep that meets at its very start only grazes what it has just left.
+    private static float? TimeOfEntry(in Convex trigger, in Convex other, Vector3 travel) =>
+        travel != Vector3.Zero && trigger.TimeOfMeeting(other, travel) is > 0 and var time ? time : trigger.Overlaps(other) ? 1 : null;
+}
