@@ -38,6 +38,14 @@ public sealed record Settings
     /// <summary>The 32 characters with which the bake enciphers the tables and the game reads them.</summary>
     public string TableKey { get; init; } = "";
 
+    /// <summary>By how many bits, 1 to 7, the scrambler of HTTP records rotates each byte.</summary>
+    public int ScrambleBits { get; init; } = 3;
+
+    public byte ScrambleMask { get; init; } = 0x5A;
+
+    /// <summary>The keys and ids that analytics and ad networks issue to a channel, by name.</summary>
+    public Dictionary<string, string> ChannelIds { get; init; } = [];
+
     public string ConfigServer { get; init; } = "";
 
     public string CatalogServer { get; init; } = "";
@@ -84,6 +92,7 @@ public sealed record Settings
         Demand(result.Language is "English" or "Chinese", "\"language\" must be \"English\" or \"Chinese\".");
         Demand(result.Country is "cn" or "overSeas", "\"country\" must be \"cn\" or \"overSeas\".");
         Demand(result.TableKey.Length is 0 or 32, "\"tableKey\" must have 32 characters.");
+        Demand(result.ScrambleBits is >= 1 and <= 7, "\"scrambleBits\" must be 1 to 7.");
         Demand(result.DeveloperTaps is [] or [> 0, > 0], "\"developerTaps\" must be empty or two counts above 0.");
         return result;
     }

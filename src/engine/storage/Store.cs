@@ -63,7 +63,8 @@ public static class Store
         values = file?.ReadAll() ?? [];
     }
 
-    internal static void Commit()
+    /// <summary>Writes now what would otherwise be written at the end of the frame.</summary>
+    public static void Commit()
     {
         if (Changed.Count == 0 || Clock.RealTime < retryTime) return;
         if (file?.TryWrite(Changed, values) is not { } problem)

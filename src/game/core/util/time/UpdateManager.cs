@@ -49,7 +49,17 @@ public class UpdateManager : NoMonoSingleton<UpdateManager>
         public void Run(float deltaTime)
         {
             running = true;
-            for (int i = 0, count = callbacks.Count; i < count; i++) callbacks[i](deltaTime);
+            for (int i = 0, count = callbacks.Count; i < count; i++)
+            {
+                try
+                {
+                    callbacks[i](deltaTime);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception, callbacks[i].Target);
+                }
+            }
             foreach (VoidDelegate callback in pendingRemovals) callbacks.Remove(callback);
             pendingRemovals.Clear();
             running = false;

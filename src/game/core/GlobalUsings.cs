@@ -1,0 +1,2 @@
+global using Brickyard.AdrRes;
+global using Brickyard.Basic.Systems;

@@ -1,0 +1,18 @@
+namespace Brickyard;
+
+/// <summary>A panel of the first scene that shows one fixed text. It comes before the language tables, so it brings its own texts.</summary>
+public abstract class StartupView(string chinese, string english) : Component
+{
+    private SceneObject mObjContent = null!;
+
+    protected override void OnCreated()
+    {
+        mObjContent = Child("Content").SceneObject;
+        ShowContent(false);
+    }
+
+    protected override void OnFirstFrame() => _ =
+        Configs.ChannelConfig.LocalizeType == Channel.LocaliztionType.zhOnly ? chinese : english;
+
+    protected void ShowContent(bool shown) => mObjContent.SetActive(shown);
+}

@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+/// <summary>The live ad player.</summary>
+public class QmrAndroidSDK : PlatformAdPlayer<AndroidSDKCallback>;

@@ -1,0 +1,11 @@
+namespace Brickyard;
+
+/// <summary>The receiver of <see cref="AppLovin_Android"/>.</summary>
+public class AppLovinAndroidCallBack : AdReceiver
+{
+    public void onRewardVideoShow() { }
+
+    public void onRewardVideoSkip() { }
+
+    public void onInterstitialShowFail() { }
+}

@@ -1,0 +1,7 @@
+namespace Brickyard;
+
+// TODO(sim)
+public static class RuntimeConfig
+{
+    public static bool PermissionReady = true;
+}

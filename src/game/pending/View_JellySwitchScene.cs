@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+// TODO(hub)
+public class View_JellySwitchScene : Component;
