@@ -72,7 +72,6 @@ internal static class Solver
         if (Free.Count == 0) return;
 
         Sort(colliders);
-        Touches.DropParted();
         int slices = FewestSlices;
         foreach (FreeBody body in Free) body.Prepare(Obstacles);
         foreach (FreeBody body in Free) slices = Math.Max(slices, Math.Min(MostSlices, body.SlicesNeeded));
@@ -88,6 +87,7 @@ internal static class Solver
         }
 
         foreach (FreeBody body in Free) body.FinishStep();
+        Touches.DropParted();
     }
 
     private static void Release(Body body)

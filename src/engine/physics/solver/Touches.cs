@@ -24,8 +24,7 @@ internal sealed class Touches : IBroadPhaseFilter, INarrowPhaseFilter
             if (pair.A.Carrier == body || pair.B.Carrier == body) Lasting.Remove(pair);
     }
 
-    public static void DropParted() => Lasting.RemoveWhere(static pair =>
-        !pair.IsCurrent || !Physics.Meet(pair.A, pair.B) || (HasMoved(pair) && !pair.A.Shape.IsWithin(PartingGap, pair.B.Shape)));
+    public static void DropParted() => Lasting.RemoveWhere(static pair => !pair.IsCurrent || HaveParted(pair.A, pair.B));
 
     public static void Report()
     {
@@ -55,7 +54,13 @@ internal sealed class Touches : IBroadPhaseFilter, INarrowPhaseFilter
         return true;
     }
 
-    private static bool HasMoved(Pair pair) => pair.A.ChangedInStep || pair.B.ChangedInStep;
+    private static bool HaveParted(Collider a, Collider b)
+    {
+        a.Refresh();
+        b.Refresh();
+        bool isAwake = a.Carrier?.Motion?.Rigid.IsActive == true || b.Carrier?.Motion?.Rigid.IsActive == true;
+        return !Physics.Meet(a, b) || (isAwake && !a.Shape.IsWithin(PartingGap, b.Shape));
+    }
 
     private static bool AreJoined(FreeBody? a, FreeBody? b) => a != null && b != null && (a.HangsOn == b || b.HangsOn == a);
 

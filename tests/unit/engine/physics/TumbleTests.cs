@@ -1,0 +1,96 @@
+namespace Brickyard.Tests;
+
+/// <summary>Things that are let go and left to fall.</summary>
+public sealed class TumbleTests : PhysicsTest
+{
+    [Fact]
+    public void ARagdollCollapsesInOnePieceTheSameWayEveryTime()
+    {
+        Vector3[] first = Collapse();
+        World.Start(new WorldOptions());
+        Assert.Equal(first, Collapse());
+    }
+
+    [Fact]
+    public void BoxesThatStartInsideEachOtherComeApartGently()
+    {
+        static float Height(Body part) => part.Require<Collider>().Bounds.Center.Y - Far.Y;
+
+        Floor();
+        List<Body> parts = [];
+        for (int i = 0; i < 8; i++)
+        {
+            parts.Add(new SceneObject().At(Far).With(new BoxCollider { Center = new(i * 0.1f, 0.6f + i * 0.3f, i % 2 * 0.2f) })
+                .Add(new Body { MaxSeparationSpeed = 2, MaxSpin = 3 }));
+        }
+
+        for (int frame = 0; frame < 360; frame++)
+        {
+            float[] heights = [.. parts.Select(Height)];
+            RunFrames();
+            Assert.All(parts, (part, i) => Assert.InRange(Height(part), 0.2f, heights[i] + 4 * FrameTime));
+            Assert.All(parts, part => Assert.InRange(part.Spin.Length(), 0, 3.01f));
+        }
+
+        Assert.All(parts, part => Assert.InRange(part.Velocity.Length(), 0, 0.5f));
+    }
+
+    [Fact]
+    public void ABodyAtRestFallsWhenItsFloorGoes()
+    {
+        SceneObject floor = Floor();
+        SceneObject crate = Box("Crate", new(0, 1, 0), Vector3.One).With<Body>();
+        RunSeconds(4);
+        AssertNear(new(0, 0.5f, 0), Where(crate), 0.02f);
+        floor.Destroy();
+        RunSeconds(1);
+        Assert.Equal(0.5f - Physics.Gravity / 2, Where(crate).Y, 0.4f);
+    }
+
+    [Fact]
+    public void TheDrumKeepsItsBallsAndLetsOneOutForEachThatIsTaken()
+    {
+        new SceneObject("Exit").At(Far + new Vector3(0, -320, 0)).With(new BoxCollider2D { Size = new(60) }, out BoxCollider2D exit);
+        new SceneObject("Drum").At(Far).With(new Drum2D { Outlet = exit.Transform }, out Drum2D drum)
+            .Children(Enumerable.Range(0, 12).Select(i => new SceneObject().At(i % 4 * 85 - 130, i / 4 * 85, 0).With<Body2D>()));
+        List<Body2D> balls = drum.GetAllInChildren<Body2D>();
+        RunSeconds(3);
+        Assert.All(balls, ball => Assert.InRange(Where(ball).Y, -211, 30));
+
+        drum.Stirring = true;
+        for (int draw = 0; draw < 3; draw++)
+        {
+            RunSeconds(1);
+            Assert.All(balls, ball => Assert.InRange(Where(ball).Length(), 0, 211));
+            Assert.Contains(balls, ball => ball.Velocity.Length() > 300);
+            RunSeconds(1);
+            Body2D drawn = Assert.Single(balls, ball => exit.Contains(ball.Transform.Position));
+            drawn.Simulated = false;
+            balls.Remove(drawn);
+        }
+    }
+
+    private static Vector3[] Collapse()
+    {
+        static SceneObject Limb(float x, float y, float degrees, params SceneObject[] children) =>
+            new SceneObject("Limb").At(x, y, 0).Turned(0, 0, degrees).With(new Body { Kinematic = true }).With<Joint>()
+                .With(new CapsuleCollider { Radius = 0.1f, Length = 0.5f, Center = new(0, 0.25f, 0) }).Children(children);
+        static SceneObject Long(float x, float y, float degrees) => Limb(x, y, degrees, Limb(0, 0.5f, 10));
+
+        Floor();
+        SceneObject hips = Limb(0, 0, 0, Limb(0, 0.55f, 0), Long(0.2f, 0.45f, -70), Long(-0.2f, 0.45f, 70), Long(0.12f, 0, -170),
+            Long(-0.12f, 0, 170)).At(Far + new Vector3(0, 1.05f, 0));
+        List<Body> limbs = hips.GetAllInChildren<Body>();
+        Vector3[] sockets = [.. limbs.Select(limb => limb.Transform.LocalPosition)];
+        RunSeconds(0.5f);
+        AssertNear(new(0, 1.05f, 0), Where(hips));
+
+        limbs.ForEach(limb => limb.Kinematic = false);
+        limbs[1].Push(new(0, 0, -3));
+        RunSeconds(5);
+        Assert.All(limbs, limb => Assert.InRange(Where(limb).Y, -0.05f, 0.55f));
+        Assert.All(limbs, limb => Assert.InRange(limb.Velocity.Length(), 0, 0.3f));
+        for (int i = 1; i < limbs.Count; i++) AssertNear(sockets[i], limbs[i].Transform.LocalPosition, 0.03f);
+        return [.. limbs.Select(Where)];
+    }
+}
