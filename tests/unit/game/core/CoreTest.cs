@@ -1,0 +1,22 @@
+namespace Brickyard.Tests;
+
+/// <summary>A fresh world with a table key, a platform that records its calls and an empty asset cache.</summary>
+public abstract class CoreTest : EngineTest, IPlatformServices
+{
+    protected CoreTest() => Restart(new Settings());
+
+    protected List<string> PlatformCalls { get; } = [];
+
+    protected IEnumerable<string> Errors => Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+
+    void IPlatformServices.Call(string name, object?[] arguments) => PlatformCalls.Add(name + RecordJson.Write(arguments));
+
+    protected static void RegisterEnciphered(string address, string json) =>
+        Assets.Register(address, () => new TextFile(TableCipher.Encipher(json, Settings.Current.TableKey)));
+
+    protected void Restart(Settings settings, string? dataFolder = null)
+    {
+        settings = settings with { TableKey = new string('7', TableCipher.KeyLength) };
+        World.Start(new WorldOptions { Settings = settings, Platform = this, DataFolder = dataFolder });
+    }
+}

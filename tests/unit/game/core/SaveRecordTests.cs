@@ -1,0 +1,91 @@
+namespace Brickyard.Tests;
+
+public class SaveRecordTests : CoreTest
+{
+    private const string FreshTrackData =
+        """{"ID":0,"UsedGold":"{0,0}","WatchedAd":0,"LogTimes":1,"ReportSecondDayEvent":false,"IsModify":false}""";
+
+    [Fact]
+    public void RecordsAreStoredByteForByte()
+    {
+        new TrackData().SaveData();
+        new UserActionData().SecondDayLoginFinish();
+        PlayerprefsDataService.InsertData(new AdData { AdID = -15, WatchTime = 2 });
+        Assert.Equal(FreshTrackData, Store.GetText("TrackData0"));
+        Assert.Equal(
+            """{"name":"userActionData","FirstRewardVideoAD":false,"SecondDayLogin":true,"IsModify":false}""",
+            Store.GetText("UserActionDatauserActionData"));
+        Assert.Equal("""{"AdID":-15,"WatchTime":2}""", Store.GetText("AdData-15"));
+    }
+
+    [Fact]
+    public void NestedValuesAndEveryKindOfCharacterSurviveTheStore()
+    {
+        const string note = "<a+'/\"\\\b\f\n\r\t\u007Fé砖";
+        new Sample { Id = "x", Note = note, Parts = [new AdData { AdID = 3 }], Ratio = 0.1f, Mode = EMode.Lorvek }.SaveData();
+        Assert.Equal(
+            """{"Id":"x","Note":"<a+'/\"\\\b\f\n\r\t\u007F\u00E9\u7816","IsModify":false,""" +
+            "\"Parts\":[{\"AdID\":3,\"WatchTime\":0}],\"Ratio\":0.1,\"Mode\":4}",
+            Store.GetText("Samplex"));
+        Sample read = PlayerprefsDataService.GetData<Sample>("Samplex")!;
+        Assert.Equal((note, 3, 0.1f, EMode.Lorvek), (read.Note, read.Parts[0].AdID, read.Ratio, read.Mode));
+    }
+
+    [Fact]
+    public void AnOlderTextKeepsTheDefaultsOfWhatItLacks()
+    {
+        Store.SetText("TrackData0", """{"UsedGold":"[{0,700}]","WatchedAd":4,"Gone":[1],"IsModify":true}""");
+        TrackData read = PlayerprefsDataService.LoadOrInsert(new TrackData());
+        read.UseGold(new BigNumber(500));
+        Assert.Equal(("[{tK,1},{0,200}]", 4, 1, false), (read.UsedGold, read.WatchedAd, read.LogTimes, read.IsModify));
+    }
+
+    [Theory]
+    [InlineData("{oops")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"WatchedAd":"many"}""")]
+    public void ADamagedRecordStartsAfreshAndItsTextIsKept(string damaged)
+    {
+        Store.SetText("TrackData0", damaged);
+        PlayerprefsDataService.LoadOrInsert(new TrackData());
+        Assert.Equal(FreshTrackData, Store.GetText("TrackData0"));
+        Assert.Equal(damaged, Store.Peek("TrackData0" + Store.SpareSuffix));
+    }
+
+    [Fact]
+    public void QueuedRecordsAreWrittenNewestFirstOnceMoreThanAMinuteHasPassed()
+    {
+        PlayerprefsDataService.Update(61);
+        var older = new Sample { Id = "same", Note = "older" };
+        older.AutoSave();
+        new Sample { Id = "same", Note = "newer" }.AutoSave();
+        older.AutoSave();
+        for (int frame = 0; frame < 120; frame++) PlayerprefsDataService.Update(0.5f);
+        Assert.False(Store.HasKey("Samplesame"));
+
+        PlayerprefsDataService.Update(0.5f);
+        Assert.Contains("\"older\",\"IsModify\":true", Store.GetText("Samplesame"));
+        Assert.False(older.IsModify);
+    }
+
+    [Fact]
+    public void ATypeWithoutAKeyIsNotStored()
+    {
+        new BaseData().SaveData();
+        Assert.Empty(Store.Keys);
+        Assert.Equal(["BaseData-No PrimaryKey in Class"], Errors);
+    }
+
+    private sealed class Sample : BaseData
+    {
+        public List<AdData> Parts = [];
+        public float Ratio;
+        public EMode Mode;
+
+        [PrimaryKey]
+        public string Id { get; set; } = "";
+
+        public string? Note { get; set; }
+    }
+}
