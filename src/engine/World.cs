@@ -3,6 +3,9 @@ namespace Brickyard.Engine;
 /// <summary>The engine as its host sees it: start it, step it once a frame, tell it about the window. There is one per process.</summary>
 public static class World
 {
+    /// <summary>For caches above the engine, which must forget what belonged to the world before.</summary>
+    public static event Action? Started;
+
     public static bool IsQuitting { get; private set; }
 
     /// <summary>Where saves and downloads are kept; null when nothing is.</summary>
@@ -31,6 +34,7 @@ public static class World
         Clock.Reset(options.Calendar);
         Rng.Seed(options.Seed);
         IsQuitting = false;
+        Started?.Invoke();
     }
 
     /// <summary>One frame, all but the drawing.</summary>

@@ -14,6 +14,8 @@ public static class AdrResManager
     private static Action<SceneLoad>? mSceneCallBack;
     private static string mStbSceneKey = "";
 
+    static AdrResManager() => World.Started += Reset;
+
     /// <summary>The last scene that was loaded.</summary>
     public static SceneLoad? mSceneInstance { get; private set; }
 
@@ -51,8 +53,8 @@ public static class AdrResManager
         Scenes.Load(sceneKey, OnSceneLoaded);
     }
 
-    /// <summary>For a new world in the same process, which has forgotten the loads that were under way.</summary>
-    internal static void Reset()
+    /// <summary>A new world has forgotten the loads that were under way.</summary>
+    private static void Reset()
     {
         mDicCache.Clear();
         mListWait.Clear();

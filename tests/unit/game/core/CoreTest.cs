@@ -1,6 +1,6 @@
 namespace Brickyard.Tests;
 
-/// <summary>A fresh world with a table key, a platform that records its calls and an empty asset cache.</summary>
+/// <summary>A fresh world with a table key and a platform that records its calls.</summary>
 public abstract class CoreTest : EngineTest, IPlatformServices
 {
     protected CoreTest() => Restart(new Settings());
