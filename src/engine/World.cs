@@ -21,6 +21,7 @@ public static class World
         Tweens.Reset();
 
         Pointer.Reset();
+        UiEvents.Reset();
 
         Lighting.Reset();
         Physics.Reset();
@@ -46,6 +47,7 @@ public static class World
         Assets.FinishLoads();
         Scenes.FinishLoads();
         Pointer.BeginFrame();
+        UiEvents.Dispatch();
 
         HookList.RunFirstFrames();
         while (Clock.NextFixedStep())
@@ -68,6 +70,7 @@ public static class World
         Tweens.Step(late: true);
         StepList.CameraBrains.Run();
 
+        Canvases.Settle();
         Routine.RunDue(RoutinePhase.EndOfFrame);
         Animator.PoseLatecomers();
         Scenes.FinishDestruction();

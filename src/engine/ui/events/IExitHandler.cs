@@ -1,0 +1,7 @@
+namespace Brickyard.Engine;
+
+/// <summary>Hears the pointer leave its object and everything below it.</summary>
+public interface IExitHandler
+{
+    void OnPointerExit(PointerEvent pointer);
+}

@@ -1,0 +1,98 @@
+namespace Brickyard.Engine;
+
+// From the polled pointer to events.
+public static partial class UiEvents
+{
+    /// <summary>How far a press must travel to become a drag, in screen pixels.</summary>
+    public const float DragThreshold = 20;
+
+    private static readonly List<SceneObject> Entered = [];
+    private static SceneObject? clickTarget;
+    private static SceneObject? dragTarget;
+
+    /// <summary>The event as the handlers last saw it.</summary>
+    public static PointerEvent Current { get; private set; } = new();
+
+    internal static void Reset()
+    {
+        Entered.Clear();
+        Selected = clickTarget = dragTarget = null;
+        Current = new PointerEvent();
+    }
+
+    internal static void Dispatch()
+    {
+        bool moved = Pointer.Position != Current.Position;
+        if (!moved && !Pointer.WasPressed && !Pointer.WasReleased && Pointer.Wheel == 0) return;
+        (Current.Position, Current.Delta, Current.Wheel) = (Pointer.Position, Pointer.Delta, Pointer.Wheel);
+        Current.Hit = UiHits.TopAt(Pointer.Position);
+
+        Hover(Current.Hit);
+        if (Pointer.WasPressed) Press(Current.Hit);
+        else if (moved && dragTarget != null) Drag();
+        if (Pointer.WasReleased) Release();
+        if (Pointer.Wheel != 0)
+            Send<IWheelHandler>(HandlerOf<IWheelHandler>(Current.Hit), Current, static (handler, pointer) => handler.OnWheel(pointer));
+    }
+
+    private static void Hover(SceneObject? hit)
+    {
+        for (int i = 0; i < Entered.Count; i++)
+        {
+            SceneObject left = Entered[i];
+            if (hit != null && hit.Transform.IsUnder(left.Transform)) continue;
+            Entered.RemoveAt(i--);
+            Send<IExitHandler>(left, Current, static (handler, pointer) => handler.OnPointerExit(pointer));
+        }
+
+        for (Transform? node = hit?.Transform; node != null; node = node.Parent)
+        {
+            if (Entered.Contains(node.SceneObject)) continue;
+            Entered.Add(node.SceneObject);
+            Send<IEnterHandler>(node.SceneObject, Current, static (handler, pointer) => handler.OnPointerEnter(pointer));
+        }
+    }
+
+    private static void Press(SceneObject? hit)
+    {
+        clickTarget = HandlerOf<IClickHandler>(hit);
+        dragTarget = HandlerOf<IDragHandler>(hit) ?? HandlerOf<IDragStartHandler>(hit);
+        Current.Pressed = HandlerOf<IPressHandler>(hit) ?? clickTarget ?? HandlerOf<IReleaseHandler>(hit);
+        Current.PressPosition = Current.Position;
+        Select(HandlerOf<ISelectHandler>(hit));
+        Send<IPressHandler>(Current.Pressed, Current, static (handler, pointer) => handler.OnPointerPress(pointer));
+    }
+
+    private static void Drag()
+    {
+        if (!Current.IsDragging)
+        {
+            if (Vector2.Distance(Current.Position, Current.PressPosition) < DragThreshold) return;
+            Current.IsDragging = true;
+            Send<IDragStartHandler>(dragTarget, Current, static (handler, pointer) => handler.OnDragStart(pointer));
+
+            // Dragging a list by one of its buttons is no click; an object that handles both gets both.
+            if (clickTarget != dragTarget) clickTarget = null;
+            if (Current.Pressed != dragTarget)
+            {
+                SendRelease();
+                Current.Pressed = null;
+            }
+        }
+
+        Send<IDragHandler>(dragTarget, Current, static (handler, pointer) => handler.OnDrag(pointer));
+    }
+
+    private static void Release()
+    {
+        bool isClick = clickTarget == HandlerOf<IClickHandler>(Current.Hit);
+        SendRelease();
+        if (isClick) Click(clickTarget);
+        if (Current.IsDragging) Send<IDragEndHandler>(dragTarget, Current, static (handler, pointer) => handler.OnDragEnd(pointer));
+        Current.Pressed = clickTarget = dragTarget = null;
+        Current.IsDragging = false;
+    }
+
+    private static void SendRelease() =>
+        Send<IReleaseHandler>(Current.Pressed, Current, static (handler, pointer) => handler.OnPointerRelease(pointer));
+}

@@ -1,0 +1,55 @@
+namespace Brickyard.Engine;
+
+/// <summary>Finds what the UI has at a screen point.</summary>
+public static class UiHits
+{
+    private static readonly CanvasWalk Walk = new(forDrawing: false);
+    private static readonly List<SceneObject> Found = [];
+
+    /// <summary>The object of the topmost graphic that takes taps there.</summary>
+    public static SceneObject? TopAt(Vector2 point)
+    {
+        AllAt(point, Found);
+        SceneObject? top = Found.Count > 0 ? Found[0] : null;
+        Found.Clear();
+        return top;
+    }
+
+    /// <summary>Refills a list with the objects of all graphics that take taps there, topmost first.</summary>
+    public static void AllAt(Vector2 point, List<SceneObject> hits)
+    {
+        hits.Clear();
+        if (!Screen.Rect.Contains(point)) return;
+        Walk.Clear();
+        foreach (Canvas canvas in Canvases.Running)
+            if (Canvases.IsShownRoot(canvas) && canvas.DrawnBy?.Target == null) Walk.Add(canvas);
+        foreach (ref PlacedGraphic placed in Walk.Sorted())
+            if (placed.Covers(point) && PassesFilters(placed.Graphic.Transform, point, placed.Camera)) hits.Add(placed.Graphic.SceneObject);
+        hits.Reverse();
+    }
+
+    /// <summary>The object that a tap there would go to: the one that handles it or, if none does, the one that swallows it.</summary>
+    public static SceneObject? ReceiverAt(Vector2 point) =>
+        TopAt(point) is { } hit ? UiEvents.HandlerOf<IClickHandler>(hit) ?? UiEvents.HandlerOf<IPressHandler>(hit) ?? hit : null;
+
+    private static bool PassesFilters(Transform? node, Vector2 point, Camera? camera)
+    {
+        for (; node != null; node = node.Parent)
+            foreach (Component component in node.SceneObject.ComponentList)
+                if (component is ITouchFilter filter && component.IsRunning && !Accepts(filter, point, camera)) return false;
+        return true;
+    }
+
+    private static bool Accepts(ITouchFilter filter, Vector2 point, Camera? camera)
+    {
+        try
+        {
+            return filter.AcceptsTouch(point, camera);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, filter);
+            return false;
+        }
+    }
+}
