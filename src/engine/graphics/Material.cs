@@ -22,6 +22,9 @@ public sealed class Material : Asset
 
     public Blend Blend { get; set; }
 
+    /// <summary>Drawn after all that is solid, from far to near, and casting no shadow. A colour with alpha is enough to make it so.</summary>
+    public bool IsTranslucent => Blend != Blend.Opaque || Color.A < 1;
+
     public bool DoubleSided { get; set; }
 
     public Shader? Shader { get; set; }

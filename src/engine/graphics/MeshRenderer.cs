@@ -5,6 +5,9 @@ public sealed class MeshRenderer : Renderer
 {
     public const int MaxBlendShapes = 2;
 
+    private (Mesh? Mesh, int Version) measured;
+    private Bounds worldBounds;
+
     public Mesh? Mesh { get; set; }
 
     public bool CastsShadow { get; set; } = true;
@@ -15,5 +18,13 @@ public sealed class MeshRenderer : Renderer
     /// <summary>How far the mesh is blended towards each of its blend shapes, 0..100.</summary>
     public float[] BlendWeights { get; } = new float[MaxBlendShapes];
 
-    public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+    public Bounds WorldBounds
+    {
+        get
+        {
+            if (measured == (Mesh, Transform.Version)) return worldBounds;
+            measured = (Mesh, Transform.Version);
+            return worldBounds = (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+        }
+    }
 }

@@ -15,6 +15,9 @@ public class Texture(int width, int height, uint[]? pixels = null) : Asset
 
     public int Height => height;
 
+    /// <summary>Whether coordinates beyond 0..1 tile it; if not, they take its edge.</summary>
+    public bool Repeats { get; init; }
+
     /// <summary>Grows whenever the pixels are changed, so that the renderer takes them anew.</summary>
     public int Version { get; private set; }
 

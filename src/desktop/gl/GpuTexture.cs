@@ -1,0 +1,107 @@
+namespace Brickyard.Desktop;
+
+/// <summary>A texture on the graphics card, which can also be drawn into. Its colours are premultiplied and its first row is the top.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    // Nothing samples this unit, so setting a texture up disturbs no drawing.
+    private const int SpareUnit = 15;
+
+    // Sprites are padded by 8 pixels; smaller levels would mix in their neighbours.
+    private const int SmallestLevel = 3;
+
+    // Trilinear filtering alone blurs a little.
+    private const float Sharpening = -0.6f;
+
+    private readonly int id = Gl.Make(Gl.GenTextures);
+    private readonly bool holdsDepth;
+    private int framebuffer;
+
+    public GpuTexture(int width, int height, bool holdsDepth = false)
+    {
+        (Width, Height, this.holdsDepth) = (width, height, holdsDepth);
+        Bind(SpareUnit);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        SetWrapping(Gl.ClampToEdge);
+        if (!holdsDepth)
+        {
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+            return;
+        }
+
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, width, height, 0, Gl.Depth, Gl.UnsignedShort, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The <see cref="Texture.Version"/> that it holds.</summary>
+    public int Version { get; set; } = -1;
+
+    public int Framebuffer => framebuffer != 0 ? framebuffer : framebuffer = MakeFramebuffer();
+
+    public void Bind(int unit)
+    {
+        Gl.ActiveTexture(Gl.FirstTextureUnit + unit);
+        Gl.BindTexture(Gl.Texture2D, id);
+    }
+
+    public void Fill(ReadOnlySpan<uint> pixels, bool withMipmaps, bool repeats)
+    {
+        Bind(SpareUnit);
+        fixed (uint* first = pixels) Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, Width, Height, 0, Gl.Rgba, Gl.UnsignedByte, first);
+        SetWrapping(repeats ? Gl.Repeat : Gl.ClampToEdge);
+        if (!withMipmaps) return;
+        if (!repeats) Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, SmallestLevel);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Trilinear);
+        Gl.TexParameterf(Gl.Texture2D, Gl.LodBias, Sharpening);
+        Gl.GenerateMipmap(Gl.Texture2D);
+    }
+
+    public void BeginDrawing()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Takes the picture of a framebuffer of the same size.</summary>
+    public void CopyFrom(int source)
+    {
+        BeginDrawing();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, source);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, holdsDepth ? Gl.DepthBit : Gl.ColorBit, Gl.Nearest);
+    }
+
+    public uint[] ReadPixels()
+    {
+        var pixels = new uint[Width * Height];
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        fixed (uint* first = pixels) Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, first);
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
+        Gl.Free(Gl.DeleteTextures, id);
+    }
+
+    private static void SetWrapping(int mode)
+    {
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, mode);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, mode);
+    }
+
+    private int MakeFramebuffer()
+    {
+        int made = Gl.Make(Gl.GenFramebuffers);
+        Gl.BindFramebuffer(Gl.Framebuffer, made);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, holdsDepth ? Gl.DepthAttachment : Gl.ColorAttachment, Gl.Texture2D, id, 0);
+        if (!holdsDepth) return made;
+        Gl.DrawBuffer(Gl.None);
+        Gl.ReadBuffer(Gl.None);
+        return made;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Brickyard.Desktop;
+
+/// <summary>What all painters share: shaders, textures and the frame's counts.</summary>
+internal sealed unsafe class Gpu
+{
+    public const int PictureUnit = 0;
+    public const int GlyphUnit = 1;
+    public const int ShadowUnit = 2;
+    private const int FirstPropertyUnit = 3;
+
+    private readonly GpuCache<Texture, GpuTexture> textures = new(Allocate);
+    private readonly int emptyVertexArray = Gl.Make(Gl.GenVertexArrays);
+
+    public ShaderLibrary Shaders { get; } = new();
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public int TextureCount => textures.Count;
+
+    /// <summary>Clears what is being drawn into.</summary>
+    public static void Clear(Color color, int alsoBits = 0)
+    {
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(Gl.ColorBit | alsoBits);
+    }
+
+    public void BeginFrame()
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        textures.Sweep();
+
+        // Every shader gives premultiplied colour, so one rule blends all: what is additive just has no alpha.
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthFunc(Gl.LessOrEqual);
+    }
+
+    public GpuTexture Target(RenderTexture texture) => textures[texture];
+
+    public void Bind(Texture texture, int unit)
+    {
+        GpuTexture copy = textures[texture];
+        if (texture is not RenderTexture && copy.Version != texture.Version)
+        {
+            // A distance field is data, not colour.
+            bool isPicture = unit != GlyphUnit;
+            uint[] pixels = texture.GetPixels();
+            copy.Fill(isPicture ? Premultiplied(pixels) : pixels, withMipmaps: isPicture && pixels.Length > 1, texture.Repeats);
+            copy.Version = texture.Version;
+        }
+
+        copy.Bind(unit);
+    }
+
+    /// <summary>Hands a material's properties to its content shader, if it has one.</summary>
+    public void SetProperties(GpuProgram program, Material? material)
+    {
+        if (material?.Shader == null) return;
+        program.Set("time", Clock.Time);
+        program.Set(Material.ColorProperty, material.Color);
+        int unit = FirstPropertyUnit;
+        foreach (var (name, value) in material.Properties)
+        {
+            switch (value)
+            {
+                case int number: program.Set(name, number); break;
+                case float number: program.Set(name, number); break;
+                case Color color: program.Set(name, color); break;
+                case Vector4 vector: program.Set(name, vector); break;
+                case Vector4[] vectors: program.Set(name, vectors); break;
+                case Texture texture:
+                    Bind(texture, unit);
+                    program.Set(name, unit++);
+                    break;
+            }
+        }
+    }
+
+    public void DrawIndexed(int firstIndex, int indexCount, int instances = 1)
+    {
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int), instances);
+        DrawCalls++;
+        Triangles += indexCount / 3 * instances;
+    }
+
+    /// <summary>Runs the program in use, which must begin with cover.vert, on every pixel of the target.</summary>
+    public void Cover()
+    {
+        Gl.Disable(Gl.FaceCulling);
+        Gl.BindVertexArray(emptyVertexArray);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        DrawCalls++;
+        Triangles++;
+    }
+
+    private static GpuTexture Allocate(Texture texture)
+    {
+        var copy = new GpuTexture(Math.Max(1, texture.Width), Math.Max(1, texture.Height));
+        if (texture is RenderTexture) copy.Fill(new uint[copy.Width * copy.Height], withMipmaps: false, repeats: false);
+        return copy;
+    }
+
+    private static uint[] Premultiplied(uint[] pixels)
+    {
+        var result = new uint[pixels.Length];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            // Red and blue are scaled in one multiplication; 256 stands for fully opaque.
+            uint pixel = pixels[i], alpha = pixel >> 24, scale = alpha + (alpha >> 7);
+            result[i] = pixel & 0xFF000000 | (pixel & 0xFF00FF) * scale >> 8 & 0xFF00FF | (pixel & 0xFF00) * scale >> 8 & 0xFF00;
+        }
+
+        return result;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+
+namespace Brickyard.Desktop;
+
+/// <summary>Sorts renderers into one batch for each mesh and material. It is refilled every frame without allocating.</summary>
+internal sealed class MeshBatches
+{
+    private readonly Dictionary<(Mesh, Material, float Handedness), Batch> byKind = [];
+    private readonly List<Batch> batches = [];
+    private readonly Stack<Batch> spare = [];
+
+    public void Add(MeshRenderer renderer, Material material, Vector3 eye)
+    {
+        var instance = MeshInstance.Of(renderer, eye);
+        ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKind, (renderer.Mesh!, material, instance.Handedness), out _);
+        if (batch == null)
+        {
+            batch = spare.TryPop(out Batch? reused) ? reused : new Batch();
+            (batch.Mesh, batch.Material, batch.Size) = (renderer.Mesh, material, renderer.WorldBounds.Size.LengthSquared());
+            batches.Add(batch);
+        }
+
+        batch.Instances.Add(instance);
+    }
+
+    /// <summary>Draws all and empties itself. Small things go first: the ground behind them then need not be shaded.</summary>
+    public void Flush(MeshPainter painter, View? view)
+    {
+        batches.Sort(static (a, b) => a.Size.CompareTo(b.Size));
+        foreach (Batch batch in batches)
+        {
+            Span<MeshInstance> instances = CollectionsMarshal.AsSpan(batch.Instances);
+            if (view != null) painter.Draw(view, batch.Mesh!, batch.Material!, instances);
+            else painter.DrawShadow(batch.Mesh!, instances);
+            batch.Instances.Clear();
+            (batch.Mesh, batch.Material) = (null, null);
+            spare.Push(batch);
+        }
+
+        batches.Clear();
+        byKind.Clear();
+    }
+
+    private sealed class Batch
+    {
+        public readonly List<MeshInstance> Instances = [];
+        public Mesh? Mesh;
+        public Material? Material;
+        public float Size;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Brickyard.Desktop;
+
+/// <summary>Draws any number of copies of a mesh in one call.</summary>
+internal sealed unsafe class MeshPainter
+{
+    // The collector may leave a dead mesh alone for a long time, so one that has not been drawn for this many frames is let go too.
+    private const int IdleFrames = 10 * Clock.FrameRate;
+
+    private readonly Gpu gpu;
+    private readonly int instanceBuffer = Gl.Make(Gl.GenBuffers);
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+
+    public MeshPainter(Gpu gpu) => (this.gpu, meshes) = (gpu, new(mesh => new GpuMesh(mesh, instanceBuffer), IdleFrames));
+
+    public int MeshCount => meshes.Count;
+
+    /// <summary>From the view's space to the clip space of the shadow map that is being drawn.</summary>
+    public Matrix4x4 ShadowProjection { get; set; }
+
+    public void BeginFrame() => meshes.Sweep();
+
+    public void Draw(View view, Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances)
+    {
+        GpuProgram program = gpu.Shaders.Get("mesh.vert", "mesh.frag", FeaturesOf(mesh) | FeaturesOf(material, view), material.Shader);
+        view.Use(program);
+        program.Set("tint", material.Color);
+        program.Set("emission", material.Emission);
+        program.Set("coverage", material.Blend == Blend.Additive ? 0f : 1f);
+        gpu.SetProperties(program, material);
+        if (material.Texture != null) gpu.Bind(material.Texture, Gpu.PictureUnit);
+        Gl.Switch(Gl.FaceCulling, !material.DoubleSided);
+        Submit(mesh, instances);
+    }
+
+    public void DrawShadow(Mesh mesh, ReadOnlySpan<MeshInstance> instances)
+    {
+        GpuProgram program = gpu.Shaders.Get("mesh.vert", "shadow.frag", FeaturesOf(mesh));
+        program.Use();
+        program.Set("projection", ShadowProjection);
+        Gl.Enable(Gl.FaceCulling);
+        Submit(mesh, instances);
+    }
+
+    private static ShaderFeatures FeaturesOf(Mesh mesh) => mesh.BlendShapes.Length > 0 ? ShaderFeatures.Morphed : ShaderFeatures.None;
+
+    private static ShaderFeatures FeaturesOf(Material material, View view)
+    {
+        ShaderFeatures features = material.Surface switch
+        {
+            Surface.Matte => ShaderFeatures.Lit,
+            Surface.Glossy => ShaderFeatures.Lit | ShaderFeatures.Glossy,
+            Surface.Brick => ShaderFeatures.Lit | ShaderFeatures.Brick,
+            Surface.Water => ShaderFeatures.Lit | ShaderFeatures.Glossy | ShaderFeatures.Water,
+            _ => ShaderFeatures.None,
+        };
+        if (features != ShaderFeatures.None && view.Shadows != null) features |= ShaderFeatures.Shadowed;
+        if (material.Texture != null) features |= ShaderFeatures.Textured;
+        if (material.IsTranslucent) features |= ShaderFeatures.Translucent;
+        if (material.DoubleSided) features |= ShaderFeatures.TwoSided;
+        return features;
+    }
+
+    private void Submit(Mesh mesh, ReadOnlySpan<MeshInstance> instances)
+    {
+        // Fronts run clockwise in a left-handed world, and targets are drawn upside down.
+        Gl.FrontFace(instances[0].Handedness > 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        meshes[mesh].Bind();
+        Gl.Upload(Gl.ArrayBuffer, instanceBuffer, instances, Gl.StreamDraw);
+        gpu.DrawIndexed(0, mesh.Indices.Length, instances.Length);
+    }
+}

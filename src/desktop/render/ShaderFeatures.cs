@@ -1,0 +1,18 @@
+namespace Brickyard.Desktop;
+
+/// <summary>The parts of a shader that are compiled in; each is a macro of its name in capitals. Software OpenGL pays for every line.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Lit = 1,
+    Glossy = 2,
+    Brick = 4,
+    Water = 8,
+    Textured = 16,
+    Morphed = 32,
+    Shadowed = 64,
+    Translucent = 128,
+    TwoSided = 256,
+    Lettered = 512,
+}
