@@ -1,1 +1,3 @@
-return 0;
+using Brickyard.Playtest;
+
+return args.Contains(Viewer.Option) ? Viewer.Run(args) : 0;
