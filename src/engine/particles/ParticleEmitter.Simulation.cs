@@ -15,7 +15,7 @@ public sealed partial class ParticleEmitter
     /// <summary>The live ones, oldest first.</summary>
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
-    private float WorldUnit => MathF.Max(Transform.VectorToWorld(Vector3.Right).Length(), Transform.VectorToWorld(Vector3.Up).Length());
+    internal float WorldUnit => MathF.Max(Transform.VectorToWorld(Vector3.Right).Length(), Transform.VectorToWorld(Vector3.Up).Length());
 
     /// <summary>Lets time pass for this emitter alone.</summary>
     public void Simulate(float seconds)
