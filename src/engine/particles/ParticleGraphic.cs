@@ -31,7 +31,12 @@ public sealed class ParticleGraphic : Graphic
         {
             Vector2 center = (inWorld ? Transform.PointToLocal(particle.Position) : particle.Position).XY;
             var (right, up) = emitter.HalfAxes(particle, (inWorld ? Transform.VectorToLocal(particle.Velocity) : particle.Velocity).XY);
-            mesh.AddQuad(center, right * unit, up * unit, emitter.UvOf(particle), particle.Color * Color);
+            Rect uv = emitter.UvOf(particle);
+            uint color = (particle.Color * Color).Packed;
+            mesh.AddQuad(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
+
+            DrawVertex Corner(float x, float y) =>
+                new((center + (right * x + up * y) * unit).WithZ(0), uv.Min + uv.Size * new Vector2(1 + x, 1 - y) / 2, color);
         }
     }
 }

@@ -1,0 +1,42 @@
+namespace Brickyard.Tests;
+
+public sealed class CameraBrainTests : EngineTest
+{
+    private readonly Camera camera = new SceneObject().With(new CameraBrain { BlendSeconds = 1 }).Add<Camera>();
+
+    [Fact]
+    public void CutsToTheFirstBlendsToTheLatestAndTurnsBackWithoutAJump()
+    {
+        new SceneObject().At(10, 0, 0).Add(new VirtualCamera { FieldOfView = 40 });
+        RunFrames();
+        AssertShot(10, 40);
+        VirtualCamera second = new SceneObject().At(30, 0, 0).Add(new VirtualCamera { FieldOfView = 80 });
+        RunSeconds(0.5f);
+        AssertShot(20, 60);
+        second.SceneObject.SetActive(false);
+        RunSeconds(0.5f);
+        AssertShot(15, 50);
+        RunSeconds(0.6f);
+        AssertShot(10, 40);
+    }
+
+    [Fact]
+    public void FollowsInTheSameFrameAndStaysPutWhenTheTargetIsGone()
+    {
+        Transform target = new SceneObject().Turned(0, 90, 0).Transform;
+        new SceneObject().Add(new VirtualCamera { Follow = target, LookAt = target, FollowOffset = new(0, 0, -5), TurnsWithTarget = true });
+        target.TweenPosition(new Vector3(20, 0, 0), 1).Late();
+        RunSeconds(0.5f);
+        target.SceneObject.Destroy();
+        AssertShot(10, 60);
+        RunSeconds(0.5f);
+        AssertShot(10, 60);
+        AssertNear(Vector3.Right, camera.Transform.Forward);
+    }
+
+    private void AssertShot(float x, float fieldOfView)
+    {
+        AssertNear(new Vector3(x, 0, 0), camera.Transform.Position);
+        Assert.Equal(fieldOfView, camera.FieldOfView, 0.01f);
+    }
+}
