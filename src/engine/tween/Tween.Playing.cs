@@ -10,6 +10,7 @@ public abstract partial class Tween
     private int loopsDone;
     private bool started;
     private bool finished;
+    private bool completing;
     private bool killed;
 
     internal bool IsInSequence { get; set; }
@@ -27,7 +28,14 @@ public abstract partial class Tween
     /// <param name="complete">First jump to the end and call back. An endless tween has no end, and just stops.</param>
     public void Kill(bool complete = false)
     {
-        if (complete && IsPlaying && loops > 0) Play(TotalSeconds);
+        if (complete && IsPlaying && loops > 0)
+        {
+            // Its own callbacks may ask for this again.
+            if (completing) return;
+            completing = true;
+            Play(TotalSeconds);
+        }
+
         killed = true;
     }
 
@@ -42,7 +50,7 @@ public abstract partial class Tween
 
         double run = Math.Max(0, time - delay);
         int loop = Seconds > 0 ? (int)((run + Slack) / Seconds) : forward ? Math.Abs(loops) : 0;
-        bool atEnd = loops > 0 && loop >= loops;
+        bool atEnd = loops > 0 && (loop >= loops || time >= TotalSeconds);
         if (atEnd) loop = loops - 1;
         if (!forward) (finished, loopsDone) = (false, loop);
         while (loopsDone < loop && !killed) EndLoop();

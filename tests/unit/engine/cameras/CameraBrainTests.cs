@@ -2,7 +2,9 @@ namespace Brickyard.Tests;
 
 public sealed class CameraBrainTests : EngineTest
 {
-    private readonly Camera camera = new SceneObject().With(new CameraBrain { BlendSeconds = 1 }).Add<Camera>();
+    private readonly Camera camera;
+
+    public CameraBrainTests() => camera = new SceneObject().With(new CameraBrain { BlendSeconds = 1 }).Add<Camera>();
 
     [Fact]
     public void CutsToTheFirstBlendsToTheLatestAndTurnsBackWithoutAJump()

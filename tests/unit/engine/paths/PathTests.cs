@@ -2,8 +2,14 @@ namespace Brickyard.Tests;
 
 public sealed class PathTests : EngineTest
 {
-    private readonly PathFollower follower = new SceneObject().Add<PathFollower>();
-    private readonly WayPath corner = new SceneObject().At(100, 0, 0).Add(WayPath.Straight(Vector3.Zero, new(0, 0, 2), new(8, 0, 2)));
+    private readonly PathFollower follower;
+    private readonly WayPath corner;
+
+    public PathTests()
+    {
+        follower = new SceneObject().Add<PathFollower>();
+        corner = new SceneObject().At(100, 0, 0).Add(WayPath.Straight(Vector3.Zero, new(0, 0, 2), new(8, 0, 2)));
+    }
 
     [Fact]
     public void ASmoothCircuitPassesItsPointsAtAnEvenPaceWithoutAKink()

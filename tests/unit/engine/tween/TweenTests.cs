@@ -2,8 +2,10 @@ namespace Brickyard.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly Transform node = new SceneObject().Transform;
+    private readonly Transform node;
     private readonly List<string> calls = [];
+
+    public TweenTests() => node = new SceneObject().Transform;
 
     private float X => node.LocalPosition.X;
 
@@ -63,6 +65,14 @@ public sealed class TweenTests : EngineTest
         RunFrames();
         Assert.Equal(["completed"], calls);
         Assert.Equal((3, false, true), (X, endless.IsPlaying, other.IsPlaying));
+    }
+
+    [Fact]
+    public void ATweenMayCompleteItselfFromItsOwnStep()
+    {
+        Slide(3, 1).OnStep(() => node.KillTweens(complete: true)).OnComplete(Note("end"));
+        RunFrames(2);
+        Assert.Equal((3, 1), (X, calls.Count));
     }
 
     [Fact]
