@@ -48,6 +48,7 @@ public static class World
         Scenes.FinishLoads();
         Pointer.BeginFrame();
         UiEvents.Dispatch();
+        Keyboard.BeginFrame();
 
         HookList.RunFirstFrames();
         while (Clock.NextFixedStep())
