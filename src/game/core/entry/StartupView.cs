@@ -11,7 +11,7 @@ public abstract class StartupView(string chinese, string english) : Component
         ShowContent(false);
     }
 
-    protected override void OnFirstFrame() => _ =
+    protected override void OnFirstFrame() => mObjContent.Child<Text>("Image/Text").Value =
         Configs.ChannelConfig.LocalizeType == Channel.LocaliztionType.zhOnly ? chinese : english;
 
     protected void ShowContent(bool shown) => mObjContent.SetActive(shown);
