@@ -35,7 +35,7 @@ public abstract partial class UITweenerBase
     public void Sample(float factor, bool isFinished)
     {
         float eased = Eased(Maths.Clamp01(factor));
-        OnUpdate(withoutCurve || animationCurve == null ? eased : animationCurve.Evaluate(eased), isFinished);
+        OnUpdate(withoutCurve || animationCurve == null ? eased : animationCurve.At(eased), isFinished);
     }
 
     private void Fold()

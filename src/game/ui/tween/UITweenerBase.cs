@@ -55,7 +55,7 @@ public abstract partial class UITweenerBase : Component
 
     public Direction direction => amountPerDelta < 0 ? Direction.Reverse : Direction.Forward;
 
-    private static Curve IdentityCurve => Curve.Linear(0, 0, 1, 1);
+    private static Curve IdentityCurve { get; } = Curve.Linear((0, 0), (1, 1));
 
     private float Now => ignoreTimeScale ? Clock.RealTime : Clock.Time;
 

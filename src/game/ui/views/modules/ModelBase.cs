@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+/// <summary>Base of what a module's controller knows.</summary>
+public class ModelBase;

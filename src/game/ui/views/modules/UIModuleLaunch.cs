@@ -1,0 +1,16 @@
+namespace Brickyard;
+
+/// <summary>Owns the controllers of the hub's screens, from the start of the hub until it quits.</summary>
+public sealed class UIModuleLaunch
+{
+    private readonly List<ControllerBase> mListController =
+    [
+        // TODO(hub): new Controller_Loading(), new Controller_Host(),
+        new Controller_Hint(),
+        // TODO(jelly): new Controller_JellyBattle(),
+        // TODO(fit): new Controller_FitBattle(),
+    ];
+
+    /// <summary>They need not unsubscribe: the hub empties its whole event bus when it quits.</summary>
+    public void NotifyRelease() => mListController.Clear();
+}

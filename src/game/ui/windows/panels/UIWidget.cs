@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+/// <summary>A panel that opens among the pages without replacing them.</summary>
+public class UIWidget : UIPanel;
