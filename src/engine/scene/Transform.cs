@@ -115,6 +115,9 @@ public sealed partial class Transform : SceneItem
     public Vector3 VectorToLocal(Vector3 vector) =>
         Divide(Quaternion.Conjugate(localRotation) * (Parent?.VectorToLocal(vector) ?? vector), localScale);
 
+    /// <summary>Onto its parent's origin, unturned and unscaled.</summary>
+    public void ResetLocalPose() => (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+
     /// <summary>Moves along its own axes, by world units.</summary>
     public void MoveAlongOwnAxes(Vector3 step) => Position += Rotation * step;
 

@@ -19,7 +19,7 @@ public partial class UIManager
     public void RegisterPanel(UIView? view)
     {
         if (view?.ViewAttribute is not { ViewRoot: var layer }) return;
-        view.pCanvas.OverrideSorting = true;
+        view.pCanvas.OverridesSorting = true;
         view.pSortingLayerName = "Default";
         _ = view.pGraphicRaycaster;
         Place(view, layer, Vector3.Zero);
@@ -52,8 +52,8 @@ public partial class UIManager
     public Vector2 GetUIAdjustPosByWorldPos(Vector3 worldPos, Vector2 offset = default, Camera? camera = null) =>
         GetUIAdjustPos((camera ?? UICamera).WorldToScreen(worldPos).XY, offset);
 
-    public Vector2 TransformUIPos(Vector2 screenPos, RectNode rect, Camera? camera) =>
-        rect.ScreenToLocal(screenPos, camera) ?? Vector2.Zero;
+    /// <summary>A screen point as a point of the rectangle. Its canvas already knows the camera.</summary>
+    public Vector2 TransformUIPos(Vector2 screenPos, RectNode rect, Camera? camera = null) => rect.ScreenToLocal(screenPos);
 
     private Transform? LayerNode(EViewRoot layer) => UICanvasRoot.Find(layer.ToString());
 

@@ -104,7 +104,7 @@ public partial class UIManager : NoMonoSingleton<UIManager>
         SceneObject instance = Template.Instantiate(template);
         view.Create(instance.Transform);
         instance.SetActive(true);
-        // TODO(uifw): instance.Get<Animator>()?.CrossFade(IdleState, 0);
+        instance.Get<Animator>()?.CrossFade(IdleState, 0);
         mListViewAll.Add(view);
         instance.Name = view.pPageName;
         instance.Transform.ResetLocalPose();

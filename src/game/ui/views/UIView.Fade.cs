@@ -30,7 +30,7 @@ public abstract partial class UIView
 
         foreach (Graphic graphic in mListFade)
         {
-            if (show) graphic.Color = graphic.Color.WithAlpha(0);
+            if (show) graphic.Alpha = 0;
             else graphic.TweenAlpha(0, duration).Eased(Ease.Linear).Unscaled();
         }
 
@@ -54,7 +54,7 @@ public abstract partial class UIView
         foreach (var (graphic, alpha) in mListFade.Zip(mListFadeVal))
         {
             if (mFadeType == FadingOut) graphic.KillTweens();
-            graphic.Color = graphic.Color.WithAlpha(alpha);
+            graphic.Alpha = alpha;
         }
 
         mListFade.Clear();

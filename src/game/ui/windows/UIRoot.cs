@@ -8,7 +8,9 @@ public sealed class UIRoot : Component
 
     private static Transform? m_pageRoot;
     private static Transform? m_windowRoot;
-    private static CanvasScaler? m_CanvasScaler;
+
+    /// <summary>A canvas scales itself.</summary>
+    private static Canvas? m_CanvasScaler;
 
     public static Camera m_UiCamera { get; private set; } = null!;
 
@@ -23,7 +25,7 @@ public sealed class UIRoot : Component
 
     public static Camera GetUICamera() => m_UiCamera;
 
-    public static CanvasScaler? GetUIScaler() => m_CanvasScaler;
+    public static Canvas? GetUIScaler() => m_CanvasScaler;
 
     public static SceneObject? FindUIRoot() => Scenes.Find(RootName)?.Get<UIRoot>()?.SceneObject;
 
@@ -46,7 +48,7 @@ public sealed class UIRoot : Component
     {
         // The hub has a camera of the same name, but that one is no root.
         m_UiCamera = Scenes.Roots.FirstOrDefault(root => root.SceneObject.Name == CameraName)?.Get<Camera>()!;
-        m_CanvasScaler = Get<CanvasScaler>();
+        m_CanvasScaler = Get<Canvas>();
         m_windowRoot = Transform.Find("Window");
     }
 

@@ -27,7 +27,7 @@ public static class UIUtils
 
     internal static void PrepareSlide(RectNode center, Image mask)
     {
-        mask.Color = mask.Color.WithAlpha(0);
+        mask.Alpha = 0;
         center.AnchoredPosition = SlideStart;
     }
 
@@ -41,7 +41,7 @@ public static class UIUtils
         }
 
         center.AnchoredPosition = Vector2.Zero;
-        mask.Color = mask.Color.WithAlpha(BackdropAlpha);
+        mask.Alpha = BackdropAlpha;
         arrived?.Invoke();
     }
 

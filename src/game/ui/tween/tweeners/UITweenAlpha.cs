@@ -15,13 +15,13 @@ public sealed class UITweenAlpha : UITweenerBase
         get
         {
             if (!mCached) Cache();
-            return mCanvasGroup?.Alpha ?? mGraphic?.Color.A ?? 1;
+            return mCanvasGroup?.Alpha ?? mGraphic?.Alpha ?? 1;
         }
         set
         {
             if (!mCached) Cache();
             if (mCanvasGroup != null) mCanvasGroup.Alpha = value;
-            else mGraphic?.Color = mGraphic.Color.WithAlpha(value);
+            else mGraphic?.Alpha = value;
         }
     }
 

@@ -16,9 +16,9 @@ public sealed class UITweenNumberCounter : UITweenerBase
     public bool playSound;
 
     private Dictionary<int, Action<bool>?> mDicActions = [];
-    private Label? mText;
+    private Text? mText;
 
-    public Label cachedText => mText.IsAlive() ? mText : mText = Require<Label>();
+    public Text cachedText => mText.IsAlive() ? mText : mText = Require<Text>();
 
     public uint value { get => TextToUInt(); set => SetUIntToText(value); }
 
@@ -33,10 +33,10 @@ public sealed class UITweenNumberCounter : UITweenerBase
         return reached < 0 ? 0 : OrLogged(() => Convert.ToUInt32(reached), to);
     }
 
-    public uint TextToUInt() => OrLogged(() => Convert.ToUInt32(cachedText.Text, CultureInfo.InvariantCulture), 0u);
+    public uint TextToUInt() => OrLogged(() => Convert.ToUInt32(cachedText.Value, CultureInfo.InvariantCulture), 0u);
 
     public void SetUIntToText(uint val) =>
-        cachedText.Text = OrLogged(() => val.ToString(FormattableString.Invariant($"D{limitLength}"), CultureInfo.InvariantCulture), "");
+        cachedText.Value = OrLogged(() => val.ToString(FormattableString.Invariant($"D{limitLength}"), CultureInfo.InvariantCulture), "");
 
     /// <summary>Each action runs once, when the shown number has reached its key, and is then taken out of the caller's map.</summary>
     public void SetIntervalAction(Dictionary<int, Action<bool>?> actions) => mDicActions = actions;

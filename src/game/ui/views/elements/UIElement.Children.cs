@@ -60,11 +60,11 @@ public partial class UIElement
 
     public void InitDefaultLanguage()
     {
-        foreach (Label label in gameObject.GetAllInChildren<Label>(includeInactive: true))
+        foreach (Text label in gameObject.GetAllInChildren<Text>(includeInactive: true))
         {
             if (label.SceneObject.Tag != LanguageTag) continue;
             UITxtTmp translated = GetElement<UITxtTmp>(label.SceneObject)!;
-            translated.SetDefaultLanguage(label.Text);
+            translated.SetDefaultLanguage(label.Value);
             translated.Show();
         }
     }

@@ -9,7 +9,7 @@ public class UIImage : UIElement
 
     public virtual void SetColor(Color color) => image.Color = color;
 
-    public void SetAlpha(float alpha) => image.Color = image.Color.WithAlpha(alpha);
+    public void SetAlpha(float alpha) => image.Alpha = alpha;
 
     public virtual void SetSprit(Sprite? sprite) => image.Sprite = sprite;
 

@@ -5,7 +5,7 @@ namespace Brickyard;
 /// <summary>A label that counts down by the calendar clock and is redrawn once a second.</summary>
 public class UITickTxt : UIElement
 {
-    private Label mTxt = null!;
+    private Text mTxt = null!;
     private DateTime mTargetDate;
     private float mRefreshTimer;
     private ETickStatus mTickStatus = ETickStatus.Stop;
@@ -20,7 +20,7 @@ public class UITickTxt : UIElement
     /// <summary>hh:mm:ss, ss and mm:ss. They show components, not totals: "ss" of 75 seconds is 15.</summary>
     public enum EFormatType { Format1, Format2, Format3 }
 
-    public override void OnCreate() => mTxt = gameObject.Require<Label>();
+    public override void OnCreate() => mTxt = gameObject.Require<Text>();
 
     public void NotifyStaticTxt(int second, EFormatType format)
     {
@@ -47,7 +47,7 @@ public class UITickTxt : UIElement
     }
 
     public void RefreshTxt(string timeVal) =>
-        mTxt.Text = string.IsNullOrEmpty(mInfoFormat) ? timeVal : string.Format(CultureInfo.InvariantCulture, mInfoFormat, timeVal);
+        mTxt.Value = string.IsNullOrEmpty(mInfoFormat) ? timeVal : string.Format(CultureInfo.InvariantCulture, mInfoFormat, timeVal);
 
     public override void OnUpdate(float deltaTime)
     {

@@ -10,21 +10,21 @@ public class UITxtTmp : UIElement
 
     private object[]? mLanguageObjs;
 
-    public Label text { get; private set; } = null!;
+    public Text text { get; private set; } = null!;
 
     /// <summary>The template's own text, if it was tagged for translation.</summary>
     public string mDeaultTxt { get; private set; } = "";
 
     public override void OnCreate()
     {
-        text = gameObject.Require<Label>();
+        text = gameObject.Require<Text>();
         monoUtil_Base.Act_Enable = OnEnable;
         monoUtil_Base.Act_Disable = OnDisable;
     }
 
-    public void SetSimpleTxt(string content) => text.Text = content;
+    public void SetSimpleTxt(string content) => text.Value = content;
 
-    public void SetNum(int number) => text.Text = number.ToString(CultureInfo.InvariantCulture);
+    public void SetNum(int number) => text.Value = number.ToString(CultureInfo.InvariantCulture);
 
     public void SetColor(Color color) => text.Color = color;
 
@@ -34,7 +34,7 @@ public class UITxtTmp : UIElement
         if (Color.TryParseHtml(colorVal, out Color color)) SetColor(color);
     }
 
-    public void SetAlpha(float alpha) => text.Color = text.Color.WithAlpha(alpha);
+    public void SetAlpha(float alpha) => text.Alpha = alpha;
 
     public void SetLanguage(string format, params object[]? objs)
     {
@@ -46,7 +46,7 @@ public class UITxtTmp : UIElement
 
     public void LanguageContent(params object[] data)
     {
-        if (!string.IsNullOrEmpty(mLanguage)) text.Text = LanguageSetting.LanguageFormat(mLanguage, mLanguageObjs);
+        if (!string.IsNullOrEmpty(mLanguage)) text.Value = LanguageSetting.LanguageFormat(mLanguage, mLanguageObjs);
     }
 
     public void RefreshLanguage(params object[] data) => LanguageContent();

@@ -32,7 +32,7 @@ public sealed class HintItem : UIElement
         (mTimer, mFinishEvent) = (duration, action);
         gameObject.Transform.MoveToLast();
 
-        Vector2 size = new Vector2(mTxt.rectTransform.Size.X, mTxt.text.PreferredSize.Y) + Padding;
+        Vector2 size = new Vector2(mTxt.rectTransform.Size.X, mTxt.text.PreferredHeight) + Padding;
         rectTransform.SizeDelta = size.WithX(MathF.Max(size.X, LeastWidth));
     }
 
@@ -42,7 +42,7 @@ public sealed class HintItem : UIElement
         mTimer -= Clock.RealDelta;
         if (mTimer > FadeSeconds) return;
         float kept = Maths.Clamp01(mTimer / FadeSeconds);
-        foreach (Graphic graphic in mListGraphics) graphic.Color = graphic.Color.WithAlpha(graphic.Color.A * kept);
+        foreach (Graphic graphic in mListGraphics) graphic.Alpha *= kept;
 
         if (mTimer > 0) return;
         mTimer = Idle;
