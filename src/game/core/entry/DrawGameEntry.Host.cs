@@ -7,6 +7,8 @@ public partial class DrawGameEntry
     private const int ReopenHub = 1;
     private const int QuitHub = 2;
 
+    private UIModuleLaunch? mUIModuleLaunch;
+
     /// <summary>True while the hub or one of its games runs.</summary>
     public bool IsRun { get; private set; }
 
@@ -30,7 +32,10 @@ public partial class DrawGameEntry
         mObjCamera.SetActive(false);
         IsRun = false;
         SystemManager.Instance.DestroySystem();
-        // TODO(uifw): G2_UI.UIManager.Instance.NotifyRelease(); AtlasManager.Instance.NotifyRelease(); release and forget mUIModuleLaunch.
+        G2_UI.UIManager.Instance.NotifyRelease();
+        AtlasManager.Instance.NotifyRelease();
+        mUIModuleLaunch?.NotifyRelease();
+        mUIModuleLaunch = null;
         EventManager.Instance.NotifyRelease();
         mTrasnUISystem.Child("UICamera").TrySetActive(false);
         NotifySwitch(EMode.Building);
@@ -50,10 +55,12 @@ public partial class DrawGameEntry
         LanguageSetting.InitLanguage(language);
         // TODO(hub): MixGamePrefs.Instance.Load(); JellyGamePrefs.Instance.Load(); JellyGameInfoLogic.Instance.InitInfo();
         SystemManager.Instance.Init();
-        // TODO(uifw): G2_UI.UIManager.Instance.Init(mTrasnUISystem); AtlasManager.Instance.Init();
+        G2_UI.UIManager.Instance.Init(mTrasnUISystem);
+        AtlasManager.Instance.Init();
+        UIButton.AudioAction = _ => isupporter.PlaySe(nameof(AudioClipConstDefine.ButtonClick.normalClick), false);
         mTrasnUISystem.TrySetActive(true);
         mTrasnUISystem.Child("UICamera").TrySetActive(true);
-        // TODO(uifw): mUIModuleLaunch = new UIModuleLaunch();
+        mUIModuleLaunch = new UIModuleLaunch();
         EventManager.Instance.Notify(ListenID.ENTER_HOST);
     }
 

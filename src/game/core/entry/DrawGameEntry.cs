@@ -48,7 +48,6 @@ public partial class DrawGameEntry : Component
         mDisConnect = Overlay<View_DisConnect>();
         SwitchScene = Overlay<View_JellySwitchScene>()!;
         objTips = mTrasnUISystem.Child("OverlayCanvas/PanelTips").SceneObject;
-        // TODO(uifw): make AtlasManager.Request the handler for atlases that an image needs, if the engine has such a request.
         mObjCamera = Child("Camera").SceneObject;
         mObjCamera.SetActive(true);
     }

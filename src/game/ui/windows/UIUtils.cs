@@ -33,7 +33,7 @@ public static class UIUtils
 
     internal static void Slide(RectNode center, Image mask, float delay, Action? arrived)
     {
-        if (Utils.PhoneType == EPhoneType.High)
+        if (Utils.PhoneType == Utils.PhoneTypes.high)
         {
             center.TweenAnchoredPosition(Vector2.Zero, SlideSeconds).Eased(Ease.OutQuad).Delayed(delay).OnComplete(arrived);
             mask.TweenAlpha(BackdropAlpha, SlideSeconds).Delayed(delay);

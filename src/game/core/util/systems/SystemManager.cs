@@ -13,7 +13,10 @@ public class SystemManager : NoMonoSingleton<SystemManager>
 
     public void CreateSystem()
     {
-        // TODO(uifw): AddSystemBase of RenderTextureManager, RenderUIModelManager, RenderUIEffectManager and RedDotManager, in this order.
+        AddSystemBase(RenderTextureManager.Instance);
+        AddSystemBase(RenderUIModelManager.Instance);
+        AddSystemBase(RenderUIEffectManager.Instance);
+        AddSystemBase(RedDotManager.Instance);
         AddSystemBase(GameSpawnManager.Instance);
         AddSystemBase(TimeManager.Instance);
     }
