@@ -5,7 +5,6 @@ public partial class PlayTween : IClickHandler, IEnterHandler, IExitHandler, IPr
 {
     private bool mIsOver;
     private bool mIsPressed;
-    private Toggle? mListenToggle;
 
     public void OnPointerClick(PointerEvent pointer) => PlayOn(true, Trigger.OnPointerClick);
 
@@ -41,15 +40,12 @@ public partial class PlayTween : IClickHandler, IEnterHandler, IExitHandler, IPr
 
     protected override void OnEnabled()
     {
-        mListenToggle = Get<Toggle>();
-        mListenToggle?.Changed.Add(OnToggle);
+        // TODO(uifw): listen to the toggle.
         PlayOn(true, Trigger.OnActive);
     }
 
     protected override void OnDisabled()
     {
-        mListenToggle?.Changed.Remove(OnToggle);
-        mListenToggle = null;
     }
 
     private void PlayOn(bool forward, params ReadOnlySpan<Trigger> triggers)

@@ -9,7 +9,7 @@ public sealed class HintItem : UIElement
     private static readonly Vector2 Padding = new(10, 5);
 
     private UITxtTmp mTxt = null!;
-    private SizeFitter mSizeFitter = null!;
+    private LayoutRule mSizeFitter = null!;
     private List<Graphic> mListGraphics = [];
     private List<Color> mListColor = [];
     private Action<HintItem>? mFinishEvent;
@@ -18,7 +18,7 @@ public sealed class HintItem : UIElement
     public override void OnCreate()
     {
         mTxt = ShowElement<UITxtTmp>("Text");
-        mSizeFitter = mTxt.gameObject.Require<SizeFitter>();
+        mSizeFitter = mTxt.gameObject.Require<LayoutRule>();
         mListGraphics = gameObject.GetAllInChildren<Graphic>(includeInactive: true);
         mListColor = mListGraphics.ConvertAll(graphic => graphic.Color);
     }
@@ -28,7 +28,7 @@ public sealed class HintItem : UIElement
         foreach (var (graphic, color) in mListGraphics.Zip(mListColor)) graphic.Color = color;
         Show();
         mTxt.SetSimpleTxt(content);
-        mSizeFitter.Apply();
+        LayoutRule.RebuildNow(mSizeFitter);
         (mTimer, mFinishEvent) = (duration, action);
         gameObject.Transform.MoveToLast();
 
