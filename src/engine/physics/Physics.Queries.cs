@@ -6,6 +6,9 @@ public static partial class Physics
     /// <summary>The mask that rays use unless told otherwise.</summary>
     public const int RayLayers = ~(1 << Layers.IgnoreRays);
 
+    /// <summary>True from the contact hook of two solids until they have parted.</summary>
+    public static bool AreTouching(Collider a, Collider b) => Touches.Lasts(a, b);
+
     /// <summary>The nearest collider that the ray enters; one that it starts inside does not count.</summary>
     public static RayHit? Cast(Ray ray, float reach = float.PositiveInfinity, int mask = RayLayers)
     {

@@ -54,6 +54,8 @@ internal sealed class Touches : IBroadPhaseFilter, INarrowPhaseFilter
         return true;
     }
 
+    public static bool Lasts(Collider a, Collider b) => Lasting.Contains(Pair.Of(a, b));
+
     private static bool HaveParted(Collider a, Collider b)
     {
         a.Refresh();
