@@ -22,6 +22,7 @@ public static class World
 
         Pointer.Reset();
         UiEvents.Reset();
+        Gui.Reset();
 
         Lighting.Reset();
         Physics.Reset();
@@ -71,6 +72,7 @@ public static class World
         Tweens.Step(late: true);
         StepList.CameraBrains.Run();
 
+        Gui.RunPass();
         Canvases.Settle();
         Routine.RunDue(RoutinePhase.EndOfFrame);
         Animator.PoseLatecomers();

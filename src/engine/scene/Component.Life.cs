@@ -65,6 +65,7 @@ public abstract partial class Component
             {
                 case Hook.Frame: OnFrame(); break;
                 case Hook.LateFrame: OnLateFrame(); break;
+                case Hook.Gui: OnGui(); break;
                 case Hook.FixedStep: OnFixedStep(); break;
                 case Hook.Created: OnCreated(); break;
                 case Hook.Enabled: OnEnabled(); break;

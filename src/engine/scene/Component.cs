@@ -52,6 +52,9 @@ public abstract partial class Component : SceneItem
 
     protected virtual void OnLateFrame() { }
 
+    /// <summary>Once a frame, after the late hooks: the place for calls to <see cref="Gui"/>.</summary>
+    protected virtual void OnGui() { }
+
     protected virtual void OnDisabled() { }
 
     /// <summary>Only if <see cref="OnCreated"/> ran.</summary>

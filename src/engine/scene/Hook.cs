@@ -16,4 +16,5 @@ internal enum Hook
     AppPause = 1 << 8,
     AppFocus = 1 << 9,
     AppQuit = 1 << 10,
+    Gui = 1 << 11,
 }

@@ -8,9 +8,10 @@ internal sealed class HookList(Hook hook)
     public static readonly HookList FixedStep = new(Hook.FixedStep);
     public static readonly HookList Frame = new(Hook.Frame);
     public static readonly HookList LateFrame = new(Hook.LateFrame);
+    public static readonly HookList Gui = new(Hook.Gui);
 
     private static readonly HookList FirstFrame = new(Hook.FirstFrame);
-    private static readonly HookList[] Recurring = [FixedStep, Frame, LateFrame];
+    private static readonly HookList[] Recurring = [FixedStep, Frame, LateFrame, Gui];
     private static readonly Dictionary<Type, Hook> OverriddenByType = [];
 
     private readonly Hook hook = hook;

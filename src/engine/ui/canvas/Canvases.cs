@@ -14,6 +14,7 @@ public static class Canvases
             if (IsShownRoot(canvas) && canvas.DrawnBy == camera) Drawn.Add(canvas);
         foreach (ref PlacedGraphic placed in Drawn.Sorted()) Draw(placed, list);
         Drawn.Clear();
+        if (camera == null) Gui.Describe(list);
         list.Clip = null;
     }
 

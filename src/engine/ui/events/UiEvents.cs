@@ -8,7 +8,7 @@ public static partial class UiEvents
     /// <summary>The object of the topmost graphic under the pointer. A press or a release is judged as the UI stood when it came.</summary>
     public static SceneObject? Hit => Pointer.WasPressed || Pointer.WasReleased ? Current.Hit : UiHits.TopAt(Pointer.Position);
 
-    public static bool IsPointerOverUi => Hit != null;
+    public static bool IsPointerOverUi => Hit != null || Gui.Covers(Pointer.Position);
 
     /// <summary>The object with a select handler that was pressed last, until something else is pressed.</summary>
     public static SceneObject? Selected { get; private set; }

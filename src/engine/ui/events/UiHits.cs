@@ -19,7 +19,7 @@ public static class UiHits
     public static void AllAt(Vector2 point, List<SceneObject> hits)
     {
         hits.Clear();
-        if (!Screen.Rect.Contains(point)) return;
+        if (!Screen.Rect.Contains(point) || Gui.Covers(point)) return;
         Walk.Clear();
         foreach (Canvas canvas in Canvases.Running)
             if (Canvases.IsShownRoot(canvas) && canvas.DrawnBy?.Target == null) Walk.Add(canvas);
