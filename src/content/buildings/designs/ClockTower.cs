@@ -16,7 +16,7 @@ internal sealed class ClockTower() : BuildingDesign(id: 5, Region.Land, brickLen
         Mason wings = site.Pair(3.9f), wingEaves = wings.Up(3).Facing(90), dials = site.Ring(4).At(0, 9.6f, -2.5f);
         Opening door = site.At(0, 0, -2.2f).Arch(1.7f, 2.9f);
         Opening windows = (site.Ring(4).At(0, 4.5f, -2.2f) + wings.Ring(2).At(0, 0.7f, -1.8f)).Arch(1, 1.8f);
-        site.Ring(4).At(0, 12, -1.8f).Arch(1.8f, 2);
+        site.Ring(4).At(0, 12, -1.8f).Window(2, 1.8f);
 
         site.Use(RedBrick).Room(4.4f, 4.4f, 7.4f);
         wings.Room(3.4f, 3.6f, 3);

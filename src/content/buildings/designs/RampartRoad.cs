@@ -17,11 +17,10 @@ internal sealed class RampartRoad() : BuildingDesign(id: 7, Region.Land, brickLe
         Mason gate = site.At(0, 0, 1.6f), ends = site.Pair(8.4f).At(0, 0, -1.8f);
         Mason stretches = site.At(-4.4f, 0, 0).Facing(-24) + site.At(4.4f, 0, 0).Facing(204);
         Mason lookouts = gate.Up(10) + ends.Up(6);
-        gate.At(0, 0, -2.6f).Arch(2.6f, 4.2f, depth: 5.2f);
-        gate.Ring(4).At(0, 7.2f, -2.6f).Pair(1.1f).Arch(0.8f, 1.6f);
-        ends.Ring(4).At(0, 3, -2.1f).Arch(0.9f, 1.7f);
+        Opening gateway = gate.Ring(2).At(0, 0, -2.6f).Arch(2.6f, 4.2f);
+        Opening windows = (gate.Ring(2).At(0, 6.6f, -2.6f).Pair(1.1f) + ends.Ring(2).At(0, 2.8f, -2.1f)).Arch(1, 1.8f);
 
-        gate.Use(WarmStone).Room(5.2f, 5.2f, 10);
+        gate.Use(Stone).Room(5.2f, 5.2f, 10);
         ends.Room(4.2f, 4.2f, 6);
         gate.Up(10).Battlements(5.5f, 5.5f, 0.75f);
         ends.Up(6).Battlements(4.5f, 4.5f, 0.7f);
@@ -31,12 +30,16 @@ internal sealed class RampartRoad() : BuildingDesign(id: 7, Region.Land, brickLe
             for (float x = -2.4f; x < 2.5f; x += 1.2f) stretches.At(x, Road(x), z).Piece(0.7f, 1.2f, site.Course + 0.1f);
         }
 
-        stretches.Use(Terracotta).Deck(Span, 2.6f, Road);
+        stretches.Use(Cream).Deck(Span, 2.6f, Road);
         gate.Up(10).Floor(4.4f, 4.4f);
         ends.Up(6).Floor(3.4f, 3.4f);
+        gateway.Frame(0.5f);
+        windows.Frame(0.3f, sill: true);
         lookouts.Use(Scarlet).Corners(1.2f, 1.2f).Post(0.45f, 2.9f);
         lookouts.Up(4.6f).Flag(2.2f);
-        lookouts.Use(Slate).Up(2.4f).Roof(roof);
+        gateway.Fill(leaves: 4);
+        windows.Fill();
+        lookouts.Use(Terracotta).Up(2.4f).Roof(roof);
         lookouts.Up(2.4f).Hips(roof, 0.4f);
     }
 

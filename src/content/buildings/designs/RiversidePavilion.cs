@@ -18,12 +18,13 @@ internal sealed class RiversidePavilion() : BuildingDesign(id: 13, Region.Sea, b
         Mason terrace = site.Up(2.6f), kiosks = terrace.Pair(8.3f);
         List<(Mason Eaves, HipRoof Roof)> roofs = [(kiosks.Up(2.6f), new HipRoof(5, 5, 2.3f, Sweep: 0.8f))];
         List<Opening> screens = [];
-        site.Ring(2).At(0, 0, -5.5f).Pair(6.6f).Arch(2, 1.9f);
+        Opening waterGates = site.Ring(2).At(0, 0, -5.5f).Pair(6.6f).Arch(2, 1.8f);
 
-        site.Use(Stone).Room(21, 11, 2.6f - site.Course, leaves: 2);
+        site.Use(WarmStone).Room(21, 11, 2.6f - site.Course, leaves: 2);
         terrace.Floor(21.4f, 11.4f, rim: 5.4f);
         site.At(0, 0, -8.3f).Stairs(4.4f, 2.6f, 2.7f);
         terrace.Use(Marble).Ring(2).At(0, 0, -5.45f).Pair(6.4f).Railing(8.2f, 0.8f);
+        waterGates.Frame(0.35f);
         terrace.Ring(2, 90).At(0, 0, -10.45f).Railing(10.8f, 0.8f);
         site.Pair(2.3f).Beam(new(0, 0.5f, -8.4f), new(0, 3.2f, -5.5f), 0.4f);
 
@@ -35,8 +36,9 @@ internal sealed class RiversidePavilion() : BuildingDesign(id: 13, Region.Sea, b
             screens.Add(bays.Window(1.05f, 1.6f));
             floor.Use(Scarlet).Room(width, depth, WallHeight + 0.5f, leaves: 2);
             floor.Ring(2).At(0, 0, -depth / 2 - 0.6f).Row(6 - storey, (width + 1) / (5 - storey)).Post(0.4f, WallHeight + 0.2f);
+            if (storey > 0) floor.Up(0.1f).Floor(width + 1.8f, depth + 1.8f, rim: 1);
             if (storey == 0) kiosks.Corners(1.3f, 1.3f).Post(0.45f, 3.1f);
-            else floor.Up(0.1f).Floor(width + 1.8f, depth + 1.8f, rim: 1);
+            if (storey == 0) waterGates.Fill(leaves: 2);
 
             HipRoof skirt = new(width + 4.4f, depth + 4.4f, StoreyHeight - WallHeight, width - 1, depth - 0.4f, Sweep: 1);
             roofs.Add((floor.Up(WallHeight), storey < 2 ? skirt : skirt with { Height = 3.5f, TopWidth = 4, TopDepth = 0 }));

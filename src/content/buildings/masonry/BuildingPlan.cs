@@ -24,4 +24,13 @@ public sealed class BuildingPlan
     public int BrickCount => Groups.Sum(group => group.Bricks.Count);
 
     public static BuildingPlan Of(int id) => BuildingDesign.All[id].Plan;
+
+    /// <summary>The finished building as a plain model, for pictures and backdrops; the game builds its own from the brick files.</summary>
+    public SceneObject ToModel() =>
+        new SceneObject(Design.GetType().Name).Children(Groups.Select(group => new SceneObject(group.Name).With(new MeshRenderer
+        {
+            Mesh = Mesh.Merge(group.Bricks.Select(brick => (BrickLooks.MeshOf(group.Form), brick.Matrix))),
+            Material = BrickLooks.MaterialOf(group.Stuff),
+            IsStatic = true,
+        })));
 }

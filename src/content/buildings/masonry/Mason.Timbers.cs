@@ -40,13 +40,6 @@ public sealed partial class Mason
         Up(height).Beam(Vector3.Left * length / 2, Vector3.Right * length / 2, thickness);
     }
 
-    /// <summary>A balustrade round a rectangle.</summary>
-    public void Railings(float width, float depth, float height)
-    {
-        Ring(2).At(0, 0, -depth / 2).Railing(width, height);
-        Ring(2, 90).At(0, 0, -width / 2).Railing(depth, height);
-    }
-
     public void RoundRailing(float radius, float height, float thickness = 0.18f)
     {
         Ring(Fit(MathF.Tau * radius, height * 1.2f)).At(0, 0, -radius).Piece(thickness * 0.8f, height, thickness * 0.8f);

@@ -45,9 +45,6 @@ public sealed partial class Mason
 
     public Mason Corners(float x, float z) => Pair(x).At(0, 0, -z) + Pair(x).At(0, 0, z);
 
-    /// <summary>At the middle of each wall of a room, fronting outward.</summary>
-    public Mason Sides(float width, float depth) => Ring(2).At(0, 0, -depth / 2) + Ring(2, 90).At(0, 0, -width / 2);
-
     /// <summary>Walls laid from now on leave this hole, <paramref name="depth"/> deep behind the place.</summary>
     public Opening Window(float width, float height, float depth = 1.2f) => Open(new Opening(this, width, height, false, depth));
 

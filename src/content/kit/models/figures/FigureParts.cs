@@ -20,7 +20,7 @@ public sealed record FigureParts(Shape Head, Shape Body, Shape Arm, Shape Leg)
     private static Shape HeadOf(Outfit outfit)
     {
         int sides = outfit.IsCloseUp ? 18 : 8;
-        Shape skull = Shapes.Sphere(HeadRadius, sides).Turn(0, 180f / sides, 0).Paint(outfit.Skin);
+        Shape skull = Shapes.Sphere(HeadRadius, sides).Paint(outfit.Skin);
         Shape hair = Shapes.Dome(HeadRadius * (outfit.IsCloseUp ? 1.07f : 1.14f), sides).Turn(-42, 0, 0).Paint(outfit.Hair);
         return (skull + hair + FaceOf(outfit) + Hats.Of(outfit, sides)).Up(HeadCenter);
     }
@@ -30,7 +30,9 @@ public sealed record FigureParts(Shape Head, Shape Body, Shape Arm, Shape Leg)
         int sides = outfit.IsCloseUp ? 12 : 6;
         Shape eye = Mark(Outlines.Circle(0.058f, sides), 22, -1, Palette.Ink, tall: 1.35f);
         Shape smile = Mark(Outlines.Arc(0.09f, 180, 360, sides / 2), 0, -19, Color.Hex(0xB8403C));
-        Shape face = eye.Pair() + smile;
+
+        // The facets of the coarse skull lie further in than a true sphere.
+        Shape face = (eye.Pair() + smile).Scale(outfit.IsCloseUp ? 1 : 0.945f);
         if (outfit.HasMoustache) face += Shapes.Sphere(0.1f, sides).Scale(1.2f, 0.5f, 0.5f).Move(0.1f, -0.12f, 0.39f).Pair().Paint(outfit.Hair);
         if (!outfit.IsCloseUp) return face;
 

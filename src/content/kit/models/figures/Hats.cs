@@ -19,7 +19,7 @@ internal static class Hats
         Shapes.Lathe([new(0.55f, -0.02f), new(0.45f, 0.07f), new(0.35f, 0.31f), new(0, 0.43f)], sides, creaseDegrees: 55)
             .Warp(point => point.Z > 0.46f ? point.WithZ(point.Z + 0.08f) : point)
         + Shapes.Disc(0.55f, sides).InsideOut().Up(-0.02f)
-        + Shapes.Dome(0.47f, sides / 2).Scale(0.3f, 1, 1.02f).Up(0.03f);
+        + Shapes.Dome(0.46f, sides).Scale(0.28f, 1, 1.04f).Up(0.01f);
 
     private static Shape Peak(int sides) => Shapes.Cylinder(0.3f, 0.05f, sides).Move(0, 0.03f, 0.42f);
 }
