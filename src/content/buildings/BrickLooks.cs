@@ -35,7 +35,8 @@ public sealed class BrickLooks : IContentPack
             foreach ((Stuff stuff, Material material) in Materials)
                 Assets.Register($"Mat/Building/building{design.Id}/{stuff.Name}", () => material);
             foreach ((BrickForm form, Mesh mesh) in Meshes)
-                Assets.Register($"Mesh/Building/building{design.Id}/{form}", () => new SceneObject($"{form}").With(new MeshRenderer { Mesh = mesh }));
+                Assets.Register($"Mesh/Building/building{design.Id}/{form}", () =>
+                    new SceneObject($"{form}").With(new MeshRenderer { Mesh = mesh }));
         }
     }
 

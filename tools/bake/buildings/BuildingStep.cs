@@ -47,6 +47,9 @@ public sealed class BuildingStep : IBakeStep
 
     private static string Key(BuildingDesign design) => $"Building{design.Id}";
 
-    private static string Text(Vector3 vector, string format) =>
-        $"({string.Join(", ", new[] { vector.X, vector.Y, vector.Z }.Select(part => part.ToString(format, CultureInfo.InvariantCulture)))})";
+    private static string Text(Vector3 vector, string format)
+    {
+        string Part(int axis) => vector[axis].ToString(format, CultureInfo.InvariantCulture);
+        return $"({Part(0)}, {Part(1)}, {Part(2)})";
+    }
 }

@@ -28,9 +28,10 @@ internal sealed class HarbourFort() : BuildingDesign(id: 9, Region.Sea, brickLen
         gate.Fill(leaves: 4);
 
         keep.Use(RedBrick).Room(6, 6, 9.6f);
-        turret.Tower(1.9f, 3.6f);
         turret.Use(Cream).Floor(6.6f, 6.6f);
         turret.Battlements(6.6f, 6.6f, 0.7f);
+        turret.Use(RedBrick).Tower(1.9f, 3.6f);
+        site.Use(Cream);
         windows.Frame(0.22f);
         site.Use(Lamplight);
         windows.Fill();

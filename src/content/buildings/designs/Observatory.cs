@@ -3,7 +3,7 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A colonnaded drum under a slit blue dome with a great telescope, between two small domed towers.</summary>
-internal sealed class Observatory() : BuildingDesign(id: 12, Region.Sea, brickLength: 0.57f)
+internal sealed class Observatory() : BuildingDesign(id: 12, Region.Sea, brickLength: 0.58f)
 {
     public override Flora Flora => Flora.Summer;
 
@@ -40,7 +40,8 @@ internal sealed class Observatory() : BuildingDesign(id: 12, Region.Sea, brickLe
         dome.Use(Azure).Dome(5.1f, 5.1f);
         towers.Up(6.3f).Dome(2.2f, 2.2f);
         slit.Use(Marble).Pair(1.2f).Facing(90).Rail(t => Outlines.Direction(5 + 90 * t).WithZ(0) * 5, 0.45f);
-        telescope.Use(Gold, BrickForm.Drum).Post(1.5f, 6.6f);
+        site.Use(Gold, BrickForm.Drum).Post(1.2f, 11.4f);
+        telescope.Post(1.5f, 6.6f);
         telescope.Up(6.6f).Piece(2, 1, 2);
         towers.Up(8.4f).Piece(0.25f, 1.3f, 0.25f);
         telescope.Use(Glass, BrickForm.Ball).Up(7.3f).Piece(1.7f, 0.6f, 1.7f);

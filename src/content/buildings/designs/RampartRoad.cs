@@ -3,7 +3,7 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A battlemented road that climbs from two low watchtowers to a tall gate tower.</summary>
-internal sealed class RampartRoad() : BuildingDesign(id: 7, Region.Land, brickLength: 0.82f)
+internal sealed class RampartRoad() : BuildingDesign(id: 7, Region.Land, brickLength: 0.85f)
 {
     private const float Span = 6.4f;
 
@@ -37,6 +37,7 @@ internal sealed class RampartRoad() : BuildingDesign(id: 7, Region.Land, brickLe
         windows.Frame(0.3f, sill: true);
         lookouts.Use(Scarlet).Corners(1.2f, 1.2f).Post(0.45f, 2.9f);
         lookouts.Up(4.6f).Flag(2.2f);
+        lookouts.Post(0.3f, 4.6f);
         gateway.Fill(leaves: 4);
         windows.Fill();
         lookouts.Use(Terracotta).Up(2.4f).Roof(roof);

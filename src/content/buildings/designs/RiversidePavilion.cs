@@ -3,10 +3,10 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>Three red storeys under swept jade roofs, on a stone terrace between two small pavilions.</summary>
-internal sealed class RiversidePavilion() : BuildingDesign(id: 13, Region.Sea, brickLength: 0.59f)
+internal sealed class RiversidePavilion() : BuildingDesign(id: 13, Region.Sea, brickLength: 0.60f)
 {
     private const float StoreyHeight = 4.7f;
-    private const float WallHeight = 3.1f;
+    private const float EavesHeight = 3.1f;
 
     public override string GroupStem => "TengwanggeCombineGroup";
     public override int? GroupCount => 36;
@@ -34,14 +34,14 @@ internal sealed class RiversidePavilion() : BuildingDesign(id: 13, Region.Sea, b
             float width = 10 - 2 * storey, depth = 6.8f - 1.2f * storey;
             Mason bays = floor.Ring(2).At(0, 0.8f, -depth / 2).Row(5 - storey, 1.75f) + floor.Ring(2, 90).At(0, 0.8f, -width / 2).Pair(1);
             screens.Add(bays.Window(1.05f, 1.6f));
-            floor.Use(Scarlet).Room(width, depth, WallHeight + 0.5f, leaves: 2);
-            floor.Ring(2).At(0, 0, -depth / 2 - 0.6f).Row(6 - storey, (width + 1) / (5 - storey)).Post(0.4f, WallHeight + 0.2f);
+            floor.Use(Scarlet).Room(width, depth, EavesHeight + 1.05f, leaves: 2);
+            floor.Ring(2).At(0, 0, -depth / 2 - 0.6f).Row(6 - storey, (width + 1) / (5 - storey)).Post(0.4f, EavesHeight + 0.7f);
             if (storey > 0) floor.Up(0.1f).Floor(width + 1.8f, depth + 1.8f, rim: 1);
             if (storey == 0) kiosks.Corners(1.3f, 1.3f).Post(0.45f, 3.1f);
             if (storey == 0) waterGates.Fill(leaves: 2);
 
-            HipRoof skirt = new(width + 4.4f, depth + 4.4f, StoreyHeight - WallHeight, width - 1, depth - 0.4f, Sweep: 1);
-            roofs.Add((floor.Up(WallHeight), storey < 2 ? skirt : skirt with { Height = 3.5f, TopWidth = 4, TopDepth = 0 }));
+            HipRoof skirt = new(width + 4.4f, depth + 4.4f, StoreyHeight - EavesHeight, width - 1, depth - 0.4f, Sweep: 1);
+            roofs.Add((floor.Up(EavesHeight), storey < 2 ? skirt : skirt with { Height = 3.5f, TopWidth = 4, TopDepth = 0 }));
             site.Use(Jade);
             foreach ((Mason eaves, HipRoof roof) in roofs.Skip(storey == 0 ? 0 : storey + 1)) eaves.Roof(roof);
         }

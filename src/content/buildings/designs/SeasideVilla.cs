@@ -40,7 +40,8 @@ internal sealed class SeasideVilla() : BuildingDesign(id: 10, Region.Sea, brickL
         lookout.Frame(0.2f);
 
         site.Use(Terracotta);
-        foreach ((Mason eaves, HipRoof roof) in new[] { (wing.Up(4.1f), wingRoof), (house.Up(7.4f), mainRoof), (tower.Up(11.3f), towerRoof) })
+        foreach ((Mason eaves, HipRoof roof) in
+            new[] { (wing.Up(4.1f), wingRoof), (house.Up(7.4f), mainRoof), (tower.Up(11.3f), towerRoof) })
         {
             eaves.Roof(roof);
             eaves.Hips(roof, 0.36f);

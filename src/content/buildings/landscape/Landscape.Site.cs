@@ -49,5 +49,6 @@ public sealed partial class Landscape
         ground.Add((Shapes.Cylinder(size, 0.2f, 20).Paint(Tints.Road) + marks.Up(0.1f + Terrain.Overlay)).Move(site.Helipad));
     }
 
-    private static Shape Paved(Vector2[] outline, Color color, float layer) => Shapes.Patch(outline).Paint(color).Up(layer * Terrain.Overlay);
+    private static Shape Paved(Vector2[] outline, Color color, float layer) =>
+        Shapes.Patch(outline).Paint(color).Up(layer * Terrain.Overlay);
 }

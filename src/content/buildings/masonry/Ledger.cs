@@ -12,7 +12,7 @@ internal sealed class Ledger(float brickLength)
 
     public void Add(BrickPlace brick) => batches[^1].Bricks.Add(brick);
 
-    /// <summary>Deals each batch, lowest bricks first, into even groups: as few as hold them, or <paramref name="groupCount"/>.</summary>
+    /// <summary>Deals each batch into even groups: as few as hold them, or <paramref name="groupCount"/>.</summary>
     public Stage[] ToStages(string groupStem, int? groupCount)
     {
         int[] shares = [.. batches.Select(batch => (batch.Bricks.Count - 1) / BrickGroup.MostBricks + 1)];
@@ -22,14 +22,11 @@ internal sealed class Ledger(float brickLength)
             shares[Enumerable.Range(0, shares.Length).MaxBy(i => batches[i].Bricks.Count / shares[i])]++;
 
         int nextGroup = 0;
-        return [.. batches.Select((batch, i) => new Stage($"Stage{i}", [.. Deal(batch.Bricks, shares[i])
+        var order = new LayingOrder(brickLength);
+        return [.. batches.Select((batch, i) => new Stage($"Stage{i}", [.. Deal(order.Of(batch.Bricks), shares[i])
             .Select(bricks => new BrickGroup($"{groupStem}{nextGroup++}", batch.Stuff, batch.Form, bricks))]))];
     }
 
-    private IEnumerable<BrickPlace[]> Deal(List<BrickPlace> bricks, int shares)
-    {
-        // Heights are compared in quarter bricks, so that a course is laid from end to end as the mason walked it.
-        BrickPlace[] rising = [.. bricks.OrderBy(brick => MathF.Floor(brick.Position.Y / brickLength * 4 + 0.013f))];
-        return Enumerable.Range(0, shares).Select(i => rising[(rising.Length * i / shares)..(rising.Length * (i + 1) / shares)]);
-    }
+    private static IEnumerable<BrickPlace[]> Deal(BrickPlace[] bricks, int shares) =>
+        Enumerable.Range(0, shares).Select(i => bricks[(bricks.Length * i / shares)..(bricks.Length * (i + 1) / shares)]);
 }

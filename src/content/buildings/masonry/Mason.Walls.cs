@@ -31,7 +31,9 @@ public sealed partial class Mason
             Keep = rim is null ? null : point => MathF.Abs(point.X) > width / 2 - rim || MathF.Abs(point.Z) > depth / 2 - rim,
         });
 
-    /// <summary>A round wall, which leans if <paramref name="topRadius"/> differs. Fewer degrees build only the part round the back.</summary>
+    /// <summary>
+    /// A round wall, which leans if <paramref name="topRadius"/> differs. Fewer degrees build only the part round the back.
+    /// </summary>
     public void Tower(float radius, float height, float? topRadius = null, int leaves = 1, float degrees = 360)
     {
         for (int leaf = 0; leaf < leaves; leaf++)

@@ -4,9 +4,11 @@ public static partial class Decorations
 {
     private static Shape Parasol()
     {
-        Shape canvas = Shapes.Box(0.7f, 0.07f, 0.9f).Move(0, 0.3f, -0.3f) + Shapes.Box(0.7f, 0.07f, 0.8f).Turn(-50, 0, 0).Move(0, 0.6f, 0.38f);
+        Shape canvas = Shapes.Box(0.7f, 0.07f, 0.9f).Move(0, 0.3f, -0.3f)
+            + Shapes.Box(0.7f, 0.07f, 0.8f).Turn(-50, 0, 0).Move(0, 0.6f, 0.38f);
         Shape legs = Shapes.Box(0.08f, 0.3f, 0.08f).Move(0.3f, 0.15f, -0.25f).Pair().Row(2, Vector3.Forward * 0.8f).Paint(Tints.Wood);
-        return Props.Parasol(Tints.Orange).Scale(0.9f).Move(-0.3f, 0, 0.3f) + (canvas.Paint(Palette.Video) + legs).Turn(0, 25, 0).Move(0.4f, 0, -0.2f);
+        return Props.Parasol(Tints.Orange).Scale(0.9f).Move(-0.3f, 0, 0.3f)
+            + (canvas.Paint(Palette.Video) + legs).Turn(0, 25, 0).Move(0.4f, 0, -0.2f);
     }
 
     private static Shape Anchor()
@@ -25,7 +27,8 @@ public static partial class Decorations
         return Shape.Combine(
             (castle + Terrain.Hill(1.15f, 0.15f)).Gradient(Tints.Dirt, Tints.Sand),
             Shapes.Cutout(Outlines.Arch(0.34f, 0.5f, 4)).Move(0, 0.05f, -0.61f).Paint(Tints.Bark),
-            (Shapes.Box(0.04f, 0.6f, 0.04f) + Shapes.Wedge(0.3f, 0.45f, 0.04f).Turn(0, 0, -90).Move(0.23f, 0.14f, 0)).Up(2.1f).Paint(Palette.Danger));
+            (Shapes.Box(0.04f, 0.6f, 0.04f) + Shapes.Wedge(0.3f, 0.45f, 0.04f).Turn(0, 0, -90).Move(0.23f, 0.14f, 0)).Up(2.1f)
+                .Paint(Palette.Danger));
     }
 
     private static Shape Lifebuoy()

@@ -32,7 +32,8 @@ public static partial class Decorations
     {
         Shape basin = Shapes.Lathe([new(0.95f, 0), new(1.1f, 0.45f), new(0.92f, 0.45f), new(0.9f, 0.3f)]);
         Shape bowl = Shapes.Lathe([new(0.3f, 0.3f), new(0.14f, 0.95f), new(0.58f, 1.2f), new(0.5f, 1.22f)], 10);
-        Shape jet = Shapes.Tube([new(0, 1.2f, 0), new(0, 1.9f, 0.1f), new(0, 2, 0.35f), new(0, 1.6f, 0.62f), new(0, 0.4f, 0.76f)], 0.07f, 4);
+        Shape jet =
+            Shapes.Tube([new(0, 1.2f, 0), new(0, 1.9f, 0.1f), new(0, 2, 0.35f), new(0, 1.6f, 0.62f), new(0, 0.4f, 0.76f)], 0.07f, 4);
         Shape water = Shapes.Disc(0.92f, 12).Up(0.36f) + Shapes.Disc(0.52f, 10).Up(1.2f);
         return (basin + bowl).Paint(Palette.Card) + water.Paint(Tints.Shallows) + jet.Ring(5).Gradient(Tints.Shallows, Tints.Glass);
     }
@@ -62,13 +63,15 @@ public static partial class Decorations
         Color[] petals = [Palette.Danger, Tints.Snow, Tints.Blossom, Palette.Rare];
         return Shapes.Box(0.56f, 0.3f, 0.22f).Move(0, 0.15f, 0.95f).Ring(10).Paint(Palette.Brick)
             + Shapes.Disc(0.9f, 10).Up(0.22f).Paint(Tints.Bark)
-            + Shape.Many(8, i => Plants.Flower(petals[i % 4]).Scale(i == 0 ? 2 : 1.35f).Move(Shapes.Around(i * 51) * (i == 0 ? 0 : 0.56f)).Up(0.2f));
+            + Shape.Many(8, i =>
+                Plants.Flower(petals[i % 4]).Scale(i == 0 ? 2 : 1.35f).Move(Shapes.Around(i * 51) * (i == 0 ? 0 : 0.56f)).Up(0.2f));
     }
 
     private static Shape Cart()
     {
         Shape wheel = (Shapes.Torus(0.42f, 0.07f, 10, 4) + Shapes.Box(0.07f, 0.07f, 0.8f).Ring(3)).Turn(90, 0, 0).Paint(Palette.Danger);
-        Shape pumpkin = Shapes.Sphere(0.32f, 7).Scale(1, 0.8f, 1).Paint(Tints.Orange) + Shapes.Box(0.07f, 0.2f, 0.07f).Up(0.3f).Paint(Tints.Leaf);
+        Shape pumpkin = Shapes.Sphere(0.32f, 7).Scale(1, 0.8f, 1).Paint(Tints.Orange)
+            + Shapes.Box(0.07f, 0.2f, 0.07f).Up(0.3f).Paint(Tints.Leaf);
         return Shape.Combine(
             Shapes.RoundedBox(1.5f, 0.5f, 1, 0.06f).Up(0.75f).Paint(Tints.Wood),
             Shapes.Bar(new Vector3(0.6f, 0.65f, 0), new Vector3(1.35f, 0.05f, 0), 0.1f).Row(2, Vector3.Forward * 0.7f).Paint(Tints.Bark),
@@ -84,7 +87,8 @@ public static partial class Decorations
 
     private static Shape Scarecrow()
     {
-        var outfit = new Outfit { Hat = Hat.Straw, HatColor = Palette.Danger, Skin = Tints.Dirt, Hair = Palette.Gold, Shirt = Palette.Rare };
+        var outfit =
+            new Outfit { Hat = Hat.Straw, HatColor = Palette.Danger, Skin = Tints.Dirt, Hair = Palette.Gold, Shirt = Palette.Rare };
         return Figure.Posed(outfit with { Shoes = Palette.Gold }, new Vector3(0, 0, 88)).Turn(0, 180, 0).Up(0.5f)
             + (Shapes.Box(0.13f, 1.4f, 0.13f).Up(0.7f) + Shapes.Box(2.2f, 0.1f, 0.1f).Up(1.42f)).Paint(Tints.Bark);
     }

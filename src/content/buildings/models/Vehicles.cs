@@ -37,7 +37,8 @@ public static class Vehicles
             Shapes.RoundedBox(0.12f, 0.85f, 0.45f, 0.06f).Turn(-20, 0, 0).Move(0, 1.85f, -2.7f).Paint(Palette.Danger),
             Shapes.Cone(0.3f, 0.4f, 0.1f, 8).Up(2.1f).Paint(Tints.Snow),
             skid.Move(0.7f, 0, 0).Pair().Paint(Palette.Ink));
-        Shape rotor = Shapes.Box(0.28f, 0.05f, 2).Move(0, 0, 1.05f).Ring(3).Paint(Palette.Ink) + Shapes.Sphere(0.17f, 6).Paint(Palette.Gold);
+        Shape rotor = Shapes.Box(0.28f, 0.05f, 2).Move(0, 0, 1.05f).Ring(3).Paint(Palette.Ink)
+            + Shapes.Sphere(0.17f, 6).Paint(Palette.Gold);
         return Model.Of(name, body, Model.Glossy).Children(
             Model.Of("Rotor", rotor).At(0, 2.35f, 0).With(new Sway { Spin = 1000 }),
             Model.Of("TailRotor", rotor).At(0.15f, 1.9f, -2.72f).Turned(0, 0, 90).Scaled(0.25f).With(new Sway { Spin = 1400 }));
@@ -45,7 +46,8 @@ public static class Vehicles
 
     private static Shape Chassis(Color color)
     {
-        Shape wheel = (Shapes.Cylinder(0.46f, 0.36f).Paint(Palette.Ink) + Shapes.Cylinder(0.23f, 0.42f, 8).Paint(Tints.Snow)).Turn(0, 0, 90);
+        Shape wheel = (Shapes.Cylinder(0.46f, 0.36f).Paint(Palette.Ink) + Shapes.Cylinder(0.23f, 0.42f, 8).Paint(Tints.Snow))
+            .Turn(0, 0, 90);
         return Shape.Combine(
             Shapes.Box(1.6f, 0.35f, 4.3f).Up(0.62f).Paint(Palette.Ink),
             Shapes.RoundedBox(1.9f, 0.85f, 1.85f, 0.22f, detail: 2).Move(0, 1, 1.4f).Paint(color),

@@ -65,7 +65,8 @@ public sealed class SiteLayout
     public Vector3[] FlightOut => Outlines.Curve([Helipad, Helipad + new Vector3(0, 7, 0), Helipad + new Vector3(-RoadReach, 16, -4)]);
 
     /// <summary>From out of sight, along the edge of the road, to beside the repair spot.</summary>
-    public Vector3[] RepairerIn => Outlines.Curve([Kerb.WithX(Yard.X - 10), Kerb.WithX(RepairSpot.X + 1), RepairSpot + Vector3.Right * 1.4f]);
+    public Vector3[] RepairerIn =>
+        Outlines.Curve([Kerb.WithX(-0.6f * RoadReach), Kerb.WithX(RepairSpot.X + 1), RepairSpot + Vector3.Right * 1.4f]);
 
     public Vector3[] RepairerOut => [.. RepairerIn.Reverse()];
 
@@ -74,7 +75,9 @@ public sealed class SiteLayout
 
     private Vector3 Kerb => TruckStop + Vector3.Forward * (RoadWidth / 2 + 0.2f);
 
-    /// <summary>The circuits' middle line, or a line <paramref name="outward"/> of it, as (x, z) points from the left end of its front.</summary>
+    /// <summary>
+    /// The circuits' middle line, or a line <paramref name="outward"/> of it, as (x, z) points from the left end of its front.
+    /// </summary>
     public Vector2[] YardOutline(float outward)
     {
         Vector2[] outline = Outlines.RoundedRectangle(Yard.Width + 2 * outward, YardDepth + 2 * outward, CornerRadius + outward);

@@ -6,7 +6,7 @@ namespace Brickyard.Content;
 public static class FigureClips
 {
     public static Clip Idle { get; } = new Clip("idle", 2.4f).Looping()
-        .Part(Body).Squash(Keys.Wave(0.02f, around: 1))
+        .Part(Figure.Body).Squash(Keys.Wave(0.02f, around: 1))
         .Part(Head).Turn(Axis.Y, Keys.Wave(10)).Turn(Axis.Z, Keys.Wave(3, phase: 0.25f))
         .BothArms(Keys.Even(0), Keys.Wave(3, around: 13));
 
@@ -16,7 +16,7 @@ public static class FigureClips
 
     /// <summary>Walks with both hands under <see cref="Figure.Load"/>.</summary>
     public static Clip Carry { get; } = Walk.As("carry")
-        .Part(Body).Turn(Axis.X, -5)
+        .Part(Figure.Body).Turn(Axis.X, -5)
         .Part(Load).Move(Axis.Y, Keys.Hop(0.06f, hops: 2, phase: -0.2f))
         .BothArms(Keys.Wave(4, around: -92, cycles: 2), Keys.Even(0));
 
@@ -32,7 +32,7 @@ public static class FigureClips
         .BothArms(Keys.Even(-80), Keys.Wave(22, around: -20));
 
     public static Clip Sulk { get; } = new Clip("sulk", 1.6f).Looping()
-        .Part(Body).Turn(Axis.X, 12)
+        .Part(Figure.Body).Turn(Axis.X, 12)
         .Part(Head).Turn(Axis.X, 20).Turn(Axis.Y, Keys.Wave(22))
         .BothArms(Keys.Even(-14), Keys.Even(4));
 
@@ -44,7 +44,7 @@ public static class FigureClips
 
     /// <summary>Throws with each arm in turn.</summary>
     public static Clip Throw { get; } = new Clip("throw", 0.5f).Looping()
-        .Part(Body).Turn(Axis.Y, Keys.Wave(16))
+        .Part(Figure.Body).Turn(Axis.Y, Keys.Wave(16))
         .Part(LeftArm).Turn(Axis.X, Keys.Wave(60, around: -100)).Turn(Axis.Z, -20)
         .Part(RightArm).Turn(Axis.X, Keys.Wave(-60, around: -100)).Turn(Axis.Z, 20);
 
@@ -55,7 +55,7 @@ public static class FigureClips
 
     private static Clip Stride(string name, float seconds, float swing, float lean) => new Clip(name, seconds).Looping()
         .Part(Hips).Move(Axis.Y, Keys.Hop(swing / 340, hops: 2))
-        .Part(Body).Turn(Axis.X, lean).Turn(Axis.Z, Keys.Wave(4))
+        .Part(Figure.Body).Turn(Axis.X, lean).Turn(Axis.Z, Keys.Wave(4))
         .Part(LeftLeg).Turn(Axis.X, Keys.Wave(swing))
         .Part(RightLeg).Turn(Axis.X, Keys.Wave(-swing))
         .Part(LeftArm).Turn(Axis.X, Keys.Wave(-swing)).Turn(Axis.Z, -14)

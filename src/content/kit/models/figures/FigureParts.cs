@@ -1,6 +1,8 @@
 namespace Brickyard.Content;
 
-/// <summary>The shapes of a figure, each about its joint: the neck, the hips, a shoulder, the top of a leg. The face is toward +z.</summary>
+/// <summary>
+/// The shapes of a figure, each about its joint: the neck, the hips, a shoulder, the top of a leg. The face is toward +z.
+/// </summary>
 public sealed record FigureParts(Shape Head, Shape Body, Shape Arm, Shape Leg)
 {
     private const float HeadRadius = 0.42f;
@@ -33,7 +35,8 @@ public sealed record FigureParts(Shape Head, Shape Body, Shape Arm, Shape Leg)
 
         // The facets of the coarse skull lie further in than a true sphere.
         Shape face = (eye.Pair() + smile).Scale(outfit.IsCloseUp ? 1 : 0.945f);
-        if (outfit.HasMoustache) face += Shapes.Sphere(0.1f, sides).Scale(1.2f, 0.5f, 0.5f).Move(0.1f, -0.12f, 0.39f).Pair().Paint(outfit.Hair);
+        if (outfit.HasMoustache) face += Shapes.Sphere(0.1f, sides).Scale(1.2f, 0.5f, 0.5f).Move(0.1f, -0.12f, 0.39f).Pair()
+            .Paint(outfit.Hair);
         if (!outfit.IsCloseUp) return face;
 
         Shape glint = Shapes.Sphere(0.018f, 6).Move(0.15f, 0.025f, 0.4f);

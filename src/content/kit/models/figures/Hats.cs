@@ -7,7 +7,8 @@ internal static class Hats
     {
         Hat.HardHat => HardHat(sides).Paint(outfit.HatColor),
         Hat.Cap => (Shapes.Dome(0.45f, sides).Scale(1, 0.85f, 1) + Peak(sides)).Paint(outfit.HatColor),
-        Hat.Chef => Shapes.Lathe([new(0.42f, 0.03f), new(0.38f, 0.36f), new(0.54f, 0.46f), new(0.5f, 0.66f), new(0, 0.76f)], sides, 360, 80),
+        Hat.Chef =>
+            Shapes.Lathe([new(0.42f, 0.03f), new(0.38f, 0.36f), new(0.54f, 0.46f), new(0.5f, 0.66f), new(0, 0.76f)], sides, 360, 80),
         Hat.Straw => Shapes.Lathe([new(0.3f, 0), new(0.72f, 0), new(0.42f, 0.1f), new(0.34f, 0.36f), new(0, 0.4f)], sides).Paint(Tints.Sand)
             + Shapes.Lathe([new(0.44f, 0.09f), new(0.4f, 0.2f)], sides).Paint(outfit.HatColor),
         Hat.Beanie => Shapes.Dome(0.46f, sides).Paint(outfit.HatColor) + Shapes.Sphere(0.13f, sides / 2 + 1).Up(0.52f),

@@ -34,7 +34,8 @@ public static class Props
     public static Shape Pier(float length, float width = 2.2f)
     {
         int planks = Maths.RoundToInt(length / 0.7f);
-        Shape deck = Shape.Many(planks, i => Shapes.Box(width, 0.16f, 0.62f).Move(0, 0, 0.7f * i).Paint(Tints.Wood.Shade(1 - i % 2 * 0.08f)));
+        Shape deck =
+            Shape.Many(planks, i => Shapes.Box(width, 0.16f, 0.62f).Move(0, 0, 0.7f * i).Paint(Tints.Wood.Shade(1 - i % 2 * 0.08f)));
         Shape piles = Shapes.Cylinder(0.17f, 2.2f, 5).Move(width / 2, -0.5f, length / 2).Pair().Row(3, Vector3.Forward * length * 0.42f);
         return deck + piles.Paint(Tints.Bark);
     }
@@ -42,7 +43,8 @@ public static class Props
     /// <summary>About 4 long, its bow toward +z and its waterline at y = 0.</summary>
     public static Shape SailingBoat(Color color)
     {
-        Vector2[] plan = [new(-0.6f, -1.7f), new(0.6f, -1.7f), new(0.85f, -0.4f), new(0.6f, 1.1f), new(0, 2.1f), new(-0.6f, 1.1f), new(-0.85f, -0.4f)];
+        Vector2[] plan =
+            [new(-0.6f, -1.7f), new(0.6f, -1.7f), new(0.85f, -0.4f), new(0.6f, 1.1f), new(0, 2.1f), new(-0.6f, 1.1f), new(-0.85f, -0.4f)];
         Shape hull = Shapes.Extrude(plan, 0.9f).Turn(90, 0, 0).Warp(point => point.Y < 0 ? point * new Vector3(0.6f, 1, 0.8f) : point);
         return Shape.Combine(
             hull.Flat().Up(0.2f).Paint(color),
@@ -56,6 +58,7 @@ public static class Props
     public static Shape Parasol(Color color)
     {
         Shape gore = Shapes.Lathe([new(0, 1.85f), new(1.25f, 1.75f), new(0.75f, 2.15f), new(0, 2.35f)], sides: 1, degrees: 36).Flat();
-        return Shapes.Cylinder(0.05f, 2.5f, 4).OnGround().Paint(Tints.Snow) + (gore.Paint(color) + gore.Turn(0, 36, 0).Paint(Tints.Snow)).Ring(5);
+        return Shapes.Cylinder(0.05f, 2.5f, 4).OnGround().Paint(Tints.Snow)
+            + (gore.Paint(color) + gore.Turn(0, 36, 0).Paint(Tints.Snow)).Ring(5);
     }
 }

@@ -16,7 +16,8 @@ public static class Terrain
     {
         Vector3[] line = Outlines.Curve(points);
         Color fill = color ?? Tints.Dirt;
-        return Shapes.Ribbon(line, width * 1.18f).Paint(fill.Shade(0.9f)).Up(Overlay) + Shapes.Ribbon(line, width).Paint(fill).Up(2 * Overlay);
+        return Shapes.Ribbon(line, width * 1.18f).Paint(fill.Shade(0.9f)).Up(Overlay)
+            + Shapes.Ribbon(line, width).Paint(fill).Up(2 * Overlay);
     }
 
     /// <summary>About 1 across; 24 triangles.</summary>

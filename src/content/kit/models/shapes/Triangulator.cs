@@ -31,7 +31,7 @@ internal static class Triangulator
         int start = Array.IndexOf(hole, hole.MaxBy(point => point.X));
         Vector2 from = hole[start];
         int to = Enumerable.Range(0, rim.Count)
-            .Where(i => rim[i].X >= from.X && OpensToward(rim, i, from))
+            .Where(i => rim[i].X > from.X && OpensToward(rim, i, from))
             .OrderBy(i => Vector2.DistanceSquared(rim[i], from))
             .First(i => !Edges(rim).Any(edge => Cross(from, rim[i], edge.From, edge.To)));
         rim.InsertRange(to + 1, [.. hole[start..], .. hole[..start], from, rim[to]]);

@@ -1,0 +1,98 @@
+using System.Text.Json.Nodes;
+using Brickyard.Bake;
+using Brickyard.Content.Buildings;
+
+namespace Brickyard.Tests;
+
+public class BuildingPlanTests : EngineTest
+{
+    public static TheoryData<int> Ids => [.. Enumerable.Range(0, BuildingDesign.All.Count)];
+
+    [Theory]
+    [InlineData(7, "WayGroup", 9)]
+    [InlineData(10, "VillaCombineGroup", 22)]
+    [InlineData(13, "TengwanggeCombineGroup", 36)]
+    public void BuildingsWithFixedFileListsHaveExactlyThoseGroups(int id, string stem, int count) =>
+        Assert.Equal(Enumerable.Range(0, count).Select(i => stem + i), BuildingPlan.Of(id).Groups.Select(group => group.Name));
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void BrickFilesFitThePoolAndReadBackAsTheBricksThatWereLaid(int id)
+    {
+        new BrickLooks().Register();
+        foreach (BrickGroup group in BuildingPlan.Of(id).Groups)
+        {
+            JsonArray records = JsonNode.Parse(BuildingStep.Records(group))!.AsArray();
+            Assert.InRange(records.Count, 1, BrickGroup.MostBricks);
+            Assert.NotNull(Assets.Load<Material>($"Mat/Building/building{id}/{records[0]!["m"]}"));
+            Assert.NotNull(Assets.Load<SceneObject>($"Mesh/Building/building{id}/{records[0]!["me"]}")?.Get<MeshRenderer>()?.Mesh);
+            foreach ((BrickPlace brick, JsonNode? record) in group.Bricks.Zip(records))
+            {
+                Vector3 Read(string member) => BrickData.Parse((string)record![member]!);
+                Matrix4x4 read = Pose.Matrix(Read("p"), Quaternion.Euler(Read("a")), Read("s"));
+                AssertNear(Vector3.Transform(Vector3.One, brick.Matrix), Vector3.Transform(Vector3.One, read), 0.02f);
+                Assert.True(Vector3.GreaterThanAll(Read("s"), Vector3.Zero));
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void NoBrickIsLaidInMidAir(int id)
+    {
+        BuildingPlan plan = BuildingPlan.Of(id);
+        List<Bounds> laid = [new Bounds(new Vector3(-50, -1, -50), new Vector3(50, 0, 50))];
+        List<string> floating = [];
+        foreach (BrickGroup group in plan.Groups)
+        {
+            foreach (BrickPlace brick in group.Bricks)
+            {
+                Bounds reach = Bounds.FromCenter(brick.Position, brick.Bounds.Size + new Vector3(plan.Design.BrickLength));
+                if (laid.FindLastIndex(reach.Overlaps) < 0) floating.Add($"{group.Name} ({group.Stuff.Name}) at {brick.Position:F1}");
+                laid.Add(brick.Bounds);
+            }
+        }
+
+        Assert.True(floating.Count == 0, $"{floating.Count}: {string.Join("; ", floating.Take(3))}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void WorkersWalkTheirCircuitBeforeTheyThrow(int id)
+    {
+        const float throwingDistance = 3;
+        BuildingPlan plan = BuildingPlan.Of(id);
+        foreach (BrickSourceSite source in plan.Site.Sources)
+        {
+            AssertNear(source.Position, source.Circuit[0]);
+            AssertNear(source.Position, source.Circuit[^1]);
+            Assert.All(plan.Bricks, brick => Assert.True(
+                Vector3.Distance(source.Position,
+                    source.Circuit.MinBy(point => Vector3.Distance(point, brick.Position))) > throwingDistance));
+        }
+
+        float meanLength = plan.Site.Sources.Average(source => source.Circuit.Zip(source.Circuit.Skip(1), Vector3.Distance).Sum());
+        Assert.Equal(plan.Design.CircuitLength, meanLength, tolerance: 0.5f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void TheCameraShowsTheWholeSiteBetweenTheBarsAndNotWhereTrucksAppear(int id)
+    {
+        BuildingPlan plan = BuildingPlan.Of(id);
+        SiteLayout site = plan.Site;
+        SceneObject rig = Template.Place(() => new SceneObject("Rig").Children(plan.View.MainCamera()));
+        Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
+        var free = Rect.FromCorners(new Vector2(0, 480), new Vector2(1080, 1620));
+
+        Vector3[] wanted =
+            [.. plan.Bricks.Select(brick => brick.Position), .. site.OrnamentSpots, site.TruckStop, site.Helipad, site.ItemPoint];
+        Assert.All(wanted, point => Assert.True(free.Contains(OnScreen(point))));
+        foreach (float yaw in (float[])[-20, 0, 20])
+        {
+            rig.Turned(0, yaw, 0);
+            Vector3[] hidden = [site.RoadIn[0], site.RoadOut[^1], site.FlightIn[0], site.FlightOut[^1], site.RepairerIn[0]];
+            Assert.All(hidden, point => Assert.NotInRange(OnScreen(point).X, -60, 1140));
+        }
+    }
+}
