@@ -41,6 +41,9 @@ public static class Assets
     /// <summary>Lets go of the shared instance. Those who hold it keep it; the next load makes a new one.</summary>
     public static void Unload(string address) => Made.Remove(Address.Normalize(address));
 
+    /// <summary>Registrations outlast <see cref="World.Start"/>; this leaves only the catalog's files.</summary>
+    internal static void UnregisterAll() => Makers.Clear();
+
     internal static void FinishLoads()
     {
         while (Deliveries.TryDequeue(out Action? deliver)) deliver();

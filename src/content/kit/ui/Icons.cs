@@ -3,7 +3,7 @@ namespace Brickyard.Content;
 /// <summary>The addresses of the shared icons: square, outlined in ink, sharp up to about 200 pixels.</summary>
 public static class Icons
 {
-    private const string Folder = "Sprites/icons/";
+    internal const string Folder = "Sprites/icons/";
 
     // White signs, for coloured buttons.
     public const string Alert = Folder + "alert";

@@ -1,0 +1,33 @@
+namespace Brickyard.Content;
+
+// Buttons. Each gives way under the press and has the building game's click sound.
+public static partial class Ui
+{
+    /// <summary>The shadow and lip below a button's face.</summary>
+    private const float ButtonLip = 22;
+
+    /// <summary>A button with the child "Text" and, if it has an icon, "Icon". The two are kept centred side by side.</summary>
+    public static SceneObject Button(string name, ButtonStyle style, string? icon = null, float width = 420, float height = 144)
+    {
+        icon ??= style.Icon;
+        float face = height - ButtonLip;
+        SceneObject button = Image(name, style.Button, width, height).Pressable().Children(
+            icon == null ? null : Icon("Icon", icon, MathF.Min(face * 0.72f, 120)),
+            Label("Text", style.Text(Math.Clamp(face * 0.46f, 36, 68))).Stretch(24, ButtonLip + 4, 24, 10));
+        return icon == null ? button : button.With(new IconCaption { icon = button.Child("Icon").RectNode, text = button.Child<Text>("Text") });
+    }
+
+    /// <summary>A round button with the child "Icon".</summary>
+    public static SceneObject RoundButton(string name, ButtonStyle style, string icon, float size = 128) =>
+        Image(name, style.Round, size, size).Pressable().Children(Icon("Icon", icon, size * 0.58f).At(0, size * 0.045f));
+
+    /// <summary>The red cross on the top right corner of its card.</summary>
+    public static SceneObject CloseButton(string name) => RoundButton(name, ButtonStyle.Danger, Icons.Close, 116).Pin(Anchor.TopRight, -36, -36);
+
+    /// <summary>A square button for side bars and menus: a large "Icon" with "Text" across its lower edge.</summary>
+    public static SceneObject TileButton(string name, ButtonStyle style, string icon, float size = 152) =>
+        Image(name, style.Button, size, size).Pressable().Children(
+            Icon("Icon", icon, size * 0.76f).At(0, size * 0.11f),
+            Label("Text", TextStyle.Small with { Size = MathF.Max(TextStyle.Small.Size, size * 0.19f) })
+                .Across(Anchor.Bottom, size * 0.3f, gap: 2, sideInset: -14));
+}
