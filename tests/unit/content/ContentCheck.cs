@@ -37,7 +37,7 @@ public sealed class ContentCheck : ContentTest
         // An empty key is one that the game fills in.
         foreach (Localize label in root.GetAllInChildren<Localize>(includeInactive: true).Where(label => label.key != ""))
             ExpectKey(label.key, $"at {label} in {address}");
-        foreach (Text label in root.GetAllInChildren<Text>(includeInactive: true).Where(label => label.SceneObject.Tag == UiWording.TranslatedTag))
+        foreach (Text label in root.GetAllInChildren<Text>(includeInactive: true).Where(label => label.SceneObject.Tag == UIElement.LanguageTag))
             ExpectTranslation(label.Value, $"at {label} in {address}");
     }
 }

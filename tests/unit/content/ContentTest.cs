@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brickyard.Content;
 using Brickyard.Desktop;
 
 namespace Brickyard.Tests;

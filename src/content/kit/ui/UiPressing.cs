@@ -20,7 +20,7 @@ public static class UiPressing
         public SceneObject Silent() =>
             node.Tweak(it => it.GetAllInChildren<ButtonSoundPlay>(includeInactive: true).ForEach(sound => sound.Enabled = false));
 
-        /// <summary>The last call on a small game's view: its buttons are silent, and their UIButton elements shrink them instead.</summary>
+        /// <summary>The last call on a small game's view: leaves the buttons' sound and shrinking to their UIButton elements.</summary>
         public SceneObject ForSmallGame() =>
             node.Silent().Tweak(it => it.GetAllInChildren<Button>(includeInactive: true).ForEach(button => button.GivesUnderPress = false));
     }

@@ -3,9 +3,6 @@ namespace Brickyard.Content;
 /// <summary>Chained calls that give a label its words and look. Called on a larger piece, they reach its first label.</summary>
 public static class UiWording
 {
-    /// <summary>The small games' views translate every label that has this tag.</summary>
-    public const string TranslatedTag = "LanguageTxt";
-
     // Both in font sizes.
     private const float OutlineWidth = 0.11f;
     private const float ShadowDrop = 0.07f;
@@ -26,7 +23,7 @@ public static class UiWording
         }
 
         /// <summary>A small game's text, given in Chinese; the language table has its English.</summary>
-        public SceneObject Translated(string chinese) => node.Says(chinese).SetLabel(text => text.SceneObject.Tag = TranslatedTag);
+        public SceneObject Translated(string chinese) => node.Says(chinese).SetLabel(text => text.SceneObject.Tag = UIElement.LanguageTag);
 
         public SceneObject Aligned(Alignment alignment) => node.SetLabel(text => text.Alignment = alignment);
 
