@@ -8,6 +8,7 @@ internal readonly record struct CameraShot(Vector3 Position, Quaternion Rotation
     {
         Vector3 from = Rotation.EulerAngles, to = other.Rotation.EulerAngles;
         var turn = new Vector3(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z));
-        return new(Maths.Lerp(Position, other.Position, t), Quaternion.Euler(from + turn * t), Maths.Lerp(FieldOfView, other.FieldOfView, t));
+        float fieldOfView = Maths.Lerp(FieldOfView, other.FieldOfView, t);
+        return new(Maths.Lerp(Position, other.Position, t), Quaternion.Euler(from + turn * t), fieldOfView);
     }
 }

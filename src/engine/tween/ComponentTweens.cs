@@ -15,12 +15,14 @@ public static class ComponentTweens
             to,
             seconds);
 
-        public Tween TweenSizeDelta(Vector2 to, float seconds) => ValueTween.Of(rect, () => rect.SizeDelta, v => rect.SizeDelta = v, to, seconds);
+        public Tween TweenSizeDelta(Vector2 to, float seconds) =>
+            ValueTween.Of(rect, () => rect.SizeDelta, v => rect.SizeDelta = v, to, seconds);
     }
 
     extension(Material material)
     {
-        public Tween TweenColor(Color to, float seconds) => ValueTween.Of(material, () => material.Color, v => material.Color = v, to, seconds);
+        public Tween TweenColor(Color to, float seconds) =>
+            ValueTween.Of(material, () => material.Color, v => material.Color = v, to, seconds);
 
         public Tween TweenAlpha(float to, float seconds) =>
             ValueTween.Of(material, () => material.Color.A, alpha => material.Color = material.Color.WithAlpha(alpha), to, seconds);

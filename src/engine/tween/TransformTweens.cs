@@ -5,7 +5,8 @@ public static class TransformTweens
 {
     extension(Transform node)
     {
-        public Tween TweenPosition(Vector3 to, float seconds) => ValueTween.Of(node, () => node.Position, v => node.Position = v, to, seconds);
+        public Tween TweenPosition(Vector3 to, float seconds) =>
+            ValueTween.Of(node, () => node.Position, v => node.Position = v, to, seconds);
 
         public Tween TweenPosition(Axis axis, float to, float seconds) =>
             OneAxis(node, () => node.Position, v => node.Position = v, axis, to, seconds);
@@ -16,7 +17,8 @@ public static class TransformTweens
         public Tween TweenLocalPosition(Axis axis, float to, float seconds) =>
             OneAxis(node, () => node.LocalPosition, v => node.LocalPosition = v, axis, to, seconds);
 
-        public Tween TweenScale(Vector3 to, float seconds) => ValueTween.Of(node, () => node.LocalScale, v => node.LocalScale = v, to, seconds);
+        public Tween TweenScale(Vector3 to, float seconds) =>
+            ValueTween.Of(node, () => node.LocalScale, v => node.LocalScale = v, to, seconds);
 
         public Tween TweenScale(float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
 
@@ -24,7 +26,8 @@ public static class TransformTweens
             OneAxis(node, () => node.LocalScale, v => node.LocalScale = v, axis, to, seconds);
 
         /// <summary>Turns the shortest way.</summary>
-        public Tween TweenRotation(Quaternion to, float seconds) => ValueTween.Of(node, () => node.Rotation, v => node.Rotation = v, to, seconds);
+        public Tween TweenRotation(Quaternion to, float seconds) =>
+            ValueTween.Of(node, () => node.Rotation, v => node.Rotation = v, to, seconds);
 
         /// <summary>Turns the shortest way to Euler angles.</summary>
         public Tween TweenRotation(Vector3 degrees, float seconds) => node.TweenRotation(Quaternion.Euler(degrees), seconds);
@@ -38,7 +41,8 @@ public static class TransformTweens
 
         /// <summary>Turns about its own axes by Euler angles, which may be whole turns and more.</summary>
         public Tween TweenTurn(Vector3 degrees, float seconds) =>
-            ValueTween.Shaped(node, () => node.LocalRotation, (start, t) => node.LocalRotation = start * Quaternion.Euler(degrees * t), seconds);
+            ValueTween.Shaped(
+                node, () => node.LocalRotation, (start, t) => node.LocalRotation = start * Quaternion.Euler(degrees * t), seconds);
 
         /// <summary>From where it is, in straight lines through world points; the ease spans the whole way.</summary>
         public Tween TweenPath(IEnumerable<Vector3> points, float seconds) =>
@@ -65,7 +69,8 @@ public static class TransformTweens
     private static Tween Along(Transform node, Func<Vector3> get, Action<Vector3> set, Vector3[] points, float seconds) =>
         ValueTween.Shaped(node, () => Route.Straight([get(), .. points]), (route, t) => set(route.PointAt(t * route.Length)), seconds);
 
-    private static Tween Punch(Transform node, Func<Vector3> get, Action<Vector3> set, Vector3 offset, float seconds, int vibrato, float elasticity)
+    private static Tween Punch(
+        Transform node, Func<Vector3> get, Action<Vector3> set, Vector3 offset, float seconds, int vibrato, float elasticity)
     {
         int swings = Math.Max(2, (int)(vibrato * seconds));
         return ValueTween.Shaped(node, get, (start, t) => set(start + offset * Swing(t * swings)), seconds).Eased(Ease.Linear);

@@ -61,7 +61,8 @@ public static class ValueTween
         }
 
         // The ends are set as they were given, since games compare with them.
-        private protected override void Apply(float progress) => set(progress switch { 0 => start, 1 => end, _ => mix(start, end, progress) });
+        private protected override void Apply(float progress) =>
+            set(progress switch { 0 => start, 1 => end, _ => mix(start, end, progress) });
 
         private Tween JumpTo(T value)
         {

@@ -12,8 +12,10 @@ public static class EffectAuthoring
         public SceneObject Resized(float factor) => effect.EachEmitter(it => it.Resize(factor));
 
         /// <summary>Makes a burst come again and again.</summary>
-        public SceneObject RepeatedEvery(float seconds) =>
-            effect.EachEmitter(it => (it.Rate, it.Seconds, it.Loops) = (it.Loops ? it.Rate : it.Rate * it.Seconds / seconds, seconds, true));
+        public SceneObject RepeatedEvery(float seconds) => effect.EachEmitter(it =>
+        {
+            if (!it.Loops) (it.Burst, it.Rate, it.Seconds, it.Loops) = (it.Burst + (int)(it.Rate * it.Seconds), 0, seconds, true);
+        });
 
         /// <summary>Waits to be played, in place of playing when it is switched on.</summary>
         public SceneObject PlayedOnDemand() => effect.EachEmitter(it => it.PlaysWhenEnabled = false);

@@ -38,7 +38,8 @@ public static partial class Effects
         Colors = [Palette.Gold, Palette.Danger, Palette.Video, Palette.Go, Palette.Rare, Color.Hex(0xFF8FC7)],
     });
 
-    public static SceneObject Coins(string name = "Coins") => Fountain(name, Icons.Coin, Palette.Gold).Set<ParticleEmitter>(it => it.Flips = 1.2f);
+    public static SceneObject Coins(string name = "Coins") =>
+        Fountain(name, Icons.Coin, Palette.Gold).Set<ParticleEmitter>(it => it.Flips = 1.2f);
 
     public static SceneObject Diamonds(string name = "Diamonds") => Fountain(name, Icons.Diamond, Palette.Rare);
 
@@ -63,7 +64,8 @@ public static partial class Effects
         SizeOverLife = Pop, Stretch = 1.1f, Colors = [color ?? Palette.Video, Maths.Lerp(color ?? Palette.Video, Color.White, 0.45f)],
     });
 
-    private static Color[] Glints(Color? color) => [color ?? Palette.Gold, Maths.Lerp(color ?? Palette.Gold, Color.White, 0.55f), Color.White];
+    private static Color[] Glints(Color? color) =>
+        [color ?? Palette.Gold, Maths.Lerp(color ?? Palette.Gold, Color.White, 0.55f), Color.White];
 
     private static SceneObject Emitter(string name, string sprite, ParticleEmitter emitter)
     {

@@ -5,7 +5,8 @@ public sealed class ParticleTests : EngineTest
     [Fact]
     public void ARoundEmitsItsBurstAndRateAndPlaysUntilTheLastParticleDies()
     {
-        ParticleEmitter emitter = new SceneObject().Add(new ParticleEmitter { Delay = 0.5f, Burst = 5, Rate = 10.5f, Seconds = 1, Life = 2 });
+        ParticleEmitter emitter = new SceneObject()
+            .Add(new ParticleEmitter { Delay = 0.5f, Burst = 5, Rate = 10.5f, Seconds = 1, Life = 2 });
         (float Seconds, int Count, bool Playing)[] script = [(0.4f, 0, true), (0.15f, 5, true), (1.5f, 15, true), (1.5f, 0, false)];
         foreach (var (seconds, count, playing) in script)
         {
@@ -57,7 +58,8 @@ public sealed class ParticleTests : EngineTest
     [Fact]
     public void InTheUiTheGraphicDrawsThemAndCamerasDoNot()
     {
-        ParticleEmitter emitter = new SceneObject().With<RectNode>().Add(new ParticleEmitter { Burst = 1, Size = 20, Speed = 100, Cone = 0 });
+        ParticleEmitter emitter = new SceneObject().With<RectNode>()
+            .Add(new ParticleEmitter { Burst = 1, Size = 20, Speed = 100, Cone = 0 });
         ParticleGraphic graphic = emitter.SceneObject.Add<ParticleGraphic>();
         RunFrames();
         Assert.Equal(new Rect(-10, -10, 20, 20), graphic.Mesh.Bounds);
