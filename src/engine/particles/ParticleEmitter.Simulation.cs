@@ -5,10 +5,14 @@ public sealed partial class ParticleEmitter
 {
     private const float ShortestRound = 0.01f;
 
+    /// <summary>Steps of this size go round a circle evenly, however few are taken; pure chance makes lopsided bursts.</summary>
+    private const float GoldenStep = 0.618034f;
+
     private Particle[] particles = [];
     private int count;
     private double time;
     private float owed;
+    private float bearing;
     private int burstsDone;
     private Vector3? lastPosition;
 
@@ -88,11 +92,13 @@ public sealed partial class ParticleEmitter
     private Vector3 DrawDirection()
     {
         Vector3 ahead = Direction.Normalized;
-        if (IsFlat) return Quaternion.Euler(0, 0, Cone.Draw() * (Rng.Cosmetic.Next(2) * 2 - 1)) * ahead;
+        bearing = count == 0 ? Rng.Cosmetic.NextSingle() : (bearing + GoldenStep) % 1;
+        float side = bearing * 2 - 1;
+        if (IsFlat) return Quaternion.Euler(0, 0, MathF.CopySign(Maths.Lerp(Cone.Min, Cone.Max, MathF.Abs(side)), side)) * ahead;
 
         // Drawing the cosine covers the sphere evenly.
         float up = new Spread(MathF.Cos(Cone.Max * Maths.DegToRad), MathF.Cos(Cone.Min * Maths.DegToRad)).Draw();
-        var (sin, cos) = MathF.SinCos(Rng.Cosmetic.NextSingle() * MathF.Tau);
+        var (sin, cos) = MathF.SinCos(bearing * MathF.Tau);
         float across = MathF.Sqrt(MathF.Max(0, 1 - up * up));
         return Quaternion.FromTo(Vector3.Up, ahead) * new Vector3(across * cos, up, across * sin);
     }

@@ -13,14 +13,14 @@ public static partial class Effects
     /// <summary>A cloud of dust, for landings and vanishings.</summary>
     public static SceneObject Puff(string name = "Puff", Color? color = null) => Emitter(name, ParticleSprites.Puff, new()
     {
-        Burst = 12, Life = (0.45f, 0.75f), Speed = (2, 4), Cone = (30, 100), Radius = 0.1f, Drag = 5, Gravity = -1.5f,
+        Burst = 12, Life = (0.45f, 0.75f), Speed = (0.8f, 4.2f), Cone = (0, 110), Radius = 0.1f, Drag = 5, Gravity = -1.5f,
         Size = (0.45f, 0.8f), SizeOverLife = Pop, Rotation = AnyAngle, Spin = (-90, 90), Colors = [color ?? Color.White],
     });
 
     /// <summary>A flash and a burst of glints, for pick-ups.</summary>
     public static SceneObject Sparkle(string name = "Sparkle", Color? color = null) => Emitter(name, ParticleSprites.Spark, new()
     {
-        Burst = 16, Life = (0.4f, 0.8f), Speed = (2, 5.5f), Drag = 5, Gravity = 1, Size = (0.25f, 0.55f), SizeOverLife = Pop,
+        Burst = 16, Life = (0.4f, 0.8f), Speed = (3.5f, 7.5f), Drag = 5, Gravity = 1, Size = (0.2f, 0.48f), SizeOverLife = Pop,
         Spin = (-120, 120), Colors = Glints(color),
     }).Children(Wave("Wave", color));
 
@@ -53,14 +53,14 @@ public static partial class Effects
     /// <summary>Stars that fly out on all sides, for hits and wins.</summary>
     public static SceneObject Stars(string name = "Stars") => Emitter(name, Icons.Star, new()
     {
-        Burst = 10, Life = (0.6f, 0.9f), Speed = (3.5f, 6), Drag = 4, Gravity = 2, Size = (0.3f, 0.55f), SizeOverLife = Pop,
+        Burst = 10, Life = (0.7f, 1), Speed = (5, 7), Drag = 4, Gravity = 2, Size = (0.3f, 0.55f), SizeOverLife = Pop,
         AlphaOverLife = null, Rotation = AnyAngle, Spin = (-240, 240),
     }).Children(Sparkle());
 
     /// <summary>Drops of water, paint or juice.</summary>
     public static SceneObject Splash(string name = "Splash", Color? color = null) => Emitter(name, ParticleSprites.Drop, new()
     {
-        Burst = 22, Life = (0.45f, 0.7f), Speed = (2.2f, 4.8f), Cone = (8, 50), Radius = 0.1f, Gravity = 12, Size = (0.12f, 0.26f),
+        Burst = 22, Life = (0.45f, 0.7f), Speed = (2.8f, 5.8f), Cone = (8, 50), Radius = 0.1f, Gravity = 12, Size = (0.12f, 0.26f),
         SizeOverLife = Pop, Stretch = 1.1f, Colors = [color ?? Palette.Video, Maths.Lerp(color ?? Palette.Video, Color.White, 0.45f)],
     });
 
