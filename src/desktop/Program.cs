@@ -1,1 +1,1 @@
-return 0;
+return Brickyard.Desktop.GameProgram.Run(args);

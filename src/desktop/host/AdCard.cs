@@ -4,7 +4,7 @@ namespace Brickyard.Desktop;
 public sealed class AdCard(bool isRewarded)
 {
     /// <summary>In screen pixels from the bottom left.</summary>
-    public static readonly Rect CloseButton = new(860, 1380, 140, 140);
+    public static readonly Rect CloseButton = new(860, 1400, 140, 140);
 
     public bool IsRewarded => isRewarded;
 

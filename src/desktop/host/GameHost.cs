@@ -6,6 +6,7 @@ namespace Brickyard.Desktop;
 /// <summary>The running game without a window: starts it, and shares frames and the pointer between it and the phone's ad card.</summary>
 public sealed class GameHost
 {
+    private readonly HostOverlay overlay = new();
     private bool isHeld;
     private bool pressBelongsToCard;
     private bool pressBeganOnClose;
@@ -18,6 +19,8 @@ public sealed class GameHost
     public GameHost(WorldOptions options, string firstScene = GameContent.FirstScene)
     {
         OpenContent();
+        if (!Assets.Exists(firstScene)) throw new InvalidDataException($"The game's content lacks the scene \"{firstScene}\".");
+        Store.Trouble += overlay.Notify;
         World.Start(options with { Platform = Phone });
         Scenes.Load(firstScene);
     }
@@ -64,6 +67,12 @@ public sealed class GameHost
 
     /// <summary>One frame of the game or, while an ad shows, of the ad alone.</summary>
     public void Step(float seconds)
+    {
+        Advance(seconds);
+        overlay.Follow(Phone.Card, seconds);
+    }
+
+    private void Advance(float seconds)
     {
         if (Phone.Card is { } card)
         {

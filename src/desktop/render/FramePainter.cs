@@ -22,7 +22,7 @@ internal sealed class FramePainter
 
     public int ResourceCount => Gpu.TextureCount + meshes.MeshCount;
 
-    public void Draw(RenderTexture screen, Action<DrawList>? describeOverlay)
+    public void Draw(RenderTexture screen)
     {
         Gpu.BeginFrame();
         meshes.BeginFrame();
@@ -44,8 +44,6 @@ internal sealed class FramePainter
         cameras.Clear();
 
         Canvases.Describe(null, ui);
-        ui.Clip = null;
-        describeOverlay?.Invoke(ui);
         lists.FlushFlat(ui, Screen.Size, Gpu.Target(screen));
     }
 

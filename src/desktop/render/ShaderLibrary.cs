@@ -9,6 +9,8 @@ internal sealed class ShaderLibrary
     /// <summary>A content shader that does not compile is logged once and left out.</summary>
     public GpuProgram Get(string vertex, string fragment, ShaderFeatures features = ShaderFeatures.None, Shader? content = null, int pass = 0)
     {
+        // The plain shader is left out, which also keeps the light of additive pictures: it has no alpha to survive unmultiplying by.
+        if (content?.Source == Shader.Plain) content = null;
         var key = (vertex, fragment, features, content?.Source, pass);
         return programs.TryGetValue(key, out GpuProgram? known) ? known : programs[key] = Compile(vertex, fragment, features, content, pass);
     }
@@ -26,7 +28,7 @@ internal sealed class ShaderLibrary
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
         string flag = content == null ? "" : "#define CONTENT\n";
         string head = $"#version 330 core\n#define PASS {pass}\n{flag}{string.Concat(macros)}{Read("common.glsl")}";
-        string shade = content?.Source ?? "vec4 shade(vec4 color) { return color; }";
+        string shade = content?.Source ?? Shader.Plain;
         var program = new GpuProgram(head + Read(vertex), $"{head}{Read(fragment)}\n#line 1\n{shade}");
         if (program.Error != null)
         {

@@ -15,13 +15,17 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly FramePainter painter;
     private RenderTexture frame = new(1, 1);
 
-    /// <summary>Without a size it is as tall as suits the monitor.</summary>
+    /// <summary>Without a size it is as tall as suits the monitor, and draws in step with it.</summary>
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public GameWindow(int width = 0, int height = 0)
     {
         NoDisplayException.ThrowIfUnreachable();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (height == 0 ? ConfigFlags.HiddenWindow : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        if (height == 0) Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
+
+        // Elsewhere a window is measured in real pixels already.
+        if (OperatingSystem.IsMacOS()) Raylib.SetConfigFlags(ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(height == 0 ? WidthFor(LeastHeight) : width, height == 0 ? LeastHeight : height, Title);
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("the display does not offer OpenGL 3.3");
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -32,9 +36,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         Device.Graphics = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "unknown";
         painter = new FramePainter();
     }
-
-    /// <summary>Adds what the host shows over the game, in screen pixels.</summary>
-    public Action<DrawList>? Overlay { get; set; }
 
     /// <summary>Of the last frame, shadows included.</summary>
     public int DrawCalls => painter.Gpu.DrawCalls;
@@ -56,7 +57,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             frame = new RenderTexture(box.Width, box.Height);
         }
 
-        painter.Draw(frame, Overlay);
+        painter.Draw(frame);
 
         int picture = painter.Gpu.Target(frame).Framebuffer;
         Gl.BindFramebuffer(Gl.Framebuffer, 0);

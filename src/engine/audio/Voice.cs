@@ -18,6 +18,9 @@ public sealed class Voice(SoundSource source, SoundClip clip, bool loops)
 
     public bool HasEnded { get; internal set; }
 
+    /// <summary>Whether it was stopped before its end.</summary>
+    public bool WasCutOff => HasEnded && (loops || secondsPlayed < clip.Seconds);
+
     internal void Advance(float seconds)
     {
         secondsPlayed += seconds * Pitch;

@@ -8,6 +8,9 @@ namespace Brickyard.Engine;
 /// </remarks>
 public sealed class Shader(string source) : Asset
 {
+    /// <summary>The source that changes nothing.</summary>
+    public const string Plain = "vec4 shade(vec4 color) { return color; }";
+
     public string Source => source;
 
     public static Shader? Find(string name) => Assets.Load<Shader>(AddressOf(name));

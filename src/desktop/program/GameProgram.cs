@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Brickyard.Content;
+
+namespace Brickyard.Desktop;
+
+/// <summary>The program that players run: starts the game in a window and steps it until the window is closed.</summary>
+public static class GameProgram
+{
+    private static volatile bool wasToldToEnd;
+
+    /// <returns>The exit code. A start that fails has said why in one line.</returns>
+    public static int Run(string[] args, string firstScene = GameContent.FirstScene)
+    {
+        using var log = new LogFile();
+        try
+        {
+            var line = CommandLine.Parse(args);
+            Settings settings = GameHost.ReadSettings(line.SettingsFile);
+            NoDisplayException.ThrowIfUnreachable();
+            var host = new GameHost(new WorldOptions { Seed = Random.Shared.Next(), Settings = settings, DataFolder = line.DataFolder }, firstScene);
+            host.Phone.OpenBrowser = OpenBrowser;
+            log.Open(line.DataFolder);
+
+            using var window = new GameWindow();
+            Log.Info($"Brickyard {settings.AppVersion} on {Device.OperatingSystem}, drawn by {Device.Graphics}");
+            Play(host, window);
+            return 0;
+        }
+        catch (Exception exception) when (exception is InvalidDataException or StoreInUseException or NoDisplayException)
+        {
+            Log.Error(exception.Message);
+            return 1;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return 2;
+        }
+    }
+
+    private static void Play(GameHost host, GameWindow window)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
+        using var sound = new SoundOutput();
+        var pace = new FramePace();
+        while (!window.WasClosed && !wasToldToEnd)
+        {
+            float seconds = pace.WaitForNextFrame();
+            window.PassInputTo(host);
+            if (!window.IsMinimized)
+            {
+                host.Step(seconds);
+                window.Draw();
+            }
+
+            sound.Follow(isHeld: window.IsMinimized || host.Phone.Card != null);
+        }
+
+        World.Quit();
+        Log.Info("Closed");
+    }
+
+    private static void EndInGoodOrder(PosixSignalContext signal)
+    {
+        // Asked a second time, it ends at once.
+        signal.Cancel = !wasToldToEnd;
+        wasToldToEnd = true;
+    }
+
+    private static void OpenBrowser(string url)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(url) { UseShellExecute = true })?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception exception)
+        {
+            Log.Warning($"No browser opens {url}: {exception.Message}");
+        }
+    }
+}
