@@ -37,7 +37,7 @@ internal sealed class HostOverlay
 
     private static void Remove(ref SceneObject? canvas)
     {
-        canvas?.DestroyAtOnce();
+        canvas?.DestroyNow();
         canvas = null;
     }
 
