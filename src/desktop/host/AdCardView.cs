@@ -38,7 +38,7 @@ internal sealed class AdCardView
                 Ui.Image("Track", UiSprites.Ring, RingSize, RingSize).Tinted(Palette.Card.Shade(0.86f)).At(0, -215).Children(
                     Ui.Image("Ring", UiSprites.Ring, RingSize, RingSize).Tinted(Palette.Go).Has(out ring),
                     Ui.Label("Count", TextStyle.Title with { Size = 120 }, 160, 160).Has(out count)),
-                Ui.Label("Note", TextStyle.Body with { Size = 40 }, 740, 80).At(0, -410).Says(note),
+                Ui.Label("Note", TextStyle.Body with { Size = 40 }, 700, 70).At(0, -410).Says(note),
                 Ui.CardTitle("Title", 600, style).Tweak(ribbon => ribbon.Child<Text>("Text").Value = title),
                 Ui.RoundButton("Close", ButtonStyle.Danger, Icons.Close, 116).At(close.X, close.Y)));
         ring.Fill = FillMode.Anticlockwise;

@@ -4,10 +4,10 @@ namespace Brickyard.Desktop;
 internal sealed class View
 {
     // Tuned so that a face turned up under a high sun shows about the colour that it was given, and shade is cool and never dull.
-    private const float SunShare = 0.5f;
+    private const float SunShare = 0.49f;
     private const float SkyTint = 0.1f;
     private static readonly Color SkyLight = new(0.66f, 0.67f, 0.73f);
-    private static readonly Color GroundLight = new(0.6f, 0.55f, 0.53f);
+    private static readonly Color GroundLight = new(0.66f, 0.61f, 0.6f);
     private static readonly Light DefaultSun = new();
     private static readonly Quaternion DefaultSunRotation = Quaternion.Euler(50, -30, 0);
     private static readonly Atmosphere DefaultAtmosphere = new();

@@ -78,12 +78,12 @@ void main()
 #endif
     float facing = max(dot(normal, toSun), 0.0);
     float sun = sunshine(distance);
-    float direct = facing * (1.3 - 0.4 * facing) * sun;
+    float direct = facing * (1.7 - 0.85 * facing) * sun;
     vec3 light = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) + sunLight.rgb * direct;
 
     // Shade deepens a colour instead of greying it, as light that has bounced between its like does.
     vec3 deepened = color.rgb / max(max(color.r, color.g), max(color.b, 0.01));
-    color.rgb *= light * mix(vec3(1.0), deepened, 0.22 * max(1.0 - 1.4 * direct, 0.0));
+    color.rgb *= light * mix(vec3(1.0), deepened, 0.22 * max(1.0 - 1.6 * direct, 0.0));
 #ifdef GLOSSY
     vec3 toEye = -fromEye / distance;
     float rim = 1.0 - max(dot(normal, toEye), 0.0);
