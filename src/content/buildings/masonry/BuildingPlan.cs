@@ -29,7 +29,7 @@ public sealed class BuildingPlan
     public SceneObject ToModel() =>
         new SceneObject(Design.GetType().Name).Children(Groups.Select(group => new SceneObject(group.Name).With(new MeshRenderer
         {
-            Mesh = Mesh.Merge(group.Bricks.Select(brick => (BrickLooks.MeshOf(group.Form), brick.Matrix))),
+            Mesh = Engine.Bricks.Merge(group.Bricks.Select(brick => (BrickLooks.MeshOf(group.Form), brick.Matrix))),
             Material = BrickLooks.MaterialOf(group.Stuff),
             IsStatic = true,
         })));
