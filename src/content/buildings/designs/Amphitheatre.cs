@@ -14,7 +14,7 @@ internal sealed class Amphitheatre() : BuildingDesign(id: 11, Region.Sea, brickL
         site.Use(Sandstone).Up(0.3f).RoundFloor(4.2f);
         site.Use(Scarlet).Tower(4.5f, 1.1f);
         Arcade(site, Bays);
-        site.Use(Whitewash);
+        site.Use(Cream);
         for (int row = 0; row < 5; row++) Seats(site, row, 360);
         Arcade(site.Up(Storey), 14);
         site.Use(Terracotta);

@@ -14,6 +14,7 @@ public sealed partial class Landscape
         foreach (float side in (float[])[-1, 1])
         {
             Put(Props.Fence(Vector3.Zero, Vector3.Right * side * 12), new Vector3(side * 2.2f, 0, fenceZ));
+            taken.AddRange(Enumerable.Range(2, 13).Select(x => (new Vector3(side * x, 0, fenceZ), 0.5f)));
             if (plan.Design.RiverWidth > 0) continue;
             Put(Props.Fence(Vector3.Zero, new Vector3(side * 12, 0, -2), Tints.Wood), new Vector3(0, 0, plan.Bounds.Max.Z + 4));
         }
@@ -32,11 +33,11 @@ public sealed partial class Landscape
         {
             float size = radius * Between(0.15f, 0.22f);
             Color grass = Maths.Lerp(Color.Hex(0x5DBB62), Color.Hex(0xA4DE6A), random.NextSingle());
-            Put(Terrain.Hill(size, size * Between(0.3f, 0.5f), grass), Shapes.Around(360f * i / hills) * radius * Between(0.95f, 1.02f),
+            Put(Terrain.Hill(size, size * Between(0.24f, 0.42f), grass), Shapes.Around(360f * i / hills) * radius * Between(0.95f, 1.02f),
                 size * 0.8f);
 
             // The peaks stand beyond the rim with their feet below it, where the hills hide them.
-            Vector3 peak = plan.View.PointAt(HorizonPixels + Between(110, 220), radius * 1.4f);
+            Vector3 peak = plan.View.PointAt(HorizonPixels + Between(190, 290), radius * 1.4f);
             Put(Terrain.Mountain(radius * 0.33f, radius * 0.26f, i),
                 Quaternion.Euler(0, 360 * (i + 0.5f) / hills, 0) * peak.WithY(peak.Y - radius * 0.26f));
         }

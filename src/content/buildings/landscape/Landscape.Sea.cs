@@ -35,12 +35,16 @@ public sealed partial class Landscape
 
     private void FurnishShore()
     {
-        Put(Props.Pier(7).Turn(0, 168, 0), Shore(166, 0.3f).WithY(-0.1f), 1.5f);
-        Put(Props.Pier(9).Turn(0, 35, 0), Shore(35, 0.3f).WithY(-0.1f), 1.5f);
+        Put(Props.Pier(7).Turn(0, 168, 0), Shore(166, 0.3f).WithY(-0.1f), 3.5f);
+        Put(Props.Pier(9).Turn(0, 35, 0), Shore(35, 0.3f).WithY(-0.1f), 3.5f);
         Put(Props.Barrel() + Props.Crate().Move(1.1f, 0, 0.2f), Shore(32, -1.5f), 1.2f);
         foreach (float yaw in (float[])[192, 325, 100, 260])
             Put(Props.Parasol(yaw < 200 ? Palette.Danger : Palette.Video), Shore(yaw, 1.2f).WithY(-0.5f), 1);
-        for (int i = 0; i < 16; i++) Put(Terrain.Rock(i).Scale(Between(1, 2.4f)), Shore(Between(0, 360), Between(2.4f, 4)).WithY(SeaLevel));
+        for (int i = 0; i < 24; i++)
+        {
+            Vector3 place = Shore(Between(0, 360), Between(2.4f, 4));
+            if (IsFree(place, 1)) Put(Terrain.Rock(i).Scale(Between(1, 2.4f)), place.WithY(SeaLevel));
+        }
 
         Scatter(220, Lawn, 1, seed => Tree(seed).Scale(1.15f), place => IsInland(place) && HidesNothing(place));
         Scatter(330, Lawn, 0.45f, Undergrowth, IsInland);

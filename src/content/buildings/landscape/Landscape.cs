@@ -45,9 +45,13 @@ public sealed partial class Landscape
     {
         const int count = 40;
         float distance = plan.View.Distance * 1.6f;
-        Shape clouds = Shape.Many(count, i => Terrain.Cloud(i).Scale(distance * Between(0.011f, 0.018f))
-            .Move(plan.View.PointAt(HorizonPixels + 150 + i % 3 * 130 + Between(0, 50), distance)).Turn(0, 360f * i / count, 0));
-        moving.Add(Model.Of("Clouds", clouds, Model.Unlit).Shadowless().With(new Sway { Spin = 0.25f }));
+        Shape[] kinds = [.. Enumerable.Range(0, 2).Select(seed => Terrain.Cloud(seed, sides: 10))];
+        moving.Add(new SceneObject("Clouds").With(new Sway { Spin = 0.25f }).Children(Enumerable.Range(0, count).Select(i =>
+        {
+            Vector3 place = plan.View.PointAt(HorizonPixels + 170 + i * 2 % 5 * 70 + Between(0, 40), distance);
+            return Model.Of("Cloud", kinds[i % kinds.Length], Model.Unlit).Shadowless().Scaled(distance * Between(0.011f, 0.02f))
+                .At(Quaternion.Euler(0, 360f * i / count, 0) * place).Turned(0, 360f * i / count, 0);
+        })));
     }
 
     private Shape Tree(int seed) => (plan.Design.Flora, seed % 5) switch

@@ -3,19 +3,19 @@ namespace Brickyard.Content.Buildings;
 /// <summary>A building material. Only jointed stuff shows mortar lines.</summary>
 public sealed record Stuff(string Name, uint Rgb, bool IsJointed = true)
 {
-    public static readonly Stuff RedBrick = new("redBrick", 0xD9694A);
-    public static readonly Stuff Stone = new("stone", 0xB4B2BE);
-    public static readonly Stuff DarkStone = new("darkStone", 0x8A8799);
-    public static readonly Stuff WarmStone = new("warmStone", 0xD2BA9A);
-    public static readonly Stuff Sandstone = new("sandstone", 0xEBC47F);
-    public static readonly Stuff Cream = new("cream", 0xFBE9C6);
-    public static readonly Stuff Whitewash = new("whitewash", 0xFBF7F0);
-    public static readonly Stuff Timber = new("timber", 0x9A6238);
-    public static readonly Stuff Scarlet = new("scarlet", 0xE0483E);
-    public static readonly Stuff Terracotta = new("terracotta", 0xEE7B45);
-    public static readonly Stuff Slate = new("slate", 0x5673B4);
-    public static readonly Stuff Jade = new("jade", 0x35B598);
-    public static readonly Stuff Azure = new("azure", 0x3D9BEA);
+    public static readonly Stuff RedBrick = new("redBrick", 0xF2805A);
+    public static readonly Stuff Stone = new("stone", 0xD3D0DC);
+    public static readonly Stuff DarkStone = new("darkStone", 0xA7A5BA);
+    public static readonly Stuff WarmStone = new("warmStone", 0xEFD9B8);
+    public static readonly Stuff Sandstone = new("sandstone", 0xFFD890);
+    public static readonly Stuff Cream = new("cream", 0xFFF2D4);
+    public static readonly Stuff Whitewash = new("whitewash", 0xFFFFFF);
+    public static readonly Stuff Timber = new("timber", 0xBC7C48);
+    public static readonly Stuff Scarlet = new("scarlet", 0xFA5A4C);
+    public static readonly Stuff Terracotta = new("terracotta", 0xFF8E50);
+    public static readonly Stuff Slate = new("slate", 0x6F92DE);
+    public static readonly Stuff Jade = new("jade", 0x45D2AE);
+    public static readonly Stuff Azure = new("azure", 0x4FB0FF);
     public static readonly Stuff Glass = new("glass", 0x6CC6F5, IsJointed: false);
     public static readonly Stuff Lamplight = new("lamplight", 0xFFE486, IsJointed: false);
     public static readonly Stuff Gold = new("gold", 0xFFC531, IsJointed: false);

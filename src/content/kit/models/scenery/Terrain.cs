@@ -60,10 +60,10 @@ public static class Terrain
         Model.Of(name, Shapes.Plane(width, depth, 4, 4).Paint(Tints.Sea), Model.Water).Shadowless();
 
     /// <summary>About 6 across, with a flat base at y = 0; 150 triangles. Show it with <see cref="Model.Unlit"/>.</summary>
-    public static Shape Cloud(int seed = 0) =>
+    public static Shape Cloud(int seed = 0, int sides = 8) =>
         Shape.Many(4, i =>
         {
             float radius = (i is 1 or 2 ? 1.5f : 0.95f) + 0.3f * Noise.Value(Vector3.One * i, seed);
-            return Shapes.Sphere(radius, 8).Move(1.45f * (i - 1.5f), radius * 0.3f, 0.3f * Noise.Value(Vector3.One * i, seed + 9));
+            return Shapes.Sphere(radius, sides).Move(1.45f * (i - 1.5f), radius * 0.3f, 0.3f * Noise.Value(Vector3.One * i, seed + 9));
         }).Warp(point => point.WithY(MathF.Max(0, point.Y))).Gradient(Color.Hex(0xEAF5FF), Color.White);
 }
