@@ -11,7 +11,7 @@ public static partial class Utils
     {
         if (bricks.Count == 0) return null;
         Mesh shape = MatRes.BuildingMesh(bricks[0].me);
-        Mesh merged = Mesh.Merge(bricks.Select(brick => (shape, Placement(brick))));
+        Mesh merged = Bricks.Merge(bricks.Select(brick => (shape, Placement(brick))));
         Material material = MatRes.BuildingMat(bricks[0].m) ?? Material.Default;
         return new SceneObject("CombineMeshes").With(new MeshRenderer { Mesh = merged, Material = material, IsStatic = true });
     }
