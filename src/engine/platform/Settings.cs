@@ -58,6 +58,8 @@ public sealed record Settings
     /// <summary>The two tap counts that open the developer page; without them it cannot be opened.</summary>
     public int[] DeveloperTaps { get; init; } = [];
 
+    public bool ShowFrameRate { get; init; }
+
     [JsonIgnore]
     public bool IsChinese => Language == "Chinese";
 

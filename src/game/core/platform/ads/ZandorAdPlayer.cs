@@ -7,10 +7,7 @@ public class ZandorAdPlayer : PlatformAdPlayer<ZandorAdPlayer.UnionSdkAdCallback
 
     public class UnionSdkAdCallback : AdReceiver
     {
-        public override void onRewardVideoFail()
-        {
-            // TODO(core): open "Common/MsgWindow" with Localization.Instance.AdFailText once UIManager has landed.
-        }
+        public override void onRewardVideoFail() => UIManager.Instance.OpenWindow("Common/MsgWindow", Localization.Instance.AdFailText);
 
         public override void onInterstitialClose()
         {

@@ -1,0 +1,27 @@
+namespace Brickyard.Content;
+
+/// <summary>The notices of the entry object's overlay.</summary>
+public static class StartViews
+{
+    /// <summary>Shows while new content downloads.</summary>
+    public static SceneObject CatalogUpdate() =>
+        Ui.FullScreen("View_CatalogUpdate").With<View_CatalogUpdate>().Children(
+            Ui.Backdrop("Content").Children(
+                Ui.Card("Image", 780, 560).Children(
+                    Ui.Rays("Rays", 380, Palette.Gold).At(0, 80),
+                    Ui.Icon("Icon", Icons.Bricks, 220).At(0, 80).With(new UiIdle { growth = 0.08f }),
+                    Ui.Label("Text", TextStyle.Title).At(0, -140))));
+
+    /// <summary>Asks the player to check the network.</summary>
+    public static SceneObject Disconnected() =>
+        Ui.FullScreen("View_DisConnect").With<View_DisConnect>(out var view).Children(
+            Ui.Backdrop("Content").Children(
+                Ui.Card("Image", 780, 720).Children(
+                    Ui.Icon("Icon", Icons.Offline, 220).At(0, 180),
+                    Ui.Label("Text", TextStyle.Title).At(0, 0),
+                    Ui.RoundButton("Reconnect", ButtonStyle.Go, Icons.Retry, 168).At(0, -180).Silent().OnClick(view.ReConnect))));
+
+    public static SceneObject Tip() =>
+        Ui.Panel("ViewTips", 760, 120).TakingTaps(false).With<View_Tips>(out var tip)
+            .Children(Ui.Label("Text", TextStyle.Light).Stretch(24).Has(out tip.textTips));
+}

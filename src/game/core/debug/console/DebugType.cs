@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+/// <summary>The pages of the <see cref="Debugger"/>.</summary>
+public enum DebugType { Console, Memory, System, Screen, Quality, Environment }
