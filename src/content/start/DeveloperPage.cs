@@ -1,3 +1,5 @@
+using Brickyard.Content.Buildings;
+
 namespace Brickyard.Content;
 
 /// <summary>The developer page and its hidden door. Only developers see it, so its words are not translated.</summary>

@@ -35,4 +35,7 @@ public static class Device
     public static int WantedFrameRate { get; set; } = Clock.FrameRate;
 
     public static bool NeverSleeps { get; set; }
+
+    /// <summary>Set by the host once it has a window. Unlike the wishes above, calling it changes the window.</summary>
+    public static Action? ToggleFullScreen { get; set; }
 }

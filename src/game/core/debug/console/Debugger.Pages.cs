@@ -65,7 +65,7 @@ public partial class Debugger
     {
         Gui.Label("DPI：" + Unknown);
         Gui.Label($"分辨率：{(int)Device.WantedResolution.X} x {(int)Device.WantedResolution.Y}");
-        if (Gui.Button("全屏", ButtonHeight)) Device.ToggleFullScreen();
+        if (Gui.Button("全屏", ButtonHeight)) Device.ToggleFullScreen?.Invoke();
     }
 
     private static void DrawQuality()
