@@ -5,7 +5,9 @@ public abstract class UiTest : EngineTest
 {
     protected static readonly Vector2 Middle = Screen.Size / 2;
 
-    protected SceneObject Root { get; } = NewCanvas(null);
+    protected UiTest() => Root = NewCanvas(null);
+
+    protected SceneObject Root { get; }
 
     protected static SceneObject NewCanvas(Camera? camera) =>
         new SceneObject("Canvas").With(new Canvas { Mode = CanvasMode.Camera, Camera = camera }).With<Raycaster>();
