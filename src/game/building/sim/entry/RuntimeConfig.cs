@@ -1,0 +1,38 @@
+namespace Brickyard;
+
+/// <summary>Flags that last for one run and are never saved.</summary>
+public static class RuntimeConfig
+{
+    public static bool TaskHaveAutoPopup;
+
+    public static bool DoubleEarnBuff;
+
+    /// <summary>Seconds of double earning left.</summary>
+    public static float DoubleEarnBuffTime;
+
+    /// <summary>Seconds that the next double-earning video adds; 0 while none is offered.</summary>
+    public static int DoubleEarnBuffNextTime = ConfigModel.FIRST_DOUBLEEARNING_TIME;
+
+    /// <summary>The canteen's camera, for the widgets that float over its objects.</summary>
+    public static Camera? TemCamera;
+
+    public static bool PopTemOfflineWidget = true;
+    public static bool ShowSplashAd = true;
+    public static bool PermissionReady = true;
+
+    /// <summary>The next loading is a new player's very first.</summary>
+    public static bool FirstLoading;
+
+    /// <summary>The next loading is the first of this run.</summary>
+    public static bool LaunghFirstLoading = true;
+
+    // Each of these is set while its tutorial hint waits for the player's tap.
+    public static bool NhUgradeFree { get; set; }
+    public static bool NhTwWelcome { get; set; }
+    public static bool NhTwClickScreen { get; set; }
+    public static bool NhTwFreeAD { get; set; }
+    public static bool NhTwSendWorker { get; set; }
+    public static bool NhToolWelcome { get; set; }
+    public static bool NhTlClickScreen { get; set; }
+    public static bool NhLuosi { get; set; }
+}
