@@ -1,7 +1,0 @@
-namespace Brickyard;
-
-// TODO(sim)
-public static class ConfigModel
-{
-    public static (string AdChannel, int Unused) BMSConfig = ("ulh", 0);
-}

@@ -1,7 +1,0 @@
-namespace Brickyard;
-
-// TODO(sim)
-public static class RuntimeConfig
-{
-    public static bool PermissionReady = true;
-}
