@@ -46,6 +46,14 @@ public sealed class PathFollower() : SteppedComponent(StepList.Followers)
         Start();
     }
 
+    /// <summary>Starts on a path with one listener for its end, in place of all that code has added before.</summary>
+    public void Travel(WayPath path, float speed, Action arrived)
+    {
+        Ended.RemoveAll();
+        Ended.Add(arrived);
+        Start(path, speed);
+    }
+
     /// <summary>Stays where it is, without completing.</summary>
     public void Stop() => IsUnderWay = false;
 

@@ -15,21 +15,25 @@ public static class ResourcesLoader
     /// <summary>Calls back once every file is held, which may be at once. A building without files is logged and never calls back.</summary>
     public static void LoadBuildConfig(int buildId, Action action)
     {
-        string building = $"Building{buildId}";
-        if (Utils.ReadJsonData<Dictionary<string, string[]>>(FileListPath).GetValueOrDefault(building) is not { Length: > 0 } names)
-        {
-            Log.Error($"{FileListPath} lists no brick files for building {buildId}.");
-            return;
-        }
+        string[] files = BrickFilesOf(buildId);
+        if (files.Length == 0) Log.Error($"{FileListPath} lists no brick files for building {buildId}.");
 
-        int filesLeft = names.Length;
-        foreach (string name in names)
+        int filesLeft = files.Length;
+        foreach (string file in files)
         {
-            Hold($"{AdrResManager.Root}ConfigFile/Buildings/{building}/{name}.txt", () =>
+            Hold(file, () =>
             {
                 if (--filesLeft == 0) action();
             });
         }
+    }
+
+    /// <summary>Their addresses.</summary>
+    public static string[] BrickFilesOf(int buildId)
+    {
+        string building = $"Building{buildId}";
+        string[] names = Utils.ReadJsonData<Dictionary<string, string[]>>(FileListPath).GetValueOrDefault(building, []);
+        return [.. names.Select(name => $"{AdrResManager.Root}ConfigFile/Buildings/{building}/{name}.txt")];
     }
 
     /// <returns>The enciphered text of a file that <see cref="LoadBuildConfig"/> has fetched; else null.</returns>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Brickyard;
@@ -14,9 +16,22 @@ public static partial class Utils
     public static JsonNode? ReadJsonDataStr(string? enciphered) =>
         string.IsNullOrEmpty(enciphered) ? null : JsonNode.Parse(Encryption.DecryptString(enciphered));
 
-    /// <returns>Null for an empty file, which no table that ships is.</returns>
-    public static T ReadJsonData<T>(string path) =>
-        Assets.Require<TextFile>(path).Text is { Length: > 0 } text ? RecordJson.Read<T>(Encryption.DecryptString(text))! : default!;
+    /// <inheritdoc cref="ReadEnciphered"/>
+    public static T ReadJsonData<T>(string path) => ReadEnciphered<T>(Assets.Load<TextFile>(path)?.Text, path);
+
+    /// <exception cref="InvalidDataException">It is missing or damaged; the message names the file.</exception>
+    public static T ReadEnciphered<T>(string? text, string file)
+    {
+        try
+        {
+            return (string.IsNullOrEmpty(text) ? default : RecordJson.Read<T>(Encryption.DecryptString(text)))
+                ?? throw new InvalidDataException($"\"{file}\" is missing from the game's content.");
+        }
+        catch (Exception failure) when (failure is FormatException or CryptographicException or JsonException or ArgumentException)
+        {
+            throw new InvalidDataException($"\"{file}\" cannot be read: {failure.Message}", failure);
+        }
+    }
 
     /// <summary>Takes a number or a text of digits.</summary>
     public static int JsonDataToInt32(JsonNode? value) => int.Parse(JsonDataToString(value), CultureInfo.InvariantCulture);

@@ -102,7 +102,7 @@ public sealed class BuildGameAD(UserData user)
     private AdTypes DrawAnotherBuff()
     {
         AdTypes drawn;
-        do drawn = AdType[Maths.Clamp(Basic_Extension.GetRandomIndexLinear(AdRate), 0, AdType.Length - 1)];
+        do drawn = AdType[Maths.Clamp(AdRate.GetRandomIndexLinear(), 0, AdType.Length - 1)];
         while (drawn == lastAdType);
         return drawn;
     }

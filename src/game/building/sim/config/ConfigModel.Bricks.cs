@@ -22,8 +22,7 @@ public static partial class ConfigModel
     {
         if (Build_BuildBricksData.ContainsKey(group)) return;
         string file = $"{KEY}/{group}.txt";
-        Build_BuildBricksData[group] = RecordJson.Read<BrickData[]>(Utils.ReadJsonDataStr(ResourcesLoader.LoadFromAddressable(file)))
-            ?? throw new InvalidDataException($"The brick file \"{file}\" is missing.");
+        Build_BuildBricksData[group] = Utils.ReadEnciphered<BrickData[]>(ResourcesLoader.LoadFromAddressable(file), file);
     }
 
     public static int GetCombineGroupBrickCount(string layerGroup, string group) => GetCombineGroupBricks(group).Length;
@@ -40,6 +39,5 @@ public static partial class ConfigModel
 
     public static int GetBuildingBrickCount(int id) => m_buildingsBrickCount.GetValueOrDefault($"Building{id}");
 
-    private static void ReadBrickCounts() =>
-        m_buildingsBrickCount = Utils.ReadJsonData(BrickFolder).AsObject().ToDictionary(entry => entry.Key, entry => (int)entry.Value!);
+    private static void ReadBrickCounts() => m_buildingsBrickCount = Utils.ReadJsonData<Dictionary<string, int>>(BrickFolder);
 }

@@ -75,5 +75,5 @@ public static partial class ConfigModel
 
     private static T NextPrice<T>(List<T> rows, int level) => rows[Math.Min(level + 1, rows.Count - 1)];
 
-    private static List<T> ReadTable<T>(string name) => Utils.ReadJsonData<T>(TableFolder + name);
+    private static List<T> ReadTable<T>(string name) => Utils.ReadJsonData<List<T>>(TableFolder + name);
 }

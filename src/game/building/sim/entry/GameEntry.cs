@@ -87,21 +87,21 @@ public sealed partial class GameEntry : Component
     /// <summary>Times the interstitials that come by themselves: the server gives the first delay and the interval after it.</summary>
     private void UpdateAutoPopup(float dt)
     {
-        if (BMSCenter.Instance.Record is not { } server) return;
+        if (BMSCenter.Record == null) return;
         if (mHomeController.PauseBuilding)
         {
             autoPopAdTimer = 0;
             return;
         }
 
-        if (AdManager.Instance.FullAdShowing || server.data?.RQ_chaping is not [not 0 and var firstDelay, var interval, ..]) return;
+        if (AdManager.Instance.FullAdShowing || BMSCenter.Data.RQ_chaping is not [not 0 and var firstDelay, var interval, ..]) return;
         autoPopAdTimer += dt;
         bool isFirst = mStepType == 0;
         if (autoPopAdTimer < (isFirst ? firstDelay : interval)) return;
 
         (mStepType, autoPopAdTimer) = (1, 0);
         TLogger.Log(isFirst ? "参数1自动插屏" : "参数2自动插屏");
-        if (BMSCenter.Instance.CanFullScreen()) AdManager.Instance.ShowFullAd(Channel.Countrys.cn);
+        if (BMSCenter.CanFullScreen()) AdManager.Instance.ShowFullAd(Channel.Countrys.cn);
     }
 
     private void StampLastSeen(float dt)

@@ -63,7 +63,7 @@ public sealed class BuildingData : BaseData
     /// <summary>Makes the gold ready if the period has passed. A start that cannot be read begins the period now.</summary>
     public bool CheckGoldReward(float seconds)
     {
-        if (!Utils.IsReadableTime(startGoldTime))
+        if (Utils.ReadTime(startGoldTime) == null)
         {
             startGoldTime = Utils.GetSystemTime();
             SaveData();

@@ -1,5 +1,3 @@
-using Brickyard.AdrRes;
-
 namespace Brickyard;
 
 /// <summary>Sets up the building under construction, and every frame passes the rules' values on to it. Each loading makes a new one.</summary>

@@ -1,5 +1,3 @@
-using Brickyard.AdrRes;
-
 namespace Brickyard;
 
 /// <summary>The root of a building's template: its structure, its brick sources and the truck that brings the workers.</summary>

@@ -9,7 +9,7 @@ public class WindowManager : Singleton<WindowManager>
     {
         // TODO(screens): [EWindowType.EWT_HomeWindow] = new HomeWindow(),
 
-        // TODO(sim): [EWindowType.EWT_LoadingWindow] = new LoadingWindow(),
+        [EWindowType.EWT_LoadingWindow] = new LoadingWindow(),
 
         // TODO(screens): [EWindowType.EWT_ReviewWindow] = new ReviewWindow(),
 

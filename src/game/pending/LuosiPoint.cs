@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+// TODO(windows)
+public class LuosiPoint : Component;

@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+// TODO(screens)
+public class ObsAdObj : Component { public void OnClickObs() { } }

@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+// TODO(side)
+public class ShopItemConfig { public string ID = ""; }

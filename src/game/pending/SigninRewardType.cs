@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+// TODO(windows)
+public enum SigninRewardType { gold, worker, toolPs }

@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+// TODO(windows)
+public static class TaskCreater { public static void UpgradeWorker(int level) { } }

@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+// TODO(side)
+public class TemWorker : Component { public bool WorkerEnd; public void WorkerBack() { } }

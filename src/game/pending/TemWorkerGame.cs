@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+// TODO(side)
+public class TemWorkerGame { public TemWorkerGame(TemWkData data) { } public int MulCall; }

@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+// TODO(side)
+public class ToolWorkerObj : Component { public void FinishCircle() { } public void CircleStart() { } }
