@@ -61,7 +61,7 @@ public sealed partial class GameData
 
     private void LoadWorkshop()
     {
-        UserToolsData = ToolConfigModel.ToolConfigs.ToDictionary(row => row.ID, row => LoadOrCreate(row.ID, () => new ToolData(row.ID)));
+        UserToolsData = ToolConfigModel.GetToolsConfigData().ToDictionary(row => row.ID, row => LoadOrCreate(row.ID, () => new ToolData(row.ID)));
         UserToolData = LoadOrCreate(0, () => new UserTool());
         if (!UserToolsData.ContainsKey(UserToolData.BuildingToolId)) UserToolData.ChangeBuildingTool(0);
     }
