@@ -39,7 +39,7 @@ public sealed partial class Body : Component
     /// <summary>Radians per second.</summary>
     public float MaxSpin { get; set; } = 12;
 
-    /// <summary>How fast it is pushed out of a solid that it starts inside.</summary>
+    /// <summary>The greatest speed that other solids can give it, as when it starts inside one.</summary>
     public float MaxSeparationSpeed { get; set; } = 10;
 
     /// <summary>Of the contacts that begin in one step, only the deepest is reported: landing on a seam counts once.</summary>

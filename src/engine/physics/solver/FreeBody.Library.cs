@@ -18,7 +18,7 @@ internal sealed partial class FreeBody
     private float weighedMass;
     private Vector3 force;
     private Vector3 sliceStart;
-    private float sliceSpeed;
+    private Vector3 sliceVelocity;
 
     public RigidBody Rigid { get; } = Solver.Library.CreateRigidBody();
     public FreeBody? HangsOn { get; set; }
@@ -65,14 +65,17 @@ internal sealed partial class FreeBody
     {
         Rigid.Damping = (Maths.Clamp01(Body.Damping * seconds), Maths.Clamp01(Body.SpinDamping * seconds));
         if (force != Vector3.Zero) Rigid.AddForce(force);
-        (sliceStart, sliceSpeed) = (Rigid.Position, Rigid.Velocity.Length());
+        (sliceStart, sliceVelocity) = (Rigid.Position, Rigid.Velocity);
     }
 
     public void AfterSlice(float seconds)
     {
+        // Only its own weight and force may take it beyond the separation speed, however deep it lies in something else.
         ref RigidBodyData data = ref Rigid.Data;
-        float farthest = (MathF.Max(sliceSpeed, data.Velocity.Length()) + Body.MaxSeparationSpeed) * seconds;
-        data.Position = Maths.MoveTowards(sliceStart, data.Position, farthest);
+        Vector3 pull = force / Body.Mass + Vector3.Down * (Body.UsesGravity ? Physics.Gravity : 0);
+        float fastest = MathF.Max(Body.MaxSeparationSpeed, MathF.Max(sliceVelocity.Length(), (sliceVelocity + pull * seconds).Length()));
+        data.Position = Maths.MoveTowards(sliceStart, data.Position, fastest * seconds);
+        data.Velocity = Maths.MoveTowards(Vector3.Zero, data.Velocity, fastest);
         data.AngularVelocity = Maths.MoveTowards(Vector3.Zero, data.AngularVelocity, Body.MaxSpin);
     }
 
