@@ -13,8 +13,13 @@ public static class GameContent
 
     public static void Register()
     {
-        IEnumerable<Type> packs = typeof(GameContent).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentPack)));
-        foreach (Type pack in packs.OrderBy(type => type.FullName, StringComparer.Ordinal))
-            ((IContentPack)Activator.CreateInstance(pack)!).Register();
+        foreach (IContentPack pack in All<IContentPack>()) pack.Register();
     }
+
+    /// <summary>One of each class of the content that implements <typeparamref name="T"/>, in a fixed order.</summary>
+    public static IEnumerable<T> All<T>() =>
+        typeof(GameContent).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(T)))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .Select(type => (T)Activator.CreateInstance(type)!);
 }

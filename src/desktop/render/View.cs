@@ -3,11 +3,7 @@ namespace Brickyard.Desktop;
 /// <summary>What one camera sees in one frame. Its space has the world's axes and the camera at the origin, which keeps floats exact.</summary>
 internal sealed class View
 {
-    // Tuned so that a face turned up under a high sun shows about the colour that it was given, and shade is cool and never dull.
-    private const float SunShare = 0.49f;
     private const float SkyTint = 0.1f;
-    private static readonly Color SkyLight = new(0.66f, 0.67f, 0.73f);
-    private static readonly Color GroundLight = new(0.66f, 0.61f, 0.6f);
     private static readonly Light DefaultSun = new();
     private static readonly Quaternion DefaultSunRotation = Quaternion.Euler(50, -30, 0);
     private static readonly Atmosphere DefaultAtmosphere = new();
@@ -85,9 +81,9 @@ internal sealed class View
         program.Set("hazeRate", air == null ? 0 : 1 / MathF.Max(0.001f, air.HazeEnd - air.HazeStart));
 
         program.Set("toSun", SunRotation * Vector3.Back);
-        program.Set("sunLight", Sun.Color * Sun.Color * (Sun.Intensity * SunShare));
-        program.Set("skyLight", Sky != null && Lighting.AmbientFromSky ? Maths.Lerp(SkyLight, top, SkyTint) : SkyLight);
-        program.Set("groundLight", GroundLight);
+        program.Set("sunLight", Sun.Color * Sun.Color * (Sun.Intensity * Lighting.SunShare));
+        program.Set("skyLight", Maths.Lerp(Lighting.SkyLight, top, Sky != null && Lighting.AmbientFromSky ? SkyTint : 0));
+        program.Set("groundLight", Lighting.GroundLight);
         program.Set("reflection", Lighting.ReflectionIntensity);
         Shadows?.SetUniforms(program, Sun);
     }

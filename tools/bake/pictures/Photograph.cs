@@ -12,7 +12,8 @@ internal static class Photograph
     private const int FewestSamples = 2;
     private const int MostSamples = 4;
 
-    private const float SunPitch = 48;
+    // Lower than in the game, so that it reaches faces under hats and walls under eaves.
+    private const float SunPitch = 36;
     private const float SunYawFromCamera = 38;
 
     // Around a given frame there is more to see, and that needs shadows too.

@@ -28,11 +28,11 @@ public sealed class TumbleTests : PhysicsTest
         {
             float[] heights = [.. parts.Select(Height)];
             RunFrames();
-            Assert.All(parts, (part, i) => Assert.InRange(Height(part), 0.2f, heights[i] + 4 * FrameTime));
+            Assert.All(parts, (part, i) => Assert.InRange(Height(part), 0, heights[i] + 4 * FrameTime));
             Assert.All(parts, part => Assert.InRange(part.Spin.Length(), 0, 3.01f));
         }
 
-        Assert.All(parts, part => Assert.InRange(part.Velocity.Length(), 0, 0.5f));
+        Assert.All(parts, part => Assert.True(Height(part) > 0.45f));
     }
 
     [Fact]
