@@ -1,6 +1,6 @@
 namespace Brickyard.Bake;
 
-/// <summary>Turns the project's sources into the content folder that the game loads from. Its one argument is the project's folder.</summary>
+/// <summary>Turns the sources into the content that the game loads. Its one argument is the project's folder.</summary>
 internal static class Program
 {
     private static int Main(string[] args)

@@ -24,7 +24,8 @@ public sealed class ContentCheck : ContentTest
     [Fact]
     public void EverySpriteThatTheKitNamesIsBaked()
     {
-        var styled = Constants<ButtonStyle>(typeof(ButtonStyle)).SelectMany(it => new[] { it.Button, it.Round, it.Panel, it.Ribbon, it.Badge, it.Fill });
+        var styled = Constants<ButtonStyle>(typeof(ButtonStyle))
+            .SelectMany(it => new[] { it.Button, it.Round, it.Panel, it.Ribbon, it.Badge, it.Fill });
         foreach (string address in styled.Concat(Constants<string>(typeof(Icons))).Concat(Constants<string>(typeof(UiSprites))))
             Expect<Sprite>(address);
     }
@@ -37,7 +38,7 @@ public sealed class ContentCheck : ContentTest
         // An empty key is one that the game fills in.
         foreach (Localize label in root.GetAllInChildren<Localize>(includeInactive: true).Where(label => label.key != ""))
             ExpectKey(label.key, $"at {label} in {address}");
-        foreach (Text label in root.GetAllInChildren<Text>(includeInactive: true).Where(label => label.SceneObject.Tag == UIElement.LanguageTag))
-            ExpectTranslation(label.Value, $"at {label} in {address}");
+        foreach (Text label in root.GetAllInChildren<Text>(includeInactive: true))
+            if (label.SceneObject.Tag == UIElement.LanguageTag) ExpectTranslation(label.Value, $"at {label} in {address}");
     }
 }

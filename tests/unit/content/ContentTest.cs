@@ -4,7 +4,7 @@ using Brickyard.Desktop;
 
 namespace Brickyard.Tests;
 
-/// <summary>An empty world with the shipped content. A game derives from it to hold the names in its tables and code against that content.</summary>
+/// <summary>An empty world with the shipped content. A game derives from it to check the names in its tables and code.</summary>
 /// <remarks>The Expect calls collect what is missing, so that one run lists all of it; the test fails at its end.</remarks>
 public abstract class ContentTest : EngineTest
 {
@@ -26,6 +26,7 @@ public abstract class ContentTest : EngineTest
     public override void Dispose()
     {
         Assets.UnregisterAll();
+        missing.UnionWith(TakeExceptions().Select(failure => $"what failed to build: {failure}"));
         base.Dispose();
         Assert.True(missing.Count == 0, "The content lacks:\n" + string.Join('\n', missing));
     }
@@ -33,7 +34,9 @@ public abstract class ContentTest : EngineTest
     /// <summary>The rows of any game's table, whether it is enciphered or plain, a bare array or an object around one.</summary>
     protected static IEnumerable<JsonNode> Rows(string address)
     {
-        JsonNode table = address.StartsWith("ConfigFile/") ? Utils.ReadJsonData(address) : JsonNode.Parse(Assets.Require<TextFile>(address).Text)!;
+        JsonNode table = address.StartsWith("ConfigFile/")
+            ? Utils.ReadJsonData(address)
+            : JsonNode.Parse(Assets.Require<TextFile>(address).Text)!;
         return (table as JsonArray ?? table.AsObject().Single().Value!.AsArray()).Select(row => row!);
     }
 

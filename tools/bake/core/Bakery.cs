@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Brickyard.Bake;
 
-/// <summary>One run of the bake: does the jobs that are out of date, packs the sprites, writes the catalog and clears away the rest.</summary>
+/// <summary>One run of the bake: does the stale jobs, packs the sprites, writes the catalog and clears away the rest.</summary>
 public sealed class Bakery(Workspace workspace)
 {
     private readonly string ledgerFile = Path.Combine(workspace.CacheFolder, "ledger.json");
@@ -74,7 +74,8 @@ public sealed class Bakery(Workspace workspace)
         Interlocked.Increment(ref jobsRun);
     }
 
-    private bool IsIntact(CatalogEntry entry) => File.Exists(PathOf(entry)) && Fingerprint.Of(File.ReadAllBytes(PathOf(entry))) == entry.Hash;
+    private bool IsIntact(CatalogEntry entry) =>
+        File.Exists(PathOf(entry)) && Fingerprint.Of(File.ReadAllBytes(PathOf(entry))) == entry.Hash;
 
     private string PathOf(CatalogEntry entry) => Path.GetFullPath(entry.File, workspace.ContentFolder);
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Brickyard.Bake;
 
-/// <summary>The pixels of one page of sprites, with straight alpha, prepared so that filtering shows neither seams nor dark fringes.</summary>
+/// <summary>One page of sprites, with straight alpha, prepared so that filtering shows neither seams nor dark fringes.</summary>
 internal sealed class PageCanvas(int width, int height)
 {
     /// <summary>Pixels on each side of a sprite, which repeat its edge.</summary>

@@ -39,7 +39,7 @@ internal sealed class SpritePages(Workspace workspace)
     {
         List<List<CatalogEntry>> pages = [[]];
         int x = 0, shelfTop = 0, shelfHeight = 0;
-        foreach (var sprite in sprites.OrderByDescending(sprite => sprite.Rect![3]).ThenBy(sprite => sprite.Address, StringComparer.Ordinal))
+        foreach (var sprite in sprites.OrderByDescending(it => it.Rect![3]).ThenBy(it => it.Address, StringComparer.Ordinal))
         {
             var (width, height) = (sprite.Rect![2], sprite.Rect[3]);
             if (x + Cell(width) > PageWidth) (x, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Brickyard.Bake;
 
-/// <summary>The colours that all drawings share. A tone has four shades; it is written url(#gold), var(--gold) or var(--gold-dark).</summary>
+/// <summary>The colours that all drawings share. A tone has four shades: url(#gold), var(--gold) or var(--gold-dark).</summary>
 internal sealed partial class Tones(Workspace workspace)
 {
     public const string File = SpriteStep.Folder + "/tones.json";

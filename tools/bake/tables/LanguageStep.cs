@@ -17,13 +17,14 @@ public sealed class LanguageStep : IBakeStep
             var texts = Merge(workspace, Building);
             foreach (string language in (string[])["en", "zh"])
             {
-                var rows = texts.Select(text => new[] { text.Key, Checked(text.Value is JsonObject both ? both[language] : null, text.Key) });
+                var rows = texts.Select(text => new[] { text.Key, Checked((text.Value as JsonObject)?[language], text.Key) });
                 output.EncipheredText($"ConfigFile/Language/{language}", JsonSerializer.Serialize(rows));
             }
         }),
         new(Minigames, workspace.FingerprintOf(Minigames, "tools/bake/tables"), output =>
         {
-            var language = Merge(workspace, Minigames).Select((text, i) => new { id = i + 1, zh = text.Key, en = Checked(text.Value, text.Key) });
+            var language = Merge(workspace, Minigames)
+                .Select((text, i) => new { id = i + 1, zh = text.Key, en = Checked(text.Value, text.Key) });
             output.Text("Assets/AddressableRes/Config/LanguageCfg", JsonSerializer.Serialize(new { language }));
         }),
     ];
@@ -37,7 +38,8 @@ public sealed class LanguageStep : IBakeStep
             foreach (var (key, value) in workspace.ReadJson(file).AsObject())
             {
                 if (merged.TryAdd(key, (value, file)) || JsonNode.DeepEquals(merged[key].Value, value)) continue;
-                throw new BakeException($"\"{key}\" has one text in {workspace.NameOf(merged[key].File)}, another in {workspace.NameOf(file)}.");
+                string first = workspace.NameOf(merged[key].File);
+                throw new BakeException($"\"{key}\" has one text in {first}, another in {workspace.NameOf(file)}.");
             }
         }
 

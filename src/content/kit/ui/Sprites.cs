@@ -11,11 +11,13 @@ public static class Sprites
 
     /// <summary>What the building game loads as "Atlas/" + <paramref name="name"/>: an object that holds the sprite.</summary>
     public static void RegisterTemplate(string name, string sprite) =>
-        Assets.Register("Atlas/" + name, () => new SceneObject(Address.LastPart(name)).With(new SpriteRenderer { Sprite = Named(sprite, name) }));
+        Assets.Register("Atlas/" + name, () =>
+            new SceneObject(Address.LastPart(name)).With(new SpriteRenderer { Sprite = Named(sprite, name) }));
 
-    /// <summary>An atlas of the small games, such as "JellySkin": each sprite's address, with the name that the game asks for it by.</summary>
+    /// <summary>An atlas of the small games, such as "JellySkin": the names that the game asks for, with their sprites.</summary>
     public static void RegisterAtlas(string atlas, params IEnumerable<(string Name, string Sprite)> sprites) =>
-        Assets.Register($"{GameContent.Root}UIAtlas/{atlas}", () => new SpriteAtlas(sprites.Select(entry => Named(entry.Sprite, entry.Name))));
+        Assets.Register($"{GameContent.Root}UIAtlas/{atlas}", () =>
+            new SpriteAtlas(sprites.Select(entry => Named(entry.Sprite, entry.Name))));
 
     private static Sprite Named(string sprite, string address) => Get(sprite).Renamed(Address.LastPart(Address.Normalize(address)));
 }

@@ -14,5 +14,5 @@ public sealed record TextStyle(float Size, Color Color, Color? Outline = null)
     public static readonly TextStyle Heading = Huge with { Size = 68 };
     public static readonly TextStyle Light = Huge with { Size = 46 };
     public static readonly TextStyle Small = Huge with { Size = 34 };
-    public static readonly TextStyle Reward = new(68, Color.Hex(0xFFDD4A), Color.Hex(0x7A3F05));
+    public static readonly TextStyle Reward = new(68, Color.Hex(0xFFE45C), Color.Hex(0x66300A));
 }

@@ -26,7 +26,7 @@ public static partial class Ui
         return Track(name, width, height).TakingTaps().Set<Image>(track => track.TapMargin = height / 2)
             .Children(
                 BarFill("Fill", height, style).Has(out Image fill),
-                FullScreen("Travel").Stretch(height / 2, 0, height / 2, 0).Children(Image("Handle", UiSprites.Knob).As(out var handle)))
+                Node("Travel").Stretch(height / 2, 0, height / 2, 0).Children(Image("Handle", UiSprites.Knob).As(out var handle)))
             .With(new Slider { Bar = fill, Handle = handle.RectNode });
     }
 
@@ -35,9 +35,10 @@ public static partial class Ui
         Cell(name, width, ChoiceHeight).TakingTaps()
             .Children(
                 Label("Text", TextStyle.Body).Stretch(28, 14, 84, 6).Aligned(Alignment.Left).Has(out Text caption),
-                Icon("Arrow", Icons.Down, 52).Pin(Anchor.Right, -48, 4),
+                Icon("Arrow", Icons.Down, 48).Tinted(Palette.Ink).Pin(Anchor.Right, -48, 4),
                 Hugging("List", new ColumnLayout { Padding = new Insets(14, 22, 14, 14) })
-                    .With(new Image { Sprite = Sprites.Get(UiSprites.Bubble) }).Pivoted(Anchor.Top).Pin(Anchor.Bottom).Inactive().As(out var list)
+                    .With(new Image { Sprite = Sprites.Get(UiSprites.Bubble) })
+                    .Pivoted(Anchor.Top).Pin(Anchor.Bottom).Inactive().As(out var list)
                     .Children(Node("Item", width - 28, ChoiceHeight).Pressable().Silent().Inactive().Has(out Button item)
                         .Children(Label("Text", TextStyle.Body).Stretch(14))))
             .With(new Dropdown { Options = [.. options], Caption = caption, List = list, ItemTemplate = item });

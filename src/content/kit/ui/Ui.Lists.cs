@@ -3,6 +3,9 @@ namespace Brickyard.Content;
 // Pieces that place their children.
 public static partial class Ui
 {
+    /// <summary>Keeps the frames and badges of the outer cells from being clipped.</summary>
+    private const float ScrollPadding = 16;
+
     /// <summary>Lines its active children up from left to right, and is as large as they are together.</summary>
     public static SceneObject Row(string name, float spacing = 24) => Hugging(name, new RowLayout { Spacing = spacing });
 
@@ -13,12 +16,16 @@ public static partial class Ui
     public static SceneObject Grid(string name, int columns, float cellWidth, float cellHeight, float spacing = 20) =>
         Hugging(name, new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing) });
 
-    /// <summary>Scrolls its content, such as a column or a grid, which goes under the child "Viewport" and starts at its top or left.</summary>
-    public static SceneObject Scroll(string name, float width, float height, SceneObject content, bool horizontal = false) =>
-        Scrolling(name, width, height, content, new ScrollView { Horizontal = horizontal });
+    /// <summary>Scrolls a column, row, grid or any other content, which goes under the child "Viewport".</summary>
+    public static SceneObject Scroll(string name, float width, float height, SceneObject content, bool horizontal = false)
+    {
+        if (content.Get<LayoutGroup>() is { } layout && layout.Padding == default) layout.Padding = new Insets(ScrollPadding);
+        return Scrolling(name, width, height, content, new ScrollView { Horizontal = horizontal });
+    }
 
     /// <summary>A scrolling list that reuses copies of one row, which goes under "Viewport/Content".</summary>
-    public static SceneObject RecyclingList(string name, float width, float height, SceneObject row, float spacing = 20, bool horizontal = false) =>
+    public static SceneObject RecyclingList(
+        string name, float width, float height, SceneObject row, float spacing = 20, bool horizontal = false) =>
         Scrolling(name, width, height, Node("Content").Children(row.Inactive()),
             new RecyclingList { Horizontal = horizontal, RowTemplate = row.RectNode, Spacing = spacing, EndPadding = spacing });
 

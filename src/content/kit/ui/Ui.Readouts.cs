@@ -21,16 +21,19 @@ public static partial class Ui
     public static SceneObject Badge(string name, float width = 60, ButtonStyle? style = null)
     {
         style ??= ButtonStyle.Danger;
-        return Image(name, style.Badge, width, 58).Pin(Anchor.TopRight, -14, -14).Children(Label("Text", style.Text(34)).Stretch(8, 6, 8, 4));
+        return Image(name, style.Badge, width, 58).Pin(Anchor.TopRight, -14, -14)
+            .Children(Label("Text", style.Text(34)).Stretch(8, 6, 8, 4));
     }
 
     /// <summary>A starburst for "x3" or "New", with the child "Text".</summary>
     public static SceneObject Sticker(string name, float size = 140) =>
-        Image(name, UiSprites.RedBurst, size, size).Tilted(-12).Children(Label("Text", ButtonStyle.Danger.Text(size * 0.38f)).Stretch(size * 0.18f));
+        Image(name, UiSprites.RedBurst, size, size).Tilted(-12)
+            .Children(Label("Text", ButtonStyle.Danger.Text(size * 0.38f)).Stretch(size * 0.18f));
 
     /// <summary>A hand that keeps tapping. The node's position is the fingertip; the picture is its child "Image".</summary>
     public static SceneObject Hand(string name) =>
-        Node(name, 0, 0).Children(Image("Image", UiSprites.Hand).Pivoted(FingerTip).With(new UiIdle { swing = new Vector2(18, -30), seconds = 0.8f }));
+        Node(name, 0, 0).Children(
+            Image("Image", UiSprites.Hand).Pivoted(FingerTip).With(new UiIdle { swing = new Vector2(18, -30), seconds = 0.8f }));
 
     /// <summary>Slowly turning light, to stand behind a reward.</summary>
     public static SceneObject Rays(string name, float size, Color? color = null) =>

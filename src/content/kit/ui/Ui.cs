@@ -1,6 +1,6 @@
 namespace Brickyard.Content;
 
-/// <summary>The pieces that every screen is made of (docs/ui-kit.md). Pictures and labels let taps through; cards and controls take them.</summary>
+/// <summary>The pieces that screens are made of. Pictures and labels let taps through; cards and controls take them.</summary>
 public static partial class Ui
 {
     /// <summary>The room between the screen's edge and what stands on it.</summary>
@@ -26,7 +26,8 @@ public static partial class Ui
         Image(name, sprite, size, size).Set<Image>(image => image.KeepsAspect = true);
 
     /// <summary>A rounded box of plain colour.</summary>
-    public static SceneObject Box(string name, float width, float height, Color color) => Image(name, UiSprites.Box, width, height).Tinted(color);
+    public static SceneObject Box(string name, float width, float height, Color color) =>
+        Image(name, UiSprites.Box, width, height).Tinted(color);
 
     /// <summary>Shows what a camera draws into a texture of this size.</summary>
     public static SceneObject RawImage(string name, float width, float height) =>
@@ -43,5 +44,6 @@ public static partial class Ui
 
     /// <summary>Give it words with <c>Says</c>, <c>Keyed</c> or <c>Translated</c>. They wrap and shrink to stay inside it.</summary>
     public static SceneObject Label(string name, TextStyle style, float width = 640, float? height = null) =>
-        Node(name, width, height ?? style.Size * 1.4f).With(new Text { InlineSprites = Assets.Load<SpriteAtlas>(KitPack.InlineIcons) }).Styled(style);
+        Node(name, width, height ?? style.Size * 1.4f)
+            .With(new Text { InlineSprites = Assets.Load<SpriteAtlas>(KitPack.InlineIcons) }).Styled(style);
 }

@@ -1,6 +1,6 @@
 namespace Brickyard.Content;
 
-/// <summary>Chained calls that size and place a rectangle, in screen pixels with y up. Until told otherwise it is centred on its parent.</summary>
+/// <summary>Chained calls that size and place a rectangle, in screen pixels with y up. It starts centred on its parent.</summary>
 public static class UiPlacing
 {
     extension(SceneObject node)
