@@ -21,7 +21,8 @@ public sealed class PictureTests : EngineTest
     [Fact]
     public void GroundThatReachesBehindTheCameraIsDrawnAndTakesShadows()
     {
-        static SceneObject Scene() => Model.Ground("Ground", Shapes.Plane(500, 500)).Children(Model.Of("Roof", Shapes.Box(2, 0.1f, 2).Up(1)));
+        static SceneObject Scene() =>
+            Model.Ground("Ground", Shapes.Plane(500, 500)).Children(Model.Of("Roof", Shapes.Box(2, 0.1f, 2).Up(1)));
 
         using SKBitmap picture = Take(Plain with { Model = Scene, Pitch = 15, Frame = new(new(-2, 0, -2), new(2, 1, 2)) });
         byte sunny = picture.GetPixel(50, 99).Green;

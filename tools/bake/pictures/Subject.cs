@@ -57,7 +57,8 @@ internal sealed class Subject
         ];
         return new Mesh
         {
-            Positions = Mix(it => it.Positions), Normals = Mix(it => it.Normals), Indices = mesh.Indices, Colors = mesh.Colors, Uvs = mesh.Uvs,
+            Positions = Mix(it => it.Positions), Normals = Mix(it => it.Normals),
+            Indices = mesh.Indices, Colors = mesh.Colors, Uvs = mesh.Uvs,
         };
     }
 

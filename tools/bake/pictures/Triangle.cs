@@ -15,7 +15,8 @@ internal sealed record Triangle(Triangle.Corner A, Triangle.Corner B, Triangle.C
     {
         get
         {
-            (Vector3 ab, Vector3 ac, Vector2 uvB, Vector2 uvC) = (B.Position - A.Position, C.Position - A.Position, B.Uv - A.Uv, C.Uv - A.Uv);
+            (Vector3 ab, Vector3 ac) = (B.Position - A.Position, C.Position - A.Position);
+            (Vector2 uvB, Vector2 uvC) = (B.Uv - A.Uv, C.Uv - A.Uv);
             return new Vector2((ab * uvC.Y - ac * uvB.Y).Length(), (ac * uvB.X - ab * uvC.X).Length());
         }
     }
@@ -48,7 +49,8 @@ internal sealed record Triangle(Triangle.Corner A, Triangle.Corner B, Triangle.C
         A.Color * weights.X + B.Color * weights.Y + C.Color * weights.Z,
         A.Uv * weights.X + B.Uv * weights.Y + C.Uv * weights.Z);
 
-    private static float BrickShade(Vector3 place) => 1 + BrickVariation * MathF.Sin(Vector3.Dot(place, new Vector3(127.1f, 311.7f, 74.7f)));
+    private static float BrickShade(Vector3 place) =>
+        1 + BrickVariation * MathF.Sin(Vector3.Dot(place, new Vector3(127.1f, 311.7f, 74.7f)));
 
     public readonly record struct Corner(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv);
 }

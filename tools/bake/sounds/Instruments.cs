@@ -35,7 +35,8 @@ internal static class Instruments
         Synth.Sung(seconds, age => Synth.Slide(from, to, age), (age, n) => MathF.Exp(-2.5f * age * n) / (n * n * n), 2, attack: 0.004f);
 
     /// <summary>Small metal: its partials are out of tune with each other.</summary>
-    public static float[] Metal(float pitch) => Synth.Struck(pitch, 0.25f, [(1, 1, 16), (1.5f, 0.3f, 24), (2.76f, 0.16f, 36)], attack: 0.002f);
+    public static float[] Metal(float pitch) =>
+        Synth.Struck(pitch, 0.25f, [(1, 1, 16), (1.5f, 0.3f, 24), (2.76f, 0.16f, 36)], attack: 0.002f);
 
     public static float[] Wood(float pitch) => Synth.Struck(pitch, 0.09f, [(1, 1, 48), (2.4f, 0.3f, 90)], attack: 0.002f);
 

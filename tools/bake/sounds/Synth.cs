@@ -1,6 +1,6 @@
 namespace Brickyard.Bake;
 
-/// <summary>The three ways in which a single sound is made. Each begins and ends in silence. Pitches are in hertz, times in seconds.</summary>
+/// <summary>The three ways to make a single sound. Each begins and ends in silence. Pitches are in hertz, times in seconds.</summary>
 internal static class Synth
 {
     public const int Rate = 44100;

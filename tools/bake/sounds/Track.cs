@@ -17,7 +17,7 @@ internal sealed class Track(float room = 0, float? loopSeconds = null)
         return this;
     }
 
-    /// <summary>Plays notes one <paramref name="step"/> apart: "C5 - . E5+G5" holds a C for two steps, rests for one and plays a chord.</summary>
+    /// <summary>Plays notes one <paramref name="step"/> apart: "C5 - . E5+G5" holds a C for two, rests for one and plays a chord.</summary>
     /// <remarks>Every second step is late by the share <paramref name="swing"/> of a step, and a little softer with it.</remarks>
     public Track Play(float at, Instrument instrument, string notes, float step, float level = 1, float pan = 0, float swing = 0)
     {

@@ -4,7 +4,7 @@ namespace Brickyard.Content;
 /// <param name="Address">"Sprites/folder/name".</param>
 /// <param name="Width">In screen pixels.</param>
 /// <param name="Height">In screen pixels.</param>
-/// <param name="Model">Built as a template, so no hook or animation runs. Nothing baked, such as a table or a sprite, can be loaded.</param>
+/// <param name="Model">Built as a template, so no hook or animation runs. It cannot load what is baked, such as tables.</param>
 public sealed record ModelPicture(string Address, int Width, int Height, Func<SceneObject> Model)
 {
     /// <summary>The yaw that shows a figure, which faces +z, three-quarters from the front.</summary>

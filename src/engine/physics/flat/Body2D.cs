@@ -17,5 +17,9 @@ public sealed class Body2D : Component
     public float Radius { get; set; } = 40;
     public Vector2 Velocity { get; set; }
 
-    internal Vector2 Position { get => Transform.LocalPosition.XY; set => Transform.LocalPosition = value.WithZ(Transform.LocalPosition.Z); }
+    internal Vector2 Position
+    {
+        get => Transform.LocalPosition.XY;
+        set => Transform.LocalPosition = value.WithZ(Transform.LocalPosition.Z);
+    }
 }

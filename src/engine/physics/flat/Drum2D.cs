@@ -1,6 +1,6 @@
 namespace Brickyard.Engine;
 
-/// <summary>A round drum about this object's origin, in which its children with a <see cref="Body2D"/> fall, bounce and are stirred.</summary>
+/// <summary>A round drum about this object's origin, in which its children with a <see cref="Body2D"/> fall and are stirred.</summary>
 public sealed class Drum2D : Component
 {
     private const float LongestSlice = 1f / 180;

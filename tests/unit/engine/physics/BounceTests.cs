@@ -73,7 +73,7 @@ public sealed class BounceTests : PhysicsTest
             probe.Heard.Clear();
             RunSeconds(3);
             bool fell = Where(ball).Y < -5 && probe.Heard.Count == 0;
-            Assert.True(fell || (angle < 8 && probe.Heard.Count is 3 or 4), $"{angle}: at {Where(ball)} after {probe.Heard.Count} contacts");
+            Assert.True(fell || (angle < 8 && probe.Heard.Count is 3 or 4), $"{angle}: at {Where(ball)} after {probe.Heard.Count} hits");
         }
     }
 }
