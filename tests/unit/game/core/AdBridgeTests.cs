@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brickyard.Building;
 using Brickyard.Desktop;
 
@@ -45,9 +46,12 @@ public class AdBridgeTests : CoreTest
         Assert.False(AdManager.Instance.FullAdShowing);
     }
 
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "reward")]
+    private static extern ref bool RewardFlag(AdManager manager);
+
     private int CountRewards(int seconds) => Enumerable.Range(0, seconds * Clock.FrameRate).Count(_ =>
     {
         host.Step(FrameTime);
-        return Interlocked.Exchange(ref AdManager.Instance.reward, false);
+        return Interlocked.Exchange(ref RewardFlag(AdManager.Instance), false);
     });
 }
