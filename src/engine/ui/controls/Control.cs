@@ -14,7 +14,7 @@ public abstract class Control : Component, IPressHandler, IReleaseHandler
     /// <summary>Draws it and all below it grey while it is not <see cref="Interactable"/>.</summary>
     public bool GraysWhenLocked { get; set; }
 
-    /// <summary>Draws it smaller while it is held. The transform is left alone, and so are its tweens and the area that takes taps.</summary>
+    /// <summary>Draws it smaller while it is held. The transform, its tweens and the area that takes taps are left alone.</summary>
     public bool GivesUnderPress { get; set; }
 
     public bool IsHeld { get; private set; }

@@ -46,7 +46,8 @@ public partial class ScrollView : IDragStartHandler, IDragHandler, IDragEndHandl
 
     public virtual void OnDragEnd(PointerEvent pointer) => IsDragged = false;
 
-    public void OnWheel(PointerEvent pointer) => wheelLeft += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * pointer.Wheel * WheelStep * Axes;
+    public void OnWheel(PointerEvent pointer) =>
+        wheelLeft += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * pointer.Wheel * WheelStep * Axes;
 
     protected override void OnDisabled()
     {
@@ -61,7 +62,8 @@ public partial class ScrollView : IDragStartHandler, IDragHandler, IDragEndHandl
         if (Pointer.WasPressed && Viewport.ContainsScreenPoint(Pointer.Position)) Stop();
 
         if (!IsDragged) Glide(seconds);
-        else if (Inertia) Velocity = Vector2.Lerp((Position - lastPosition) / seconds * Axes, Velocity, MathF.Exp(-SpeedSmoothing * seconds));
+        else if (Inertia)
+            Velocity = Vector2.Lerp((Position - lastPosition) / seconds * Axes, Velocity, MathF.Exp(-SpeedSmoothing * seconds));
 
         if (Position == lastPosition) return;
         lastPosition = Position;

@@ -51,7 +51,8 @@ public partial class ScrollView : Component
     }
 
     /// <summary>Brings something in the content as near to the middle of the viewport as the ends allow.</summary>
-    public void CenterOn(RectNode item) => CenterOn(Content.Transform.PointToLocal(item.Transform.PointToWorld(item.Rect.Center.WithZ(0))).XY);
+    public void CenterOn(RectNode item) =>
+        CenterOn(Content.Transform.PointToLocal(item.Transform.PointToWorld(item.Rect.Center.WithZ(0))).XY);
 
     /// <param name="point">In the content's own space.</param>
     public void CenterOn(Vector2 point) =>

@@ -1,6 +1,6 @@
 namespace Brickyard.Engine;
 
-/// <summary>Developer panels without objects: a component calls these from its GUI hook, every frame, and they are drawn over all else.</summary>
+/// <summary>Developer panels without objects: called from the GUI hook in every frame, and drawn over all else.</summary>
 /// <remarks>Lengths are in GUI units, from the top left of the screen and downwards.</remarks>
 public static partial class Gui
 {
@@ -29,7 +29,7 @@ public static partial class Gui
     public static void Label(Rect area, string text, Color color, float fontSize = FontSize) =>
         Strokes.Add(new Stroke(area, clip, color, text, fontSize, Alignment.TopLeft, Wraps: false));
 
-    /// <summary>The texts of the last frame with the screen rectangles in which they can be seen, for driving the GUI from outside.</summary>
+    /// <summary>The texts of the last frame and where they are on the screen, for driving the GUI from outside.</summary>
     public static IEnumerable<(string Text, Rect Area)> Texts() =>
         from stroke in Strokes
         where stroke.Text != null

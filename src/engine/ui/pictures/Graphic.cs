@@ -14,7 +14,7 @@ public abstract class Graphic : Component
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
-    /// <summary>Null for the plain look. A material counts for its shader, for additive blending, or as <see cref="GrayMaterial"/>.</summary>
+    /// <summary>Null for the plain look. It counts for its shader, for additive blending, or as <see cref="GrayMaterial"/>.</summary>
     public Material? Material { get; set; }
 
     public bool IsGray { get => Material == GrayMaterial; set => Material = value ? GrayMaterial : IsGray ? null : Material; }

@@ -77,8 +77,10 @@ public sealed class UiMesh
             var (_, endVertex, endIndex) = i + 1 < runs.Count ? runs[i + 1] : (null, vertices.Count, indices.Count);
             if (shaded != null) texture ??= Texture.White;
             list.Use(texture, paint.Material?.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha, shaded);
-            foreach (DrawVertex vertex in Vertices[firstVertex..endVertex]) list.AddVertex(Painted(vertex, paint, isPlain: texture == null));
-            for (int k = firstIndex; k < endIndex; k += 3) list.AddTriangle(start + indices[k], start + indices[k + 1], start + indices[k + 2]);
+            foreach (DrawVertex vertex in Vertices[firstVertex..endVertex])
+                list.AddVertex(Painted(vertex, paint, isPlain: texture == null));
+            for (int k = firstIndex; k < endIndex; k += 3)
+                list.AddTriangle(start + indices[k], start + indices[k + 1], start + indices[k + 2]);
         }
 
         return list.Vertices[start..];

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Brickyard.Engine;
@@ -51,6 +52,8 @@ internal sealed class DistanceField
     private static Vector2 OnCurve(ReadOnlySpan<Vector2> controls, float t) =>
         controls.Length == 1 ? controls[0] : OnCurve(controls[..^1], t) * (1 - t) + OnCurve(controls[1..], t) * t;
 
+    // Compiled in full at once: the first screen needs it for every letter, long before it would count as hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddEdge(Vector2 from, Vector2 to)
     {
         Vector2 edge = to - from;

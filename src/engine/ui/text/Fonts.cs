@@ -10,7 +10,7 @@ internal static class Fonts
 
     // In ems. Chinese faces seldom come in bold, and would look thin beside the Latin one.
     private const float BoldFaceWeight = 0.012f;
-    private const float LightFaceWeight = 0.017f;
+    private const float LightFaceWeight = 0.018f;
 
     private static readonly string[] Rounded = ["Quicksand", "Arial Rounded MT Bold", "SF Pro Rounded", "Nunito", "Segoe UI"];
     private static readonly Dictionary<int, Glyph> Glyphs = [];
@@ -29,7 +29,9 @@ internal static class Fonts
     {
         foreach (SKFont face in Faces)
             if (face.ContainsGlyph(character)) return face;
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN"], character) is not { } fallback) return Faces[0];
+
+        // Asked for bold, the system would fatten a regular face so much that the gaps between strokes close.
+        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, ["zh-CN"], character) is not { } fallback) return Faces[0];
         Faces.Add(Open(fallback));
         return Faces[^1];
     }

@@ -48,7 +48,8 @@ internal static class GlyphAtlas
             for (int column = 0; column < box.Width; column++)
             {
                 float inside = distances[row * box.Width + column] + glyph.Weight * Fonts.Em;
-                pixels[(y + row) * Side + x + column] = Color.White.WithAlpha(DrawVertex.GlyphEdge + inside / (2 * Reach)).Packed;
+                float alpha = Maths.Clamp01(DrawVertex.GlyphEdge + inside / (2 * Reach));
+                pixels[(y + row) * Side + x + column] = (uint)(alpha * 255 + 0.5f) << 24;
             }
 
         glyph.Box = new Rect(new Vector2(box.Left, -box.Bottom) / Fonts.Em, new Vector2(box.Width, box.Height) / Fonts.Em);

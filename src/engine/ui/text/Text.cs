@@ -65,7 +65,8 @@ public class Text : Graphic, IPreferredSize
     private Rect Area => new Insets(OutlineWidth, 0).Shrink(RectNode.Rect);
 
     // A rectangle without width or height sets no limit that way.
-    private Vector2 Room => new(Area.Width > 0 ? Area.Width : float.PositiveInfinity, Area.Height > 0 ? Area.Height : float.PositiveInfinity);
+    private Vector2 Room =>
+        new(Area.Width > 0 ? Area.Width : float.PositiveInfinity, Area.Height > 0 ? Area.Height : float.PositiveInfinity);
 
     private TextLayout Layout
     {

@@ -64,9 +64,11 @@ public class CanvasTests : UiTest
     public void GroupsMultiplyAlphaAndAWholeCardIsOneBatchThatAllocatesNothing()
     {
         var sprite = new Sprite(new Texture(64, 64)) { Border = new Vector4(16) };
-        SceneObject card = Box(Root.With(new CanvasGroup { Alpha = 0.5f }), "card").With(new CanvasGroup { Alpha = 0.5f }).With<RowLayout>();
+        Root.Add(new CanvasGroup { Alpha = 0.5f });
+        SceneObject card = Box(Root, "card").With(new CanvasGroup { Alpha = 0.5f }).With<RowLayout>();
         card.Require<Image>().Sprite = sprite;
-        Node(card, "label").With(new Text { Value = "Gold 金币", OutlineWidth = 4 }).With(new ContentFitter { FitsWidth = true, FitsHeight = true });
+        Node(card, "label").With(new Text { Value = "Gold 金币", OutlineWidth = 4 })
+            .With(new ContentFitter { FitsWidth = true, FitsHeight = true });
         Box(card, "plain").With(new Button { GivesUnderPress = true });
         Box(card, "icon").Require<Image>().Sprite = sprite;
         RunFrames(2);

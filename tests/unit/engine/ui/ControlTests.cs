@@ -10,7 +10,8 @@ public class ControlTests : UiTest
             SceneObject panel = new SceneObject().With<RectNode>();
             SceneObject box = Box(panel, "toggle").At(0, 400), bar = Box(panel, "slider", 400, 100);
             box.Add(new Toggle { IsOn = true, OnMark = Box(box, "mark").Inactive() });
-            bar.Add(new Slider { Max = 10, WholeNumbers = true, Value = 3, Bar = bar.Require<Image>(), Handle = Node(bar, "knob").RectNode });
+            RectNode knob = Node(bar, "knob").RectNode;
+            bar.Add(new Slider { Max = 10, WholeNumbers = true, Value = 3, Bar = bar.Require<Image>(), Handle = knob });
             return panel;
         });
         SceneObject copy = Template.Instantiate(template, Root.Transform);
@@ -32,12 +33,13 @@ public class ControlTests : UiTest
     {
         SceneObject box = Box(Root, "dropdown", 300, 100), list = Node(box, "list").At(0, -300).With<ColumnLayout>().Inactive();
         Button item = Box(list, "item", 300, 100).Inactive().Add<Button>();
-        Dropdown dropdown = box.Add(new Dropdown { Options = ["a", "b"], List = list, ItemTemplate = item, Caption = Node(box, "text").Add<Text>() });
+        Text caption = Node(box, "text").Add<Text>();
+        Dropdown dropdown = box.Add(new Dropdown { Options = ["a", "b"], List = list, ItemTemplate = item, Caption = caption });
         Box(Root, "later", 1000, 400).At(0, -300);
 
         Tap(box);
         Tap(list.Child("Item1"));
-        Assert.Equal((1, "b", false), (dropdown.Value, dropdown.Caption!.Value, dropdown.IsOpen));
+        Assert.Equal((1, "b", false), (dropdown.Value, caption.Value, dropdown.IsOpen));
 
         Tap(box);
         Assert.Equal(3, list.Transform.ChildCount);

@@ -5,7 +5,8 @@ public class LayoutTests : UiTest
     [Fact]
     public void NestedGroupsAndFittersSettleInOneFrameAndCloseGaps()
     {
-        SceneObject column = Node(Root, "column").With(new ColumnLayout { Spacing = 10, Padding = new Insets(5), Alignment = Alignment.TopLeft });
+        SceneObject column = Node(Root, "column")
+            .With(new ColumnLayout { Spacing = 10, Padding = new Insets(5), Alignment = Alignment.TopLeft });
         SceneObject row = Node(column, "row").With(new RowLayout { Spacing = 20 }).With(Fitter());
         SceneObject first = Node(row, "first", 100, 40), second = Node(row, "second", 60, 80), below = Node(column, "below", 50, 50);
         Node(column, "backdrop", 999, 999).With(new LayoutItem { Ignored = true });

@@ -39,7 +39,8 @@ public class TextTests : UiTest
     public void TagsColourLettersAndPlaceSpritesAndTheVisibleCountKeepsTheirPlaces()
     {
         var coin = new Sprite(new Texture(8, 8)) { Name = "coin" };
-        Text text = Node(Root, "label", 900).Add(new Text { Value = "a<color=#FF0000>b</color>c<sprite=coin>", InlineSprites = new([coin]) });
+        Text text = Node(Root, "label", 900)
+            .Add(new Text { Value = "a<color=#FF0000>b</color>c<sprite=coin>", InlineSprites = new([coin]) });
         text.Alpha = 0.2f;
         DrawVertex[] all = text.Mesh.Vertices.ToArray();
         Assert.Equal([0x33FFFFFFu, 0x330000FFu, 0x33FFFFFFu, 0x33FFFFFFu], all.Chunk(4).Select(quad => quad[0].Color));
@@ -62,5 +63,18 @@ public class TextTests : UiTest
         int start = (int)(uv.Center.Y * atlas.Height) * atlas.Width + (int)(uv.X * atlas.Width);
         bool[] inked = [.. atlas.GetPixels().Skip(start).Take((int)(uv.Width * atlas.Width)).Select(pixel => pixel >> 24 > 127)];
         Assert.Equal([false, true, false, true, false], inked.Where((ink, i) => i == 0 || ink != inked[i - 1]));
+    }
+
+    [Fact]
+    public void AFullAtlasStartsAfreshAndTextsFindTheirLettersAgain()
+    {
+        Text text = Node(Root, "label").Add(new Text { Value = "Q" });
+        Draw();
+        int generation = GlyphAtlas.Generation;
+        for (int i = 0; i < 2000 && GlyphAtlas.Generation == generation; i++) GlyphAtlas.Include(Fonts.GlyphOf('一' + i));
+        Assert.NotEqual(generation, GlyphAtlas.Generation);
+
+        Vector2 drawnFrom = text.Mesh.Vertices[1].Uv;
+        Assert.Equal((GlyphAtlas.Generation, drawnFrom), (Fonts.GlyphOf('Q').Generation, Fonts.GlyphOf('Q').Uv.Min));
     }
 }
