@@ -43,7 +43,7 @@ public static class DeveloperPage
                 Tool("BtnPieces", "250", Icons.Piece, test.AddToolPiece),
                 Tool("BtnSpeed", "speed*1", Icons.Speed, test.ChangeSpeed).Has("Text", out test.speeduptext),
                 Tool("BtnShop", "Shop", Icons.Shop, test.ShopWindow),
-                Tool("BtnCamera", "Camera", Icons.Video, test.MoveCamera_Click),
+                Tool("BtnCamera", "Camera", Icons.Globe, test.MoveCamera_Click),
                 Tool("BtnResetCamera", "Recentre", Icons.Retry, test.ResetCameraMove_Click),
                 Tool("BtnConsole", "Console", Icons.Document, test.ShowFps)));
 

@@ -45,7 +45,7 @@ public static class GameProgram
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
         using var sound = new SoundOutput();
         var pace = new FramePace();
-        while (!window.WasClosed && !wasToldToEnd)
+        while (!window.WasClosed && !wasToldToEnd && !World.IsQuitting)
         {
             float seconds = pace.WaitForNextFrame();
             window.PassInputTo(host);

@@ -28,6 +28,7 @@ public sealed unsafe partial class GameWindow
         if (wasClickMissed) host.Point(position, true);
         host.Point(position, isHeld);
         host.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
+        while (Raylib.GetCharPressed() is > 0 and var typed) Keyboard.Feed((char)typed);
 
         if (isFocused != Raylib.IsWindowFocused()) World.SetFocused(isFocused = !isFocused);
         if (IsMinimized != Raylib.IsWindowMinimized()) World.SetPaused(IsMinimized = !IsMinimized);

@@ -34,6 +34,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         Gl.Load();
         Device.Graphics = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "unknown";
+        Device.ToggleFullScreen = Raylib.ToggleBorderlessWindowed;
         painter = new FramePainter();
     }
 
