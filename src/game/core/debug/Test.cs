@@ -21,13 +21,14 @@ public class Test : Component
     private int mul = 1;
     private SceneObject? _CameraObj;
 
-    private IEnumerable<SceneObject> Siblings => Transform.Parent!.Children.Where(node => node != Transform).Select(node => node.SceneObject);
+    private IEnumerable<SceneObject> Siblings =>
+        Transform.Parent!.Children.Where(node => node != Transform).Select(node => node.SceneObject);
 
     public void ChangeSpeed()
     {
         mul = (mul + 1) % (MostSpeedFactor + 1);
         speeduptext.Value = "speed*" + mul.ToString(CultureInfo.InvariantCulture);
-        // TODO(sim): ConfigModel.BASE_WORKER_SPEED = mul * SpeedPerFactor;
+        ConfigModel.BASE_WORKER_SPEED = mul * SpeedPerFactor;
     }
 
     public void OpenPanel() => panel.SetActive(true);
@@ -39,17 +40,16 @@ public class Test : Component
     {
         foreach (SceneObject sibling in Siblings) sibling.SetActive(true);
         inputReceive.SetActive(false);
-        // TODO(sim): if HomeController has a CurUserData: GameData.MapCtr.SwitchUserBuildingNoSaft(index);
+        if (HomeController.Instance.CurUserData is not null) GameData.Instance.MapCtr.SwitchUserBuildingNoSaft(index);
     }
 
-    public void AddGold()
-    {
-        // TODO(sim): GameData.MainUserData.AddGold(NumUtils.Parse("{tM,999}"));
-    }
+    public void AddGold() => GameData.Instance.MainUserData.AddGold(NumUtils.Parse("{tM,999}"));
 
     public void AddToolPiece()
     {
-        // TODO(sim): the UserTool record: RewardPiece = ToolPieces; SaveData();
+        UserTool tools = GameData.Instance.UserToolData;
+        tools.SetRewardPiece(ToolPieces);
+        tools.SaveData();
     }
 
     public void UIChange()
@@ -86,10 +86,7 @@ public class Test : Component
         _CameraObj.Transform.Rotation = main.Transform.Rotation;
     }
 
-    public void ShopWindow()
-    {
-        // TODO(side): UIManager.Instance.OpenWindow("Home/ShopWindow", GameData.IAPCtr);
-    }
+    public void ShopWindow() => UIManager.Instance.OpenWindow("Home/ShopWindow", GameData.Instance.IAPCtr);
 
     public void ShowFps()
     {
@@ -97,8 +94,5 @@ public class Test : Component
         else Transform.Root.SceneObject.Add<Debugger>();
     }
 
-    protected override void OnEnabled()
-    {
-        // TODO(sim): dropdown.SetSilently(GameData.MainUserData.AtBuilding);
-    }
+    protected override void OnEnabled() => dropdown.SetSilently(HomeController.Instance.CurUserData?.AtBuilding ?? 0);
 }

@@ -1,6 +1,6 @@
 namespace Brickyard;
 
-/// <summary>A panel of the first scene that shows one fixed text. It comes before the language tables, so it brings its own texts.</summary>
+/// <summary>A panel of the first scene with one fixed text. It comes before the language tables, so it brings its own.</summary>
 public abstract class StartupView(string chinese, string english) : Component
 {
     private SceneObject mObjContent = null!;

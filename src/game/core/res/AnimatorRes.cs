@@ -5,12 +5,12 @@ public static class AnimatorRes
 {
     public const string AnimatorRoot = "Animator/";
 
-    private static readonly Dictionary<string, Asset?> m_ResidentAnimators = [];
+    private static readonly Dictionary<string, StateMachine?> m_ResidentAnimators = [];
 
-    public static Asset? LoadSpriteResources(string _name, bool _resident)
+    public static StateMachine? LoadSpriteResources(string _name, bool _resident)
     {
         if (_resident && m_ResidentAnimators.GetValueOrDefault(_name) is { } kept) return kept;
-        Asset? controller = Assets.Load<Asset>(AnimatorRoot + _name);
+        StateMachine? controller = Assets.Load<StateMachine>(AnimatorRoot + _name);
         if (_resident) m_ResidentAnimators[_name] = controller;
         return controller;
     }

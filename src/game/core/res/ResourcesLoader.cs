@@ -12,7 +12,7 @@ public static class ResourcesLoader
 
     public static string PersistentPath => World.DataFolder ?? "";
 
-    /// <summary>Calls back once every file is held, which may be at once. A building without files is logged and never calls back.</summary>
+    /// <summary>Calls back once every file is held, perhaps at once. A building without files is logged and never calls back.</summary>
     public static void LoadBuildConfig(int buildId, Action action)
     {
         string[] files = BrickFilesOf(buildId);

@@ -24,7 +24,7 @@ public static class PlayerprefsDataService
 
     public static T? GetData<T>(T record, string keyText) where T : class => GetData<T>(record.GetType().Name + keyText);
 
-    /// <summary>The stored record that has the key of <paramref name="fresh"/>; failing that, the fresh one, which is then stored.</summary>
+    /// <summary>The stored record with the key of <paramref name="fresh"/>; failing that, the fresh one, which is then stored.</summary>
     public static T LoadOrInsert<T>(T fresh) where T : class
     {
         if (GetTablekey(fresh) is { } key && GetData<T>(key) is { } stored) return stored;

@@ -39,5 +39,6 @@ public static partial class Utils
     public static string JsonDataToString(JsonNode? value) => value?.ToString() ?? "";
 
     /// <summary>Maps the member "data" of a plain server reply.</summary>
-    public static T? ReadBMSJson<T>(string? json) where T : class => json is null ? null : RecordJson.Read<T>(JsonNode.Parse(json)?["data"]);
+    public static T? ReadBMSJson<T>(string? json) where T : class =>
+        json is null ? null : RecordJson.Read<T>(JsonNode.Parse(json)?["data"]);
 }

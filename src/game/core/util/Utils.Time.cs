@@ -36,7 +36,8 @@ public static partial class Utils
     public static string SecondToMin(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";
 
     /// <returns>Null for a text that is missing or holds no date.</returns>
-    public static DateTime? ReadTime(string? text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out DateTime time) ? time : null;
+    public static DateTime? ReadTime(string? text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out DateTime time) ? time : null;
 
     private static string WriteTime(DateTime? time, string format) => time?.ToString(format, CultureInfo.InvariantCulture) ?? "";
 

@@ -75,7 +75,8 @@ public class AssetLoadingTests : CoreTest
     {
         Assets.Register(AdrResManager.Root + "Config/GlobalCfg", () => new TextFile("{oops"));
         Assets.Register(
-            AdrResManager.Root + "Config/Sheet1Cfg", () => new TextFile("""{"sheet1":[{"id":7,"score":1,"extra":0},{"id":7,"score":2}]}"""));
+            AdrResManager.Root + "Config/Sheet1Cfg",
+            () => new TextFile("""{"sheet1":[{"id":7,"score":1,"extra":0},{"id":7,"score":2}]}"""));
         Sheet1CfgReader? table = null;
         GlobalCfgReader.Init(_ => events.Add("damaged"));
         Sheet1CfgReader.Init(reader => table = reader);

@@ -93,7 +93,8 @@ public class ConfigServerTests : CoreTest
     {
         server.Reply("/slow", "late", heldUntil: new TaskCompletionSource().Task);
         List<string> reports = [];
-        uint id = requests.CreateGetRequest(server.Url + "/slow", [], (result, request) => reports.Add($"{result} {request.pErrorString}"), false);
+        uint id = requests.CreateGetRequest(
+            server.Url + "/slow", [], (result, request) => reports.Add($"{result} {request.pErrorString}"), false);
         RunUntil(() => !server.Requests.IsEmpty);
         for (int second = 0; second < 20; second++) requests.OnUpdate(1);
         Assert.Empty(reports);
@@ -103,7 +104,8 @@ public class ConfigServerTests : CoreTest
     }
 
     private static (bool, bool, bool, bool) Gates() =>
-        (BMSCenter.CanFullScreen(), BMSCenter.JumpBallCanFullScreen(), BMSCenter.JumpBallFinishFullScreen(), BMSCenter.DisplayFinishFullAd(2));
+        (BMSCenter.CanFullScreen(), BMSCenter.JumpBallCanFullScreen(), BMSCenter.JumpBallFinishFullScreen(),
+            BMSCenter.DisplayFinishFullAd(2));
 
     private void FetchSwitches(string? reply)
     {

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Brickyard;
 
-/// <summary>Scrambles the JSON of HTTP records: each byte is rotated and masked, and their order reversed. It hides, it does not protect.</summary>
+/// <summary>Scrambles the JSON of HTTP records: bytes are rotated, masked and reversed. It hides, it does not protect.</summary>
 public static class CyptoUtils
 {
     public static string Encrypt(string text) => LogFailure(() =>

@@ -11,7 +11,8 @@ public class HttpRequestManager : NoMonoSingleton<HttpRequestManager>, IHttpRequ
     public HttpRequestManager() => UpdateManager.Instance.AddUpdateCallBack(OnUpdate);
 
     /// <returns>The request's id, from 1 up.</returns>
-    public uint CreateGetRequest(string url, Dictionary<string, object>? param, HttpRequest.HttpRequestResult? requestNotify, bool needBlock)
+    public uint CreateGetRequest(
+        string url, Dictionary<string, object>? param, HttpRequest.HttpRequestResult? requestNotify, bool needBlock)
     {
         HttpRequest request = Create(url, requestNotify, needBlock);
         request.GetFromUrl(param);
@@ -19,7 +20,8 @@ public class HttpRequestManager : NoMonoSingleton<HttpRequestManager>, IHttpRequ
     }
 
     /// <inheritdoc cref="CreateGetRequest"/>
-    public uint CreatePostRequest(string url, Dictionary<string, object> param, HttpRequest.HttpRequestResult? requestNotify, bool needBlock)
+    public uint CreatePostRequest(
+        string url, Dictionary<string, object> param, HttpRequest.HttpRequestResult? requestNotify, bool needBlock)
     {
         HttpRequest request = Create(url, requestNotify, needBlock);
         request.PostToUrl(param);

@@ -1,6 +1,6 @@
 namespace Brickyard;
 
-/// <summary>An ad player that shares its receiver's object and tells the player of a failed video; this build does not register it.</summary>
+/// <summary>An ad player that tells the player of a failed video; this build does not register it.</summary>
 public class ZandorAdPlayer : PlatformAdPlayer<ZandorAdPlayer.UnionSdkAdCallback>
 {
     protected override SceneObject ReceiverObject() => Scenes.Find(AdReceiver.ObjectName) ?? new SceneObject(AdReceiver.ObjectName);

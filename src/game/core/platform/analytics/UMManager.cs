@@ -14,7 +14,8 @@ public class UMManager : Singleton<UMManager>
     {
         if (Store.GetText(CreateTimeKey) == "")
         {
-            Store.SetText(CreateTimeKey, Math.Round((Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds).ToString(CultureInfo.InvariantCulture));
+            double unixSeconds = Math.Round((Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds);
+            Store.SetText(CreateTimeKey, unixSeconds.ToString(CultureInfo.InvariantCulture));
         }
         if (inited) return;
         inited = true;

@@ -32,7 +32,8 @@ public class GameSpawnManager : SystemBase<GameSpawnManager>
         else
         {
             mResSyncLoading[fullPath] = [];
-            AdrResManager.LoadAssetAsync<SceneObject>(fullPath, template => OnLoaded(template, new SpawnInfo(fullPath, callBack, maxCount)));
+            var first = new SpawnInfo(fullPath, callBack, maxCount);
+            AdrResManager.LoadAssetAsync<SceneObject>(fullPath, template => OnLoaded(template, first));
         }
     }
 

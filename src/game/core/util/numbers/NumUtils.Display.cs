@@ -21,7 +21,7 @@ public static partial class NumUtils
     /// <summary>Two decimals and a unit, as in 1.23M.</summary>
     public static string ToNormalValue(BigNumber value) => GetGoldString2(value.ShortenFloatValue().ToString2());
 
-    /// <summary>One part of a <see cref="BigNumberShorten.ToString2"/> text: 0 unit index, 1 value, 2 unit, 3 value with its best unit.</summary>
+    /// <summary>One part of a <see cref="BigNumberShorten.ToString2"/> text: 0 unit index, 1 value, 2 unit, 3 value and unit.</summary>
     public static string GetGoldString(string? source, int index)
     {
         if (source is null) return "";

@@ -12,7 +12,7 @@ public static partial class NumUtils
 
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-    /// <summary>Reads the form of <see cref="BigNumber.ToStringWithoutUnit"/>. What cannot be read is skipped; nothing reads as zero.</summary>
+    /// <summary>Reads the form of <see cref="BigNumber.ToStringWithoutUnit"/>. Pieces that cannot be read count as zero.</summary>
     public static BigNumber Parse(string? s)
     {
         List<float> groups = [0];
