@@ -56,7 +56,7 @@ public sealed partial class Landscape
     {
         Color[] hulls = [Palette.Danger, Palette.Gold, Palette.Rare];
         Shape[] boats = [.. hulls.Select(Props.SailingBoat)];
-        (float Yaw, float Offshore)[] moorings = [(186, 8), (22, 17), (338, 12), (350, 30), (60, 14), (300, 18), (215, 11), (140, 12)];
+        (float Yaw, float Offshore)[] moorings = [(186, 8), (22, 17), (338, 12), (60, 14), (300, 18), (215, 11), (140, 12)];
         moving.AddRange(moorings.Select((mooring, i) => Model.Of("Boat", boats[i % boats.Length])
             .At(Shore(mooring.Yaw, mooring.Offshore).WithY(SeaLevel)).Turned(0, (i % 2 * 2 - 1) * Between(55, 110), 0).Shadowless()
             .With(new Sway { Shift = Vector3.Up * 0.08f, Tilt = new Vector3(2, 0, 5) })));
