@@ -5,7 +5,7 @@ internal sealed class BoxSet
 {
     // Staggered and curved courses never share whole faces, so a face is probed: just in front of it, and a little inside its edges.
     private const float ProbeLift = 0.02f;
-    private const float ProbeInset = 0.06f;
+    private const float ProbeInset = 0.16f;
     private const int ProbeSteps = 4;
 
     // A probe in the very joint of two boxes is inside both.

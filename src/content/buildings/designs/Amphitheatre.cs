@@ -14,10 +14,8 @@ internal sealed class Amphitheatre() : BuildingDesign(id: 11, Region.Sea, brickL
         site.Use(Sandstone).Up(0.3f).RoundFloor(4.2f);
         site.Use(Scarlet).Tower(4.5f, 1.1f);
         Arcade(site, Bays);
-        site.Use(Cream);
         for (int row = 0; row < 5; row++) Seats(site, row, 360);
         Arcade(site.Up(Storey), 14);
-        site.Use(Terracotta);
         for (int row = 5; row < 8; row++) Seats(site, row, 230);
         Arcade(site.Up(2 * Storey), 10);
         site.Use(Bunting).Facing(BayYaws(9)).At(0, 3 * Storey, 0.3f - Radius).Facing(180).Flag(2.3f);
@@ -26,7 +24,7 @@ internal sealed class Amphitheatre() : BuildingDesign(id: 11, Region.Sea, brickL
     private static void Seats(Mason site, int row, float degrees)
     {
         float inner = 4.5f + 0.54f * row, height = 1.2f + 0.62f * row;
-        site.Up(height).RoundFloor(inner + 0.7f, inner, degrees);
+        site.Use(row % 2 == 0 ? Whitewash : Azure).Up(height).RoundFloor(inner + 0.7f, inner, degrees);
         site.Up(height - 0.62f).Tower(inner + 0.1f + site.Course, 0.62f - site.Course, degrees: degrees);
     }
 

@@ -28,8 +28,8 @@ public sealed partial class Landscape
         moving.Add(Model.Of("Surf", Band((BeachWidth + 0.35f, SeaLevel + 0.12f), (BeachWidth - 0.6f, SeaLevel + 0.12f))).Shadowless()
             .With(new Sway { Shift = new Vector3(0.1f, 0.045f, 0.1f) }));
 
-        FurnishShore();
         LaunchBoats();
+        FurnishShore();
         RaiseIslets();
     }
 
@@ -57,6 +57,7 @@ public sealed partial class Landscape
         Color[] hulls = [Palette.Danger, Palette.Gold, Palette.Rare];
         Shape[] boats = [.. hulls.Select(Props.SailingBoat)];
         (float Yaw, float Offshore)[] moorings = [(186, 8), (22, 17), (338, 12), (60, 14), (300, 18), (215, 11), (140, 12)];
+        taken.AddRange(moorings.Select(mooring => (Shore(mooring.Yaw, mooring.Offshore), 2.5f)));
         moving.AddRange(moorings.Select((mooring, i) => Model.Of("Boat", boats[i % boats.Length])
             .At(Shore(mooring.Yaw, mooring.Offshore).WithY(SeaLevel)).Turned(0, (i % 2 * 2 - 1) * Between(55, 110), 0).Shadowless()
             .With(new Sway { Shift = Vector3.Up * 0.08f, Tilt = new Vector3(2, 0, 5) })));
@@ -72,7 +73,9 @@ public sealed partial class Landscape
                 + Terrain.Hill(size * 0.6f, size * 0.35f, Tints.Leaf).Move(size * 0.55f, 0, -size * 0.3f)
                 + Tree(i).Scale(0.7f).Move(-size * 0.8f, 0.4f, -size * 0.4f);
             float yaw = 360 * (i + 0.55f) / count;
-            Put(islet.Turn(0, yaw, 0), (Shapes.Around(yaw) * (radius - size * Between(1.3f, 2.2f))).WithY(SeaLevel));
+            Vector3 place = Shapes.Around(yaw) * (radius - size * Between(1.3f, 2.2f));
+            if (Vector3.Distance(place, Shore(yaw, 0)) > size
+                + 12 && IsFree(place, size)) Put(islet.Turn(0, yaw, 0), place.WithY(SeaLevel));
         }
     }
 

@@ -11,15 +11,18 @@ public sealed partial class Landscape
         taken.AddRange(site.OrnamentSpots.Select(spot => (spot, 1.3f)));
     }
 
+    // Bare ground that hugs the lowest course: in each direction, its outermost brick and a margin.
     private void LayPlot()
     {
-        Quaternion turn = Quaternion.Euler(0, plan.Design.Yaw, 0);
-        IEnumerable<Vector3> lowest = plan.Bricks.Select(brick => brick.Position).Where(position => position.Y < plan.Design.BrickLength);
-        Bounds foot = Bounds.Around([.. lowest.Select(position => Quaternion.Inverse(turn) * position)]);
-        Shape plot = Paved(Outline(2.4f), Tints.Dirt, 1) + Paved(Outline(1.8f), Tints.Sand, 2);
-        ground.Add(plot.Move(foot.Center.WithY(0)).Turn(turn));
+        Vector2[] foot =
+        [
+            .. plan.Bricks.Select(brick => brick.Position).Where(at => at.Y < plan.Design.BrickLength)
+                .Select(at => new Vector2(at.X, at.Z)),
+        ];
+        ground.Add(Paved(Outline(1.4f), Tints.Dirt, 1) + Paved(Outline(1.1f), Tints.Sand, 2));
 
-        Vector2[] Outline(float margin) => Outlines.RoundedRectangle(foot.Size.X + margin, foot.Size.Z + margin, 1 + margin / 2);
+        Vector2[] Outline(float margin) =>
+            [.. Outlines.Circle(1, 28).Select(outward => foot.MaxBy(point => Vector2.Dot(point, outward)) + outward * margin)];
     }
 
     private void LayYard()
