@@ -25,7 +25,7 @@ internal sealed class ArchedBridge() : BuildingDesign(id: 4, Region.Land, brickL
 
         faces.Use(Cream).Rail(t => new Vector3((t - 0.5f) * Length, Parapet((t - 0.5f) * Length), faces.Course / 2), 0.45f, 0.8f);
         turrets.Tower(0.95f, 4.8f);
-        turrets.Use(Slate, BrickForm.Spike).Up(4.8f).Piece(2.6f, 2.6f, 2.6f);
+        turrets.Use(Enamel, BrickForm.Spike).Up(4.8f).Piece(2.6f, 2.6f, 2.6f);
         lanterns.Use(Iron).Post(0.2f, 1.9f);
         lanterns.Use(Lamplight, BrickForm.Ball).Up(1.8f).Piece(0.8f);
         turrets.Up(7.2f).Piece(0.45f);

@@ -53,7 +53,7 @@ public sealed partial class Landscape
             float yaw = 360 * (i + 0.5f) / farms + Between(-5, 5);
             Vector3 place = Shapes.Around(yaw) * radius * Between(0.52f, 0.7f);
             if (!IsFree(place, 4.5f) || !HidesNothing(place)) continue;
-            Shape rows = Shapes.Wedge(0.9f, 0.5f, 5).Row(5, Vector3.Right * 1.05f).Up(0.25f)
+            Shape rows = Shapes.Capsule(0.4f, 5, 6).Turn(90, 0, 0).Row(5, Vector3.Right * 1.1f).Up(0.1f)
                 .Paint(crops[(i + plan.Design.Id) % crops.Length]);
             Shape field = (Shapes.Plane(5.8f, 5.6f).Up(Terrain.Overlay).Paint(Tints.Wood) + rows).Move(-1.6f, 0, 0);
             Put((field + Props.House(roofs[i % roofs.Length]).Move(3.2f, 0, 0.5f)).Turn(0, yaw + Between(-30, 30), 0), place, 4.5f);

@@ -46,7 +46,7 @@ public sealed partial class Landscape
             if (IsFree(place, 1)) Put(Terrain.Rock(i).Scale(Between(1, 2.4f)), place.WithY(SeaLevel));
         }
 
-        Scatter(220, Lawn, 1, seed => Tree(seed).Scale(1.15f), place => IsInland(place) && HidesNothing(place));
+        Scatter(110, Lawn, 1, seed => Tree(seed).Scale(1.15f), place => IsInland(place) && HidesNothing(place));
         Scatter(330, Lawn, 0.45f, Undergrowth, IsInland);
         for (float x = Lawn.Max.X + 4; x < radius * 0.8f; x += 4)
             ground.Add(Shapes.Box(0.7f, 1, SiteLayout.RoadWidth + 1).Move(x, -0.6f, site.TruckStop.Z).Pair().Paint(Tints.Stone));

@@ -20,13 +20,14 @@ public sealed partial class Mason
     /// <summary>Boards along the sloping edges of a <see cref="Roof"/> of the same pitch, and along its ridge.</summary>
     public void Verges(float depth, float thickness, params Vector2[] pitch)
     {
-        Mason roof = Up(Course / 4);
+        Mason roof = Up(Course / 2);
+        float edge = (depth + thickness) / 2;
         foreach ((Vector2 low, Vector2 high) in pitch.Zip(pitch.Skip(1)))
         {
-            foreach (float z in (float[])[-depth / 2, depth / 2]) roof.Ring(2).Beam(low.WithZ(z), high.WithZ(z), thickness);
+            foreach (float z in (float[])[-edge, edge]) roof.Ring(2).Beam(low.WithZ(z), high.WithZ(z), thickness);
         }
 
-        float reach = depth / 2 + thickness * 0.7f;
+        float reach = edge + thickness * 0.7f;
         roof.Up(thickness / 4).Beam(pitch[^1].WithZ(-reach), pitch[^1].WithZ(reach), thickness * 1.3f);
     }
 

@@ -19,6 +19,7 @@ public sealed record Stuff(string Name, uint Rgb, bool IsJointed = true)
     public static readonly Stuff Glass = new("glass", 0x6CC6F5, IsJointed: false);
     public static readonly Stuff Lamplight = new("lamplight", 0xFFE486, IsJointed: false);
     public static readonly Stuff Gold = new("gold", 0xFFC531, IsJointed: false);
+    public static readonly Stuff Enamel = new("enamel", 0x4FA0F5, IsJointed: false);
     public static readonly Stuff Iron = new("iron", 0x4A4460, IsJointed: false);
     public static readonly Stuff Marble = new("marble", 0xFFFBF2, IsJointed: false);
     public static readonly Stuff Bunting = new("bunting", 0xFF5A52, IsJointed: false);

@@ -24,11 +24,11 @@ public static class Props
 
     /// <summary>A small house for the middle distance, about 3 across, with its door toward -z.</summary>
     public static Shape House(Color roof) => Shape.Combine(
-        Shapes.Box(2.8f, 1.8f, 2.6f).Up(0.9f).Paint(Palette.Card),
-        Shapes.Wedge(3.5f, 1.5f, 3).Up(2.5f).Paint(roof),
+        Shapes.Box(2.8f, 1.8f, 2.8f).Up(0.9f).Paint(Palette.Card),
+        Shapes.Wedge(3.5f, 1.5f, 3.2f).Up(2.5f).Paint(roof),
         Shapes.Box(0.4f, 1, 0.4f).Move(0.8f, 2.9f, 0.3f).Paint(Palette.Brick),
-        Shapes.Cutout(Outlines.Arch(0.7f, 1.2f, 4)).Move(-0.55f, 0, -1.32f).Paint(Tints.Bark),
-        Shapes.Cutout(Outlines.Rectangle(0.65f, 0.65f)).Move(0.65f, 1, -1.32f).Paint(Palette.Video));
+        Shapes.Cutout(Outlines.Arch(0.7f, 1.2f, 4)).Move(-0.55f, 0, -1.42f).Paint(Tints.Bark),
+        Shapes.Cutout(Outlines.Rectangle(0.65f, 0.65f)).Move(0.65f, 1, -1.42f).Ring(4).Paint(Palette.Video));
 
     /// <summary>A jetty that runs toward +z, its deck at y = 0 and its piles reaching below.</summary>
     public static Shape Pier(float length, float width = 2.2f)
