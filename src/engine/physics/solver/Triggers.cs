@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brickyard.Engine;
 
 /// <summary>Finds what overlaps or has passed through each trigger in a step, and reports it in the order in which it happened.</summary>
@@ -6,7 +8,9 @@ internal static class Triggers
     // Anything that seems faster than this, in units per second, was put in its place and did not travel there.
     private const float FastestTravel = 200;
 
-    private static readonly List<Collider> Changed = [];
+    // The space that each collider has passed through in this step, side by side for a quick first look.
+    private static readonly List<(Bounds Path, Collider Collider)> All = [];
+    private static readonly List<(Bounds Path, Collider Collider)> Changed = [];
     private static readonly List<(float Time, int Order, Pair Pair)> Entered = [];
     private static readonly List<Pair> Inside = [];
     private static readonly HashSet<Pair> Known = [];
@@ -24,11 +28,13 @@ internal static class Triggers
         foreach (Collider collider in colliders)
         {
             collider.TrackStep(longestTravel);
-            if (collider.ChangedInStep) Changed.Add(collider);
+            All.Add((collider.KnownBounds.Swept(-collider.Travel), collider));
+            if (collider.ChangedInStep) Changed.Add(All[^1]);
         }
 
-        foreach (Collider trigger in colliders)
-            if (trigger.IsTrigger) FindEntries(trigger, trigger.ChangedInStep ? colliders : Changed);
+        foreach ((Bounds path, Collider trigger) in All)
+            if (trigger.IsTrigger) FindEntries(trigger, path, CollectionsMarshal.AsSpan(trigger.ChangedInStep ? All : Changed));
+        All.Clear();
         Changed.Clear();
 
         foreach (Pair pair in Inside)
@@ -57,15 +63,14 @@ internal static class Triggers
         Entered.Clear();
     }
 
-    private static void FindEntries(Collider trigger, List<Collider> others)
+    private static void FindEntries(Collider trigger, Bounds path, ReadOnlySpan<(Bounds Path, Collider Collider)> others)
     {
-        foreach (Collider other in others)
+        foreach (ref readonly var candidate in others)
         {
-            if (other.Carrier == trigger.Carrier) continue;
+            if (!path.Overlaps(candidate.Path) || !Physics.Meet(trigger, candidate.Collider)) continue;
 
+            Collider other = candidate.Collider;
             Vector3 travel = trigger.Travel - other.Travel;
-            if (!trigger.KnownBounds.Swept(-travel).Overlaps(other.KnownBounds) || !Physics.Meet(trigger, other)) continue;
-
             var pair = Pair.Of(trigger, other);
             if (Known.Contains(pair) || TimeOfEntry(trigger.Shape, other.Shape, travel) is not { } time) continue;
 
