@@ -1,7 +1,7 @@
 namespace Brickyard.Engine;
 
 /// <summary>Draws the particles of the emitter on its object as part of the UI, ordered, faded and masked like any graphic.</summary>
-public sealed class ParticleGraphic : Graphic
+public class ParticleGraphic : Graphic
 {
     private static readonly Material Additive = new() { Blend = Blend.Additive };
 
