@@ -99,7 +99,7 @@ public class WindowTests : UiFrameworkTest
     [Fact]
     public void APopupSlidesInOverItsBackdropAndAPressOnThatClosesIt()
     {
-        Utils.PhoneType = Utils.PhoneTypes.high;
+        Utils.InitPhoneType();
         CountedPopup popup = null!;
         Template.Place(() => Full("Popup").With(out popup).Inactive().Children(
             Full("Backdrop").With(out popup.bgImage).With(out popup.bgMask),

@@ -5,6 +5,7 @@ public partial class PlayTween : IClickHandler, IEnterHandler, IExitHandler, IPr
 {
     private bool mIsOver;
     private bool mIsPressed;
+    private Toggle? mListenToggle;
 
     public void OnPointerClick(PointerEvent pointer) => PlayOn(true, Trigger.OnPointerClick);
 
@@ -40,12 +41,15 @@ public partial class PlayTween : IClickHandler, IEnterHandler, IExitHandler, IPr
 
     protected override void OnEnabled()
     {
-        // TODO(uifw): listen to the toggle.
+        mListenToggle = Get<Toggle>();
+        mListenToggle?.Changed.Add(OnToggle);
         PlayOn(true, Trigger.OnActive);
     }
 
     protected override void OnDisabled()
     {
+        mListenToggle?.Changed.Remove(OnToggle);
+        mListenToggle = null;
     }
 
     private void PlayOn(bool forward, params ReadOnlySpan<Trigger> triggers)

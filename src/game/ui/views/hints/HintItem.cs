@@ -9,7 +9,7 @@ public sealed class HintItem : UIElement
     private static readonly Vector2 Padding = new(10, 5);
 
     private UITxtTmp mTxt = null!;
-    private LayoutRule mSizeFitter = null!;
+    private ContentFitter mSizeFitter = null!;
     private List<Graphic> mListGraphics = [];
     private List<Color> mListColor = [];
     private Action<HintItem>? mFinishEvent;
@@ -18,7 +18,7 @@ public sealed class HintItem : UIElement
     public override void OnCreate()
     {
         mTxt = ShowElement<UITxtTmp>("Text");
-        mSizeFitter = mTxt.gameObject.Require<LayoutRule>();
+        mSizeFitter = mTxt.gameObject.Require<ContentFitter>();
         mListGraphics = gameObject.GetAllInChildren<Graphic>(includeInactive: true);
         mListColor = mListGraphics.ConvertAll(graphic => graphic.Color);
     }
