@@ -15,6 +15,7 @@ public sealed class RenderUIModelManager : SystemBase<RenderUIModelManager>
         RenderTexObj target = RenderTextureManager.Instance.CreateRenderObj(rawImage, modelName);
         rawImage.SceneObject.SetActive(true);
         rawImage.Texture = target.pRenderTexture;
+        rawImage.TakesTaps = true;
 
         var controller = new RenderUIController { pObjControl = rawImage.SceneObject };
         controller.Init(target.pCamera!.Transform, target.pCamera);

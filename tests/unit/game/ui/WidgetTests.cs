@@ -75,7 +75,8 @@ public class WidgetTests : UiFrameworkTest
         SceneObject node = OnCanvas(() => Box("Burst"));
         var end = new Vector3(300, 500, 0);
         float arrives, lasts;
-        if (jumps) node.Add<UIJumpOutEffect>().Show(node.Transform.Position, node.Transform.PointToWorld(end), 200, 200, "Test/Coin", out arrives, out lasts, 1, 7);
+        Vector3 worldStart = node.Transform.Position, worldEnd = node.Transform.PointToWorld(end);
+        if (jumps) node.Add<UIJumpOutEffect>().Show(worldStart, worldEnd, 200, 200, "Test/Coin", out arrives, out lasts, 1, 7);
         else node.Add<UIExplodeEffect>().Show(Vector3.Zero, end, 200, 200, "Test/Coin", out arrives, out lasts, 1, 7);
 
         RunSeconds(arrives - 0.05f);

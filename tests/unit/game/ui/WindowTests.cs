@@ -11,7 +11,7 @@ public class WindowTests : UiFrameworkTest
         Assets.RegisterScene("Test/Main", () => UiRoots.BuildingRoots());
         Assets.RegisterScene("Test/Other", () => []);
         Assets.Register(UIRes.UIWindowRoot + Message, () => Full("Root").With(out UIWindow window)
-            .Children(Box("Close").With<Image>().With(out window.m_btnClose)));
+            .Children(Box("Close").With<Image>().With<Button>(out window.m_btnClose)));
         Assets.Register(UIRes.UIWindowRoot + "Screen", () => Full("Screen").With<Image>());
         Scenes.Load("Test/Main");
         Scenes.Load("Test/Other");
