@@ -3,8 +3,8 @@ namespace Brickyard.Content;
 /// <summary>The shaders that the UI's effect components look up by name.</summary>
 public sealed class EffectShaders : IContentPack
 {
-    public const string RadialBlur = "Oskun/ImageEffect/Unlit/RadialBlur";
-    public const string RenderTarget = "UI/RenderTexObj";
+    public const string RadialBlur = CameraEffect.ShaderName;
+    public const string RenderTarget = RenderUIEffectManager.ShaderName;
 
     // Pass 0 smears the picture towards the centre; pass 1 mixes that in, more with the distance from the centre.
     private const string RadialBlurSource = """
@@ -28,5 +28,6 @@ public sealed class EffectShaders : IContentPack
     {
         Assets.Register(Shader.AddressOf(RadialBlur), () => new Shader(RadialBlurSource));
         Assets.Register(Shader.AddressOf(RenderTarget), () => new Shader(Shader.Plain));
+        Assets.Register(Shader.AddressOf(UIParticleSystem.HiddenShader), () => new Shader("vec4 shade(vec4 color) { discard; }"));
     }
 }

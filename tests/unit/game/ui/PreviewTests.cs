@@ -5,10 +5,11 @@ public class PreviewTests : UiFrameworkTest
     private const string Cat = "Test/Cat";
     private const string Dog = "Test/Dog";
 
-    private readonly RawImage image = OnCanvas(() => Box("Preview", 400.7f).With<RawImage>()).Require<RawImage>();
+    private readonly RawImage image;
 
     public PreviewTests()
     {
+        image = OnCanvas(() => Box("Preview", 400.7f).With<RawImage>()).Require<RawImage>();
         foreach (string address in new[] { Cat, Dog }) Assets.Register(address, () => new SceneObject(address));
     }
 

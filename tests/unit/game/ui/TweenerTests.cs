@@ -6,7 +6,9 @@ namespace Brickyard.Tests;
 
 public class TweenerTests : EngineTest
 {
-    private readonly SceneObject node = new SceneObject().With<RectNode>();
+    private readonly SceneObject node;
+
+    public TweenerTests() => node = new SceneObject().With<RectNode>();
 
     [Theory]
     [InlineData(Method.Linear, false, 0.25f, 0.75f)]
