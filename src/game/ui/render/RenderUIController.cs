@@ -15,7 +15,7 @@ public sealed class RenderUIController
         mRenderUIView?.SetCamera(camera);
     }
 
-    /// <summary>Shows the model of an address, loading it if need be. It starts at the camera: place it in <paramref name="finishAction"/>.</summary>
+    /// <summary>Loads a model, or shows it again. It starts at the camera: place it in <paramref name="finishAction"/>.</summary>
     /// <param name="action">Gets the animator of a new instance.</param>
     public void AddModel(string name, Action? finishAction = null, Action<Animator>? action = null, Transform? node = null) =>
         mRenderUIModel?.AddModel(name, finishAction, action, node);

@@ -34,7 +34,7 @@ public partial class UIManager : NoMonoSingleton<UIManager>
         ChangeListener(true);
     }
 
-    /// <summary>Calls back with the view, at once if it exists. The caller shows it. Of two requests in flight, the first is answered.</summary>
+    /// <summary>Hands over the view to be shown, at once if it exists. Of two requests in flight, the first is answered.</summary>
     public void CreateView<T>(Action<T>? callBack, params object[]? objs) where T : UIView, new()
     {
         if (GetUIView<T>() is { } view)

@@ -32,7 +32,8 @@ public sealed class UIRoot : Component
     /// <summary>Searches the root's grandchildren only, which is where panels hang.</summary>
     public static SceneObject? Find(string? name) => string.IsNullOrEmpty(name)
         ? null
-        : FindUIRoot()?.Transform.Children.SelectMany(child => child.Children).FirstOrDefault(node => node.SceneObject.Name == name)?.SceneObject;
+        : FindUIRoot()?.Transform.Children.SelectMany(child => child.Children)
+            .FirstOrDefault(node => node.SceneObject.Name == name)?.SceneObject;
 
     public static T? Find<T>(string? name) where T : class => Find(name)?.Get<T>();
 
@@ -52,7 +53,8 @@ public sealed class UIRoot : Component
         m_windowRoot = Transform.Find("Window");
     }
 
-    private static Transform? Container(ref Transform? cached, string name) => cached.IsAlive() ? cached : cached = FindUIRoot()?.Find(name);
+    private static Transform? Container(ref Transform? cached, string name) =>
+        cached.IsAlive() ? cached : cached = FindUIRoot()?.Find(name);
 
     private static void Adopt(SceneItem? child, Transform? parent)
     {

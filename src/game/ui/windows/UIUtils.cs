@@ -22,7 +22,8 @@ public static class UIUtils
     public static void DelayShowScale(Transform obj)
     {
         obj.LocalScale = Vector3.Zero;
-        obj.TweenScale(1, PopSeconds).Eased(Ease.OutBack).Delayed(Configs.ChannelConfig.Country == Channel.Countrys.overSeas ? 0 : PopDelay);
+        float delay = Configs.ChannelConfig.Country == Channel.Countrys.overSeas ? 0 : PopDelay;
+        obj.TweenScale(1, PopSeconds).Eased(Ease.OutBack).Delayed(delay);
     }
 
     internal static void PrepareSlide(RectNode center, Image mask)

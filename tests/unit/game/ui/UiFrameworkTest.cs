@@ -46,12 +46,6 @@ public abstract class UiFrameworkTest : CoreTest
         RunFrames();
     }
 
-    protected static void Tap(Vector2 at)
-    {
-        Point(at, held: true);
-        Point(at, held: false);
-    }
-
     /// <summary>Whether anyone holds a reference: only then is a request answered at once.</summary>
     protected static bool IsHeld(string address)
     {

@@ -149,6 +149,17 @@ public class ViewTests : UiFrameworkTest
     }
 
     [Fact]
+    public void ATaggedLabelKeepsItsKeyForTheNextChangeOfLanguage()
+    {
+        Assets.Register(TemplateAddress, () => Full("Root").Children(
+            Box("Button"), Box("Label").With(new Text { Value = "Key" }).Tagged(UIElement.LanguageTag).Inactive()));
+        Text label = Open<Menu>().gameObject.Child<Text>("Label");
+        label.Value = "Stale";
+        EventManager.Instance.Notify(ListenID.SETTING_LANGUAGE_REFRESH);
+        Assert.Equal(("Key", true), (label.Value, label.IsRunning));
+    }
+
+    [Fact]
     public void ACountdownShowsComponentsAndFinishesOnce()
     {
         UITickTxt countdown = Open<Menu>().RequireElement<UITickTxt>("Label");

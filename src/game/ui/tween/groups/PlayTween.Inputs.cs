@@ -1,7 +1,8 @@
 namespace Brickyard.UITween;
 
 // The inputs that play a group.
-public partial class PlayTween : IClickHandler, IEnterHandler, IExitHandler, IPressHandler, IReleaseHandler, ISelectHandler, IDeselectHandler
+public partial class PlayTween
+    : IClickHandler, IEnterHandler, IExitHandler, IPressHandler, IReleaseHandler, ISelectHandler, IDeselectHandler
 {
     private bool mIsOver;
     private bool mIsPressed;

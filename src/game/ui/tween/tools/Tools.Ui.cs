@@ -5,7 +5,8 @@ public static partial class Tools
 {
     public const string UI_LAYER_ANAME = "UI";
 
-    public static Outline? GetEffectOutline(SceneObject? go, bool createIfNull) => createIfNull ? go?.GetOrAdd<Outline>() : go?.Get<Outline>();
+    public static Outline? GetEffectOutline(SceneObject? go, bool createIfNull) =>
+        createIfNull ? go?.GetOrAdd<Outline>() : go?.Get<Outline>();
 
     /// <summary>An outline is a kind of shadow, but does not count here.</summary>
     public static DropShadow? GetEffectShadow(SceneObject? go, bool createIfNull) =>

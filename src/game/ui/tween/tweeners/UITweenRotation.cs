@@ -1,6 +1,6 @@
 namespace Brickyard.UITween;
 
-/// <summary>Wiggles a rectangle: in any style it stands upright while the cycle rests. Steady turns want <see cref="Tween3DRotation"/>.</summary>
+/// <summary>Wiggles a rectangle: in any style it stands upright while the cycle rests, so it suits no steady turn.</summary>
 public sealed class UITweenRotation : UITweenerBase
 {
     public Vector3 from;

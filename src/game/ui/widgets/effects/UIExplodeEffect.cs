@@ -18,7 +18,8 @@ public sealed class UIExplodeEffect : FlyingEffect
     /// <param name="pos">In the parent's space.</param>
     /// <param name="endPos">In the effect's own space.</param>
     public void Show(
-        Vector3 pos, Vector3 endPos, float width, float height, string spriteName, out float arriveTime, out float duration, float scale, int count)
+        Vector3 pos, Vector3 endPos, float width, float height, string spriteName,
+        out float arriveTime, out float duration, float scale, int count)
     {
         Transform.LocalPosition = pos;
         Prepare(spriteName, scale, count);

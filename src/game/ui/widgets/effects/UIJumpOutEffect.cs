@@ -12,7 +12,8 @@ public sealed class UIJumpOutEffect : FlyingEffect
 
     /// <summary>Both positions are in the world.</summary>
     public void Show(
-        Vector3 pos, Vector3 endPos, float width, float height, string spriteName, out float arriveTime, out float duration, float scale, int count)
+        Vector3 pos, Vector3 endPos, float width, float height, string spriteName,
+        out float arriveTime, out float duration, float scale, int count)
     {
         Transform.Position = pos;
         Vector3 end = Transform.PointToLocal(endPos);

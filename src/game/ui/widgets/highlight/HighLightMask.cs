@@ -37,6 +37,7 @@ public sealed class HighLightMask : Graphic, ITouchFilter
         AddStrip(hole.Max.X, outer.Y, outer.Max.X, outer.Max.Y);
         AddStrip(hole.X, outer.Y, hole.Max.X, hole.Y);
 
-        void AddStrip(float left, float bottom, float right, float top) => mesh.AddRect(new Rect(left, bottom, right - left, top - bottom), Color);
+        void AddStrip(float left, float bottom, float right, float top) =>
+            mesh.AddRect(new Rect(left, bottom, right - left, top - bottom), Color);
     }
 }

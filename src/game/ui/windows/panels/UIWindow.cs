@@ -1,6 +1,6 @@
 namespace Brickyard;
 
-/// <summary>A panel above the full-screen windows. An override of the enabled or disabled hook must call the base for the close button.</summary>
+/// <summary>A panel above the full-screen windows. Its close button is wired by the enabled and disabled hooks.</summary>
 public class UIWindow : UIPanel
 {
     public Button? m_btnClose;
