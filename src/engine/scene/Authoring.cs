@@ -32,7 +32,7 @@ public static class Authoring
         }
 
         /// <summary>Keeps a reference to a component that it already has.</summary>
-        public SceneObject Has<T>(out T component) where T : Component
+        public SceneObject Has<T>(out T component) where T : Component?
         {
             component = node.Require<T>();
             return node;

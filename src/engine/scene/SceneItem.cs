@@ -18,7 +18,7 @@ public abstract class SceneItem
     /// <summary>Plain fields stay readable afterwards. See also <see cref="Liveness.IsAlive"/>.</summary>
     public bool IsDestroyed { get; internal set; }
 
-    public T? Get<T>() where T : class
+    public T? Get<T>() where T : class?
     {
         foreach (Component component in SceneObject.ComponentList)
             if (component is T found) return found;
@@ -26,7 +26,7 @@ public abstract class SceneItem
     }
 
     /// <summary>For components that the template must have: a missing one throws, naming the object.</summary>
-    public T Require<T>() where T : class => Get<T>() ?? throw Missing(typeof(T).Name);
+    public T Require<T>() where T : class? => Get<T>() ?? throw Missing(typeof(T).Name);
 
     public List<T> GetAll<T>() where T : class => [.. SceneObject.ComponentList.OfType<T>()];
 
@@ -67,7 +67,7 @@ public abstract class SceneItem
     public Transform Child(string path) => Find(path) ?? throw Missing($"child \"{path}\"");
 
     /// <inheritdoc cref="Child(string)"/>
-    public T Child<T>(string path) where T : class => Child(path).Require<T>();
+    public T Child<T>(string path) where T : class? => Child(path).Require<T>();
 
     /// <summary>Inactive children count too.</summary>
     public Transform Child(int index) => Transform.ChildList[index];

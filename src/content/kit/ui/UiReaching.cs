@@ -18,7 +18,7 @@ public static class UiReaching
         }
 
         /// <summary>Keeps a reference to a component of an inner node.</summary>
-        public SceneObject Has<T>(string path, out T component) where T : Component
+        public SceneObject Has<T>(string path, out T component) where T : Component?
         {
             component = node.Child<T>(path);
             return node;

@@ -32,6 +32,9 @@ public sealed class BrickHeap : Component
 
     public void UpdateGoldBrick(bool active) => goldBrickEffect.SetActive(active);
 
+    /// <summary>For a building that needs no more bricks.</summary>
+    public void Hide() => SceneObject.SetActive(false);
+
     /// <summary>From now on the heap is gold while the gold-brick boost lasts.</summary>
     public void BuildStart() => StartRoutine(HeapUpdate());
 

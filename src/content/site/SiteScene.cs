@@ -1,0 +1,22 @@
+using Brickyard.Content.Buildings;
+
+namespace Brickyard.Content.Site;
+
+/// <summary>The scene of one building: all that is there before the building itself is loaded.</summary>
+internal static class SiteScene
+{
+    // Beyond the reach of the site's camera, yet near enough to the origin for the puzzle's fine moves.
+    private static readonly Vector3 PuzzlePlace = new(0, -300, 0);
+
+    public static IEnumerable<SceneObject> Of(BuildingPlan plan) =>
+    [
+        new SceneObject("CameraRig").With<CameraDraw>().Children(plan.View.MainCamera()),
+        plan.View.Sun(),
+        Landscape.Of(plan),
+        new SceneObject("LuosiRoot").At(PuzzlePlace),
+
+        // TODO(windows): OrnamentObjs
+
+        // TODO(side): the canteen
+    ];
+}

@@ -1,0 +1,59 @@
+using Brickyard.Content.Buildings;
+
+namespace Brickyard.Playtest;
+
+/// <summary>The ways into the games, by real presses, from the start of a run.</summary>
+public static class Routes
+{
+    extension(Driver game)
+    {
+        /// <summary>Waits out the loading screen.</summary>
+        public void ReachHub()
+        {
+            game.AwaitLoading();
+
+            // TODO(hub): wait for the hub and tap its guide away.
+        }
+
+        /// <summary>From the start of a run, or from the hub, to the construction site.</summary>
+        public void EnterBuilding()
+        {
+            game.ReachHub();
+
+            // TODO(hub): press Build, twice if it is locked.
+            HomeController.Instance.QuitMiniGame();
+        }
+
+        /// <summary>Runs frames until the building game has finished loading and its loading screen has faded.</summary>
+        public void AwaitLoading()
+        {
+            game.Frame(2);
+            game.Until(() => GameStateManager.Instance.GetCurState() is not (null or LoadingState) && !game.Showing("Loading/Backdrop"));
+        }
+
+        /// <summary>Prepares the save of a player who is past the tutorial. Call it before the first frame.</summary>
+        /// <param name="building">The one being built; those before it are finished.</param>
+        /// <param name="bricksLaid">Of that building.</param>
+        /// <param name="level">Of the three upgrades.</param>
+        public void SaveVeteran(int building = 0, int bricksLaid = 0, int level = 0, int workers = 1, string gold = "{0,0}")
+        {
+            string now = Utils.GetSystemTime();
+            Store.SetText("UserData0", $$"""
+                {"UserCreatTime":"{{now}}","LogOutTime":"{{now}}","SigninDay":"{{Utils.GetSystemDay()}}","SigninDays":1,"NewHandIndex":6,"Level":1,
+                "Gold":"{{gold}}","SpeedBuffLevel":{{level}},"EarningBuffLevel":{{level}},"WorkerBuffLevel":{{Math.Min(level, workers - 1)}},
+                "TotalWorkerCount":{{workers}},"AtBuilding":{{building}}}
+                """);
+            for (int id = 0; id <= building; id++)
+            {
+                int total = BuildingPlan.Of(id).BrickCount;
+                bool isFinished = id < building || bricksLaid >= total;
+                Store.SetText($"BuildingData{id}", $$"""
+                    {"BuildingID":{{id}},"FinishBrickCount":{{(isFinished ? total : bricksLaid)}},"TotalBrickCount":{{total}},
+                    "BuildingFinish":{{(isFinished ? "true" : "false")}},"startGoldTime":"{{now}}"}
+                    """);
+            }
+
+            if (BuildingDesign.All[building].Region == Region.Sea) Store.SetText("WorldData1", """{"WorldID":1,"ShowedWelcome":true}""");
+        }
+    }
+}
