@@ -35,6 +35,6 @@ build() {
     echo "Building..." >&2
     mkdir -p "$root/artifacts/stamps"
     touch "$stamp.started"
-    dotnet build "$root/$1" --verbosity quiet --tl:off -clp:NoSummary </dev/null >&2
+    dotnet build "$root/$1" --verbosity quiet --tl:off -clp:ErrorsOnly </dev/null >&2
     mv "$stamp.started" "$stamp"
 }
