@@ -19,7 +19,6 @@ public sealed class GameHost
     public GameHost(WorldOptions options, string firstScene = GameContent.FirstScene)
     {
         OpenContent();
-        if (!Assets.Exists(firstScene)) throw new InvalidDataException($"The game's content lacks the scene \"{firstScene}\".");
         Store.Trouble += overlay.Notify;
         World.Start(options with { Platform = Phone });
         Scenes.Load(firstScene);

@@ -15,12 +15,14 @@ public static class GameProgram
         using var log = new LogFile();
         try
         {
-            var line = CommandLine.Parse(args);
-            Settings settings = GameHost.ReadSettings(line.SettingsFile);
+            var options = ProgramOptions.Parse(args);
+            Settings settings = GameHost.ReadSettings(options.SettingsFile);
             NoDisplayException.ThrowIfUnreachable();
-            var host = new GameHost(new WorldOptions { Seed = Random.Shared.Next(), Settings = settings, DataFolder = line.DataFolder }, firstScene);
+            var world = new WorldOptions { Seed = Random.Shared.Next(), Settings = settings, DataFolder = options.DataFolder };
+            var host = new GameHost(world, firstScene);
+            if (!Assets.Exists(firstScene)) throw new InvalidDataException($"The game's content lacks the scene \"{firstScene}\".");
             host.Phone.OpenBrowser = OpenBrowser;
-            log.Open(line.DataFolder);
+            log.Open(options.DataFolder);
 
             using var window = new GameWindow();
             Log.Info($"Brickyard {settings.AppVersion} on {Device.OperatingSystem}, drawn by {Device.Graphics}");

@@ -21,7 +21,7 @@ public static partial class Utils
     {
         var holder = new SceneObject("xxxx");
         if (parent.ChildCount == 0) return holder;
-        Mesh merged = Mesh.Merge(parent.GetAllInChildren<MeshRenderer>()
+        Mesh merged = Bricks.Merge(parent.GetAllInChildren<MeshRenderer>()
             .Where(part => part.Mesh is not null)
             .Select(part => (part.Mesh!, part.Transform.LocalToWorld)));
         return holder.With(new MeshRenderer { Mesh = merged, Material = parent.Child(0).Get<Renderer>()?.Material ?? Material.Default });

@@ -1,23 +1,23 @@
 namespace Brickyard.Desktop;
 
 /// <summary>What the program is started with.</summary>
-public sealed record CommandLine(string DataFolder, string? SettingsFile = null)
+public sealed record ProgramOptions(string DataFolder, string? SettingsFile = null)
 {
     private const string Usage = "Usage: ./run.sh [--data DIR] [--settings FILE]";
 
     /// <exception cref="InvalidDataException">The arguments make no sense; the message is fit to show.</exception>
-    public static CommandLine Parse(IReadOnlyList<string> args)
+    public static ProgramOptions Parse(IReadOnlyList<string> args)
     {
         string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var line = new CommandLine(Path.GetFullPath(Path.Combine(userData, "Brickyard")));
+        var options = new ProgramOptions(Path.GetFullPath(Path.Combine(userData, "Brickyard")));
         for (int i = 0; i < args.Count; i += 2)
         {
             string option = args[i];
             if (option is not ("--data" or "--settings")) throw new InvalidDataException($"Unknown option \"{option}\". {Usage}");
             if (args.ElementAtOrDefault(i + 1) is not { Length: > 0 } path) throw new InvalidDataException($"{option} needs a path. {Usage}");
-            line = option == "--data" ? line with { DataFolder = Path.GetFullPath(path) } : line with { SettingsFile = path };
+            options = option == "--data" ? options with { DataFolder = Path.GetFullPath(path) } : options with { SettingsFile = path };
         }
 
-        return line;
+        return options;
     }
 }
