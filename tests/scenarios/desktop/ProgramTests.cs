@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using Brickyard.Desktop;
+
+namespace Brickyard.Scenarios;
+
+public sealed class ProgramTests : IDisposable
+{
+    private const int Width = 600, Height = 640;
+
+    private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(3);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("brickyard-").FullName;
+    private readonly List<Process> started = [];
+
+    private string Logged => Path.Combine(folder, LogFile.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    public void Dispose()
+    {
+        foreach (Process process in started) process.Kill();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [LinuxFact]
+    public void TheProgramOpensDrawsTakesAClickFromOutsideKeepsASecondCopyOutAndClosesCleanly()
+    {
+        using var screen = new OutsideScreen();
+        Process game = Start(typeof(TestScene), screen.Display, TestScene.Option);
+        nint window = AwaitPicture(screen, game);
+
+        // The window is wider than the screen, so the click has to be carried across the bar. It is down and up within one frame.
+        var box = Letterbox.In(Width, Height);
+        Vector2 button = TestScene.ToppleButton * box.Height / Screen.Height;
+        screen.Xdotool($"mousemove --window {window} {box.X + (int)button.X} {Height - (int)button.Y} click 1");
+        Await(game, () => Logged.Contains(TestScene.ToppleCall));
+
+        AssertRefused(Start(typeof(GameProgram), screen.Display), folder);
+        AssertClosesCleanly(screen, game, window);
+        Assert.Single(Logged.Split('\n'), line => line.Contains(TestScene.ToppleCall));
+    }
+
+    [LinuxFact]
+    public void AStartThatFailsSaysWhyInOneLine()
+    {
+        string settings = Path.Combine(folder, "broken.json");
+        File.WriteAllText(settings, "{ not json");
+        AssertRefused(Start(typeof(GameProgram), ""), "no display");
+        AssertRefused(Start(typeof(GameProgram), "", "--settings", settings), settings);
+        AssertRefused(Start(typeof(GameProgram), "", "--fast"), "--fast");
+    }
+
+    private static void AssertRefused(Process process, string naming)
+    {
+        Assert.True(process.WaitForExit(HangLimit));
+        Assert.Equal(1, process.ExitCode);
+        Assert.Contains(naming, Assert.Single(process.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
+    private static void Await(Process game, Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (game.HasExited) Assert.Fail($"The program ended: {game.StandardError.ReadToEnd()}");
+            Assert.True(watch.Elapsed < HangLimit, "The program hangs.");
+        }
+    }
+
+    private nint AwaitPicture(OutsideScreen screen, Process game)
+    {
+        const int LeastColors = 200;
+        Await(game, () => Logged.Contains("drawn by"));
+        nint window = nint.Parse(screen.Xdotool("search --sync --onlyvisible --name Brickyard"));
+        screen.Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {Width} {Height}");
+        Await(game, () => screen.Pixels(window, Width, Height) is var pixels && pixels[0] == 0x3B2F4A && pixels.Distinct().Count() > LeastColors);
+        return window;
+    }
+
+    private void AssertClosesCleanly(OutsideScreen screen, Process game, nint window)
+    {
+        screen.Close(window);
+        Assert.True(game.WaitForExit(HangLimit));
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotMatch("Exception:|Error:", Logged);
+    }
+
+    private Process Start(Type inProgram, string display, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet", [inProgram.Assembly.Location, .. args, "--data", folder]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
+    }
+}

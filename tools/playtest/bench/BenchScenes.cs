@@ -1,0 +1,35 @@
+using Brickyard.Content;
+using Brickyard.Content.Buildings;
+
+namespace Brickyard.Playtest;
+
+/// <summary>What the bench measures. Add the heaviest moment of each game to <see cref="All"/>.</summary>
+public static class BenchScenes
+{
+    private const string Showpiece = "Bench/Showpiece";
+
+    public static IReadOnlyList<BenchScene> All { get; } =
+    [
+        new("last building, no game", _ => Assets.RegisterScene(Showpiece, LastBuilding)) { FirstScene = Showpiece, IsIdle = true },
+        new("hub", ReachHub),
+    ];
+
+    public static bool HubTakesAPress(Driver game) => game.Buttons().Count > 0;
+
+    public static void ReachHub(Driver game) => game.Until(() => HubTakesAPress(game));
+
+    /// <summary>From the hub into a game and back to the hub. Add one for each game; the memory bench takes them in turn.</summary>
+    public static IReadOnlyList<Action<Driver>> RoundTrips { get; } =
+    [
+    ];
+
+    private static IEnumerable<SceneObject> LastBuilding()
+    {
+        BuildingPlan plan = BuildingDesign.All[^1].Plan;
+        return
+        [
+            plan.View.MainCamera(), plan.View.Sun(), Landscape.Of(plan), plan.ToModel(),
+            .. Enumerable.Range(0, 12).Select(i => Figure.Of("Worker", Outfit.Townsfolk(i % 3)).Animated(FigureClips.Walk).At(1.5f * i - 8, 0, -14)),
+        ];
+    }
+}

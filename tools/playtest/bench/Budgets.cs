@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Brickyard.Desktop;
+
+namespace Brickyard.Playtest;
+
+/// <summary>The measurements of the <see cref="Bench"/>. Each prints its rows of the table.</summary>
+internal static class Budgets
+{
+    private const int WarmUpFrames = 120;
+    private const int SteppedFrames = 600;
+    private const int DrawnFrames = 60;
+    private const int RoundTrips = 50;
+
+    public static void Frames(BenchScene scene) => WithGame(new DriverOptions { FirstScene = scene.FirstScene }, game =>
+    {
+        GameWindow window = game.Window!;
+        scene.Reach(game);
+        game.Frame(WarmUpFrames);
+        double[] steps = Milliseconds(SteppedFrames, () => game.Frame());
+        double drawn = DrawnFrame(game);
+        Row(scene.Name, "frame without drawing, mean", steps.Average(), "ms", 0.5);
+        Row(scene.Name, "frame without drawing, 99th percentile", steps[SteppedFrames * 99 / 100], "ms", 4);
+        Row(scene.Name, "draw calls", window.DrawCalls, "", 200);
+        Row(scene.Name, "triangles", window.Triangles);
+        if (scene.IsIdle)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < DrawnFrames; i++) StepAndDraw(game);
+            Row(scene.Name, "allocated in a frame", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)DrawnFrames, "bytes", 0);
+        }
+
+        // Last, because it ends the game.
+        BareFrame.Show();
+        double bare = DrawnFrame(game);
+        Row(scene.Name, "bare frame", bare, "ms");
+        Row(scene.Name, $"drawn frame ({drawn:0.0} ms)", drawn / bare, "bare frames", 10);
+    });
+
+    public static void Start()
+    {
+        var waitForScreen = Stopwatch.StartNew();
+        VirtualScreen.Ensure();
+        waitForScreen.Stop();
+        WithGame(new DriverOptions(), game =>
+        {
+            // The game's clock is held to the real one, as it is in play; a slow frame is made up for by several steps.
+            var watch = Stopwatch.StartNew();
+            game.Until(() =>
+            {
+                while (game.Seconds > watch.Elapsed.TotalSeconds) Thread.Sleep(1);
+                if (game.Seconds + Driver.FrameSeconds > watch.Elapsed.TotalSeconds) game.Window!.Draw();
+                return BenchScenes.HubTakesAPress(game);
+            });
+            TimeSpan sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime - waitForScreen.Elapsed;
+            Row("start", "to a hub that takes a press", sinceStart.TotalSeconds, "s", 4.5);
+        });
+    }
+
+    public static void Memory() => WithGame(new DriverOptions(), game =>
+    {
+        BenchScenes.ReachHub(game);
+        game.Window!.Draw();
+        Row("memory", "resident in the hub", Environment.WorkingSet >> 20, "MB", 400);
+        if (BenchScenes.RoundTrips.Count == 0) throw new PlaytestException("No round trip is listed.");
+        for (int trip = 1; trip <= RoundTrips; trip++)
+        {
+            BenchScenes.RoundTrips[trip % BenchScenes.RoundTrips.Count](game);
+            game.Window.Draw();
+            if (trip % (RoundTrips / 2) == 0) Row("memory", $"resident after {trip} round trips", Environment.WorkingSet >> 20, "MB", 400);
+        }
+    });
+
+    private static void WithGame(DriverOptions options, Action<Driver> measure)
+    {
+        DirectoryInfo saves = Directory.CreateTempSubdirectory("brickyard-");
+        try
+        {
+            using var game = new Driver(options with { Window = true, DataFolder = saves.FullName });
+            measure(game);
+            if (game.Problems.Count > 0) throw new PlaytestException(game.Problems[0].ToString());
+        }
+        finally
+        {
+            saves.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The median, which leaves out the first frames' uploads and shader compiling.</summary>
+    private static double DrawnFrame(Driver game) => Milliseconds(DrawnFrames, () => StepAndDraw(game))[DrawnFrames / 2];
+
+    private static void StepAndDraw(Driver game)
+    {
+        game.Frame();
+        game.Window!.Draw();
+        game.Window.Finish();
+    }
+
+    /// <returns>In rising order.</returns>
+    private static double[] Milliseconds(int count, Action work) => [.. Enumerable.Range(0, count).Select(_ =>
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }).Order()];
+
+    private static void Row(string where, string what, double value, string unit = "", double? budget = null) =>
+        Console.WriteLine($"| {where} | {what} | {value:0.##} {unit} | {budget} | {(budget == null ? "" : value <= budget ? "met" : "MISSED")} |");
+}
