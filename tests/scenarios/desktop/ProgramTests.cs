@@ -39,6 +39,14 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void TheRealGameShowsAPictureAndClosesCleanly()
+    {
+        using var screen = new OutsideScreen();
+        Process game = Start(typeof(GameProgram), screen.Display);
+        AssertClosesCleanly(screen, game, AwaitPicture(screen, game));
+    }
+
+    [LinuxFact]
     public void AStartThatFailsSaysWhyInOneLine()
     {
         string settings = Path.Combine(folder, "broken.json");

@@ -69,7 +69,8 @@ public sealed class RenderingTests
         Put(Flat(Color.Green), 2, -4);
         Expect(game, (2, 4, Color.Red), (-2, 4, new(0.5f, 0.5f, 1)), (0, 2, Color.Blue), (2, -4, Color.Blue), (2, 4.6f, Color.Blue));
 
-        preview.Add(new RadialBlur());
+        preview.Add(new CameraEffect { isUse = true });
+        game.Frame();
         Assert.InRange(At(game.Window!.Capture(), 2.2f, 4.6f).R, 0.1f, 0.9f);
 
         int held = game.Window.ResourceCount;
