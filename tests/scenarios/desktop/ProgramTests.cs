@@ -7,7 +7,7 @@ public sealed class ProgramTests : IDisposable
 {
     private const int Width = 600, Height = 640;
 
-    private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(1.5);
 
     private readonly string folder = Directory.CreateTempSubdirectory("brickyard-").FullName;
     private readonly List<Process> started = [];

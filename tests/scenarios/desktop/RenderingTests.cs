@@ -33,7 +33,7 @@ public sealed class RenderingTests
             (-0.2f, 0, Color.Green), (0.2f, 0, Color.Black), (1.4f, -2, Color.Red), (1.6f, -2, Color.Black));
 
         var (calls, triangles) = (game.Window!.DrawCalls, game.Window.Triangles);
-        for (int i = 0; i < 100; i++) Put(red, i % 2 == 0 ? 0 : 50, -4);
+        for (int i = 0; i < 100; i++) Put(red, i % 2 == 0 ? 0 : 50, -4).Shadowless();
         game.Window.Draw();
         Assert.Equal((calls, triangles + 50 * box.TriangleCount), (game.Window.DrawCalls, game.Window.Triangles));
     });
