@@ -66,12 +66,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
-    /// <summary>Takes the picture of a framebuffer of the same size.</summary>
-    public void CopyFrom(int source)
+    /// <summary>Takes the picture of a framebuffer of the same size, or a part of it, and begins drawing.</summary>
+    public void CopyFrom(int source, Rect? part = null)
     {
+        Rect all = new(0, 0, Width, Height), area = part?.Intersect(all) ?? all;
+        int left = (int)area.X, top = (int)area.Y, right = Maths.CeilToInt(area.Max.X), bottom = Maths.CeilToInt(area.Max.Y);
         BeginDrawing();
         Gl.BindFramebuffer(Gl.ReadFramebuffer, source);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, holdsDepth ? Gl.DepthBit : Gl.ColorBit, Gl.Nearest);
+        Gl.BlitFramebuffer(left, top, right, bottom, left, top, right, bottom, holdsDepth ? Gl.DepthBit : Gl.ColorBit, Gl.Nearest);
     }
 
     public uint[] ReadPixels()

@@ -21,9 +21,9 @@ internal sealed class HostOverlay
         noticeSecondsLeft -= MathF.Min(seconds, Clock.LongestFrame);
         if (noticeSecondsLeft > 0) return;
         Remove(ref noticeCanvas);
-        if (!notices.TryDequeue(out string? message)) return;
+        if (notices.Count == 0) return;
         noticeSecondsLeft = NoticeSeconds;
-        noticeCanvas = Show(int.MaxValue, () => Notice(message));
+        noticeCanvas = Show(int.MaxValue, () => Notice(notices.Dequeue()));
     }
 
     private static SceneObject Notice(string message) =>
@@ -49,7 +49,9 @@ internal sealed class HostOverlay
             cardView = null;
         }
 
-        if (card != null) cardCanvas ??= Show(int.MaxValue - 1, () => (cardView = new AdCardView(card)).Root);
+        if (card != null) cardCanvas ??= ShowCard(card);
         cardView?.Follow();
     }
+
+    private SceneObject ShowCard(AdCard card) => Show(int.MaxValue - 1, () => (cardView = new AdCardView(card)).Root);
 }

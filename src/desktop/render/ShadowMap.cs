@@ -20,6 +20,9 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
     private Matrix4x4 projection;
     private float texelSize;
 
+    // The texels in which the whole map may differ from the still one; null for all.
+    private Rect? stale;
+
     public void Draw(View view, List<MeshRenderer> casters)
     {
         Matrix4x4 toSunAxes = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(view.SunRotation));
@@ -29,7 +32,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
         projection = toSunAxes * Matrix4x4.CreateTranslation(offset) * Matrix4x4.CreateScale(1 / radius, -1 / radius, 1 / radius);
 
         long fingerprint = 0;
-        bool anyMoves = false;
+        Bounds? movers = null;
         foreach (MeshRenderer caster in casters)
         {
             Bounds seen = caster.WorldBounds.Transformed(toSunAxes);
@@ -42,10 +45,10 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
             }
 
             moving.Add(caster, Material.Default, view.Eye);
-            anyMoves = true;
+            movers = movers?.Union(seen) ?? seen;
         }
 
-        Paint(view, (center, radius, view.SunRotation, fingerprint), anyMoves);
+        Paint(view, (center, radius, view.SunRotation, fingerprint), movers == null ? null : TexelsOf(movers.Value, center));
         stillCasters.Clear();
     }
 
@@ -69,7 +72,15 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
         return (Vector3.Round(Vector3.Transform(view.Eye + view.Forward * middle, toSunAxes) / step) * step, radius);
     }
 
-    private void Paint(View view, (Vector3, float, Quaternion, long) wanted, bool anyMoves)
+    private Rect TexelsOf(Bounds alongSunAxes, Vector3 center)
+    {
+        // Blend weights may overshoot a mesh's bounds.
+        Vector2 size = alongSunAxes.Size.XY * 1.2f / texelSize + new Vector2(2);
+        Vector2 middle = (alongSunAxes.Center - center).XY * new Vector2(1, -1) / texelSize + new Vector2(Size / 2);
+        return new Rect(middle - size / 2, size);
+    }
+
+    private void Paint(View view, (Vector3, float, Quaternion, long) wanted, Rect? movers)
     {
         painter.ShadowProjection = projection;
         Gl.Enable(Gl.DepthClamp);
@@ -77,21 +88,22 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
         Gl.PolygonOffset(1.5f, 4);
         if (drawn != wanted)
         {
-            drawn = wanted;
+            (drawn, stale) = (wanted, null);
             still.BeginDrawing();
             Gl.Clear(Gl.DepthBit);
             foreach (MeshRenderer caster in stillCasters) batches.Add(caster, Material.Default, view.Eye);
             batches.Flush(painter, null);
         }
 
-        if (anyMoves)
+        if (movers != null)
         {
-            whole.CopyFrom(still.Framebuffer);
+            whole.CopyFrom(still.Framebuffer, stale);
             moving.Flush(painter, null);
+            stale = movers;
         }
 
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.DepthClamp);
-        (anyMoves ? whole : still).Bind(Gpu.ShadowUnit);
+        (movers != null ? whole : still).Bind(Gpu.ShadowUnit);
     }
 }

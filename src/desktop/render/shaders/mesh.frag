@@ -14,13 +14,18 @@ out vec4 result;
 
 vec3 worldPosition;
 
+float openAt(vec2 offset)
+{
+    return textureLod(shadowMap, inShadowMap + vec3(offset, 0.0), 0.0);
+}
+
 // 1 in the sun, less in shadow.
 float sunshine(float distance)
 {
 #ifdef SHADOWED
+    if (distance > shadowDistance) return 1.0;
     vec2 a = vec2(0.95, 0.4) * shadowStep, b = vec2(-a.y, a.x);
-    float open = texture(shadowMap, inShadowMap + vec3(a, 0.0)) + texture(shadowMap, inShadowMap - vec3(a, 0.0))
-        + texture(shadowMap, inShadowMap + vec3(b, 0.0)) + texture(shadowMap, inShadowMap - vec3(b, 0.0));
+    float open = openAt(a) + openAt(-a) + openAt(b) + openAt(-b);
     float fade = clamp((1.0 - distance / shadowDistance) * 8.0, 0.0, 1.0);
     return 1.0 - (1.0 - open * 0.25) * shadowStrength * fade;
 #else
