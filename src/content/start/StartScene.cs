@@ -23,7 +23,7 @@ public static class StartScene
             UiRoots.HubSystem(
                 StartViews.CatalogUpdate(),
                 StartViews.Disconnected(),
-                Ui.FullScreen("View_JellySwitchScene").With<View_JellySwitchScene>(), // TODO(hub): the real overlay.
+                SceneCurtain.Build(),
                 Ui.FullScreen("PanelTips")));
 
     private static Configs ChannelSettings(Settings settings) => new()

@@ -53,7 +53,9 @@ public partial class DrawGameEntry
         IsRun = true;
         mIsupporter = isupporter;
         LanguageSetting.InitLanguage(language);
-        // TODO(hub): MixGamePrefs.Instance.Load(); JellyGamePrefs.Instance.Load(); JellyGameInfoLogic.Instance.InitInfo();
+        MixGamePrefs.Instance.Load();
+        JellyGamePrefs.Instance.Load();
+        JellyGameInfoLogic.Instance.InitInfo();
         SystemManager.Instance.Init();
         G2_UI.UIManager.Instance.Init(mTrasnUISystem);
         AtlasManager.Instance.Init();

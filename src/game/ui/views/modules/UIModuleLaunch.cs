@@ -5,9 +5,10 @@ public sealed class UIModuleLaunch
 {
     private readonly List<ControllerBase> mListController =
     [
-        // TODO(hub): new Controller_Loading(), new Controller_Host(),
+        new Controller_Loading(),
+        new Controller_Host(),
         new Controller_Hint(),
-        // TODO(jelly): new Controller_JellyBattle(),
+        new Controller_JellyBattle(),
         // TODO(fit): new Controller_FitBattle(),
     ];
 

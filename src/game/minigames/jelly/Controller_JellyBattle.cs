@@ -1,0 +1,21 @@
+namespace Brickyard;
+
+/// <summary>Opens the jelly race's views, and the two popups that the other small games borrow from it.</summary>
+public sealed class Controller_JellyBattle : ControllerBase
+{
+    /// <summary>The folder of the views' templates.</summary>
+    public const string ViewFolder = AdrResManager.Root + "ViewJelly/";
+
+    public Controller_JellyBattle() => ChangeListener(true);
+
+    public override void ChangeListener(bool enable)
+    {
+        EventManager events = EventManager.Instance;
+        // TODO(jelly): events.ChangeListener(enable, ListenID.OPEN_JELLY_BATTLE_VIEW, Host.Open<View_JellyBattle>);
+        // TODO(jelly): events.ChangeListener(enable, ListenID.OPEN_JELLY_FINSIH_VIEW, Host.Open<View_JellyFinish>);
+        // TODO(jelly): events.ChangeListener(enable, ListenID.OPEN_JELLY_FAIL_VIEW, Host.Open<View_JellyFail>);
+        // TODO(jelly): events.ChangeListener(enable, ListenID.OPEN_JELLY_SWITCH_VIEW, Host.Open<View_JellySwitch>);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_SETTING_VIEW, Host.Open<View_JellySetting>);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_PLUSCOIN_VIEW, Host.Open<View_JellyPlusCoin>);
+    }
+}

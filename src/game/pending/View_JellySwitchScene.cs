@@ -1,4 +1,0 @@
-namespace Brickyard;
-
-// TODO(hub)
-public class View_JellySwitchScene : Component;
