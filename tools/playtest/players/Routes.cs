@@ -5,23 +5,51 @@ namespace Brickyard.Playtest;
 /// <summary>The ways into the games, by real presses, from the start of a run.</summary>
 public static class Routes
 {
+    /// <summary>The path of a game's button on the hub menu.</summary>
+    public static string HubCard(EMode mode) => "View_Host/InfoNode/" + mode switch
+    {
+        EMode.Building => "BtnBuild",
+        EMode.Jelly => "BtnJelly",
+        EMode.Posina => "BtnGril",
+        EMode.Quenta => "BtnJump",
+        EMode.Lorvek => "ObjSub/Contents/BtnFood",
+        _ => throw new ArgumentOutOfRangeException(nameof(mode)),
+    };
+
     extension(Driver game)
     {
-        /// <summary>Waits out the loading screen.</summary>
+        /// <summary>Waits out the loading screen and taps the hub's welcome away.</summary>
         public void ReachHub()
         {
             game.AwaitLoading();
-
-            // TODO(hub): wait for the hub and tap its guide away.
+            if (!DrawGameEntry.Instance.IsRun) HomeController.Instance.EnterMiniGame(); // TODO(screens): delete when the hub opens by itself.
+            game.Until("View_Host/InfoNode");
+            if (game.Showing("View_Host/Guide")) game.Tap(Ui.Margin, Screen.Height - Ui.Margin);
         }
 
         /// <summary>From the start of a run, or from the hub, to the construction site.</summary>
-        public void EnterBuilding()
+        public void EnterBuilding() => game.OpenGame(EMode.Building);
+
+        /// <summary>From the start of a run, or from the hub: watches the game's video if it is locked, and presses its card.</summary>
+        public void OpenGame(EMode mode)
         {
             game.ReachHub();
+            string card = HubCard(mode);
+            if (game.Showing("ObjSub/BtnClose") != (mode == EMode.Lorvek))
+            {
+                game.Tap(mode == EMode.Lorvek ? "InfoNode/BtnMore" : "ObjSub/BtnClose");
+                game.Wait(1);
+            }
 
-            // TODO(hub): press Build, twice if it is locked.
-            HomeController.Instance.QuitMiniGame();
+            if (game.Showing($"{card}/Mask"))
+            {
+                (AdMode before, game.Ads) = (game.Ads, AdMode.Watch);
+                game.Tap(card);
+                game.Until(() => !game.Showing($"{card}/Mask"));
+                game.Ads = before;
+            }
+
+            game.Tap(card);
         }
 
         /// <summary>Runs frames until the building game has finished loading and its loading screen has faded.</summary>

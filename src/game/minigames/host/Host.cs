@@ -18,7 +18,7 @@ public static class Host
     {
         return element.monoUtil_Base.StartRoutine(Steps());
 
-        IEnumerable<Wait> Steps()
+        IEnumerator<Wait> Steps()
         {
             yield return Wait.Seconds(seconds);
             action();

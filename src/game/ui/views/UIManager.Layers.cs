@@ -9,7 +9,6 @@ public partial class UIManager
     public delegate void VoidDelegate(string panelName);
 
     /// <summary>A view has appeared, and the shown views of its layer have new sorting orders.</summary>
-    // TODO(hub): View_Mask listens to this while shown and takes its view's order - 1 again, or it can end up over its own popup.
     public event VoidDelegate? OnRegisterEvent;
 
     public event VoidDelegate? OnUnRegisterEvent;

@@ -20,7 +20,7 @@ public sealed class View_JellySwitchScene : Component
 
     protected override void OnCreated() => mAnimator = Child(0).Require<Animator>();
 
-    private IEnumerable<Wait> Play()
+    private IEnumerator<Wait> Play()
     {
         mAnimator.TrySetActive(true);
         yield return Wait.Seconds(CoverSeconds);
