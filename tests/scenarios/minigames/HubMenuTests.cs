@@ -3,7 +3,7 @@ namespace Brickyard.Scenarios;
 public class HubMenuTests
 {
     private const string Save = "MixGamePrefs_220314";
-    private const string Finger = "InfoNode/ObjFinger";
+    private const string Finger = "InfoNode/ObjFinger/Image";
 
     private static readonly EMode[] FrontGames = [EMode.Building, EMode.Jelly, EMode.Posina, EMode.Quenta];
 

@@ -24,7 +24,7 @@ public static class Routes
             game.AwaitLoading();
             if (!DrawGameEntry.Instance.IsRun) HomeController.Instance.EnterMiniGame(); // TODO(screens): delete when the hub opens by itself.
             game.Until("View_Host/InfoNode");
-            if (game.Showing("View_Host/Guide")) game.Tap(Ui.Margin, Screen.Height - Ui.Margin);
+            if (game.Showing("View_Host/Guide")) game.Tap(1, Screen.Height - 1);
         }
 
         /// <summary>From the start of a run, or from the hub, to the construction site.</summary>
