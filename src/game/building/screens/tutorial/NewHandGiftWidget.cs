@@ -1,0 +1,45 @@
+using Brickyard.Building;
+
+namespace Brickyard;
+
+/// <summary>The starter gift: two more workers for a video.</summary>
+public sealed class NewHandGiftWidget : PopupWidget
+{
+    public Button adButton = null!;
+    public Button returnButton = null!;
+    public int adTypes = (int)AdTypes.NewHandGift;
+
+    private readonly Wiring wiring = new();
+    private AdObj m_adObj = null!;
+
+    public void AddListening()
+    {
+        m_adObj = new AdObj((AdTypes)adTypes);
+        wiring.OnPress(returnButton, Hide);
+        wiring.OnPress(adButton, Watch);
+        wiring.On(EGameEvent.home_OpenNewHandGiftWidget, Show);
+        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+    }
+
+    public void RemoveListening() => wiring.Undo();
+
+    public void AdShowed(int id)
+    {
+        if (id != adTypes || !m_adObj.AdShowed()) return;
+        UMManager.Instance.CallUm($"{(AdTypes)adTypes}Finish");
+        HomeController.Instance.UpdateWorkerCount(ConfigModel.NEWHAND_GIFT_WORKER_COUNT);
+        base.Hide();
+    }
+
+    public override void Hide()
+    {
+        UMManager.Instance.CallUm("CloseNewHandGift");
+        base.Hide();
+    }
+
+    private void Watch()
+    {
+        if (AdManager.Instance.AdActive) AdManager.Instance.ShowVideoAd(adTypes);
+        else Hide();
+    }
+}
