@@ -1,4 +1,4 @@
 namespace Brickyard;
 
 // TODO(windows)
-public class LuosiPoint : Component;
+public class LuosiPoint : Component { public void OnClick() { } }

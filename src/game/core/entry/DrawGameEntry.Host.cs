@@ -20,7 +20,7 @@ public partial class DrawGameEntry
     {
         if (IsRun) return;
         TLogger.Log("NotifyReady");
-        // TODO(screens): HomeWindow.PauseBgm(true);
+        HomeWindow.PauseBgm(true);
         mObjCamera.SetActive(true);
         ConfigData.Step2(() => StartHost(isupporter));
     }
@@ -28,7 +28,7 @@ public partial class DrawGameEntry
     /// <summary>Shuts the hub down and lets the building game resume.</summary>
     public void NotifyQuit(object[] data)
     {
-        // TODO(screens): HomeWindow.PauseBgm(false);
+        HomeWindow.PauseBgm(false);
         mObjCamera.SetActive(false);
         IsRun = false;
         SystemManager.Instance.DestroySystem();

@@ -3,7 +3,7 @@ namespace Brickyard;
 /// <summary>The home screen of the building game. It is built afresh at every home entry.</summary>
 public sealed partial class HomeWindow : BaseWindow
 {
-    public const string EmptyScene = AdrResManager.Root + "Scenes/Empty";
+    private const string EmptyScene = AdrResManager.Root + "Scenes/Empty";
 
     private static readonly Color GoldBrickColor = new(1, 0.92156863f, 0.015686275f, 1);
 

@@ -23,7 +23,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     public bool FullAdShowing { get; set; }
 
     /// <summary>The window that says that no video is to be had.</summary>
-    public static void ShowAdFailMessage() => UIManager.Instance.OpenWindow("Common/MsgWindow", Localization.Instance.AdFailText);
+    public static void ShowAdFailMessage() => UIManager.Instance.OpenWindow(UIConstDefine.MsgWindow, Localization.Instance.AdFailText);
 
     /// <param name="onAdSuccess">Runs on a later frame, after <see cref="EGameEvent.videoAd_Showed"/>, if the video is watched.</param>
     public void ShowVideoAd(AdTypes placement, Action? onAdSuccess = null) => ShowVideoAd((int)placement, onAdSuccess);

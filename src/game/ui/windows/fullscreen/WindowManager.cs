@@ -7,11 +7,11 @@ public class WindowManager : Singleton<WindowManager>
 
     public WindowManager() : this(new()
     {
-        // TODO(screens): [EWindowType.EWT_HomeWindow] = new HomeWindow(),
+        [EWindowType.EWT_HomeWindow] = new HomeWindow(),
 
         [EWindowType.EWT_LoadingWindow] = new LoadingWindow(),
 
-        // TODO(screens): [EWindowType.EWT_ReviewWindow] = new ReviewWindow(),
+        // TODO(windows): [EWindowType.EWT_ReviewWindow] = new ReviewWindow(),
 
         // TODO(side): [EWindowType.EWT_ToolBuildWindow] = new ToolBuildWindow(),
     })

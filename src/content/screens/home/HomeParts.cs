@@ -1,0 +1,32 @@
+namespace Brickyard.Content.Screens;
+
+/// <summary>Pieces of the home screen that the workshop has too.</summary>
+public static class HomeParts
+{
+    /// <summary>The hand and the foreman's bubble. Only the skip button, which starts hidden, takes taps.</summary>
+    public static SceneObject Guide(string name, GuideWidget widget, float bubbleY = -340) =>
+        Ui.FullScreen(name).With(widget).Children(
+            Ui.Node("Bubble").At(0, bubbleY).Inactive().With<NewHandChildView>(out widget.childView).Children(
+                Ui.Image("Message", UiSprites.Bubble, 900, 196).At(30, 0).Has(out widget.childView.message).Children(
+                    Ui.Label("Text", TextStyle.Body with { Size = 42 }).Stretch(150, 30, 36, 18)
+                        .Keyed(nameof(NewHandTypes.nhHomewelcome), out widget.childView.messageText)),
+                Ui.Icon("Foreman", Icons.Worker, 210).At(-396, 22).Tilted(6).With(new UiIdle { swing = new Vector2(0, 10) })),
+            Ui.Hand("Hand").Inactive().Has(out widget.hand),
+            Ui.Button("Skip", ButtonStyle.Grey, width: 220, height: 104).At(370, bubbleY + 150).Keyed("home.skip").Inactive()
+                .Has(out widget.skinButton));
+
+    public static SceneObject GoldBurst(string name) =>
+        Ui.FullScreen(name).With<GoldBigEffectView>(out var view).Children(Burst(Effects.Coins()).Has(out view.goldEffect));
+
+    public static SceneObject DiamondBurst(string name) =>
+        Ui.FullScreen(name).With<DiamondBigEffectView>(out var view).Children(Burst(Effects.Diamonds()).Has(out view.DiamondEffect));
+
+    public static SceneObject NumberPool(string name) =>
+        Ui.FullScreen(name).With<NumTweens>(out var pool).Children(
+            Ui.Label("Num", TextStyle.Light with { Size = 42 }, 300).Inactive().As(out pool.template)
+                .With<NumTween>(out var label).Has(out label.text).Has(out label.rectTransform));
+
+    private static SceneObject Burst(SceneObject fountain) =>
+        Ui.Node("Effect").Inactive().With<ParticlePlayControll>().Children(
+            fountain.Set<ParticleEmitter>(it => (it.Burst, it.Rate) = (18, 90)).InUi(280).At(0, -60));
+}

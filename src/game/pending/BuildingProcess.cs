@@ -1,0 +1,4 @@
+namespace Brickyard;
+
+// TODO(windows)
+public class BuildingProcess : Component { public void Init() { } public void Release() { } }

@@ -1,4 +1,0 @@
-namespace Brickyard;
-
-// TODO(screens)
-public class ObsAdObj : Component { public void OnClickObs() { } }
