@@ -7,7 +7,8 @@ namespace Brickyard.Desktop;
 /// <summary>The program that players run: starts the game in a window and steps it until the window is closed.</summary>
 public static class GameProgram
 {
-    private static volatile bool wasToldToEnd;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+    private static volatile Stopwatch? sinceToldToEnd;
 
     /// <returns>The exit code. A start that fails has said why in one line.</returns>
     public static int Run(string[] args, string firstScene = GameContent.FirstScene)

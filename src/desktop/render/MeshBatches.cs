@@ -16,17 +16,18 @@ internal sealed class MeshBatches
         if (batch == null)
         {
             batch = spare.TryPop(out Batch? reused) ? reused : new Batch();
-            (batch.Mesh, batch.Material, batch.Size) = (renderer.Mesh, material, renderer.WorldBounds.Size.LengthSquared());
+            (batch.Mesh, batch.Material) = (renderer.Mesh, material);
+            batch.Reach = Vector3.Distance(renderer.WorldBounds.Center, eye) + renderer.WorldBounds.Extents.Length();
             batches.Add(batch);
         }
 
         batch.Instances.Add(instance);
     }
 
-    /// <summary>Draws all and empties itself. Small things go first: the ground behind them then need not be shaded.</summary>
+    /// <summary>Draws all and empties itself. What reaches least far goes first, so that what lies behind it need not be shaded.</summary>
     public void Flush(MeshPainter painter, View? view)
     {
-        batches.Sort(static (a, b) => a.Size.CompareTo(b.Size));
+        batches.Sort(static (a, b) => a.Reach.CompareTo(b.Reach));
         foreach (Batch batch in batches)
         {
             Span<MeshInstance> instances = CollectionsMarshal.AsSpan(batch.Instances);
@@ -46,6 +47,6 @@ internal sealed class MeshBatches
         public readonly List<MeshInstance> Instances = [];
         public Mesh? Mesh;
         public Material? Material;
-        public float Size;
+        public float Reach;
     }
 }
