@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Brickyard.Desktop;
 
-/// <summary>The OpenGL 3.3 calls that the renderer uses. Raylib's own layer lacks 32-bit indices, shadow samplers and multisampling.</summary>
+/// <summary>The OpenGL 3.3 calls of the renderer. Raylib's own layer lacks 32-bit indices, shadow samplers and multisampling.</summary>
 internal static unsafe partial class Gl
 {
     // Each field is set by Load to the function of its name.

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Brickyard.Desktop;
 
-/// <summary>The graphics card's copies of assets. It keeps no asset alive, and frees a copy when its asset is gone or long unused.</summary>
+/// <summary>The graphics card's copies of assets. It holds assets weakly, and frees copies that are orphaned or long unused.</summary>
 /// <param name="idleSweeps">How many sweeps an unused copy outlasts.</param>
 internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make, int idleSweeps = int.MaxValue)
     where TAsset : class

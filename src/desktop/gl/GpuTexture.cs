@@ -1,6 +1,6 @@
 namespace Brickyard.Desktop;
 
-/// <summary>A texture on the graphics card, which can also be drawn into. Its colours are premultiplied and its first row is the top.</summary>
+/// <summary>A texture or target on the graphics card. Its colours are premultiplied and its first row is the top.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     // Nothing samples this unit, so setting a texture up disturbs no drawing.

@@ -3,7 +3,7 @@ using Brickyard.Content;
 
 namespace Brickyard.Desktop;
 
-/// <summary>The look of an <see cref="AdCard"/>. The game's frames stand still meanwhile, so all that moves goes by the card's time.</summary>
+/// <summary>The look of an <see cref="AdCard"/>. The game stands still meanwhile, so all that moves goes by the card's time.</summary>
 internal sealed class AdCardView
 {
     private const float PopSeconds = 0.25f;

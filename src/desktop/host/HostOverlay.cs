@@ -27,9 +27,9 @@ internal sealed class HostOverlay
     }
 
     private static SceneObject Notice(string message) =>
-        Ui.Panel("Notice", Screen.Width - 2 * Ui.Margin, 280).Dock(Anchor.Top, 0, Ui.Margin).Children(
+        Ui.Panel("Notice", Screen.Width - 2 * Ui.Margin, 230).Dock(Anchor.Top, 0, Ui.Margin).Children(
             Ui.Icon("NoticeIcon", Icons.Alert, 120).At(-410, 6),
-            Ui.Label("NoticeText", TextStyle.Small, 790, 220).At(80, 6).Says(message).Set<Text>(text => text.IsRich = false));
+            Ui.Label("NoticeText", TextStyle.Small, 790, 170).At(80, 6).Says(message).Set<Text>(text => text.IsRich = false));
 
     private static SceneObject Show(int order, Func<SceneObject> build) =>
         Template.Place(() => new SceneObject("Host").With(new Canvas { Mode = CanvasMode.Overlay, SortingOrder = order }).Children(build()))

@@ -48,7 +48,7 @@ public static class GameProgram
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
         using var sound = new SoundOutput();
         var pace = new FramePace();
-        while (!window.WasClosed && !wasToldToEnd && !World.IsQuitting)
+        while (!window.WasClosed && sinceToldToEnd == null && !World.IsQuitting)
         {
             float seconds = pace.WaitForNextFrame();
             window.PassInputTo(host);
@@ -67,9 +67,9 @@ public static class GameProgram
 
     private static void EndInGoodOrder(PosixSignalContext signal)
     {
-        // Asked a second time, it ends at once.
-        signal.Cancel = !wasToldToEnd;
-        wasToldToEnd = true;
+        // A game that hangs can still be ended by asking again.
+        sinceToldToEnd ??= Stopwatch.StartNew();
+        signal.Cancel = sinceToldToEnd.Elapsed < Patience;
     }
 
     private static void OpenBrowser(string url)

@@ -15,7 +15,7 @@ public sealed class LogFile : IDisposable
     private TextWriter writer = new StringWriter();
     private int written;
 
-    /// <summary>Lines wait in memory until <see cref="Open"/>, so that a second copy of the game leaves the first one's log alone.</summary>
+    /// <summary>Lines wait in memory until <see cref="Open"/>, so that a second copy leaves the first one's log alone.</summary>
     public LogFile() => Log.Written += Write;
 
     public void Open(string folder) => Attempt(() =>

@@ -8,13 +8,15 @@ public sealed record ProgramOptions(string DataFolder, string? SettingsFile = nu
     /// <exception cref="InvalidDataException">The arguments make no sense; the message is fit to show.</exception>
     public static ProgramOptions Parse(IReadOnlyList<string> args)
     {
-        string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var options = new ProgramOptions(Path.GetFullPath(Path.Combine(userData, "Brickyard")));
         for (int i = 0; i < args.Count; i += 2)
         {
             string option = args[i];
             if (option is not ("--data" or "--settings")) throw new InvalidDataException($"Unknown option \"{option}\". {Usage}");
-            if (args.ElementAtOrDefault(i + 1) is not { Length: > 0 } path) throw new InvalidDataException($"{option} needs a path. {Usage}");
+            if (args.ElementAtOrDefault(i + 1) is not { Length: > 0 } path)
+                throw new InvalidDataException($"{option} needs a path. {Usage}");
             options = option == "--data" ? options with { DataFolder = Path.GetFullPath(path) } : options with { SettingsFile = path };
         }
 

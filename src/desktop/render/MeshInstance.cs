@@ -1,6 +1,6 @@
 namespace Brickyard.Desktop;
 
-/// <summary>One copy of a mesh as mesh.vert reads it: the rows of its placement relative to the camera, then what else may differ.</summary>
+/// <summary>One copy of a mesh as mesh.vert reads it: the rows of its placement from the camera, then what else may differ.</summary>
 internal readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, Vector2 BlendWeights, float Shade, float Handedness)
 {
     public static MeshInstance Of(MeshRenderer renderer, Vector3 eye)

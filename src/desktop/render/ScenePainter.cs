@@ -1,6 +1,6 @@
 namespace Brickyard.Desktop;
 
-/// <summary>Draws the world as one camera sees it: shadows, solid meshes, the backdrop, then all that is translucent from far to near.</summary>
+/// <summary>Draws what one camera sees: shadows, solid meshes, the backdrop, then all that is translucent from far to near.</summary>
 internal sealed unsafe class ScenePainter(Gpu gpu, MeshPainter meshes, ListPainter lists, ImagePasses passes)
 {
     // Quads have no bounds; they are taken to stay this near to their renderer.
@@ -114,7 +114,8 @@ internal sealed unsafe class ScenePainter(Gpu gpu, MeshPainter meshes, ListPaint
             if (translucent[i].Renderer is MeshRenderer model)
             {
                 batches.Add(model, model.Material, view.Eye);
-                if (next is not MeshRenderer same || same.Mesh != model.Mesh || same.Material != model.Material) batches.Flush(meshes, view);
+                bool nextIsAlike = next is MeshRenderer other && other.Mesh == model.Mesh && other.Material == model.Material;
+                if (!nextIsAlike) batches.Flush(meshes, view);
                 continue;
             }
 

@@ -1,6 +1,6 @@
 namespace Brickyard.Desktop;
 
-/// <summary>The parts of a shader that are compiled in; each is a macro of its name in capitals. Software OpenGL pays for every line.</summary>
+/// <summary>The parts of a shader that are compiled in; each is a macro of its name in capitals.</summary>
 [Flags]
 internal enum ShaderFeatures
 {

@@ -7,12 +7,14 @@ internal sealed class ShaderLibrary
     private readonly Dictionary<(string, string, ShaderFeatures, string?, int), GpuProgram> programs = [];
 
     /// <summary>A content shader that does not compile is logged once and left out.</summary>
-    public GpuProgram Get(string vertex, string fragment, ShaderFeatures features = ShaderFeatures.None, Shader? content = null, int pass = 0)
+    public GpuProgram Get(
+        string vertex, string fragment, ShaderFeatures features = ShaderFeatures.None, Shader? content = null, int pass = 0)
     {
         // The plain shader is left out, which also keeps the light of additive pictures: it has no alpha to survive unmultiplying by.
         if (content?.Source == Shader.Plain) content = null;
         var key = (vertex, fragment, features, content?.Source, pass);
-        return programs.TryGetValue(key, out GpuProgram? known) ? known : programs[key] = Compile(vertex, fragment, features, content, pass);
+        if (programs.TryGetValue(key, out GpuProgram? known)) return known;
+        return programs[key] = Compile(vertex, fragment, features, content, pass);
     }
 
     private static string Read(string file)
@@ -33,7 +35,7 @@ internal sealed class ShaderLibrary
         if (program.Error != null)
         {
             program.Dispose();
-            if (content == null) throw new InvalidOperationException($"The shader {fragment} ({features}) does not compile: {program.Error}");
+            if (content == null) throw new InvalidOperationException($"{fragment} ({features}) does not compile: {program.Error}");
             Log.Error($"{content} does not compile: {program.Error}");
             return Get(vertex, fragment, features);
         }

@@ -1,6 +1,6 @@
 namespace Brickyard.Desktop;
 
-/// <summary>What one camera sees in one frame. Its space has the world's axes and the camera at the origin, which keeps floats exact.</summary>
+/// <summary>What a camera sees now. Its space has the world's axes and the camera at the origin, which keeps floats exact.</summary>
 internal sealed class View
 {
     private const float SkyTint = 0.1f;

@@ -14,7 +14,8 @@ public sealed unsafe class NoDisplayException(string reason) : Exception($"Brick
 
         // The connection stays open: a virtual screen resets, or ends, when its last client leaves.
         nint display = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
-        if (display == 0) throw new NoDisplayException($"there is no display (DISPLAY is \"{Environment.GetEnvironmentVariable("DISPLAY")}\")");
+        string? name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (display == 0) throw new NoDisplayException($"there is no display (DISPLAY is \"{name}\")");
         var hasOpenGl = (delegate* unmanaged<nint, nint, nint, int>)NativeLibrary.GetExport(gl, "glXQueryExtension");
         if (hasOpenGl(display, 0, 0) == 0) throw new NoDisplayException("the display does not offer OpenGL");
     }

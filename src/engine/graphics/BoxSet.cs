@@ -16,7 +16,9 @@ internal sealed class BoxSet
 
     public BoxSet(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> boxes)
     {
-        var all = boxes.Select(box => (box.Placement, Box: Bounds.FromCenter(box.Mesh.Bounds.Center, box.Mesh.Bounds.Size * (1 + Tolerance)))).ToArray();
+        var all = boxes
+            .Select(box => (box.Placement, Box: Bounds.FromCenter(box.Mesh.Bounds.Center, box.Mesh.Bounds.Size * (1 + Tolerance))))
+            .ToArray();
         cellSize = all.Select(it => it.Box.Transformed(it.Placement).Size.Length()).Append(ProbeLift).Average();
         foreach (var (placement, box) in all)
         {

@@ -27,7 +27,8 @@ public static class Bricks
     {
         (Mesh Mesh, Matrix4x4 Placement)[] all = [.. bricks];
         var boxes = new BoxSet(all.Where(brick => IsSingle(brick.Mesh)));
-        return Mesh.Merge(all.Select(brick => IsSingle(brick.Mesh) ? (Exposed(brick.Mesh, brick.Placement, boxes), brick.Placement) : brick));
+        return Mesh.Merge(all.Select(brick =>
+            IsSingle(brick.Mesh) ? (Exposed(brick.Mesh, brick.Placement, boxes), brick.Placement) : brick));
     }
 
     private static Mesh Exposed(Mesh brick, Matrix4x4 placement, BoxSet boxes)

@@ -22,7 +22,7 @@ public sealed class Material : Asset
 
     public Blend Blend { get; set; }
 
-    /// <summary>Drawn after all that is solid, from far to near, and casting no shadow. A colour with alpha is enough to make it so.</summary>
+    /// <summary>Drawn after all that is solid, from far to near, and casting no shadow. A colour with alpha makes it so.</summary>
     public bool IsTranslucent => Blend != Blend.Opaque || Color.A < 1;
 
     public bool DoubleSided { get; set; }
@@ -42,7 +42,12 @@ public sealed class Material : Asset
 
     public T? Get<T>(string property)
     {
-        object? value = property switch { ColorProperty => Color, EmissionProperty => Emission, _ => properties.GetValueOrDefault(property) };
+        object? value = property switch
+        {
+            ColorProperty => Color,
+            EmissionProperty => Emission,
+            _ => properties.GetValueOrDefault(property),
+        };
         return value is T typed ? typed : default;
     }
 

@@ -45,9 +45,13 @@ public sealed class Mesh : Asset
             }
 
             // A mirror turns triangles inside out; reading them backwards turns them again.
-            foreach (int index in placement.GetDeterminant() < 0 ? Enumerable.Reverse(mesh.Indices) : mesh.Indices) indices.Add(first + index);
+            foreach (int index in placement.GetDeterminant() < 0 ? Enumerable.Reverse(mesh.Indices) : mesh.Indices)
+                indices.Add(first + index);
         }
 
-        return new Mesh { Positions = [.. positions], Normals = [.. normals], Colors = [.. colors], Uvs = [.. uvs], Indices = [.. indices] };
+        return new Mesh
+        {
+            Positions = [.. positions], Normals = [.. normals], Colors = [.. colors], Uvs = [.. uvs], Indices = [.. indices],
+        };
     }
 }

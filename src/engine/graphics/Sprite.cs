@@ -5,7 +5,8 @@ namespace Brickyard.Engine;
 /// <param name="size">Its own size in screen pixels.</param>
 public sealed class Sprite(Texture texture, Rect region, Vector2 size) : Asset
 {
-    public Sprite(Texture texture) : this(texture, new Rect(0, 0, texture.Width, texture.Height), new Vector2(texture.Width, texture.Height)) { }
+    public Sprite(Texture texture)
+        : this(texture, new Rect(0, 0, texture.Width, texture.Height), new Vector2(texture.Width, texture.Height)) { }
 
     public Texture Texture => texture;
 

@@ -52,7 +52,8 @@ internal sealed class OutsideScreen : IDisposable
     [DllImport(X11)] private static extern int XFlush(nint display);
     [DllImport(X11)] private static extern nint XInternAtom(nint display, string name, int onlyIfKnown);
     [DllImport(X11)] private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
-    [DllImport(X11)] private static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);
+    [DllImport(X11)]
+    private static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);
     [DllImport(X11)] private static extern nint XGetPixel(nint image, int x, int y);
     [DllImport(X11)] private static extern int XDestroyImage(nint image);
 }

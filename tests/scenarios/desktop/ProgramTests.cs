@@ -74,11 +74,11 @@ public sealed class ProgramTests : IDisposable
 
     private nint AwaitPicture(OutsideScreen screen, Process game)
     {
-        const int LeastColors = 200;
+        const int LeastColors = 200, BarColor = 0x3B2F4A;
         Await(game, () => Logged.Contains("drawn by"));
         nint window = nint.Parse(screen.Xdotool("search --sync --onlyvisible --name Brickyard"));
         screen.Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {Width} {Height}");
-        Await(game, () => screen.Pixels(window, Width, Height) is var pixels && pixels[0] == 0x3B2F4A && pixels.Distinct().Count() > LeastColors);
+        Await(game, () => screen.Pixels(window, Width, Height) is [BarColor, ..] pixels && pixels.Distinct().Count() > LeastColors);
         return window;
     }
 
@@ -92,8 +92,8 @@ public sealed class ProgramTests : IDisposable
 
     private Process Start(Type inProgram, string display, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet", [inProgram.Assembly.Location, .. args, "--data", folder]) { RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display;
+        var start = new ProcessStartInfo("dotnet", [inProgram.Assembly.Location, .. args, "--data", folder]);
+        (start.RedirectStandardError, start.Environment["DISPLAY"]) = (true, display);
         started.Add(Process.Start(start)!);
         return started[^1];
     }

@@ -116,7 +116,8 @@ public sealed class RenderingTests
         game.Frame(2);
     }
 
-    private static SceneObject Look(Camera camera) => new SceneObject("Camera").At(Far).With(camera).Tweak(_ => camera.IsOrthographic = true);
+    private static SceneObject Look(Camera camera) =>
+        new SceneObject("Camera").At(Far).With(camera).Tweak(_ => camera.IsOrthographic = true);
 
     private static Material Flat(Color color) => new() { Surface = Surface.Unlit, Color = color };
 

@@ -37,7 +37,8 @@ public sealed class TestScene : Component
             Props.House(Palette.Danger).Move(-1, 0, 34), Props.Fence(new(-6, 0, 6), new(7, 0, 6)), Plants.Bush().Move(4, 0, 3)),
         new SceneObject("Round").With(new Sway { Spin = 25 }).Children(
             Figure.Of("Walker", new Outfit { Hat = Hat.HardHat }).Animated(FigureClips.Walk).At(0, 0, -3).Turned(0, -90, 0)),
-        new SceneObject("Stack").With<TestScene>(out var scene).AsTransform(out scene.stack).Children(Enumerable.Range(0, 24).Select(Brick)),
+        new SceneObject("Stack").With<TestScene>(out var scene).AsTransform(out scene.stack)
+            .Children(Enumerable.Range(0, 24).Select(Brick)),
         new SceneObject("Canvas").With(new Canvas { Mode = CanvasMode.Overlay }).With<Raycaster>().Children(
             Ui.Card("Card", 1000, 440).At(0, -690).Children(
                 Ui.Label("English", TextStyle.Title, 900).At(0, 130).Says("Welcome to Brickyard"),

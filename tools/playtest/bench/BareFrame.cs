@@ -2,7 +2,7 @@ using Brickyard.Content;
 
 namespace Brickyard.Playtest;
 
-/// <summary>The yardstick for a drawn frame: the window cleared, a ground plane and thirty panels, with no light and no smoothing.</summary>
+/// <summary>The yardstick for a drawn frame: the window cleared, a ground plane and thirty panels, unlit and unsmoothed.</summary>
 internal static class BareFrame
 {
     private const int Panels = 30;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Brickyard.Playtest;
 
-/// <summary>Prints the budgets beside what this machine measures. The games keep static state, so each measurement has its own process.</summary>
+/// <summary>Prints the budgets beside what this machine measures. The games keep static state, so each part has its own process.</summary>
 internal static class Bench
 {
     public const string Option = "--bench";
@@ -15,7 +15,7 @@ internal static class Bench
     /// <returns>0 if all could be measured, within budget or not.</returns>
     public static int Run(string[] args)
     {
-        Dictionary<string, Action> measurements = BenchScenes.All.ToDictionary(scene => scene.Name, Action (scene) => () => Budgets.Frames(scene));
+        var measurements = BenchScenes.All.ToDictionary(scene => scene.Name, Action (scene) => () => Budgets.Frames(scene));
         measurements["start"] = Budgets.Start;
         measurements["memory"] = Budgets.Memory;
         if (CommandLine.ValueOf(args, ChildOption) is { } name)
@@ -26,7 +26,9 @@ internal static class Bench
 
         string word = CommandLine.ValueOf(args, OnlyOption) ?? "";
         Console.WriteLine("| where | what | measured | budget | |\n|---|---|---|---|---|");
-        return measurements.Keys.Where(key => key.Contains(word, StringComparison.OrdinalIgnoreCase)).Select(RunChild).DefaultIfEmpty(1).Max();
+        return measurements.Keys
+            .Where(key => key.Contains(word, StringComparison.OrdinalIgnoreCase))
+            .Select(RunChild).DefaultIfEmpty(1).Max();
     }
 
     private static int RunChild(string name)

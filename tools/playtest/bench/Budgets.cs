@@ -49,7 +49,7 @@ internal static class Budgets
             {
                 while (game.Seconds > watch.Elapsed.TotalSeconds) Thread.Sleep(1);
                 if (game.Seconds + Driver.FrameSeconds > watch.Elapsed.TotalSeconds) game.Window!.Draw();
-                return BenchScenes.HubTakesAPress(game);
+                return game.Showing("View_Host/InfoNode") && game.Buttons().Count > 0;
             });
             TimeSpan sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime - waitForScreen.Elapsed;
             Row("start", "to a hub that takes a press", sinceStart.TotalSeconds, "s", 4.5);
@@ -58,7 +58,7 @@ internal static class Budgets
 
     public static void Memory() => WithGame(new DriverOptions(), game =>
     {
-        BenchScenes.ReachHub(game);
+        game.ReachHub();
         game.Window!.Draw();
         Row("memory", "resident in the hub", Environment.WorkingSet >> 20, "MB", 400);
         if (BenchScenes.RoundTrips.Count == 0) throw new PlaytestException("No round trip is listed.");
@@ -103,6 +103,9 @@ internal static class Budgets
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }).Order()];
 
-    private static void Row(string where, string what, double value, string unit = "", double? budget = null) =>
-        Console.WriteLine($"| {where} | {what} | {value:0.##} {unit} | {budget} | {(budget == null ? "" : value <= budget ? "met" : "MISSED")} |");
+    private static void Row(string where, string what, double value, string unit = "", double? budget = null)
+    {
+        string verdict = budget == null ? "" : value <= budget ? "met" : "MISSED";
+        Console.WriteLine($"| {where} | {what} | {value:0.##} {unit} | {budget} | {verdict} |");
+    }
 }

@@ -14,7 +14,7 @@ public static class Studio
         Template.Instantiate(template, canvas).SetActive(true);
     }
 
-    /// <summary>Aims a camera of its own at all meshes, unless one already looks at the world and <paramref name="always"/> is false.</summary>
+    /// <summary>Aims a new camera at all meshes, unless one already looks at the world and <paramref name="always"/> is false.</summary>
     public static void FrameAll(float yaw, float pitch, float zoom, bool always)
     {
         Bounds[] all = [.. Renderer.All.OfType<MeshRenderer>().Select(renderer => renderer.WorldBounds)];

@@ -10,12 +10,12 @@ public static class Viewer
     public const string Option = "--view";
 
     private const string Usage =
-        "--view ADDRESS --out FILE.png [--frames N] [--yaw DEGREES] [--pitch DEGREES] [--zoom FACTOR] [--height PIXELS] [--language Chinese]";
+        "--view ADDRESS --out FILE.png [--frames N] [--yaw D] [--pitch D] [--zoom FACTOR] [--height PIXELS] [--language Chinese]";
 
     /// <returns>The exit code.</returns>
     public static int Run(string[] args)
     {
-        string? Text(string name) => args.SkipWhile(arg => arg != name).Skip(1).FirstOrDefault();
+        string? Text(string name) => CommandLine.ValueOf(args, name);
         float Number(string name, float usual) => Text(name) is { } text ? float.Parse(text, CultureInfo.InvariantCulture) : usual;
 
         if (Text(Option) is not { } wanted || Text("--out") is not { } file) return Fail($"Usage: {Usage}");

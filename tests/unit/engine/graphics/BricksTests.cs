@@ -17,7 +17,8 @@ public sealed class BricksTests
         Matrix4x4 turned = Pose.Matrix(new Vector3(7, 3, -5), Quaternion.Euler(20, 35, 0), Vector3.One);
         (Mesh, Matrix4x4) Brick(float x, float y, float height) =>
             (Cube, Pose.Matrix(new Vector3(x, y, 0), Quaternion.Identity, new Vector3(2, height, 1)) * turned);
-        (Mesh, Matrix4x4)[] bricks = [Brick(0, 0, 1), Brick(secondX, 0, secondHeight), .. Enumerable.Repeat(Brick(secondX / 2, 1, 1), onTop)];
+        (Mesh, Matrix4x4)[] bricks =
+            [Brick(0, 0, 1), Brick(secondX, 0, secondHeight), .. Enumerable.Repeat(Brick(secondX / 2, 1, 1), onTop)];
 
         int dropped = (bricks.Length * Cube.TriangleCount - Bricks.Merge(bricks).TriangleCount) / 2;
 
