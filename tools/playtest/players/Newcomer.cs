@@ -13,7 +13,7 @@ public static class Newcomer
         /// <summary>Presses under the fingertip of the hand, that of the level-up window first, or in the middle of the screen when there is none.</summary>
         public void PressAtHand()
         {
-            SceneObject? hand = game.FindAll("Hand").Where(it => it.ActiveInHierarchy).MaxBy(it => it.Path.Contains(UIConstDefine.UpgradeWindow));
+            SceneObject? hand = game.FindAll("Hand").Where(it => it.HasRect).MaxBy(it => it.Path.Contains(UIConstDefine.UpgradeWindow));
             Vector2 point = hand?.RectNode.LocalToScreen(Vector2.Zero) ?? Screen.Size / 2;
             game.Tap(point.X, point.Y);
         }

@@ -22,7 +22,6 @@ public static class Routes
         public void ReachHub()
         {
             game.AwaitLoading();
-            if (!DrawGameEntry.Instance.IsRun) HomeController.Instance.EnterMiniGame(); // TODO(screens): delete when the hub opens by itself.
             game.Until("View_Host/InfoNode");
             if (game.Showing("View_Host/Guide")) game.Tap(1, Screen.Height - 1);
         }
@@ -56,7 +55,7 @@ public static class Routes
         public void AwaitLoading()
         {
             game.Frame(2);
-            game.Until(() => GameStateManager.Instance.GetCurState() is not (null or LoadingState) && !game.Showing("Loading/Backdrop"));
+            game.Until(() => GameStateManager.Instance.GetCurState() is not (null or LoadingState) && game.FindAll("Loading/Backdrop") is []);
         }
 
         /// <summary>Prepares the save of a player who is past the tutorial. Call it before the first frame.</summary>

@@ -4,7 +4,7 @@ namespace Brickyard.Content.Screens;
 public static class HomeParts
 {
     /// <summary>The hand and the foreman's bubble. Only the skip button, which starts hidden, takes taps.</summary>
-    public static SceneObject Guide(string name, GuideWidget widget, float bubbleY = -340) =>
+    public static SceneObject Guide(string name, GuideWidget widget, float bubbleY = -372) =>
         Ui.FullScreen(name).With(widget).Children(
             Ui.Node("Bubble").At(0, bubbleY).Inactive().With<NewHandChildView>(out widget.childView).Children(
                 Ui.Image("Message", UiSprites.Bubble, 900, 196).At(30, 0).Has(out widget.childView.message).Children(

@@ -26,7 +26,7 @@ public static partial class HomeScreen
 
             // The button comes to rest 300 to the right of its parent's middle.
             Ui.Node("Next").Pin(Anchor.Bottom, -300, 300).Children(
-                Ui.Button("NextButton", ButtonStyle.Go, Icons.Right, 640, 176).At(1300, 0).Keyed("home.next")
+                Ui.Button("NextButton", ButtonStyle.Go, Icons.Right, 720, 176).At(1300, 0).Keyed("home.next")
                     .With(new ButtonScaleEffect { Enabled = false }).AsTransform(out bar.nextButtonTrans).Has(out bar.nextButton)),
             Ui.Button("JumpNewSection", ButtonStyle.Gold, Icons.Globe, 520).Pin(Anchor.Bottom, 0, 560).Keyed("home.nextWorld").Inactive()
                 .Has(out bar.JumpNewSection));
@@ -53,10 +53,10 @@ public static partial class HomeScreen
 
     private static SceneObject TapButton() =>
         Ui.Image("ClickBtn", ButtonStyle.Gold.Button, 480, 156).Pressable().Pin(Anchor.Bottom, 0, TapRow).Children(
-            Ui.Icon("ImgIcon", Icons.Hammer, 132).At(-150, 22),
-            Ui.Icon("ImgAnimator", Icons.Hammer, 132).Pivoted(new Vector2(0.2f, 0.15f)).At(-190, -24).Inactive()
+            Ui.Icon("ImgIcon", Icons.Hammer, 132).At(-134, 20),
+            Ui.Icon("ImgAnimator", Icons.Hammer, 132).Pivoted(new Vector2(0.2f, 0.15f)).At(-174, -26).Inactive()
                 .Animated(new Clip("hammer", 0.3f).Looping().Turn(Axis.Z, 24, 30, -28, 0, 24)),
-            Ui.Label("GoldText", ButtonStyle.Gold.Text(54), 300, 116).At(66, 10).Keyed("home.tap"),
+            Ui.Label("GoldText", ButtonStyle.Gold.Text(48), 300, 120).At(60, 12).Keyed("home.tap"),
             Ui.Label("TxtTime", ButtonStyle.Gold.Text(64), 300, 116).At(66, 10).Inactive(),
             Ui.Node("Items").Children(Enumerable.Range(0, FlyingCoins).Select(i =>
                 Ui.Icon($"Coin{i}", Icons.Coin, 72).Inactive().With(new UITweenPosition
