@@ -66,18 +66,10 @@ public sealed partial class GameData
         if (!UserToolsData.ContainsKey(UserToolData.BuildingToolId)) UserToolData.ChangeBuildingTool(0);
     }
 
-    // The canteen went on filling the helicopter's seats while the game was closed.
     private void LoadCanteen()
     {
-        const int BaseSeats = 15, SeatsPerUpgrade = 5;
-        const float SecondsPerWorker = 34.4f;
-
         TemWkData? stored = Load<TemWkData>(0);
+        stored?.FillSeatsAfter(secondsAway: -Utils.GetTimeSpan(MainUserData.LogOutTime));
         UserTemWkData = stored ?? LoadOrCreate(0, () => new TemWkData(Utils.GetSystemDay()));
-        int seats = BaseSeats + SeatsPerUpgrade * UserTemWkData.AddSeatTimes;
-        if (stored == null || stored.TemFinishWorkerCount >= seats) return;
-
-        int secondsAway = -Utils.GetTimeSpan(MainUserData.LogOutTime);
-        stored.ChangeTemFinishWorkerCount(Maths.Clamp(stored.TemFinishWorkerCount + (int)(secondsAway / SecondsPerWorker), 0, seats));
     }
 }

@@ -1,4 +1,0 @@
-namespace Brickyard;
-
-// TODO(side)
-public class ShopItemConfig { public string ID = ""; }

@@ -1,4 +1,0 @@
-namespace Brickyard;
-
-// TODO(side)
-public class TemWorker : Component { public bool WorkerEnd; public void WorkerBack() { } }
