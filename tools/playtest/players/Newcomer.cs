@@ -4,18 +4,44 @@ namespace Brickyard.Playtest;
 public static class Newcomer
 {
     private const string Bubble = "NewHandHelpWindow/Bubble/Message";
+    private const string LevelUp = UIConstDefine.UpgradeWindow + "/Card";
+    private const float SettleSeconds = 0.5f;
+
+    /// <summary>The buttons that close what opens by itself.</summary>
+    private static readonly string[] WaysOut = [];
 
     extension(Driver game)
     {
         /// <summary>Runs frames until a step of the main chain is shown.</summary>
         public void AwaitGuide(float seconds = 120) => game.Until(Bubble, seconds);
 
-        /// <summary>Presses under the fingertip of the hand, that of the level-up window first, or in the middle of the screen when there is none.</summary>
+        /// <summary>Presses under the fingertip of the hand, or in the middle of the screen when there is none.</summary>
         public void PressAtHand()
         {
-            SceneObject? hand = game.FindAll("Hand").Where(it => it.HasRect).MaxBy(it => it.Path.Contains(UIConstDefine.UpgradeWindow));
-            Vector2 point = hand?.RectNode.LocalToScreen(Vector2.Zero) ?? Screen.Size / 2;
+            string owner = game.Showing(LevelUp) ? $"{LevelUp}/Video/Free" : "NewHandHelpWindow";
+            Vector2 point = game.FindAll($"{owner}/Hand") is [var hand] ? hand.RectNode.LocalToScreen(Vector2.Zero) : Screen.Size / 2;
             game.Tap(point.X, point.Y);
+        }
+
+        /// <summary>Does what the step that is shown asks for.</summary>
+        public void FollowGuide()
+        {
+            game.PutDialogsAway();
+            game.PressAtHand();
+            if (game.FindAll(LevelUp) is []) return;
+            game.Wait(SettleSeconds);
+            game.PressAtHand();
+        }
+
+        /// <summary>Closes the dialogs that have opened unasked.</summary>
+        public void PutDialogsAway()
+        {
+            game.Wait(SettleSeconds);
+            while (WaysOut.FirstOrDefault(game.CanTap) is { } button)
+            {
+                game.Tap(button);
+                game.Wait(SettleSeconds);
+            }
         }
     }
 }

@@ -10,10 +10,7 @@ public sealed class HomeContent : IContentPack, IPicturePack
     private const int PictureSize = 300;
 
     public IEnumerable<ModelPicture> Pictures() =>
-    [
-        new(MasonPicture, PictureSize, PictureSize, () => Crew.JetPackMason("Mason")) { Yaw = ModelPicture.FigureYaw, Pitch = 8, Outline = 5 },
-        new(GiantPicture, PictureSize, PictureSize, () => Crew.StoneGiant("Giant")) { Yaw = ModelPicture.FigureYaw, Pitch = 8, Outline = 5 },
-    ];
+        [Portrait(MasonPicture, () => Crew.JetPackMason("Mason").Turned(10, 0, 24)), Portrait(GiantPicture, () => Crew.StoneGiant("Giant"))];
 
     public void Register()
     {
@@ -28,6 +25,9 @@ public sealed class HomeContent : IContentPack, IPicturePack
         Boost(AdTypes.GoldBrick, Icons.GoldBrick);
         Boost(AdTypes.TheHulk, GiantPicture);
     }
+
+    private static ModelPicture Portrait(string address, Func<SceneObject> figure) =>
+        new(address, PictureSize, PictureSize, figure) { Yaw = ModelPicture.FigureYaw - 15, Pitch = 4, Outline = 6 };
 
     private static void Boost(AdTypes type, string sprite) => Sprites.RegisterTemplate($"Construction/AD{(int)type}", sprite);
 }

@@ -9,8 +9,8 @@ public static partial class HomeScreen
                 Ui.Node("Drawing", 250, 280).With<FitToParent>().Children(
                     Ui.Image("Frame", ButtonStyle.Neutral.Panel).Stretch(),
                     Ui.Rays("Rays", 240, Color.White).At(0, 36),
-                    Ui.Column("Group", spacing: 2).At(0, 26).Has(out view.vGroup).Children(
-                        Ui.Icon("Logo", HomeContent.MasonPicture, 160).Has(out view.logoImage)
+                    Ui.Column("Group", spacing: -14).At(0, 34).Has(out view.vGroup).Children(
+                        Ui.Icon("Logo", HomeContent.MasonPicture, 196).Has(out view.logoImage)
                             .With(new ButtonScaleEffect { tweenTime = 0.7f }, out view.ScaleEffect),
                         Ui.Label("Name", ButtonStyle.Neutral.Text(38), 232, 48).Keyed("superman", out view.nameText)),
                     Ui.ProgressBar("Time", 206, 30, ButtonStyle.Gold).At(0, -100).Has("Fill", out view.fillImage),
