@@ -14,10 +14,7 @@ public class ScrewPuzzleTests
     [Fact]
     public void AssemblingAndClaimingActivatesTheOrnamentAndPaysFiveLevelUpsOnce() => Scenario.Play(game =>
     {
-        int index = game.SaveRepairDue();
-        game.EnterBuilding();
-        game.PutDialogsAway();
-        game.OpenPuzzle();
+        int index = Enter(game);
         Assert.Contains("Enter_Luosi", game.Events);
         Assert.Equal(Play.Points.Count, game.FindAll("LoSiIconList/LoSiItem").Count);
 
@@ -44,10 +41,7 @@ public class ScrewPuzzleTests
     [Fact]
     public void ThreeLooseScrewsFailTheRepairAndARetryStartsAfreshWhileClosingChangesNothing() => Scenario.Play(game =>
     {
-        int index = game.SaveRepairDue();
-        game.EnterBuilding();
-        game.PutDialogsAway();
-        game.OpenPuzzle();
+        int index = Enter(game);
         int points = Play.Points.Count;
         for (int i = 0; i < 3; i++) game.TapScrew();
 
@@ -76,10 +70,7 @@ public class ScrewPuzzleTests
     [Fact]
     public void HoldingAGoodScrewTooLongFailsAtOnce() => Scenario.Play(game =>
     {
-        game.SaveRepairDue();
-        game.EnterBuilding();
-        game.PutDialogsAway();
-        game.OpenPuzzle();
+        Enter(game);
         game.AwaitScrew();
         game.Press(Finger.X, Finger.Y);
         game.Until(() => Play.SitsRight);
@@ -93,10 +84,7 @@ public class ScrewPuzzleTests
     [Fact]
     public void OnlyAWatchedVideoAssemblesAutomatically() => Scenario.Play(game =>
     {
-        int index = game.SaveRepairDue();
-        game.EnterBuilding();
-        game.PutDialogsAway();
-        game.OpenPuzzle();
+        int index = Enter(game);
         game.DriveHome();
 
         game.Ads = AdMode.Close;
@@ -118,6 +106,16 @@ public class ScrewPuzzleTests
         Assert.Equal(1, game.Events.Count(name => name == "Exit_Luosi_Finish"));
         Assert.Equal(0, PuzzleObjects);
     });
+
+    /// <returns>The index of the ornament being repaired.</returns>
+    private static int Enter(Driver game)
+    {
+        int index = game.SaveRepairDue();
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        game.OpenPuzzle();
+        return index;
+    }
 
     private static bool IsRed(SceneObject icon) => icon.Require<Image>().Sprite?.Name == "Red";
 }
