@@ -18,9 +18,6 @@ public sealed class TWToopBar : Component
     public RectNode masker = null!;
 
     private const int RefreshFrames = 5;
-    private const float SweepEnd = 600;
-    private const float SweepSeconds = 2;
-    private static readonly Vector2 SweepStart = new(-250, 0);
     private static readonly Vector2 HandOffset = new(0, 25);
 
     private readonly Wiring wiring = new();
@@ -98,12 +95,6 @@ public sealed class TWToopBar : Component
             level.ShowWithKey("level", m_UserData.Level.ToString(CultureInfo.InvariantCulture));
         }
 
-        buttonImage.TakesTaps = buttonScaleEffect.Enabled = fillFull;
-        levelFullLogo.SetActive(fillFull);
-        masker.Transform.KillTweens(complete: true);
-        masker.SceneObject.SetActive(fillFull);
-        if (!fillFull) return;
-        masker.AnchoredPosition = SweepStart;
-        masker.Transform.TweenLocalPosition(Axis.X, SweepEnd, SweepSeconds).Looped();
+        LevelBarLook.Paint(buttonImage, buttonScaleEffect, levelFullLogo, masker, fillFull);
     }
 }
