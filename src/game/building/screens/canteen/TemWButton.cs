@@ -10,6 +10,9 @@ public sealed class TemWButton : Component
     public Text timeText = null!;
     public Button lockButton = null!;
 
+    /// <summary>The first building opens it, counted from 1 as the player counts.</summary>
+    private const string OpensAtBuilding = "1";
+
     private const float GuideSeconds = 25;
     private const float ShownAtOnce = 30;
     private static readonly Vector2 HandOffset = new(75, -30);
@@ -25,7 +28,7 @@ public sealed class TemWButton : Component
     public void AddListening()
     {
         wiring.OnPress(button, Enter);
-        wiring.OnPress(lockButton, () => MsgWindow.ShowKey("twUnlockAtBuilding"));
+        wiring.OnPress(lockButton, () => MsgWindow.ShowKey("twUnlockAtBuilding", OpensAtBuilding));
         m_game = GameData.Instance.TemWkGame;
         if (ConfigModel.BMSConfig.TemWorker == 0) SceneObject.SetActive(false);
         if (User.NewHandIndex < (int)NewHandTypes.nhUnlockTemworker)
