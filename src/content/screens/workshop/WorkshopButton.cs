@@ -16,15 +16,10 @@ internal static class WorkshopButton
 
     /// <summary>Says how many tool pieces a day of the sign-in gave, and leads to the workshop.</summary>
     public static SceneObject PiecesPopup() =>
-        Ui.FullScreen("GetToolPsWidget").Inactive().With<GetToolPsWidget>(out var popup).Children(
-            Ui.Modal("Mask").Pressable(givesWay: false).Silent().Has(out popup.bgImage).Has(out popup.bgMask),
-            Ui.Card("Card", 880, 960).Has(out popup.popupCenterRect).Children(
-                Ui.CardTitle("Title", style: ButtonStyle.Gold).Keyed("workshop.pieces"),
-                Ui.Well("Prize", 740, 500).At(0, 120).Children(
-                    Ui.Rays("Rays", 500),
-                    Ui.Icon("Icon", Icons.Piece, 280).At(0, 50).With(new UiIdle { growth = 0.05f }),
-                    Ui.Label("Amount", TextStyle.Reward with { Size = 96 }, 600).At(0, -170).Has(out popup.text)),
+        PrizeDialog.Of("GetToolPsWidget", "workshop.pieces", Icons.Piece, 960, 120, out GetToolPsWidget popup)
+            .InWell(Ui.Label("Amount", TextStyle.Reward with { Size = 96 }, 600).At(0, -170).Has(out popup.text))
+            .OnCard(
                 Ui.Button("GetReward", ButtonStyle.Go, Icons.Anvil, width: 520, height: 150).At(0, -300).Keyed("workshop.goForge")
                     .Has(out popup.getRewardButton),
-                Ui.CloseButton("Close").Has(out popup.closeBtn)));
+                Ui.CloseButton("Close").Has(out popup.closeBtn));
 }
