@@ -1,4 +1,5 @@
 using Brickyard.Content.Buildings;
+using Brickyard.Content.Canteen;
 
 namespace Brickyard.Content.Site;
 
@@ -16,7 +17,6 @@ internal static class SiteScene
         new SceneObject("LuosiRoot").At(PuzzlePlace),
 
         // TODO(windows): OrnamentObjs
-
-        // TODO(side): the canteen
+        CanteenRig.Of(),
     ];
 }

@@ -5,9 +5,12 @@ public sealed partial class HomeWindow
 {
     private const int SettingsMilliseconds = 35;
 
+    private SettingFadeInWindow m_settingWidget = null!;
+
     private void FindGuests()
     {
-        // TODO(windows): m_settingWidget, m_ornamentButton, m_ornamentWidget, m_ornamentPopupWidget = Widget<T>(path)
+        m_settingWidget = Widget<SettingFadeInWindow>("Maingame/Popup/SettingWidget");
+        // TODO(windows): m_ornamentButton, m_ornamentWidget, m_ornamentPopupWidget = Widget<T>(path)
     }
 
     private void SetRightBar(bool active)
@@ -18,14 +21,15 @@ public sealed partial class HomeWindow
 
     private void WireSettings()
     {
-        // TODO(windows): wiring.Hold(m_settingWidget.AddListening, m_settingWidget.RemoveListening);
+        wiring.Hold(m_settingWidget.AddListening, m_settingWidget.RemoveListening);
         wiring.OnPress(m_settingButton, OpenSettings);
     }
 
+    /// <summary>No channel of this build asks for the settings window, so the button opens the panel.</summary>
     private void OpenSettings()
     {
         VibrateManger.Instance.PlayOnShot(SettingsMilliseconds);
-        // TODO(windows): m_settingWidget.ShowWidget(), or the window on a channel that wants it
+        m_settingWidget.ShowWidget();
     }
 
     private void WireOrnaments()
@@ -36,13 +40,19 @@ public sealed partial class HomeWindow
     /// <summary>Nothing may cover what the tutorial's hand points at.</summary>
     private void HidePopupWidget(NewHandTypes type, Vector3 pos, Vector2 offset, bool hand)
     {
-        // TODO(windows): m_ornamentWidget.Close(); m_ornamentPopupWidget.Close(); m_settingWidget.Hide();
+        // TODO(windows): m_ornamentWidget.Close(); m_ornamentPopupWidget.Close();
+        if (m_settingWidget.SceneObject.ActiveSelf) m_settingWidget.Hide();
     }
 
     private void WirePopups()
     {
         NewHandGiftWidget gift = Widget<NewHandGiftWidget>("Maingame/Popup/NewHandGiftWidget");
         wiring.Hold(gift.AddListening, gift.RemoveListening);
-        // TODO(windows): replay, task, rating, map button, world lists, welcome, finish banner
+        ReplayWidget replay = Widget<ReplayWidget>("Maingame/Popup/ReplayWidget");
+        wiring.Hold(replay.AddListening, replay.RemoveListening);
+        TaskPopupWidget task = Widget<TaskPopupWidget>("Maingame/Popup/TaskPopupWidget");
+        wiring.Hold(task.AddListening, task.RemoveListening);
+        wiring.On(EGameEvent.home_BuildFinish, () => UIManager.Instance.OpenWindow(UIConstDefine.BuildingFinishMsg, GameData.Instance.MapCtr));
+        // TODO(windows): rating, map button, world lists, welcome
     }
 }

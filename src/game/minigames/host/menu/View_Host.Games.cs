@@ -63,7 +63,8 @@ public sealed partial class View_Host
     {
         Hide();
         GameSpawnManager.Instance.CreatePool();
-        // TODO(fit): FitGameInfoLogic.Instance.InitInfo(); Level67Pose.LoadGame(false);
+        FitGameInfoLogic.Instance.InitInfo();
+        Level67Pose.LoadGame(false);
         DrawGameEntry.Instance.NotifySwitch(EMode.Posina);
     }
 

@@ -11,7 +11,7 @@ public class WindowManager : Singleton<WindowManager>
 
         [EWindowType.EWT_LoadingWindow] = new LoadingWindow(),
 
-        // TODO(windows): [EWindowType.EWT_ReviewWindow] = new ReviewWindow(),
+        [EWindowType.EWT_ReviewWindow] = new ReviewWindow(),
 
         // TODO(side): [EWindowType.EWT_ToolBuildWindow] = new ToolBuildWindow(),
     })
