@@ -18,12 +18,12 @@ internal static class FinishScreen
                         Ui.Icon("Coin", Icons.Coins, 120).Pin(Anchor.Left, 110, 4),
                         Ui.Label("Tmp", TextStyle.Reward with { Size = 72 }, 320, 100).Pin(Anchor.Left, 360, 2).Says("+0"))),
                 Ui.FullScreen("Btns").Children(Ui.Column("Layout", spacing: 26).Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -560).Children(
-                    Step("Step3", Ui.Button("BtnAd", ButtonStyle.Video, width: ButtonWidth).Translated("双倍领取")
+                    Step("Step3", Ui.Button("BtnAd", ButtonStyle.Video, width: ButtonWidth).Translated("金币翻倍")
                         .Children(Ui.Sticker("Times", 110).Pin(Anchor.TopRight, -10, -6).Says("x2"))),
                     Step("Step4", Ui.Button("BtnAd", ButtonStyle.Pink, Icons.Heart, ButtonWidth).Translated("复活继续")
                         .Children(Ui.Icon("Video", Icons.Video, 76).Pin(Anchor.TopRight, -30, -10))),
                     Step("Step5", Ui.Button("BtnReStart", ButtonStyle.Go, Icons.Retry, ButtonWidth).Translated("再来一局")),
-                    Step("Step6", Ui.Button("BtnShare", ButtonStyle.Neutral, Icons.Chat, ButtonWidth).Translated("分享"))))),
+                    Step("Step6", Ui.Button("BtnShare", ButtonStyle.Neutral, Icons.Chat, ButtonWidth).Translated("分享成绩"))))),
             CoinWidgets.Counter(),
             CoinWidgets.Flight()).ForSmallGame();
 

@@ -18,7 +18,7 @@ internal static class JumpBallScreens
                     Ui.RoundButton("BtnSetting", ButtonStyle.Neutral, Icons.Gear).Pin(Anchor.TopRight, -100, TopRowY - 64),
                     Ui.Node("Layout", 600, 180).Pin(Anchor.Bottom, 0, 300).Children(
                         Ui.Node("Step5", 600, 180).Children(
-                            Ui.Button("BtnBegin", ButtonStyle.Go, Icons.Play, 600, 180).Translated("开始")))),
+                            Ui.Button("BtnBegin", ButtonStyle.Go, Icons.Play, 600, 180).Translated("开始游戏")))),
                 Ui.Bubble("Hint", 760, 130).Pin(Anchor.Bottom, 0, 530).Inner("Text", text => text.Stretch(40, 24, 40, 12))
                     .Styled(TextStyle.Body with { Size = 40 }).Translated("左右拖动，转动高塔")),
             GuidePanel(),
