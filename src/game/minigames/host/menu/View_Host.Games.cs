@@ -79,7 +79,7 @@ public sealed partial class View_Host
     private void StartJump()
     {
         Hide();
-        // TODO(jump): DownStepGameLogic.Instance.LoadGame();
+        DownStepGameLogic.Instance.LoadGame();
         DrawGameEntry.Instance.NotifySwitch(EMode.Quenta);
     }
 
