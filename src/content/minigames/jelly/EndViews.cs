@@ -27,7 +27,7 @@ public static class EndViews
                             Ui.Button("BtnAd", ButtonStyle.Video, width: 600, height: 150).Translated("双倍领取")
                                 .Children(Ui.Sticker("Times", 110).Pin(Anchor.TopRight, -10, -10).Says("x2"))),
                         Ui.Node("Step4", 600, 150).Children(Ui.Button("BtnNext", ButtonStyle.Go, Icons.Right, 600, 150).Translated("下一关")),
-                        Ui.Node("Step5", 600, 110).Children(Ui.Button("BtnSkip", ButtonStyle.Orange, Icons.Hammer, 460, 110).Translated("去盖房子"))),
+                        Ui.Node("Step5", 600, 110).Children(Ui.Button("BtnSkip", ButtonStyle.Orange, Icons.Hammer, 460, 110).Translated("去建造"))),
                     Ui.RoundButton("BtnShare", ButtonStyle.Neutral, Icons.Heart, 100).Pin(Anchor.TopRight, 0, 0))),
             CoinWidgets.Counter(),
             CoinWidgets.Flight()).ForSmallGame();
@@ -39,7 +39,7 @@ public static class EndViews
                 Ui.Well("Picture", 700, 380).At(0, 120).Children(
                     Ui.Image("Splash", "Sprites/jelly/splash", 620, 340).TakingTaps(false)),
                 Ui.Button("BtnRestart", ButtonStyle.Go, Icons.Retry, 560, 150).At(0, -170).Translated("再试一次"),
-                Ui.Button("BtnSkip", ButtonStyle.Orange, Icons.Hammer, 460, 110).At(0, -330).Translated("去盖房子"),
+                Ui.Button("BtnSkip", ButtonStyle.Orange, Icons.Hammer, 460, 110).At(0, -330).Translated("去建造"),
                 Ui.RoundButton("BtnShare", ButtonStyle.Neutral, Icons.Heart, 96).Pin(Anchor.TopLeft, 60, -60))).ForSmallGame();
 
     public static SceneObject Switch() =>
@@ -55,7 +55,7 @@ public static class EndViews
                         Ui.Rays("Rays", 420).TakingTaps(false),
                         Ui.Image("Boat", "Sprites/jelly/js_chuan4", 560, 380).TakingTaps(false)),
                     Ui.Label("Note", TextStyle.Body, 740, 120).At(0, -190).Translated("小船载着寿司去帮你盖房子啦！"),
-                    Ui.Button("BtnClose", ButtonStyle.Go, Icons.Hammer, 560, 150).At(0, -330).Translated("去盖房子"),
+                    Ui.Button("BtnClose", ButtonStyle.Go, Icons.Hammer, 560, 150).At(0, -330).Translated("去建造"),
                     Ui.RoundButton("BtnShare", ButtonStyle.Neutral, Icons.Heart, 96).Pin(Anchor.TopLeft, 60, -60)))).ForSmallGame();
 
     private static SceneObject BoatBlock() =>
