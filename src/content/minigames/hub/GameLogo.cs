@@ -1,7 +1,13 @@
 namespace Brickyard.Content;
 
-/// <summary>The game's title as a picture, in the language of the settings.</summary>
+/// <summary>The game's title over a little stack of bricks, in the hub's language.</summary>
 public static class GameLogo
 {
-    public static SceneObject Build(string name) => Ui.Image(name, Settings.Current.IsChinese ? "Sprites/hub/logo-zh" : "Sprites/hub/logo");
+    private static readonly TextStyle Look = TextStyle.Huge with { Size = 150 };
+
+    public static SceneObject Build(string name) =>
+        Ui.Node(name, 1000, 330).Children(
+            Ui.Rays("Rays", 620, Color.White.WithAlpha(0.35f)).At(0, 40),
+            Ui.Icon("Bricks", Icons.Bricks, 150).At(0, 100).Tilted(-6),
+            Ui.Label("Title", Look, 1000, 190).At(0, -60).Translated("砖块工坊"));
 }

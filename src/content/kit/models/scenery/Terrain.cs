@@ -64,6 +64,8 @@ public static class Terrain
         Shape.Many(4, i =>
         {
             float radius = (i is 1 or 2 ? 1.5f : 0.95f) + 0.3f * Noise.Value(Vector3.One * i, seed);
-            return Shapes.Sphere(radius, sides).Move(1.45f * (i - 1.5f), radius * 0.3f, 0.3f * Noise.Value(Vector3.One * i, seed + 9));
-        }).Warp(point => point.WithY(MathF.Max(0, point.Y))).Gradient(Color.Hex(0xEAF5FF), Color.White);
+            // Only the upper half of a puff shows, so a dome on a flat base serves at half the triangles of a sphere.
+            Shape puff = Shapes.Dome(radius, sides) + Shapes.Disc(radius, sides).Turn(180, 0, 0);
+            return puff.Move(1.45f * (i - 1.5f), radius * 0.3f, 0.3f * Noise.Value(Vector3.One * i, seed + 9));
+        }).Gradient(Color.Hex(0xEAF5FF), Color.White);
 }

@@ -63,7 +63,8 @@ public sealed partial class View_Host
     {
         Hide();
         GameSpawnManager.Instance.CreatePool();
-        // TODO(fit): FitGameInfoLogic.Instance.InitInfo(); Level67Pose.LoadGame(false);
+        FitGameInfoLogic.Instance.InitInfo();
+        Level67Pose.LoadGame(false);
         DrawGameEntry.Instance.NotifySwitch(EMode.Posina);
     }
 
@@ -78,7 +79,7 @@ public sealed partial class View_Host
     private void StartJump()
     {
         Hide();
-        // TODO(jump): DownStepGameLogic.Instance.LoadGame();
+        DownStepGameLogic.Instance.LoadGame();
         DrawGameEntry.Instance.NotifySwitch(EMode.Quenta);
     }
 
