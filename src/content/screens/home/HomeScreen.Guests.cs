@@ -23,7 +23,7 @@ public static partial class HomeScreen
     /// <summary>What lies over the scene and below the popups.</summary>
     private static IEnumerable<SceneObject> SceneWidgets() =>
     [
-        // TODO(windows): NingluosiUI, IAPBuffTimer .InLeftSlot(5)
+        // TODO(windows): IAPBuffTimer .InLeftSlot(5)
     ];
 
     /// <summary>The children of "Maingame/Popup". They cover the tutorial's hand.</summary>
