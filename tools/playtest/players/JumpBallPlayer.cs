@@ -2,7 +2,8 @@ using Brickyard.DownStepGame;
 
 namespace Brickyard.Playtest;
 
-/// <summary>A jump-ball player who only drags: each time the ball is clear of the ring below, it turns a gap, or a danger, under it.</summary>
+/// <summary>A jump-ball player who only drags: each time the ball is clear of the ring below, it turns a gap under it; while the
+/// ball sprints, a piece to smash, danger first.</summary>
 public static class JumpBallPlayer
 {
     public const string Home = "View_JumpBallHome";
@@ -11,6 +12,7 @@ public static class JumpBallPlayer
     public const string Guide = Home + "/Newgrid";
 
     private const int Slots = 12;
+    private const char Gap = '-', Plain = 'o', Danger = 'x';
     private const float SlotDegrees = 360f / Slots;
 
     /// <summary>The ball stands toward the camera, which looks along +z.</summary>
@@ -72,7 +74,7 @@ public static class JumpBallPlayer
                 return;
             }
 
-            float? turn = TurnTo(ring, danger);
+            float? turn = danger || !ball.inSprint ? TurnTo(ring, danger ? Danger : Gap) : TurnTo(ring, Danger) ?? TurnTo(ring, Plain);
             if (turn is not { } degrees || MathF.Abs(degrees) < CloseEnough)
             {
                 game.Frame();
@@ -92,16 +94,16 @@ public static class JumpBallPlayer
         Logic.listPlanet.Where(ring => ring.IsAlive() && ring.Transform.Position.Y < ball.Transform.Position.Y)
             .Select(ring => ring.Transform).MaxBy(ring => ring.Position.Y);
 
-    /// <summary>The shortest turn of the tower that puts the middle of a gap, or a danger piece, under the ball.</summary>
-    private static float? TurnTo(Transform ring, bool danger)
+    /// <summary>The shortest turn of the tower that puts the middle of a run of slots of that kind under the ball; null for none.</summary>
+    private static float? TurnTo(Transform ring, char kind)
     {
         var kinds = new char[Slots];
-        Array.Fill(kinds, '-');
+        Array.Fill(kinds, Gap);
         foreach (Transform piece in ring.Children)
-            kinds[Maths.RoundToInt(piece.LocalEulerAngles.Y / SlotDegrees) % Slots] = piece.SceneObject.Tag == BallCtrl.DangerTag ? 'x' : 'o';
+            kinds[Maths.RoundToInt(piece.LocalEulerAngles.Y / SlotDegrees) % Slots] = piece.SceneObject.Tag == BallCtrl.DangerTag ? Danger : Plain;
 
         float bearing = ring.EulerAngles.Y;
-        return Targets(kinds, danger ? 'x' : '-')
+        return Targets(kinds, kind)
             .Select(slot => Maths.DeltaAngle(bearing + slot * SlotDegrees, BallBearing))
             .Select(turn => (float?)turn).MinBy(turn => MathF.Abs(turn!.Value));
     }
