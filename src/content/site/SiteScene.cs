@@ -16,7 +16,7 @@ internal static class SiteScene
         Landscape.Of(plan),
         new SceneObject("LuosiRoot").At(PuzzlePlace),
 
-        // TODO(windows): OrnamentObjs
+        Screens.OrnamentSets.Site(plan),
         CanteenRig.Of(),
     ];
 }

@@ -14,6 +14,7 @@ public static class BenchScenes
         new("hub", game => game.ReachHub()),
         new("last building, finished", game => EnterLastBuilding(game, shareLaid: 1)),
         new("last building, at work", game => EnterLastBuilding(game, shareLaid: 0.8f)),
+        new("last building, every boost", EnterUnderEveryBoost),
     ];
 
     /// <summary>From the hub into a game and back to the hub. Add one for each game; the memory bench takes them in turn.</summary>
@@ -26,6 +27,23 @@ public static class BenchScenes
         BuildingDesign last = BuildingDesign.All[^1];
         game.SaveVeteran(last.Id, (int)(last.Plan.BrickCount * shareLaid), level: 60, workers: 60);
         game.EnterBuilding();
+        game.Wait(10);
+    }
+
+    // The speed video, the four shop boosts, gold bricks, double earning a flyer at each source and the last tap, all at once.
+    private static void EnterUnderEveryBoost(Driver game)
+    {
+        const float Seconds = 600;
+        BuildingDesign last = BuildingDesign.All[^1];
+        game.SaveVeteran(last.Id, last.Plan.BrickCount / 2, level: 99, workers: 62);
+        game.EnterBuilding();
+        BuildGame site = HomeController.Instance.MainBuildGame;
+        foreach (AdTypes boost in (AdTypes[])[AdTypes.SpeedUp, AdTypes.GoldBrick, AdTypes.SuperMan]) site.AdSpecialBuffOn((int)boost, Seconds);
+        site.AdDoubleEarnBuffOn(Seconds);
+        BuffData shop = site.Buff;
+        foreach (Action<int> extend in (Action<int>[])[shop.ChangeMulbuff2Time, shop.ChangeMulbuff3Time, shop.ChangeMulbuff4Time, shop.ChangeMulbuff5Time])
+            extend((int)Seconds);
+        site.ClickBuffOn();
         game.Wait(10);
     }
 

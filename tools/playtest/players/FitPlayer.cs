@@ -15,6 +15,9 @@ public static class FitPlayer
     private const float ClearOfWall = 1.3f;
 
     private const float CloseEnough = 0.002f;
+
+    /// <summary>The end cards grow in before a player would press them.</summary>
+    private const float PopIn = 0.8f;
     private static readonly Vector2 Hold = new(540, 900);
 
     private static Level67Pose Level => Level67Pose.Instance ?? throw new PlaytestException("No fit level is loaded.");
@@ -29,8 +32,10 @@ public static class FitPlayer
         }
 
         /// <summary>Presses start and plays the level to its end, dragging to each wall's pose or not at all.</summary>
+        /// <param name="stopAtGates">Drags through the level's own walls only, and holds that pose at the bonus gates.</param>
+        /// <param name="eachFrame">Runs before every frame of the level, to look at it.</param>
         /// <returns>Whether the level was won.</returns>
-        public bool PlayFitLevel(bool drags = true)
+        public bool PlayFitLevel(bool drags = true, bool stopAtGates = false, Action? eachFrame = null)
         {
             game.Tap(StartButton);
             if (drags) game.Press(Hold.X, Hold.Y);
@@ -38,7 +43,8 @@ public static class FitPlayer
             game.Until(() =>
             {
                 if (Level.IsSettle) return true;
-                if (drags && NextPose() is float target)
+                eachFrame?.Invoke();
+                if (drags && NextPose(stopAtGates) is float target)
                 {
                     float wanted = x + (Level.PoseVal - target) * Level.speed;
                     if (MathF.Abs(Level.PoseVal - target) > CloseEnough) x = Maths.MoveTowards(x, wanted, FingerStep);
@@ -56,13 +62,14 @@ public static class FitPlayer
         public void FitNext(string button)
         {
             game.Until(button);
+            game.Wait(PopIn);
             game.Tap(button);
             game.Until(StartButton);
         }
     }
 
     /// <summary>The pose of the first wall that is not yet well past the role: a level wall's key pose, or a bonus wall's target.</summary>
-    private static float? NextPose()
+    private static float? NextPose(bool stopAtGates)
     {
         Transform walls = Level.obsNode;
         float role = Level.startPoint.Position.Z;
@@ -71,6 +78,7 @@ public static class FitPlayer
         {
             Transform wall = walls.Children[i];
             if (!wall.SceneObject.ActiveSelf || wall.Position.Z < role - ClearOfWall) continue;
+            if (i >= poses.Length && stopAtGates) return FitPose.KeyTime(poses[^1]);
             return i < poses.Length ? FitPose.KeyTime(poses[i]) : wall.SceneObject.Get<FitRate>()?.TargetVal;
         }
         return null;

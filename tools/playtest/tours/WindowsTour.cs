@@ -12,7 +12,17 @@ public class WindowsTour : IGalleryTour
         game.SaveVeteran(building: 3, bricksLaid: 200, level: 20, workers: 6);
         Store.SetText("UserData0", Store.GetText("UserData0")!.Replace("\"SigninDays\":1", "\"SigninDays\":2", StringComparison.Ordinal));
         game.EnterBuilding();
+        game.Until("OrnamentPopupWidget/Card", 10);
+        game.Wait(1.5f);
+        shot($"{Prefix}-ornament-gift");
+        game.Tap("OrnamentPopupWidget/Card/AdButton");
         game.Wait(2);
+        shot($"{Prefix}-ornament-placed");
+        game.Tap("RightBar/Reward");
+        game.Wait(1.2f);
+        shot($"{Prefix}-ornaments");
+        game.Tap("OrnamentWidget/Card/Close");
+        game.Wait(0.5f);
         Show("signin", () => new SignInCtr(GameData.Instance.MainUserData).Open());
         game.Tap("SignInWindow/Card/Close");
         game.Wait(1);

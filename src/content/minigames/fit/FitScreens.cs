@@ -13,9 +13,9 @@ public static class FitScreens
                     CoinWidgets.Counter(),
                     Ui.RoundButton("BtnReturn", ButtonStyle.Orange, Icons.Home).Dock(Anchor.TopRight, 40, 40),
                     Ui.TileButton("BtnSkin", ButtonStyle.Rare, Icons.Shirt).Pin(Anchor.Right, -120, 330).Translated("换装"),
-                    Ui.Bubble("Tip", 760, 150, pointsUp: true).Pin(Anchor.Bottom, 0, 470).Inner("Text", text => text.Stretch(40, 20, 40, 10))
+                    Ui.Bubble("Tip", 760, 150, pointsUp: true).Pin(Anchor.Bottom, 0, 345).Inner("Text", text => text.Stretch(40, 20, 40, 10))
                         .Styled(TextStyle.Body with { Size = 40 }).Translated("左右滑动，摆出墙洞的姿势"),
-                    Ui.Icon("Swipe", Icons.Swipe, 150).Pin(Anchor.Bottom, -60, 330).With(new UiIdle { swing = new Vector2(120, 0), seconds = 1.6f }),
+                    Ui.Icon("Swipe", Icons.Swipe, 140).Pin(Anchor.Bottom, -60, 540).With(new UiIdle { swing = new Vector2(120, 0), seconds = 1.6f }),
                     Ui.Button("BtnStart", ButtonStyle.Go, Icons.Play, ButtonWidth, 170).Pin(Anchor.Bottom, 0, 150).Translated("开始")),
                 Ui.FullScreen("GameNode").Children(
                     Ui.Pill("GameCoin", Icons.Coin, 300, 96).Pin(Anchor.Top, 0, -110).Says("0"),
@@ -25,8 +25,8 @@ public static class FitScreens
 
     public static SceneObject Fail() =>
         Ui.FullScreen("View_FitFail").Children(
-            Ui.Modal("Mask").Faded(0.5f),
-            Ui.Card("FailParent", 880, 900).Children(
+            Ui.Modal("Mask").Faded(0.3f),
+            Ui.Card("FailParent", 880, 900).At(0, 280).Children(
                 Ui.CardTitle("Title", style: ButtonStyle.Danger).Translated("撞墙啦"),
                 Ui.Well("Picture", 720, 300).At(0, 190).Children(
                     Ui.Icon("Bricks", Icons.Bricks, 220).At(-110, 0).Tilted(-8),
@@ -38,8 +38,8 @@ public static class FitScreens
 
     public static SceneObject Finish() =>
         Ui.FullScreen("View_FitFinish").Children(
-            Ui.Modal("Mask").Faded(0.5f),
-            Ui.Card("WinParent", 880, 1080).Children(
+            Ui.Modal("Mask").Faded(0.3f),
+            Ui.Card("WinParent", 880, 1080).At(0, 240).Children(
                 Ui.CardTitle("Title", style: ButtonStyle.Gold).Translated("过关啦"),
                 Ui.Well("IconMoney", 720, 400).At(0, 230).Children(
                     Ui.Rays("Rays", 420),
@@ -60,15 +60,15 @@ public static class FitScreens
                 Ui.Well("Stage", 780, 820).Pin(Anchor.Top, 0, -720).Children(Ui.Rays("Rays", 700).Faded(0.5f)),
                 Ui.RawImage("RawImage", 760, 800).Pin(Anchor.Top, 0, -720),
                 Ui.RoundButton("BtnClose", ButtonStyle.Danger, Icons.Close, 120).Dock(Anchor.TopRight, 40, 40),
-                Ui.Card("Bottoms", 1000, 700).Dock(Anchor.Bottom, 0, 40).Children(
+                Ui.Card("Bottoms", 1000, 620).Dock(Anchor.Bottom, 0, 40).Children(
                     Ui.Scroll("Scroll View", 920, 300, Ui.Grid("Content", 4, 200, 200).Children(SkinItem())).Pin(Anchor.Top, 0, -190),
                     Ui.Button("BtnAd", ButtonStyle.Video, width: ButtonWidth, height: 150).Dock(Anchor.Bottom, 0, 80).Translated("免费解锁"),
                     Ui.Button("BtnUse", ButtonStyle.Go, Icons.Shirt, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80).Translated("穿上"),
                     Ui.Button("BtnCost", ButtonStyle.Gold, Icons.Coin, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80).Rename("Text", "TmpCost").Says("0"),
                     Ui.Image("ImgSelect", ButtonStyle.Grey.Button, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80).Children(
                         Ui.Icon("Tick", Icons.Tick, 90).Pin(Anchor.Left, 110, 6),
-                        Ui.Label("Text", ButtonStyle.Grey.Text(54), 360, 100).At(50, 6).Translated("使用中"))),
-                CoinWidgets.Counter())).ForSmallGame();
+                        Ui.Label("Text", ButtonStyle.Grey.Text(54), 360, 100).At(50, 6).Translated("使用中")))),
+            CoinWidgets.Counter()).ForSmallGame();
 
     private static SceneObject SkinItem() =>
         Ui.Cell("Item", 200, 200).Children(

@@ -13,7 +13,7 @@ public static class FitStage
 
     /// <summary>Above and behind the role, so that the walls pass below it once the role is through.</summary>
     public static SceneObject Camera() =>
-        new SceneObject("Camera").At(0, 6.6f, -8.6f).LookingAt(new Vector3(0, 0.6f, 9))
+        new SceneObject("Camera").At(0, 6.2f, -8.2f).LookingAt(new Vector3(0, 0.2f, 6))
             .With(new Camera { FieldOfView = 46, Near = 0.5f, Far = 260, LayerMask = Layers.Everything & ~Layers.Mask(Layers.UI) })
             .With(new Atmosphere { HazeStart = 60, HazeEnd = 180 });
 

@@ -53,21 +53,17 @@ internal static class CanteenScreen
                 Ui.Hand("Hand").At(60, -90).Inactive().As(out offer.newHandHand)));
 
     private static SceneObject SeatsPopup() =>
-        Ui.FullScreen("UpgradeSeatsWidget").Inactive().With<UpgradeSeatsWidget>(out var popup).Children(
-            Ui.Modal("Mask").Pressable(givesWay: false).Silent().Has(out popup.bgImage).Has(out popup.bgMask),
-            Ui.Card("Card", 880, 1000).Has(out popup.popupCenterRect).Children(
-                Ui.CardTitle("Title", style: ButtonStyle.Video).Keyed("canteen.moreSeats"),
-                Ui.Well("Prize", 740, 500).At(0, 150).Children(
-                    Ui.Rays("Rays", 500),
-                    Ui.Icon("Icon", Icons.Seat, 260).At(0, 70).With(new UiIdle { growth = 0.05f }),
-                    Ui.Label("Seats", TextStyle.Reward with { Size = 90 }, 300).At(-120, -150).Says("15").Has(out popup.curSeatsText),
-                    Ui.Label("Add", TextStyle.Reward with { Size = 90 }, 300).At(170, -150).Tinted(Palette.Go).Says("+5").Has(out popup.addSeatsCountText),
-                    Ui.Icon("Max", Icons.Crown, 150).At(170, -140).Inactive().As(out popup.maxButton)),
+        PrizeDialog.Of("UpgradeSeatsWidget", "canteen.moreSeats", Icons.Seat, 1000, 150, out UpgradeSeatsWidget popup, ButtonStyle.Video)
+            .InWell(
+                Ui.Label("Seats", TextStyle.Reward with { Size = 90 }, 300).At(-120, -150).Says("15").Has(out popup.curSeatsText),
+                Ui.Label("Add", TextStyle.Reward with { Size = 90 }, 300).At(170, -150).Tinted(Palette.Go).Says("+5").Has(out popup.addSeatsCountText),
+                Ui.Icon("Max", Icons.Crown, 150).At(170, -140).Inactive().As(out popup.maxButton))
+            .OnCard(
                 Ui.ProgressBar("SeatFill", 600, 56, ButtonStyle.Video).At(0, -160).Has("Fill", out popup.seatpercenImg),
                 Ui.Image("AdButton", ButtonStyle.Video.Button, 560, 150).At(0, -300).Pressable().Has(out popup.adButton)
                     .With(out popup.adButtonScale).Children(
                         Ui.Image("Cover", ButtonStyle.Grey.Button).Stretch().Inactive().As(out popup.adMask),
                         Ui.Icon("Logo", Icons.Video, 96).At(-190, 8),
                         Ui.Label("Text", ButtonStyle.Video.Text(56)).Stretch(130, 24, 40, 10).Keyed("canteen.addSeats")),
-                Ui.CloseButton("Return").Has(out popup.returnButton)));
+                Ui.CloseButton("Return").Has(out popup.returnButton));
 }

@@ -7,11 +7,13 @@ public static partial class HomeScreen
     private static IEnumerable<SceneObject> WorkButtons() =>
     [
         CanteenButton.Of().InLeftSlot(1),
+        WorkshopButton.Of().InLeftSlot(2),
     ];
 
     private static IEnumerable<SceneObject> WorkPopups() =>
     [
         CanteenDialogs.OfflineSend(),
+        WorkshopButton.PiecesPopup(),
     ];
 
     /// <summary>What shows in place of "Maingame".</summary>

@@ -15,6 +15,7 @@ public static partial class HomeScreen
     /// <summary>The tiles of "RightBar".</summary>
     private static IEnumerable<SceneObject> RightButtons() =>
     [
+        OrnamentScreens.Button().InRightSlot(1),
         HomeGuests.TaskButton().InRightSlot(2),
     ];
 
@@ -30,7 +31,9 @@ public static partial class HomeScreen
         SettingScreens.Panel(),
         HomeGuests.TaskPopup(),
         HomeGuests.Replay(),
-        // TODO(windows): "OrnamentWidget", "OrnamentPopupWidget", rating, world lists, welcome
+        OrnamentScreens.List(),
+        OrnamentScreens.Popup(),
+        // TODO(windows): rating, world lists, welcome
         .. WorkPopups(),
     ];
 }

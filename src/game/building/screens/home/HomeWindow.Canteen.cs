@@ -17,6 +17,11 @@ public sealed partial class HomeWindow
         wiring.On(EGameEvent.home_EnterTemWorkerView, canteen.Show);
         wiring.On(EGameEvent.home_ExitTemWorkerView, canteen.Hide);
 
+        var workshopButton = Widget<ToolBuildButton>("Maingame/FullView/ToolBuildButton");
+        var pieces = Widget<GetToolPsWidget>("Maingame/Popup/GetToolPsWidget");
+        wiring.Hold(workshopButton.AddListener, workshopButton.RemoveListener);
+        wiring.Hold(pieces.AddListening, pieces.RemoveListening);
+
         // Listening before it is asked for, which happens once a run.
         wiring.Hold(offline.AddListening, offline.RemoveListening);
         OfferOfflineFlight(GameData.Instance.TemWkGame);

@@ -6,17 +6,22 @@ public sealed partial class HomeWindow
     private const int SettingsMilliseconds = 35;
 
     private SettingFadeInWindow m_settingWidget = null!;
+    private OrnamentButton m_ornamentButton = null!;
+    private OrnamentWidget m_ornamentWidget = null!;
+    private OrnamentPopupWidget m_ornamentPopupWidget = null!;
 
     private void FindGuests()
     {
         m_settingWidget = Widget<SettingFadeInWindow>("Maingame/Popup/SettingWidget");
-        // TODO(windows): m_ornamentButton, m_ornamentWidget, m_ornamentPopupWidget = Widget<T>(path)
+        m_ornamentButton = Widget<OrnamentButton>(RightBar + "/Reward");
+        m_ornamentWidget = Widget<OrnamentWidget>("Maingame/Popup/OrnamentWidget");
+        m_ornamentPopupWidget = Widget<OrnamentPopupWidget>("Maingame/Popup/OrnamentPopupWidget");
     }
 
     private void SetRightBar(bool active)
     {
         rightButtonActive = active;
-        // TODO(windows): m_ornamentButton.SceneObject.SetActive(true);
+        m_ornamentButton.SceneObject.SetActive(true);
     }
 
     private void WireSettings()
@@ -34,13 +39,16 @@ public sealed partial class HomeWindow
 
     private void WireOrnaments()
     {
-        // TODO(windows): wiring.Hold(...) for the ornament button, list and popup
+        wiring.Hold(m_ornamentButton.AddListening, m_ornamentButton.RemoveListening);
+        wiring.Hold(m_ornamentWidget.AddListening, m_ornamentWidget.RemoveListening);
+        wiring.Hold(m_ornamentPopupWidget.AddListening, m_ornamentPopupWidget.RemoveListening);
     }
 
     /// <summary>Nothing may cover what the tutorial's hand points at.</summary>
     private void HidePopupWidget(NewHandTypes type, Vector3 pos, Vector2 offset, bool hand)
     {
-        // TODO(windows): m_ornamentWidget.Close(); m_ornamentPopupWidget.Close();
+        if (m_ornamentWidget.SceneObject.ActiveSelf) m_ornamentWidget.Close();
+        if (m_ornamentPopupWidget.SceneObject.ActiveSelf) m_ornamentPopupWidget.Close();
         if (m_settingWidget.SceneObject.ActiveSelf) m_settingWidget.Hide();
     }
 

@@ -13,7 +13,7 @@ public class WindowManager : Singleton<WindowManager>
 
         [EWindowType.EWT_ReviewWindow] = new ReviewWindow(),
 
-        // TODO(side): [EWindowType.EWT_ToolBuildWindow] = new ToolBuildWindow(),
+        [EWindowType.EWT_ToolBuildWindow] = new ToolBuildWindow(),
     })
     { }
 
