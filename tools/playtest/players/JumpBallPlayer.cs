@@ -10,6 +10,8 @@ public static class JumpBallPlayer
     public const string Finish = "View_JumpBallFinish";
     public const string StartButton = Home + "/Content/Btns/Layout/Step5/BtnBegin";
     public const string Guide = Home + "/Newgrid";
+    public const string HomeBack = Home + "/Content/Btns/BtnBack";
+    public const string BattleBack = "View_JumpBallBattle/Content/Btns/BtnBack";
 
     private const int Slots = 12;
     private const char Gap = '-', Plain = 'o', Danger = 'x';
@@ -38,6 +40,30 @@ public static class JumpBallPlayer
             game.Until(() => game.Showing(StartButton) || game.Showing(Guide));
             if (game.Showing(Guide)) game.Tap(Guide);
             game.Until(StartButton);
+        }
+
+        /// <summary>Plays a hundred rings down and goes on playing: the bench measures the frames that follow.</summary>
+        public void BenchDeepInTheTower()
+        {
+            game.EnterJumpBall();
+            game.Tap(StartButton);
+            game.DropThrough(100);
+        }
+
+        /// <summary>From the hub into the jump ball, a few rings down, and back to the hub by a home button.</summary>
+        public void RoundTrip()
+        {
+            game.EnterJumpBall();
+            game.Tap(StartButton);
+            game.DropThrough(5, seconds: 30);
+            if (!game.Showing(BattleBack))
+            {
+                game.Tap(Finish + "/Content/Btns/Layout/Step5/BtnReStart");
+                game.Until(HomeBack);
+            }
+
+            game.Tap(game.Showing(BattleBack) ? BattleBack : HomeBack);
+            game.Until(Routes.HubCard(EMode.Building));
         }
 
         /// <summary>Rings the ball has fallen past since its map was placed.</summary>

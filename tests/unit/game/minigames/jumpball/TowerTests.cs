@@ -87,6 +87,35 @@ public sealed class TowerTests : JumpBallTest
         }
     }
 
+    [Fact]
+    public void AnInterstitialIsAskedForAfterEveryThirtySecondsOfPlay()
+    {
+        BMS_Controll? before = BMSCenter.Record;
+        BMSCenter.Record = new BMS_Controll { data = new BMS_Controll.DataInfo { WM_Gamechaping = 30 } };
+        try
+        {
+            LoadMap();
+            LayRings((1, 6));
+            Logic.StartGame();
+            RunSeconds(29.5f);
+            Assert.Equal(0, Services.FullAds);
+            RunSeconds(1);
+            Assert.Equal(1, Services.FullAds);
+
+            Logic.PauseGame();
+            RunSeconds(40);
+            Logic.ResumeGame();
+            RunSeconds(29);
+            Assert.Equal(1, Services.FullAds);
+            RunSeconds(1);
+            Assert.Equal(2, Services.FullAds);
+        }
+        finally
+        {
+            BMSCenter.Record = before;
+        }
+    }
+
     private sealed class Tolerance : IEqualityComparer<float>
     {
         public bool Equals(float a, float b) => MathF.Abs(a - b) < 1e-3f;
