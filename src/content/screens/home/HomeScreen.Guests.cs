@@ -15,6 +15,7 @@ public static partial class HomeScreen
     /// <summary>The tiles of "RightBar".</summary>
     private static IEnumerable<SceneObject> RightButtons() =>
     [
+        Ui.TileButton("BtnWorldMap", ButtonStyle.Gold, Icons.Map, HomeLayout.Tile).Keyed("map.button").InRightSlot(0),
         OrnamentScreens.Button().InRightSlot(1),
         HomeGuests.TaskButton().InRightSlot(2),
     ];
@@ -22,7 +23,7 @@ public static partial class HomeScreen
     /// <summary>What lies over the scene and below the popups.</summary>
     private static IEnumerable<SceneObject> SceneWidgets() =>
     [
-        // TODO(windows): NingluosiUI, IAPBuffTimer .InLeftSlot(5)
+        // TODO(windows): IAPBuffTimer .InLeftSlot(5)
     ];
 
     /// <summary>The children of "Maingame/Popup". They cover the tutorial's hand.</summary>

@@ -55,7 +55,7 @@ public sealed partial class View_Host
     {
         Hide();
         GameSpawnManager.Instance.CreatePool();
-        // TODO(jelly): JellySceneLogic.Instance.NotifyReady();
+        JellySceneLogic.Instance.NotifyReady();
         DrawGameEntry.Instance.NotifySwitch(EMode.Jelly);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class View_Host
     {
         Hide();
         DrawGameEntry.Instance.mTrasnUISystem.Child("UICamera").TrySetActive(false);
-        // TODO(lorvek): LauncherController.StartGame();
+        Lorvek.LauncherController.StartGame();
         DrawGameEntry.Instance.NotifySwitch(EMode.Lorvek);
     }
 
