@@ -55,7 +55,7 @@ public sealed partial class View_Host
     {
         Hide();
         GameSpawnManager.Instance.CreatePool();
-        // TODO(jelly): JellySceneLogic.Instance.NotifyReady();
+        JellySceneLogic.Instance.NotifyReady();
         DrawGameEntry.Instance.NotifySwitch(EMode.Jelly);
     }
 
