@@ -15,6 +15,7 @@ public static partial class HomeScreen
     /// <summary>The tiles of "RightBar".</summary>
     private static IEnumerable<SceneObject> RightButtons() =>
     [
+        Ui.TileButton("BtnWorldMap", ButtonStyle.Gold, Icons.Map, HomeLayout.Tile).Keyed("map.button").InRightSlot(0),
         OrnamentScreens.Button().InRightSlot(1),
         HomeGuests.TaskButton().InRightSlot(2),
     ];

@@ -17,6 +17,7 @@ public sealed class WindowsContent : IContentPack
         Window(UIConstDefine.ReviewWindow, ReviewScreens.Review);
         Window(UIConstDefine.BuildingDetailWindow, ReviewScreens.Detail);
         Window(UIConstDefine.BuildingFinishMsg, ReviewScreens.Finished);
+        Window(UIConstDefine.NewBuildingMapWindow, MapScreen.Build);
 
         Picture(nameof(SigninRewardType.gold), Icons.Coins);
         Picture(nameof(SigninRewardType.worker), Icons.Workers);
