@@ -17,6 +17,7 @@ public static class BenchScenes
         new("last building, every boost", EnterUnderEveryBoost),
         new("jump ball, 100 rings down", JumpBallPlayer.BenchDeepInTheTower),
         new("fit game, the longest level", FitPlayer.RunLongestFitLevel),
+        new("screw puzzle, falling apart", game => game.BenchFallingApart()),
     ];
 
     /// <summary>From the hub into a game and back to the hub. Add one for each game; the memory bench takes them in turn.</summary>
