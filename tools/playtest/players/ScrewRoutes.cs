@@ -18,24 +18,34 @@ public static class ScrewRoutes
     /// <summary>Longest that a player waits for a screw to be ready, or to glow, in seconds.</summary>
     private const float Patience = 20;
 
+    /// <summary>How long a player takes to let go once the screw glows.</summary>
+    private const float ReactionSeconds = 0.25f;
+
     public static NingLuoSi Play => Scenes.Find(Puzzle)!.Require<NingLuoSi>();
 
     extension(Driver game)
     {
-        /// <summary>Prepares a player at a building whose first repair has popped up. Call it before the first frame.</summary>
-        /// <returns>The index of that repair in the building's ornaments.</returns>
-        public int SaveRepairDue(int building = 0)
+        /// <summary>
+        /// Prepares a player at a building that has just passed the share of bricks of one of its repairs; the ornaments before it
+        /// are owned. Call it before the first frame.
+        /// </summary>
+        /// <param name="repair">Which of the building's repairs, from 0.</param>
+        /// <param name="bricksLeft">Lays more bricks, up to this many short of the end.</param>
+        /// <returns>The index of that repair among the building's ornaments.</returns>
+        public int SaveRepairDue(int building = 0, int repair = 0, int? bricksLeft = null)
         {
             List<OrnamentConfigData> rows = ConfigModel.GetOrnamentConfigDatas(building);
-            int index = rows.FindIndex(row => row.UnlockType != OrnamentConfigData.Free);
-            int bricks = BuildingPlan.Of(building).BrickCount * 2 / 5;
+            int index = rows.Select((row, i) => (row, i)).Where(pair => pair.row.UnlockType != OrnamentConfigData.Free).ElementAt(repair).i;
+            int total = BuildingPlan.Of(building).BrickCount;
+            int bricks = bricksLeft is { } left ? total - left : (total * rows[index].Percent + 99) / 100 + 1;
             game.SaveVeteran(building, bricksLaid: bricks, level: 5);
+            // Its record is made as the game makes it, unlocked only when nothing but gifts comes before it.
             for (int i = 0; i <= index; i++)
             {
-                bool free = rows[i].UnlockType == OrnamentConfigData.Free;
+                string owned = i < index ? "true" : "false";
+                string unlocked = i < index || rows[..i].TrueForAll(row => row.UnlockType == OrnamentConfigData.Free) ? "true" : "false";
                 Store.SetText($"OrnamentData{building}_{i}", $$"""
-                    {"ID":"{{building}}_{{i}}","Key":"{{building}}_{{i}}","BuildingId":{{building}},"Index":{{i}},"Active":{{Json(free)}},
-                    "Popup":true,"Unlock":{{Json(free || i == index)}}}
+                    {"Key":"{{building}}_{{i}}","BuildingId":{{building}},"Index":{{i}},"Active":{{owned}},"Popup":{{owned}},"Unlock":{{unlocked}}}
                     """);
             }
 
@@ -51,6 +61,17 @@ public static class ScrewRoutes
             game.Until(Puzzle);
         }
 
+        /// <summary>From the site, opens the puzzle of any model as the home controller does, without an ornament.</summary>
+        public NingLuoSiContrl StartModel(ModelType1 type, Action<int> finished)
+        {
+            var puzzle = new NingLuoSiContrl { Supporter = new GameSupporter(), onFinsh = finished };
+            EventCenter.Broadcast(EGameEvent.home_ShowMainPageUI, false);
+            EventCenter.Broadcast(EGameEvent.home_ShowMainCamera, false);
+            puzzle.Show(type.ToString(), "18.3K", null, UIRoot.FindUIRoot(), Scenes.Find("LuosiRoot"));
+            game.Frame();
+            return puzzle;
+        }
+
         /// <summary>Waits until the screwdriver sits on the next screw.</summary>
         public void AwaitScrew() => game.Until(() => Play.CanScrew || Play.Ended != 0, Patience);
 
@@ -60,6 +81,7 @@ public static class ScrewRoutes
             game.AwaitScrew();
             game.Press(Finger.X, Finger.Y);
             game.Until(() => Play.SitsRight, Patience);
+            game.Wait(ReactionSeconds);
             game.Release();
         }
 
@@ -76,6 +98,4 @@ public static class ScrewRoutes
             while (Play.Ended == 0) game.DriveHome();
         }
     }
-
-    private static string Json(bool value) => value ? "true" : "false";
 }
