@@ -55,7 +55,7 @@ public static class FitWalls
     {
         FitPose pose = FitPose.At(target);
         var glass = new List<Shape>();
-        const float rows = 0.1f;
+        const float rows = 0.05f;
         for (float low = 0; low < Height - 0.01f; low += rows)
             foreach ((float from, float to) in HoleCutter.Solid(pose, Width - 0.3f, low, low + rows, Margin))
                 glass.Add(Shapes.Plane(to - from, rows).Turn(-90, 0, 0).Move((from + to) / 2, low + rows / 2, 0));
