@@ -74,7 +74,7 @@ public sealed class FitContentTests : ContentTest
     /// <summary>Whether the role in <paramref name="pose"/> overlaps the solid part of the wall cut for <paramref name="hole"/>.</summary>
     private static bool Touches(FitPose hole, FitPose pose)
     {
-        const float course = 0.2f;
+        const float course = 0.25f;
         for (float low = 0; low < FitWalls.Height; low += course)
         {
             var solid = HoleCutter.Solid(hole, FitWalls.Width, low, low + course, FitWalls.Margin);

@@ -15,11 +15,15 @@ public static class BenchScenes
         new("last building, finished", game => EnterLastBuilding(game, shareLaid: 1)),
         new("last building, at work", game => EnterLastBuilding(game, shareLaid: 0.8f)),
         new("last building, every boost", EnterUnderEveryBoost),
+        new("jump ball, 100 rings down", JumpBallPlayer.BenchDeepInTheTower),
+        new("fit game, the longest level", FitPlayer.RunLongestFitLevel),
     ];
 
     /// <summary>From the hub into a game and back to the hub. Add one for each game; the memory bench takes them in turn.</summary>
     public static IReadOnlyList<Action<Driver>> RoundTrips { get; } =
     [
+        JumpBallPlayer.RoundTrip,
+        FitPlayer.FitRoundTrip,
     ];
 
     private static void EnterLastBuilding(Driver game, float shareLaid)

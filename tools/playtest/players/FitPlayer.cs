@@ -58,6 +58,23 @@ public static class FitPlayer
             return Level.extLevelStatus == 2 && Level.girl?.Enabled == true;
         }
 
+        /// <summary>For the bench: the level with the most walls, with the walls on their way.</summary>
+        public void RunLongestFitLevel()
+        {
+            Store.SetInt(Level67Pose.dataString, Level67Pose.FirstLevel + Level67Pose.levelCount - 1);
+            game.OpenFit();
+            game.Tap(StartButton);
+            game.Wait(2);
+        }
+
+        /// <summary>From the hub into the fit game's start screen, and back.</summary>
+        public void FitRoundTrip()
+        {
+            game.OpenFit();
+            game.Tap(View + "InfoNode/BtnReturn");
+            game.Until("View_Host/InfoNode");
+        }
+
         /// <summary>Plays on from the finish view's next button, or the fail view's retry, to the next start screen.</summary>
         public void FitNext(string button)
         {

@@ -10,6 +10,21 @@ public static class FoodGameRoutes
 
     extension(Driver game)
     {
+        /// <summary>A player who has come so far, with so many coins in the wallet. Call it before the first frame.</summary>
+        public void SaveFoodPlayer(int level, int coins = 0, string more = "")
+        {
+            Store.SetText("PlayerData0", $$"""{"level":{{level}},"GuankaId":{{level}}{{more}}}""");
+            Store.SetText("JellyPrefsData", $$"""{"pListItem":["1|{{coins}}"]}""");
+        }
+
+        /// <summary>Holds the tongue out until the run stops, and lets go.</summary>
+        public void HoldUntilStopped()
+        {
+            game.Press(TableX, TableY);
+            game.Until(() => GameController.instance.GameSate != GameSate.Start, 120);
+            game.Release();
+        }
+
         /// <summary>From the start of a run, or the hub, to the food game's menu.</summary>
         public void EnterFoodGame()
         {
@@ -38,9 +53,7 @@ public static class FoodGameRoutes
         /// <summary>Holds the tongue out until the level is won or lost.</summary>
         public GameSate HoldToTheEnd()
         {
-            game.Press(TableX, TableY);
-            game.Until(() => GameController.instance.GameSate is GameSate.End or GameSate.Failed, 120);
-            game.Release();
+            game.HoldUntilStopped();
             return GameController.instance.GameSate;
         }
 

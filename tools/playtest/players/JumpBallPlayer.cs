@@ -2,15 +2,19 @@ using Brickyard.DownStepGame;
 
 namespace Brickyard.Playtest;
 
-/// <summary>A jump-ball player who only drags: each time the ball is clear of the ring below, it turns a gap, or a danger, under it.</summary>
+/// <summary>A jump-ball player who only drags: each time the ball is clear of the ring below, it turns a gap under it; while the
+/// ball sprints, a piece to smash, danger first.</summary>
 public static class JumpBallPlayer
 {
     public const string Home = "View_JumpBallHome";
     public const string Finish = "View_JumpBallFinish";
     public const string StartButton = Home + "/Content/Btns/Layout/Step5/BtnBegin";
     public const string Guide = Home + "/Newgrid";
+    public const string HomeBack = Home + "/Content/Btns/BtnBack";
+    public const string BattleBack = "View_JumpBallBattle/Content/Btns/BtnBack";
 
     private const int Slots = 12;
+    private const char Gap = '-', Plain = 'o', Danger = 'x';
     private const float SlotDegrees = 360f / Slots;
 
     /// <summary>The ball stands toward the camera, which looks along +z.</summary>
@@ -36,6 +40,30 @@ public static class JumpBallPlayer
             game.Until(() => game.Showing(StartButton) || game.Showing(Guide));
             if (game.Showing(Guide)) game.Tap(Guide);
             game.Until(StartButton);
+        }
+
+        /// <summary>Plays a hundred rings down and goes on playing: the bench measures the frames that follow.</summary>
+        public void BenchDeepInTheTower()
+        {
+            game.EnterJumpBall();
+            game.Tap(StartButton);
+            game.DropThrough(100);
+        }
+
+        /// <summary>From the hub into the jump ball, a few rings down, and back to the hub by a home button.</summary>
+        public void RoundTrip()
+        {
+            game.EnterJumpBall();
+            game.Tap(StartButton);
+            game.DropThrough(5, seconds: 30);
+            if (!game.Showing(BattleBack))
+            {
+                game.Tap(Finish + "/Content/Btns/Layout/Step5/BtnReStart");
+                game.Until(HomeBack);
+            }
+
+            game.Tap(game.Showing(BattleBack) ? BattleBack : HomeBack);
+            game.Until(Routes.HubCard(EMode.Building));
         }
 
         /// <summary>Rings the ball has fallen past since its map was placed.</summary>
@@ -72,7 +100,7 @@ public static class JumpBallPlayer
                 return;
             }
 
-            float? turn = TurnTo(ring, danger);
+            float? turn = danger || !ball.inSprint ? TurnTo(ring, danger ? Danger : Gap) : TurnTo(ring, Danger) ?? TurnTo(ring, Plain);
             if (turn is not { } degrees || MathF.Abs(degrees) < CloseEnough)
             {
                 game.Frame();
@@ -92,16 +120,16 @@ public static class JumpBallPlayer
         Logic.listPlanet.Where(ring => ring.IsAlive() && ring.Transform.Position.Y < ball.Transform.Position.Y)
             .Select(ring => ring.Transform).MaxBy(ring => ring.Position.Y);
 
-    /// <summary>The shortest turn of the tower that puts the middle of a gap, or a danger piece, under the ball.</summary>
-    private static float? TurnTo(Transform ring, bool danger)
+    /// <summary>The shortest turn of the tower that puts the middle of a run of slots of that kind under the ball; null for none.</summary>
+    private static float? TurnTo(Transform ring, char kind)
     {
         var kinds = new char[Slots];
-        Array.Fill(kinds, '-');
+        Array.Fill(kinds, Gap);
         foreach (Transform piece in ring.Children)
-            kinds[Maths.RoundToInt(piece.LocalEulerAngles.Y / SlotDegrees) % Slots] = piece.SceneObject.Tag == BallCtrl.DangerTag ? 'x' : 'o';
+            kinds[Maths.RoundToInt(piece.LocalEulerAngles.Y / SlotDegrees) % Slots] = piece.SceneObject.Tag == BallCtrl.DangerTag ? Danger : Plain;
 
         float bearing = ring.EulerAngles.Y;
-        return Targets(kinds, danger ? 'x' : '-')
+        return Targets(kinds, kind)
             .Select(slot => Maths.DeltaAngle(bearing + slot * SlotDegrees, BallBearing))
             .Select(turn => (float?)turn).MinBy(turn => MathF.Abs(turn!.Value));
     }

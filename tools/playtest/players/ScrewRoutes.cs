@@ -22,20 +22,27 @@ public static class ScrewRoutes
 
     extension(Driver game)
     {
-        /// <summary>Prepares a player at a building whose first repair has popped up. Call it before the first frame.</summary>
-        /// <returns>The index of that repair in the building's ornaments.</returns>
-        public int SaveRepairDue(int building = 0)
+        /// <summary>
+        /// Prepares a player at a building that has just passed the share of bricks of one of its repairs; the ornaments before it
+        /// are owned. Call it before the first frame.
+        /// </summary>
+        /// <param name="repair">Which of the building's repairs, from 0.</param>
+        /// <param name="bricksLeft">Lays more bricks, up to this many short of the end.</param>
+        /// <returns>The index of that repair among the building's ornaments.</returns>
+        public int SaveRepairDue(int building = 0, int repair = 0, int? bricksLeft = null)
         {
             List<OrnamentConfigData> rows = ConfigModel.GetOrnamentConfigDatas(building);
-            int index = rows.FindIndex(row => row.UnlockType != OrnamentConfigData.Free);
-            int bricks = BuildingPlan.Of(building).BrickCount * 2 / 5;
+            int index = rows.Select((row, i) => (row, i)).Where(pair => pair.row.UnlockType != OrnamentConfigData.Free).ElementAt(repair).i;
+            int total = BuildingPlan.Of(building).BrickCount;
+            int bricks = bricksLeft is { } left ? total - left : (total * rows[index].Percent + 99) / 100 + 1;
             game.SaveVeteran(building, bricksLaid: bricks, level: 5);
+            // Its record is made as the game makes it, unlocked only when nothing but gifts comes before it.
             for (int i = 0; i <= index; i++)
             {
-                bool free = rows[i].UnlockType == OrnamentConfigData.Free;
+                string owned = i < index ? "true" : "false";
+                string unlocked = i < index || rows[..i].TrueForAll(row => row.UnlockType == OrnamentConfigData.Free) ? "true" : "false";
                 Store.SetText($"OrnamentData{building}_{i}", $$"""
-                    {"ID":"{{building}}_{{i}}","Key":"{{building}}_{{i}}","BuildingId":{{building}},"Index":{{i}},"Active":{{Json(free)}},
-                    "Popup":true,"Unlock":{{Json(free || i == index)}}}
+                    {"Key":"{{building}}_{{i}}","BuildingId":{{building}},"Index":{{i}},"Active":{{owned}},"Popup":{{owned}},"Unlock":{{unlocked}}}
                     """);
             }
 
@@ -76,6 +83,4 @@ public static class ScrewRoutes
             while (Play.Ended == 0) game.DriveHome();
         }
     }
-
-    private static string Json(bool value) => value ? "true" : "false";
 }

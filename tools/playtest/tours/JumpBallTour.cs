@@ -1,10 +1,17 @@
 namespace Brickyard.Playtest;
 
 /// <summary>The jump ball from the hub: its guide, a run deep into the tower, a sprint, a fall on danger, a revive and a restart.</summary>
-public sealed class JumpBallTour : IGalleryTour
+public class JumpBallTour : IGalleryTour
 {
-    public void Walk(Driver game, Action<string> shot)
+    /// <summary>Begins the names of the screenshots.</summary>
+    protected virtual string Prefix => "jump";
+
+    public virtual DriverOptions Adjust(DriverOptions options) => options;
+
+    public void Walk(Driver game, Action<string> take)
     {
+        void shot(string name) => take(Prefix + name[4..]);
+
         game.OpenGame(EMode.Quenta);
         game.Until(JumpBallPlayer.Guide);
         game.Wait(0.5f);

@@ -14,7 +14,7 @@ public readonly record struct FitPose(float Lean, float ArmL, float ArmR, float 
         new(Lean: 0, ArmL: 90, ArmR: 90, Legs: 5),    // arms out
         new(Lean: 0, ArmL: 152, ArmR: 152, Legs: 0),  // arms up in a V
         new(Lean: -20, ArmL: 150, ArmR: 22, Legs: 10), // a stretch to the right
-        new(Lean: 0, ArmL: 62, ArmR: 62, Legs: 36),   // feet apart, arms held low and wide
+        new(Lean: 0, ArmL: 62, ArmR: 62, Legs: 20),   // feet apart, arms held low and wide
     ];
 
     /// <summary>The sweep's value at which each key pose is held exactly.</summary>

@@ -14,8 +14,8 @@ public static class FitStage
     /// <summary>Above and behind the role, so that the walls pass below it once the role is through.</summary>
     public static SceneObject Camera() =>
         new SceneObject("Camera").At(0, 6.2f, -8.2f).LookingAt(new Vector3(0, 0.2f, 6))
-            .With(new Camera { FieldOfView = 46, Near = 0.5f, Far = 260, LayerMask = Layers.Everything & ~Layers.Mask(Layers.UI) })
-            .With(new Atmosphere { HazeStart = 60, HazeEnd = 180 });
+            .With(new Camera { FieldOfView = 46, Near = 0.5f, Far = 170, LayerMask = Layers.Everything & ~Layers.Mask(Layers.UI) })
+            .With(new Atmosphere { HazeStart = 50, HazeEnd = 160 });
 
     /// <summary>The ragdoll lands on this; it lies off the default layer, so the standing role may touch it.</summary>
     public static SceneObject Floor() =>
@@ -29,14 +29,14 @@ public static class FitStage
         var random = new Random(seed);
         var near = new List<Shape>
         {
-            Terrain.Meadow(120, Reach + 60, 24).Move(0, -0.02f, Reach / 2 + 10),
+            Terrain.Meadow(120, Reach + 60, 12).Move(0, -0.02f, Reach / 2 + 10),
             Shapes.Box(TrackWidth, 0.06f, Reach + 20).Move(0, -0.03f, Reach / 2).Paint(Clay),
             Shapes.Box(0.3f, 0.12f, Reach + 20).Move(TrackWidth / 2 + 0.15f, 0, Reach / 2).Pair().Paint(Curb),
         };
         for (int side = -1; side <= 1; side += 2)
         {
             near.Add(Props.Fence(new Vector3(side * (TrackWidth / 2 + 1.2f), 0, -10), new Vector3(side * (TrackWidth / 2 + 1.2f), 0, 70)));
-            for (float z = -6; z < Reach; z += 9 + random.NextSingle() * 8)
+            for (float z = -6; z < Reach; z += 13 + random.NextSingle() * 10)
             {
                 float x = side * (TrackWidth / 2 + 4 + random.NextSingle() * 14);
                 int kind = random.Next(4);
@@ -49,7 +49,7 @@ public static class FitStage
                 };
                 near.Add(thing.Turn(0, random.NextSingle() * 360, 0).Move(x, 0, z));
             }
-            for (float z = 0; z < 50; z += 3 + random.NextSingle() * 4)
+            for (float z = 0; z < 40; z += 4 + random.NextSingle() * 5)
                 near.Add(Plants.Flower(random.Next(2) == 0 ? Tints.Blossom : Palette.Gold).Move(side * (TrackWidth / 2 + 0.7f + random.NextSingle() * 1.5f), 0, z));
         }
 

@@ -9,8 +9,8 @@ public static class FitWalls
     /// <summary>Each hole is this much wider than the role's colliders all round, in world units.</summary>
     public const float Margin = 0.12f;
 
-    private const float Course = 0.2f;
-    private const float BrickLength = 0.5f;
+    private const float Course = 0.25f;
+    private const float BrickLength = 0.7f;
     private const float Depth = 0.4f;
     private const float Mortar = 0.035f;
 
@@ -21,30 +21,33 @@ public static class FitWalls
     private static readonly Color MortarColor = Color.Hex(0xEDE0C8);
     private static readonly Color Cap = Color.Hex(0xC9C3CF);
 
-    public static readonly Material Red = new() { Name = "FitRed", Color = new Color(1, 0.36f, 0.33f, 0.82f), Emission = Color.Hex(0x7A1E1A) };
-    public static readonly Material Green = new() { Name = "FitGreen", Color = new Color(0.4f, 0.92f, 0.3f, 0.82f), Emission = Color.Hex(0x2F7A18) };
+    public static readonly Material Red = new() { Name = "FitRed", Color = new Color(1, 0.36f, 0.33f, 0.82f), Emission = Color.Hex(0x7A1E1A), DoubleSided = true };
+    public static readonly Material Green = new() { Name = "FitGreen", Color = new Color(0.4f, 0.92f, 0.3f, 0.82f), Emission = Color.Hex(0x2F7A18), DoubleSided = true };
 
     /// <summary>A wall of one level. Every piece of it lies on the default layer: a touch loses the level.</summary>
     public static SceneObject Bricks(string name, FitPose pose)
     {
         var bricks = new List<Shape>();
-        var pieces = new List<SceneObject>();
+        // Stretches of the same extent in courses one above the other make one collider, to keep the physics light.
+        var pieces = new List<(float From, float To, float Low, float High)>();
         int courses = (int)MathF.Round(Height / Course);
         for (int course = 0; course < courses; course++)
         {
-            float low = course * Course, high = low + Course;
-            float offset = course % 2 * BrickLength / 2;
-            bool isTop = course == courses - 1;
-            foreach ((float from, float to) in HoleCutter.Solid(pose, Width, low, high, Margin))
+            float low = course * Course;
+            var below = pieces.Where(piece => MathF.Abs(piece.High - low) < 1e-3f).ToList();
+            foreach ((float from, float to) in HoleCutter.Solid(pose, Width, low, low + Course, Margin))
             {
-                float middle = (from + to) / 2, length = to - from;
-                bricks.Add(Shapes.Box(length, Course, Depth * 0.8f).Move(middle, low + Course / 2, 0).Paint(MortarColor));
-                bricks.AddRange(CourseBricks(from, to, low, offset, isTop, course));
-                pieces.Add(new SceneObject($"Piece{pieces.Count}").At(middle, low + Course / 2, 0)
-                    .With(new BoxCollider { Size = new Vector3(length, Course, Depth), IsTrigger = true }));
+                bricks.Add(Shapes.Box(to - from, Course, Depth * 0.8f).Move((from + to) / 2, low + Course / 2, 0).Paint(MortarColor));
+                bricks.AddRange(CourseBricks(from, to, low, course % 2 * BrickLength / 2, course == courses - 1, course));
+                int same = pieces.FindIndex(piece => below.Contains(piece) && MathF.Abs(piece.From - from) < 1e-3f && MathF.Abs(piece.To - to) < 1e-3f);
+                if (same >= 0) pieces[same] = pieces[same] with { High = low + Course };
+                else pieces.Add((from, to, low, low + Course));
             }
         }
-        return new SceneObject(name).Children(Model.Of("Bricks", Shape.Combine(bricks).Flat())).Children(pieces).OnLayer(Layers.Default);
+        return new SceneObject(name).Children(Model.Of("Bricks", Shape.Combine(bricks).Flat()))
+            .Children(pieces.Select((piece, i) => new SceneObject($"Piece{i}").At((piece.From + piece.To) / 2, (piece.Low + piece.High) / 2, 0)
+                .With(new BoxCollider { Size = new Vector3(piece.To - piece.From, piece.High - piece.Low, Depth), IsTrigger = true })))
+            .OnLayer(Layers.Default);
     }
 
     /// <summary>A bonus gate, red or green by the pose, that only the role's pose is held against. Nothing of it may be touched.</summary>
@@ -55,7 +58,7 @@ public static class FitWalls
         const float rows = 0.1f;
         for (float low = 0; low < Height - 0.01f; low += rows)
             foreach ((float from, float to) in HoleCutter.Solid(pose, Width - 0.3f, low, low + rows, Margin))
-                glass.Add(Shapes.Box(to - from, rows, 0.12f).Move((from + to) / 2, low + rows / 2, 0));
+                glass.Add(Shapes.Plane(to - from, rows).Turn(-90, 0, 0).Move((from + to) / 2, low + rows / 2, 0));
 
         Shape frame = Shape.Combine(
             Shapes.RoundedBox(0.3f, Height + 0.4f, 0.5f, 0.1f).Move(Width / 2, (Height + 0.4f) / 2, 0).Pair().Paint(Palette.Gold),

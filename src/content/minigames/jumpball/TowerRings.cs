@@ -56,6 +56,6 @@ internal static class TowerRings
     private static SceneObject Piece(int slot, Shape look, bool isDanger) =>
         Model.Of($"Piece{slot}", look, TowerLooks.Glossy).Turned(0, slot * TowerLooks.SlotDegrees, 0)
             .With(new HullCollider { Mesh = TowerLooks.Slab.Mesh })
-            .With(new Body { UsesGravity = false, Mass = 0.2f })
+            .With(new Body { UsesGravity = false })
             .Tagged(isDanger ? BallCtrl.DangerTag : "");
 }

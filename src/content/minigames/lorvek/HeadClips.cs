@@ -6,7 +6,7 @@ namespace Brickyard.Content.FoodGame;
 /// </summary>
 internal static class HeadClips
 {
-    private static readonly Color Flushed = Color.Hex(0xFF6A4E), Frozen = Color.Hex(0xB8DCFF), Queasy = Color.Hex(0x9BE36A);
+    private static readonly Color Flushed = Color.Hex(0xFF6A4E), Frozen = Color.Hex(0xDDEEFF), Queasy = Color.Hex(0x9BE36A);
 
     private static Func<float, float> Blink => Keys.Linear((0, 1), (0.84f, 1), (0.88f, 0.1f), (0.92f, 1), (1, 1));
 
@@ -53,6 +53,7 @@ internal static class HeadClips
         .Part("Skin").Tint(Frozen)
         .Part("Face").Move(Axis.X, Keys.Wave(0.012f, cycles: 4))
         .Part("Frost").Show()
+        .Part("IceShell").Show()
         .Part("Lips").Scale(Axis.Y, 0.35f, 0.7f, 0.35f, 0.7f, 0.35f).Scale(Axis.X, 1.2f)
         .Part("EyeL").Scale(Axis.Y, 0.55f).Part("EyeR").Scale(Axis.Y, 0.55f)
         .Part("BrowL").Turn(Axis.Z, -14).Move(Axis.Y, -0.03f).Part("BrowR").Turn(Axis.Z, 14).Move(Axis.Y, -0.03f)

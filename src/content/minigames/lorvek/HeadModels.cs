@@ -10,6 +10,9 @@ internal static class HeadModels
     private static readonly Color Ink = Palette.Ink;
     private static readonly Color MouthInside = Color.Hex(0x7A1E32);
 
+    /// <summary>The block of ice that a frozen head sits in; the face shows through it.</summary>
+    private static readonly Material IceGlass = new() { Name = "IceShell", Surface = Surface.Glossy, Color = Color.White.WithAlpha(0.45f) };
+
     /// <summary>Facing +z; the food game turns it towards the way it travels.</summary>
     public static SceneObject Build(HeadLook look) =>
         new SceneObject(look.Name).With<HeadModel>().Animated(HeadClips.Machine).Children(
@@ -27,6 +30,7 @@ internal static class HeadModels
                     Model.Of("Teeth", Shapes.RoundedBox(0.14f, 0.04f, 0.04f, 0.015f).Move(0, 0.045f, 0.035f).Paint(Color.White))),
                 Model.Of("Sweat", Drop().Move(-0.38f, 0.22f, 0.2f) + Drop().Scale(0.7f).Move(0.42f, 0.12f, 0.16f)).Inactive(),
                 Model.Of("Frost", Frost(), Model.Glossy).Inactive(),
+                Model.Of("IceShell", Shapes.Sphere(Radius * 1.1f, sides: 14).Roughen(0.02f).Paint(Color.Hex(0xCFEFFF)), IceGlass).Inactive(),
                 Model.Of("Shades", Shades(), Model.Glossy).At(0, 0.1f, 0.46f).Inactive()));
 
     private static SceneObject Eye(string name, float x, Color iris) =>

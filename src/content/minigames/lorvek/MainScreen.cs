@@ -32,13 +32,13 @@ internal static partial class MainScreen
 
     /// <summary>The endless run's cake count and best.</summary>
     private static SceneObject Endless(UIMain main) =>
-        Ui.Node("ObjNoEnd", 900, 200).Pin(Anchor.Top, 0, -170).Inactive().As(out main.ObjNoEnd).Children(
+        Ui.Node("ObjNoEnd", 900, 200).Pin(Anchor.Top, 0, -290).Inactive().As(out main.ObjNoEnd).Children(
             Ui.Pill("Count", FoodPictures.CakeIcon(1), 300, 96).At(-180, 0).Inner("Text", text => main.text_count = text.Require<Text>()).Says("x0"),
             Ui.Pill("Best", Icons.Trophy, 300, 96).At(180, 0).Inner("Text", text => main.text_best = text.Require<Text>()).Says("0"));
 
     /// <summary>How near the next unstoppable spell is, and how long it lasts.</summary>
     private static SceneObject Reward(UIMain main) =>
-        Ui.Node("ObjReward", 700, 120).Pin(Anchor.Top, 0, -330).Inactive().As(out main.ObjReward).Children(
+        Ui.Node("ObjReward", 700, 120).Pin(Anchor.Top, 0, -420).Inactive().As(out main.ObjReward).Children(
             Ui.ProgressBar("rewardSlider", 560, 52, ButtonStyle.Orange).Inner("Fill", fill => main.rewardSlider = fill.Require<Image>())
                 .Worded("Unstoppable!"),
             Ui.Icon("Fire", Icons.Fire, 110).Pin(Anchor.Left, 20, 6),

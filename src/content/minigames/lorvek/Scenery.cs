@@ -30,12 +30,12 @@ internal static class Scenery
                     new Clip("Show", 0.6f).Then("Cheer").Part("Banner").Scale(Axis.Y, 1, 1.4f, 0.9f, 1).Part("Confetti").Show(),
                     new Clip("Cheer", 1).Looping().Part("Banner").Turn(Axis.X, Keys.Wave(10, cycles: 2)).Part("Confetti").Show())
                 .When("IsShow", true, "Show", from: "Wait")).Children(
-                Model.Of("Posts", Shapes.Cylinder(0.05f, 1.8f, sides: 8).Move(0, -0.15f, 0.62f).Pair2().Paint(Color.White)
-                    + Shapes.Sphere(0.08f, sides: 8).Move(0, 1.66f, 0.62f).Pair2().Paint(Palette.Gold), Model.Glossy),
-                Model.Of("Banner", Shapes.Plane(1.3f, 0.3f, 8, 2).Turn(-90, 90, 0).PaintFaces(p =>
-                    ((int)MathF.Floor(p.Z * 6 + 20) + (int)MathF.Floor(p.Y * 6 + 20)) % 2 == 0 ? Palette.Ink : Color.White), Model.Glossy).At(0, 1.35f, 0)
+                Model.Of("Posts", Shapes.Cylinder(0.04f, 0.9f, sides: 8).Move(0, -0.15f, 0.62f).Pair2().Paint(Color.White)
+                    + Shapes.Sphere(0.07f, sides: 8).Move(0, 0.78f, 0.62f).Pair2().Paint(Palette.Gold), Model.Glossy),
+                Model.Of("Banner", Shapes.Plane(1.24f, 0.26f, 8, 2).Turn(-90, 90, 0).PaintFaces(p =>
+                    ((int)MathF.Floor(p.Z * 6 + 20) + (int)MathF.Floor(p.Y * 6 + 20)) % 2 == 0 ? Palette.Ink : Color.White), Model.Glossy).At(0, 0.6f, 0)
                     .Tweak(it => it.Require<MeshRenderer>().Material = new Material { Name = "Flag", DoubleSided = true }),
-                Effects.Confetti().At(0, 1.6f, 0).Inactive());
+                Effects.Confetti().At(0, 1.2f, 0).Inactive());
         end.animator = line.Require<Animator>();
         return line;
     }

@@ -15,6 +15,7 @@ public static partial class HomeScreen
     /// <summary>The tiles of "RightBar".</summary>
     private static IEnumerable<SceneObject> RightButtons() =>
     [
+        Ui.TileButton("BtnWorldMap", ButtonStyle.Gold, Icons.Map, HomeLayout.Tile).Keyed("map.button").InRightSlot(0),
         OrnamentScreens.Button().InRightSlot(1),
         HomeGuests.TaskButton().InRightSlot(2),
     ];
@@ -22,7 +23,11 @@ public static partial class HomeScreen
     /// <summary>What lies over the scene and below the popups.</summary>
     private static IEnumerable<SceneObject> SceneWidgets() =>
     [
-        // TODO(windows): IAPBuffTimer .InLeftSlot(5)
+        Ui.Node("IAPBuffTimer", HomeLayout.Tile, HomeLayout.Tile).InLeftSlot(5).With<IAPBuffTimer>(out var timer).Children(
+            Ui.Node("View", HomeLayout.Tile, HomeLayout.Tile).Inactive().As(out timer.child).Children(
+                Ui.Image("Back", ButtonStyle.Rare.Round, HomeLayout.Tile, HomeLayout.Tile),
+                Ui.Icon("Speed", Icons.Speed, 96).At(0, 14),
+                Ui.Pill("Time", null, 150, 54).At(0, -62).Has("Text", out timer.text))),
     ];
 
     /// <summary>The children of "Maingame/Popup". They cover the tutorial's hand.</summary>

@@ -59,6 +59,8 @@ public class JumpBallWalkTests
         Assert.Equal(score, Store.GetInt(JumpBallSaves.BestScoreKey));
         Assert.False(game.Showing(FinishButtons + "Step3/BtnAd"));
 
+        // From the first restart on, the view's buttons wait for the coins: a second restart would pay and load again.
+        game.Tap(FinishButtons + "Step5/BtnReStart");
         game.Tap(FinishButtons + "Step5/BtnReStart");
         game.Tap(FinishButtons + "Step4/BtnAd");
         Assert.Equal(coins + (int)(Rate * score * 2), Coins());

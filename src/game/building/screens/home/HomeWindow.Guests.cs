@@ -61,6 +61,8 @@ public sealed partial class HomeWindow
         TaskPopupWidget task = Widget<TaskPopupWidget>("Maingame/Popup/TaskPopupWidget");
         wiring.Hold(task.AddListening, task.RemoveListening);
         wiring.On(EGameEvent.home_BuildFinish, () => UIManager.Instance.OpenWindow(UIConstDefine.BuildingFinishMsg, GameData.Instance.MapCtr));
-        // TODO(windows): rating, map button, world lists, welcome
+        wiring.OnPress(Widget<Button>(RightBar + "/BtnWorldMap"),
+            () => UIManager.Instance.OpenWindow(UIConstDefine.NewBuildingMapWindow, GameData.Instance.MapCtr));
+        // TODO(windows): rating, world lists, welcome
     }
 }
