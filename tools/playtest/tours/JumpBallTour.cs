@@ -13,12 +13,19 @@ public class JumpBallTour : IGalleryTour
         void shot(string name) => take(Prefix + name[4..]);
 
         game.OpenGame(EMode.Quenta);
+        if (game.Showing(JumpBallPlayer.Home + "/Progress")) shot("jump-0-loading");
         game.Until(JumpBallPlayer.Guide);
         game.Wait(0.5f);
         shot("jump-1-guide");
         game.Tap(JumpBallPlayer.Guide);
         game.Until(JumpBallPlayer.StartButton);
         shot("jump-2-home");
+        game.Tap(JumpBallPlayer.Home + "/Content/Btns/BtnSetting");
+        game.Until("View_JellySetting/Content/BtnClose");
+        game.Wait(0.3f);
+        shot("jump-2-settings");
+        game.Tap("View_JellySetting/Content/BtnClose");
+        game.Wait(0.3f);
 
         game.Tap(JumpBallPlayer.StartButton);
         game.Wait(0.3f);
