@@ -28,11 +28,13 @@ public class JumpBallTour : IGalleryTour
         game.Wait(0.3f);
 
         game.Tap(JumpBallPlayer.StartButton);
-        game.Wait(0.3f);
-        shot("jump-3-bounce");
-        game.DropThrough(3);
-        game.Wait(0.15f);
-        shot("jump-4-falling");
+        game.Until(() => JumpBallPlayer.Ball()!.model!.LocalScale.Y < 0.9f);
+        shot("jump-3-squash");
+        BallCtrl ball = JumpBallPlayer.Ball()!;
+        while (!ball.inSprint) game.DropThrough(game.RingsPassed() + 1);
+        float sprintFrom = ball.Transform.Position.Y;
+        game.Until(() => !ball.inSprint || ball.Transform.Position.Y < sprintFrom - 0.7f);
+        shot("jump-4-sprint");
         game.DropThrough(30);
         shot("jump-5-deep");
 
