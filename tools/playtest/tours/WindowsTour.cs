@@ -30,6 +30,22 @@ public class WindowsTour : IGalleryTour
         game.Wait(1);
         shot($"{Prefix}-settings");
         game.Tap("SettingWidget/Mask");
+        game.Wait(0.5f);
+        game.Tap("TopBar/Shop");
+        game.Wait(1);
+        shot($"{Prefix}-shop");
+        game.Tap("DiamonList/001/Button");
+        game.Wait(1);
+        shot($"{Prefix}-shop-got");
+        game.Tap("ShopSucceedWindow/Card/Take");
+        game.Wait(0.3f);
+        game.Tap("DiamonList/105/Button");
+        game.Wait(1);
+        shot($"{Prefix}-shop-short");
+        game.Tap("ShopFailedWindow/Card/Ok");
+        game.Wait(0.5f);
+        shot($"{Prefix}-shop-again");
+        game.Tap("ShopWindow/Top/Close");
         Show("task", () =>
         {
             TaskCreater.UpgradeWorker(TaskCreater.WorkerLevel);

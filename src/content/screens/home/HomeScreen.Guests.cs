@@ -5,7 +5,7 @@ public static partial class HomeScreen
 {
     /// <summary>The building's progress, for the top bar's second row.</summary>
     private static SceneObject Progress() =>
-        Ui.ProgressBar("BuildingProcess", HomeLayout.BarWidth, HomeLayout.BarHeight, ButtonStyle.Orange).With<BuildingProcess>(out var bar)
+        Ui.ProgressBar("BuildingProcess", HomeLayout.BarWidth, HomeLayout.BarHeight, ButtonStyle.Orange).Pressable().With<BuildingProcess>(out var bar)
             .Has("Fill", out bar.loading).Has("Text", out bar.text)
             .Inner("Text", text => text.Stretch(72, 2, 24, 0).Styled(TextStyle.Small with { Size = 34 }).Transform.MoveToLast())
             .Children(
@@ -23,7 +23,11 @@ public static partial class HomeScreen
     /// <summary>What lies over the scene and below the popups.</summary>
     private static IEnumerable<SceneObject> SceneWidgets() =>
     [
-        // TODO(windows): IAPBuffTimer .InLeftSlot(5)
+        Ui.Node("IAPBuffTimer", HomeLayout.Tile, HomeLayout.Tile).InLeftSlot(5).With<IAPBuffTimer>(out var timer).Children(
+            Ui.Node("View", HomeLayout.Tile, HomeLayout.Tile).Inactive().As(out timer.child).Children(
+                Ui.Image("Back", ButtonStyle.Rare.Round, HomeLayout.Tile, HomeLayout.Tile),
+                Ui.Icon("Speed", Icons.Speed, 96).At(0, 14),
+                Ui.Pill("Time", null, 150, 54).At(0, -62).Has("Text", out timer.text))),
     ];
 
     /// <summary>The children of "Maingame/Popup". They cover the tutorial's hand.</summary>
@@ -34,7 +38,10 @@ public static partial class HomeScreen
         HomeGuests.Replay(),
         OrnamentScreens.List(),
         OrnamentScreens.Popup(),
-        // TODO(windows): rating, world lists, welcome
+        HomeGuests.Rating(),
+        WorldScreens.Worlds(),
+        WorldScreens.Buildings(),
+        WorldScreens.Welcome(),
         .. WorkPopups(),
     ];
 }

@@ -18,6 +18,9 @@ public sealed class WindowsContent : IContentPack
         Window(UIConstDefine.BuildingDetailWindow, ReviewScreens.Detail);
         Window(UIConstDefine.BuildingFinishMsg, ReviewScreens.Finished);
         Window(UIConstDefine.NewBuildingMapWindow, MapScreen.Build);
+        Window(UIConstDefine.ShopWindow, ShopScreens.Shop);
+        Window(UIConstDefine.ShopSucceedWindow, ShopScreens.Succeed);
+        Window(UIConstDefine.ShopFailedWindow, ShopScreens.Failed);
 
         Picture(nameof(SigninRewardType.gold), Icons.Coins);
         Picture(nameof(SigninRewardType.worker), Icons.Workers);

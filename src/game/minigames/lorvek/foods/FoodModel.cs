@@ -23,7 +23,10 @@ public sealed class FoodModel : Component
     public bool IsFinishInit { get; private set; }
     public FoodType foodType => data?.GetFoodType() ?? FoodType.Default;
 
-    private Material? mat;
+    private MeshRenderer? bodyRenderer;
+
+    /// <summary>A cake takes a material of its own only when it is first bitten, so that uneaten cakes are drawn together.</summary>
+    private Material? mat => bodyRenderer?.OwnMaterial;
     private Transform? dissolveArea;
     private readonly Vector4[] listPos = new Vector4[BiteSlots];
     private Vector3 startPos, endPos;
@@ -47,8 +50,8 @@ public sealed class FoodModel : Component
             if (fType == FoodType.Animal) animator = SceneObject.GetInChildren<Animator>();
             if (fType == FoodType.Cake)
             {
-                if (body?.Get<MeshRenderer>() is { } renderer) mat = renderer.OwnMaterial;
-                else Log.Error("this model has no body=>" + model.Name);
+                bodyRenderer = body?.Get<MeshRenderer>();
+                if (bodyRenderer == null) Log.Error("this model has no body=>" + model.Name);
             }
             data?.Init();
             ac?.Invoke();
