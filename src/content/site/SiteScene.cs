@@ -1,4 +1,5 @@
 using Brickyard.Content.Buildings;
+using Brickyard.Content.Canteen;
 
 namespace Brickyard.Content.Site;
 
@@ -15,8 +16,7 @@ internal static class SiteScene
         Landscape.Of(plan),
         new SceneObject("LuosiRoot").At(PuzzlePlace),
 
-        // TODO(windows): OrnamentObjs
-
-        // TODO(side): the canteen
+        Screens.OrnamentSets.Site(plan),
+        CanteenRig.Of(),
     ];
 }

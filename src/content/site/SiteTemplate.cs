@@ -19,12 +19,27 @@ internal static class SiteTemplate
         BLayerGroup[] inOrder = [.. view.building.layers.SelectMany(layer => layer.groups)];
         root.Children(site.Sources.Select((source, i) => Source(i, source, inOrder)));
         view.bricksCreatPoints = [.. root.GetAllInChildren<BricksCreatPoint>()];
+        root.Children(FlightWays(site).As(out var flightWays));
 
-        // TODO(side): TemporaryWorkerSpawn
         return root
+            .With(Flights(flightWays, view.bricksCreatPoints))
             .With(new WorkerTransporter { enterPath = roadIn, outPath = roadOut }, out view.transporter)
             .With(new BrickCarSpawn { bricksCreatPoints = view.bricksCreatPoints, enterPath = roadIn, outPath = roadOut });
     }
+
+    /// <summary>The helicopter's way in and out, and each source's way from the helipad and back, in the order of the sources.</summary>
+    private static SceneObject FlightWays(SiteLayout site) =>
+        new SceneObject("Flights").Children(
+            Way("In", site.FlightIn), Way("Out", site.FlightOut),
+            new SceneObject("Enters").Children(site.Sources.Select((source, i) => Way($"Enter{i}", source.FromHelipad))),
+            new SceneObject("Leaves").Children(site.Sources.Select((source, i) => Way($"Leave{i}", source.ToHelipad))));
+
+    private static TemporaryWorkerSpawn Flights(SceneObject ways, BricksCreatPoint[] sources) =>
+        new()
+        {
+            hlcEnterPath = ways.Child<WayPath>("In"), hlcLeftPath = ways.Child<WayPath>("Out"), points = sources,
+            workerEnters = [.. ways.Child("Enters").GetAllInChildren<WayPath>()], workerLeft = [.. ways.Child("Leaves").GetAllInChildren<WayPath>()],
+        };
 
     /// <summary>A path through points of the world.</summary>
     public static SceneObject Way(string name, IEnumerable<Vector3> points) => new SceneObject(name).With(WayPath.Straight([.. points]));

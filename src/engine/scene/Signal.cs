@@ -33,7 +33,7 @@ public sealed class Signal : SignalBase<Action>
 }
 
 /// <inheritdoc/>
-public sealed class Signal<T> : SignalBase<Action<T>>
+public class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T value)
     {

@@ -103,7 +103,7 @@ internal static class Budgets
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }).Order()];
 
-    private static void Row(string where, string what, double value, string unit = "", double? budget = null)
+    public static void Row(string where, string what, double value, string unit = "", double? budget = null)
     {
         string verdict = budget == null ? "" : value <= budget ? "met" : "MISSED";
         Console.WriteLine($"| {where} | {what} | {value:0.##} {unit} | {budget} | {verdict} |");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brickyard;
 
 /// <summary>Counts the time spent in one stay in a mode, and names the analytics event of each milestone that it passes.</summary>
@@ -7,6 +9,12 @@ public class PlayTimeMilestones
 
     /// <summary>In seconds.</summary>
     private static readonly int[] TIME_STEP = [10, 20, 30, 40, 50, 60, 120, 180, 240, 300, 360, 420];
+
+    /// <summary>One for each of <see cref="TIME_STEP"/>; the mode's prefix takes the place of {0}.</summary>
+    private static readonly string[] TIME_EVENT =
+    [
+        .. TIME_STEP.Select(seconds => "{0}_GameTime_" + (seconds < 60 ? $"{seconds}s" : $"{seconds / 60}m")),
+    ];
 
     private EMode mEMode;
     private float mGameModeTimer;
@@ -24,8 +32,7 @@ public class PlayTimeMilestones
         mGameModeTimer += mTimeInterval;
         mTimeInterval = 0;
         if (reported == TIME_STEP.Length || TIME_STEP[reported] > mGameModeTimer) return null;
-        int seconds = TIME_STEP[reported++];
-        return $"{Prefix(mEMode)}_GameTime_{(seconds < 60 ? $"{seconds}s" : $"{seconds / 60}m")}";
+        return string.Format(CultureInfo.InvariantCulture, TIME_EVENT[reported++], Prefix(mEMode));
     }
 
     private static string Prefix(EMode mode) => mode switch

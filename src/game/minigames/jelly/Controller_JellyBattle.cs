@@ -11,10 +11,10 @@ public sealed class Controller_JellyBattle : ControllerBase
     public override void ChangeListener(bool enable)
     {
         EventManager events = EventManager.Instance;
-        // TODO(jelly): events.ChangeListener(enable, ListenID.OPEN_JELLY_BATTLE_VIEW, Host.Open<View_JellyBattle>);
-        // TODO(jelly): events.ChangeListener(enable, ListenID.OPEN_JELLY_FINSIH_VIEW, Host.Open<View_JellyFinish>);
-        // TODO(jelly): events.ChangeListener(enable, ListenID.OPEN_JELLY_FAIL_VIEW, Host.Open<View_JellyFail>);
-        // TODO(jelly): events.ChangeListener(enable, ListenID.OPEN_JELLY_SWITCH_VIEW, Host.Open<View_JellySwitch>);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_BATTLE_VIEW, Host.Open<View_JellyBattle>);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_FINSIH_VIEW, Host.Open<View_JellyFinish>);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_FAIL_VIEW, Host.Open<View_JellyFail>);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_SWITCH_VIEW, Host.Open<View_JellySwitch>);
         events.ChangeListener(enable, ListenID.OPEN_JELLY_SETTING_VIEW, Host.Open<View_JellySetting>);
         events.ChangeListener(enable, ListenID.OPEN_JELLY_PLUSCOIN_VIEW, Host.Open<View_JellyPlusCoin>);
     }

@@ -23,7 +23,10 @@ public abstract partial class UITweenerBase : Component
     public bool steeperCurves;
     public int tweenGroup;
     public string tweenName = "";
-    public Signal<UITweenerBase> mOnFinish = new();
+    public PlayTweenFinishEvent mOnFinish = new();
+
+    /// <summary>Raised with the tweener that has finished.</summary>
+    public sealed class PlayTweenFinishEvent : Signal<UITweenerBase>;
 
     /// <summary>Scaled seconds of running, over all plays. Only <see cref="Style.DelyPingPong"/> sets it back.</summary>
     protected float mDely;

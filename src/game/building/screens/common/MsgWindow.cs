@@ -10,6 +10,10 @@ public sealed class MsgWindow : UIWindow
     /// <summary>Toasts the building game's text of that key.</summary>
     public static void ShowKey(string key) => UIManager.Instance.OpenWindow(UIConstDefine.MsgWindow, Localization.Instance.GetValue(key));
 
+    /// <summary>Toasts the text of that key with its blanks filled.</summary>
+    public static void ShowKey(string key, params string[] values) =>
+        UIManager.Instance.OpenWindow(UIConstDefine.MsgWindow, Placeholders.Fill(Localization.Instance.GetValue(key), values));
+
     public void TweenPlay()
     {
         if (showed) return;

@@ -5,44 +5,64 @@ public sealed partial class HomeWindow
 {
     private const int SettingsMilliseconds = 35;
 
+    private SettingFadeInWindow m_settingWidget = null!;
+    private OrnamentButton m_ornamentButton = null!;
+    private OrnamentWidget m_ornamentWidget = null!;
+    private OrnamentPopupWidget m_ornamentPopupWidget = null!;
+
     private void FindGuests()
     {
-        // TODO(windows): m_settingWidget, m_ornamentButton, m_ornamentWidget, m_ornamentPopupWidget = Widget<T>(path)
+        m_settingWidget = Widget<SettingFadeInWindow>("Maingame/Popup/SettingWidget");
+        m_ornamentButton = Widget<OrnamentButton>(RightBar + "/Reward");
+        m_ornamentWidget = Widget<OrnamentWidget>("Maingame/Popup/OrnamentWidget");
+        m_ornamentPopupWidget = Widget<OrnamentPopupWidget>("Maingame/Popup/OrnamentPopupWidget");
     }
 
     private void SetRightBar(bool active)
     {
         rightButtonActive = active;
-        // TODO(windows): m_ornamentButton.SceneObject.SetActive(true);
+        m_ornamentButton.SceneObject.SetActive(true);
     }
 
     private void WireSettings()
     {
-        // TODO(windows): wiring.Hold(m_settingWidget.AddListening, m_settingWidget.RemoveListening);
+        wiring.Hold(m_settingWidget.AddListening, m_settingWidget.RemoveListening);
         wiring.OnPress(m_settingButton, OpenSettings);
     }
 
+    /// <summary>No channel of this build asks for the settings window, so the button opens the panel.</summary>
     private void OpenSettings()
     {
         VibrateManger.Instance.PlayOnShot(SettingsMilliseconds);
-        // TODO(windows): m_settingWidget.ShowWidget(), or the window on a channel that wants it
+        m_settingWidget.ShowWidget();
     }
 
     private void WireOrnaments()
     {
-        // TODO(windows): wiring.Hold(...) for the ornament button, list and popup
+        wiring.Hold(m_ornamentButton.AddListening, m_ornamentButton.RemoveListening);
+        wiring.Hold(m_ornamentWidget.AddListening, m_ornamentWidget.RemoveListening);
+        wiring.Hold(m_ornamentPopupWidget.AddListening, m_ornamentPopupWidget.RemoveListening);
     }
 
     /// <summary>Nothing may cover what the tutorial's hand points at.</summary>
     private void HidePopupWidget(NewHandTypes type, Vector3 pos, Vector2 offset, bool hand)
     {
-        // TODO(windows): m_ornamentWidget.Close(); m_ornamentPopupWidget.Close(); m_settingWidget.Hide();
+        if (m_ornamentWidget.SceneObject.ActiveSelf) m_ornamentWidget.Close();
+        if (m_ornamentPopupWidget.SceneObject.ActiveSelf) m_ornamentPopupWidget.Close();
+        if (m_settingWidget.SceneObject.ActiveSelf) m_settingWidget.Hide();
     }
 
     private void WirePopups()
     {
         NewHandGiftWidget gift = Widget<NewHandGiftWidget>("Maingame/Popup/NewHandGiftWidget");
         wiring.Hold(gift.AddListening, gift.RemoveListening);
-        // TODO(windows): replay, task, rating, map button, world lists, welcome, finish banner
+        ReplayWidget replay = Widget<ReplayWidget>("Maingame/Popup/ReplayWidget");
+        wiring.Hold(replay.AddListening, replay.RemoveListening);
+        TaskPopupWidget task = Widget<TaskPopupWidget>("Maingame/Popup/TaskPopupWidget");
+        wiring.Hold(task.AddListening, task.RemoveListening);
+        wiring.On(EGameEvent.home_BuildFinish, () => UIManager.Instance.OpenWindow(UIConstDefine.BuildingFinishMsg, GameData.Instance.MapCtr));
+        wiring.OnPress(Widget<Button>(RightBar + "/BtnWorldMap"),
+            () => UIManager.Instance.OpenWindow(UIConstDefine.NewBuildingMapWindow, GameData.Instance.MapCtr));
+        // TODO(windows): rating, world lists, welcome
     }
 }

@@ -25,6 +25,9 @@ public sealed partial class AdManager : Singleton<AdManager>
     /// <summary>The window that says that no video is to be had.</summary>
     public static void ShowAdFailMessage() => UIManager.Instance.OpenWindow(UIConstDefine.MsgWindow, Localization.Instance.AdFailText);
 
+    /// <summary>Raised at every request of a rewarded video, with its placement, before the video is asked for.</summary>
+    public static event Action<int>? VideoRequested;
+
     /// <param name="onAdSuccess">Runs on a later frame, after <see cref="EGameEvent.videoAd_Showed"/>, if the video is watched.</param>
     public void ShowVideoAd(AdTypes placement, Action? onAdSuccess = null) => ShowVideoAd((int)placement, onAdSuccess);
 
@@ -41,6 +44,7 @@ public sealed partial class AdManager : Singleton<AdManager>
                 m_adPlayer.ShowFullScreenAD();
                 break;
             case RewardedKind:
+                VideoRequested?.Invoke(adId);
                 ShowRewarded(adId, onAdSuccess);
                 break;
         }

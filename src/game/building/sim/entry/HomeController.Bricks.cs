@@ -47,7 +47,7 @@ public sealed partial class HomeController
         UMManager.Instance.ReportKuaishouEvent(KuaishouEvent.Actionflow, "3", $"{buildingNumber:00}");
     }
 
-    private void AddAllFreeOrnament()
+    public void AddAllFreeOrnament()
     {
         foreach (var (ornament, row) in BdOrnamentData.Zip(BdOrnamentConfigData))
             if (!ornament.Active && row.UnlockType == OrnamentConfigData.Free) ornament.SetActive();

@@ -34,7 +34,10 @@ public static class LoadingFailure
         // A screen of its own, because the regular one may be gone already, or not yet there.
         if (UIRes.LoadWindowPrefab("LoadingWindow") is not { } template) return;
         SceneObject window = Template.Instantiate(template);
-        UIRoot.AddChild(window);
+
+        // The hub may be in front: the building sets up behind it.
+        if (DrawGameEntry.Instance?.ShownOverlay is { } overlay) UIRes.AddChild(overlay, window);
+        else UIRoot.AddChild(window);
         UIRes.AddChild<UILoadingProgressView>(window.Transform, "Loading/1")?.ShowFailure(message);
         UIRoot.Show();
     }

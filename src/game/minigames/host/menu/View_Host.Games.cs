@@ -55,7 +55,7 @@ public sealed partial class View_Host
     {
         Hide();
         GameSpawnManager.Instance.CreatePool();
-        // TODO(jelly): JellySceneLogic.Instance.NotifyReady();
+        JellySceneLogic.Instance.NotifyReady();
         DrawGameEntry.Instance.NotifySwitch(EMode.Jelly);
     }
 
@@ -63,7 +63,8 @@ public sealed partial class View_Host
     {
         Hide();
         GameSpawnManager.Instance.CreatePool();
-        // TODO(fit): FitGameInfoLogic.Instance.InitInfo(); Level67Pose.LoadGame(false);
+        FitGameInfoLogic.Instance.InitInfo();
+        Level67Pose.LoadGame(false);
         DrawGameEntry.Instance.NotifySwitch(EMode.Posina);
     }
 
@@ -71,14 +72,14 @@ public sealed partial class View_Host
     {
         Hide();
         DrawGameEntry.Instance.mTrasnUISystem.Child("UICamera").TrySetActive(false);
-        // TODO(lorvek): LauncherController.StartGame();
+        Lorvek.LauncherController.StartGame();
         DrawGameEntry.Instance.NotifySwitch(EMode.Lorvek);
     }
 
     private void StartJump()
     {
         Hide();
-        // TODO(jump): DownStepGameLogic.Instance.LoadGame();
+        DownStepGameLogic.Instance.LoadGame();
         DrawGameEntry.Instance.NotifySwitch(EMode.Quenta);
     }
 

@@ -24,7 +24,7 @@ public sealed class UIJellyPuase : UIElement
     public void CommonHome()
     {
         Resume();
-        // TODO(jelly): JellySectionLogic.Instance.NotifyReset();
+        JellySectionLogic.Instance.NotifyReset();
     }
 
     private void Resume()

@@ -14,7 +14,10 @@ public partial class PlayTween
     [Copied] private EnableCondition mIfDisabledOnPlay;
     [Copied] private DisableCondition mDisableWhenFinished;
     [Copied] private bool mIncludeChildren;
-    [Copied] private Signal<PlayTween> mOnFinish = new();
+    [Copied] private PlayTweenFinishEvent mOnFinish = new();
+
+    /// <summary>Raised with the group once the tweeners of a play have all finished.</summary>
+    public sealed class PlayTweenFinishEvent : Signal<PlayTween>;
 
     public enum Trigger
     {
@@ -47,5 +50,5 @@ public partial class PlayTween
 
     public bool pIncludeChildren { get => mIncludeChildren; set => mIncludeChildren = value; }
 
-    public Signal<PlayTween> onFinish { get => mOnFinish; set => mOnFinish = value; }
+    public PlayTweenFinishEvent onFinish { get => mOnFinish; set => mOnFinish = value; }
 }

@@ -9,7 +9,7 @@ public sealed class UIModuleLaunch
         new Controller_Host(),
         new Controller_Hint(),
         new Controller_JellyBattle(),
-        // TODO(fit): new Controller_FitBattle(),
+        new Controller_FitBattle(),
     ];
 
     /// <summary>They need not unsubscribe: the hub empties its whole event bus when it quits.</summary>

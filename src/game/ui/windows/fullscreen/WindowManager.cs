@@ -11,9 +11,9 @@ public class WindowManager : Singleton<WindowManager>
 
         [EWindowType.EWT_LoadingWindow] = new LoadingWindow(),
 
-        // TODO(windows): [EWindowType.EWT_ReviewWindow] = new ReviewWindow(),
+        [EWindowType.EWT_ReviewWindow] = new ReviewWindow(),
 
-        // TODO(side): [EWindowType.EWT_ToolBuildWindow] = new ToolBuildWindow(),
+        [EWindowType.EWT_ToolBuildWindow] = new ToolBuildWindow(),
     })
     { }
 

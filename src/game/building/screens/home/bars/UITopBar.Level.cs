@@ -5,9 +5,6 @@ namespace Brickyard;
 // The level bar, which fills with time and then is a button.
 public sealed partial class UITopBar
 {
-    private const float SweepEnd = 600;
-    private const float SweepSeconds = 2;
-    private static readonly Vector2 SweepStart = new(-250, 0);
     private static readonly Vector2 HandOffset = new(0, 25);
 
     public TMPLocalize level = null!;
@@ -57,17 +54,7 @@ public sealed partial class UITopBar
         if (m_buildGame != null) levelExp.FillAmount = percent = m_buildGame.UserUpgradeTimer / ConfigModel.USER_UPGRADE_TIME;
     }
 
-    public void UpdateButton(bool canClick)
-    {
-        buttonImage.TakesTaps = canClick;
-        buttonScaleEffect.Enabled = canClick;
-        levelFullLogo.SetActive(canClick);
-        masker.Transform.KillTweens(complete: true);
-        masker.SceneObject.SetActive(canClick);
-        if (!canClick) return;
-        masker.AnchoredPosition = SweepStart;
-        masker.Transform.TweenLocalPosition(Axis.X, SweepEnd, SweepSeconds).Looped();
-    }
+    public void UpdateButton(bool canClick) => LevelBarLook.Paint(buttonImage, buttonScaleEffect, levelFullLogo, masker, canClick);
 
     public void LevelUpClick()
     {

@@ -1,0 +1,63 @@
+namespace Brickyard.Content.Jelly;
+
+/// <summary>The jelly race: its scenes, courses, sushi, effects, views, and the pictures that its tables name.</summary>
+public sealed class JellyContent : IContentPack, IPicturePack
+{
+    public const string Folder = "Sprites/jelly/";
+
+    /// <summary>The boat's pictures by multiplier: x1, x2, x3 and any other.</summary>
+    private static readonly Color[] BoatFlags = [Color.Hex(0x8BD45A), Color.Hex(0x2F9BFF), Color.Hex(0xA66BFF), Color.Hex(0xFFC531)];
+
+    public static string SkinIcon(string skin) => "skin-" + skin;
+
+    public void Register()
+    {
+        Physics.Separate(JellyAssets.Role, JellyAssets.NoContactRole);
+        foreach (var (theme, scenery) in RaceScene.Themes) Assets.Register(RaceScene.Address(theme), () => RaceScene.Build(theme, scenery));
+        for (int i = 0; i < Levels.All.Length; i++) Assets.Register(Levels.Address(i + 1), Levels.All[i]);
+        foreach (var (skin, sushi) in SushiModels.All) Assets.Register(SushiRole.Address(skin), () => SushiRole.Build(skin, sushi()));
+        Assets.Register(JellyAssets.Prop, CourseProps.Coin);
+        foreach (var (address, effect) in JellyEffects.All()) Assets.Register(address, effect);
+
+        Assets.Register(View_JellyBattle.InitViewAttribute.PanelPath, BattleHud.Build);
+        Assets.Register(View_JellyFinish.InitViewAttribute.PanelPath, EndViews.Finish);
+        Assets.Register(View_JellyFail.InitViewAttribute.PanelPath, EndViews.Fail);
+        Assets.Register(View_JellySwitch.InitViewAttribute.PanelPath, EndViews.Switch);
+
+        Sprites.RegisterAtlas("JellyFinish", Enumerable.Range(1, BoatFlags.Length).Select(i => ($"js_chuan{i}", $"{Folder}js_chuan{i}")));
+        Sprites.RegisterAtlas("JellySkin", SushiModels.All.Select(sushi => (SkinIcon(sushi.Name), Folder + SkinIcon(sushi.Name))));
+    }
+
+    public IEnumerable<ModelPicture> Pictures() =>
+    [
+        .. SushiModels.All.Select(sushi => new ModelPicture(Folder + SkinIcon(sushi.Name), 220, 220, () => Model.Of("Sushi", sushi.Build(), Model.Glossy))
+        {
+            Yaw = 200, Pitch = 18, Outline = 6, GroundShadow = true,
+        }),
+        .. BoatFlags.Select((flag, i) => new ModelPicture($"{Folder}js_chuan{i + 1}", 420, 300, () => BoatPicture(flag, i + 1))
+        {
+            Yaw = -60, Pitch = 24, Outline = 5,
+        }),
+        new(Folder + "runner", 120, 120, () => CourseProps.Runner(Vector3.Zero, 1, 1, [Vector3.Zero, Vector3.UnitZ]).Child("Runner").SceneObject)
+        {
+            Yaw = 200, Outline = 5,
+        },
+        new(Folder + "splash", 620, 340, SplashPicture) { Yaw = 200, Pitch = 22, Backdrop = (Color.Hex(0x9ADFFF), Color.Hex(0x2FA6EE)), CornerRadius = 30 },
+    ];
+
+    /// <summary>The sushi boat with as many flags as the multiplier's rank, in its colour.</summary>
+    private static SceneObject BoatPicture(Color flag, int flags) =>
+        Model.Of("Boat", Shape.Combine(
+            Props.SailingBoat(Color.Hex(0xB86A3A)),
+            Shape.Many(flags, i => Shapes.Extrude([new(0, 0), new(1.1f, -0.35f), new(0, -0.7f)], 0.05f).Move(0.1f, 4.2f - i * 0.8f, 0.3f)).Paint(flag),
+            Shapes.Cylinder(0.9f, 0.1f, 16).Move(0, 0.75f, -0.8f).Paint(flag)), Model.Glossy);
+
+    /// <summary>A sushi half under the water, with drops flying.</summary>
+    private static SceneObject SplashPicture() =>
+        Model.Of("Splash", Shape.Combine(
+            Shapes.Disc(3.2f, 24).Paint(Tints.Sea),
+            Shapes.Torus(1.1f, 0.16f, 16, 5).Up(0.05f).Paint(Color.Hex(0xBDEBFF)),
+            SushiModels.All[0].Build().Turn(20, 0, -25).Scale(1.6f).Move(0, -0.5f, 0),
+            Shape.Many(7, i => Shapes.Sphere(0.14f - 0.01f * i, 6).Move(1.3f * MathF.Cos(i * 0.9f), 0.6f + 0.25f * (i % 3), 1.1f * MathF.Sin(i * 0.9f))
+                .Paint(Color.Hex(0xD9F4FF)))), Model.Glossy);
+}

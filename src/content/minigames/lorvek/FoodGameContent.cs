@@ -1,0 +1,63 @@
+namespace Brickyard.Content.FoodGame;
+
+using Brickyard.Lorvek;
+
+/// <summary>The food game's scenes, models, panels and pictures, at the addresses that the game loads.</summary>
+public sealed class FoodGameContent : IContentPack
+{
+    public void Register()
+    {
+        Assets.RegisterScene(Config.Launch, LauncherScene.Roots);
+        Assets.RegisterScene(Config.SceneLoading, LoadingScene.Roots);
+        Assets.RegisterScene(Config.SceneMain, MainGameScene.Roots);
+
+        const string Prefabs = Config.ResHeadPath + "Prefab/";
+        Assets.Register(Prefabs + "Food.prefab", FoodHolder);
+        Assets.Register(Prefabs + "Table.prefab", Scenery.Table);
+        Assets.Register(Prefabs + "AudienceModel.prefab", SpectatorHolder);
+        Assets.Register(Config.FinishLine, Scenery.FinishLine);
+        foreach (HeadLook look in HeadLook.All) Assets.Register(Prefabs + "Head/" + look.Name + ".prefab", () => HeadModels.Build(look));
+
+        const string Models = Config.ResHeadPath + "Model/";
+        for (int n = 1; n <= Spectators.Count; n++)
+        {
+            int number = n;
+            Assets.Register(Models + "npc_new_" + n + ".prefab", () => Spectators.Of(number));
+        }
+        foreach ((string name, Func<Shape> body) in Cakes.All) Assets.Register(Models + "Food/" + name + ".prefab", () => FoodModels.Cake(name, body()));
+        Assets.Register(Models + "Food/Animal1.prefab", () => BadFoods.Chick("Animal1"));
+        Assets.Register(Models + "Food/new_chili_1.prefab", () => BadFoods.Chili("new_chili_1", 0.3f));
+        Assets.Register(Models + "Food/new_chili_2.prefab", () => BadFoods.Chili("new_chili_2", -0.5f));
+        Assets.Register(Models + "Food/new_ice_1.prefab", () => BadFoods.Ice("new_ice_1"));
+        Assets.Register(Models + "Food/new_cactus_1.prefab", () => BadFoods.Cacti("new_cactus_1", 1));
+        Assets.Register(Models + "Food/new_cactus_2.prefab", () => BadFoods.Cacti("new_cactus_2", 2));
+
+        Assets.Register(Config.UIMain, MainScreen.Build);
+        Assets.Register(Config.UIPanelFreeSkin, HeadPanels.FreeSkin);
+        Assets.Register(Config.UIPanelHeadUnlock, HeadPanels.HeadUnlock);
+        Assets.Register(Config.ShopItem, ShopScreen.Item);
+        Assets.Register(Config.UIGoldItem, SmallTemplates.GoldItem);
+        Assets.Register(Config.UINotify, SmallTemplates.Toast);
+        FoodPictures.Register();
+
+        // The game reads its texts as "Json/zh"; the app's language decides which wording that is.
+        Assets.Register("Json/zh", () => Assets.Require<TextFile>(Settings.Current.IsChinese ? "Json/lorvek-zh" : "Json/lorvek-en"));
+        Assets.Register("Json/en", () => Assets.Require<TextFile>("Json/lorvek-en"));
+    }
+
+    private static SceneObject FoodHolder()
+    {
+        SceneObject food = new SceneObject("Food").With<FoodModel>(out FoodModel model);
+        SceneObject holder = new SceneObject("Model");
+        model.model = holder;
+        return food.Children(holder);
+    }
+
+    private static SceneObject SpectatorHolder()
+    {
+        SceneObject spectator = new SceneObject("AudienceModel").With<AudienceModel>(out AudienceModel model);
+        SceneObject holder = new SceneObject("Model");
+        model.Model = holder;
+        return spectator.Children(holder);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brickyard.Content.FoodGame;
+
+using Brickyard.Lorvek;
+
+/// <summary>The models that the food line loads by name: each stands at half scale, with the box that the tongue touches.</summary>
+internal static class FoodModels
+{
+    /// <summary>At the models' own scale; the line takes a quarter of its length as half the food's length.</summary>
+    private static readonly Vector3 Box = new(0.7f, 1.1f, 0.7f);
+
+    private const float RootScale = 0.5f, BodyLift = 0.05f;
+
+    private static readonly Color GoldPlate = Color.Hex(0xFFE08A), BadPlate = Color.Hex(0x5B5F7A);
+
+    /// <summary>A good food sits on a golden plate.</summary>
+    public static Shape GoodPlate() => Plate(GoldPlate, Color.Hex(0xE7A93A));
+
+    /// <summary>A bad one on a dark slate with a red rim, so the two are told apart at a glance.</summary>
+    public static Shape WarningPlate() => Plate(BadPlate, Palette.Danger);
+
+    /// <summary>A cake: its "body" carves away where the tongue passed; "dissolveArea" marks the plate's height.</summary>
+    public static SceneObject Cake(string name, Shape body) =>
+        Root(name).Children(
+            Model.Of("body", body.Up(BodyLift), Dissolve.Material()),
+            Model.Of("Plate", GoodPlate(), Model.Glossy),
+            new SceneObject("dissolveArea").At(0, BodyLift, 0));
+
+    /// <summary>Any other food, with its own parts.</summary>
+    public static SceneObject Of(string name, params SceneObject[] parts) => Root(name).Children(parts);
+
+    private static SceneObject Root(string name) =>
+        new SceneObject(name).Scaled(RootScale)
+            .With(new BoxCollider { IsTrigger = true, Size = Box, Center = new Vector3(0, Box.Y / 2, 0) })
+            .With<TriggerBound>();
+
+    private static Shape Plate(Color face, Color rim) =>
+        Shapes.Cylinder(0.36f, 0.04f, sides: 12).Paint(face) + Shapes.Torus(0.36f, 0.025f, sides: 12, tubeSides: 3).Up(0.03f).Paint(rim);
+}

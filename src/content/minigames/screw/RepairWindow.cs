@@ -1,0 +1,34 @@
+using Brickyard.Screw;
+
+namespace Brickyard.Content.Screw;
+
+/// <summary>The repair window and the broken things that wait at the building's repair point.</summary>
+internal static class RepairWindow
+{
+    public static string PictureOf(ModelType1 type) => LuosiWindow.PictureRoot + type;
+
+    public static SceneObject Build() =>
+        Ui.FullScreen("LuosiWindow").With<LuosiWindow>(out var window).Children(
+            Ui.Modal("Mask").Pressable(givesWay: false).Silent(),
+            Ui.Card("Card", 880, 1100).At(0, -40).Children(
+                Ui.CardTitle("Title", style: ButtonStyle.Orange).Keyed("screw.window"),
+                Ui.CloseButton("Close").Has(out window.m_btnClose),
+                Ui.Well("Picture", 740, 480).At(0, 200).Children(
+                    Ui.Rays("Rays", 520),
+                    Ui.Image("Model", PictureOf(ModelType1.Car), 420, 420).Has(out window.picture),
+                    Ui.Sticker("Free", 170).Pin(Anchor.TopLeft, 70, -60).Keyed("screw.free").As(out window.isFreeText)),
+                Ui.Label("Tip", TextStyle.Body, 720, 110).At(0, -110).Keyed("screw.windowTip"),
+                Ui.Pill("Reward", Icons.Coin, 420, 96).At(0, -230).Has("Text", out window.gold),
+                Ui.Button("Make", ButtonStyle.Go, Icons.Wrench, width: 600, height: 150).At(0, -400).Keyed("screw.make").Has(out window.makeButton)
+                    .Children(Ui.Image("AdLogo", ButtonStyle.Video.Round, 96, 96).Pin(Anchor.Left, 20, 40)
+                        .Children(Ui.Icon("Icon", Icons.Video, 64)).As(out window.adLogo))))
+            .Inactive();
+
+    /// <summary>What lies at the repair point: the thing's parts in a heap, with the look point "point" above them.</summary>
+    public static SceneObject Prop(Repairable model)
+    {
+        Shape heap = model.Heap();
+        return Model.Of(model.Name, heap, Model.Glossy).Tagged("Luosi").With(BoxCollider.Around(heap.Mesh)).Children(
+            new SceneObject(LuosiPoint.LookPoint).At(0, heap.Bounds.Max.Y * 0.5f, 0));
+    }
+}

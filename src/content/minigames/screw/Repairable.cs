@@ -1,0 +1,54 @@
+using Brickyard.Screw;
+
+namespace Brickyard.Content.Screw;
+
+/// <summary>A screw hole of a part, and where the camera stands to watch it being driven.</summary>
+/// <param name="At">On the part's surface, in the model's space (y = 0 is the bench).</param>
+/// <param name="Axis">Out of the surface; the screw sinks against it.</param>
+/// <param name="Side">Which way <see cref="NingLuoSi.vect"/> turns <paramref name="Sideways"/> and <paramref name="Upward"/>.</param>
+/// <param name="Out">How far out along the axis the camera stands.</param>
+internal sealed record Hole(Vector3 At, Vector3 Axis, Direction Side = Direction.Down, float Sideways = 0.9f, float Upward = 0.5f, float Out = 0.9f);
+
+/// <summary>One part of a model, with the holes that hold it on.</summary>
+/// <param name="FlyFrom">Where it flies in from, relative to its place.</param>
+internal sealed record Piece(string Name, Shape Shape, Vector3 FlyFrom, params Hole[] Holes);
+
+/// <summary>A thing to put together in the screw puzzle. The first piece is the base, which is there from the start.</summary>
+/// <param name="Middle">The height of the model's middle, where the camera looks at it from <paramref name="CameraStart"/>.</param>
+/// <param name="CameraStart">Local to the puzzle's scene, whose origin is on the bench.</param>
+internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraStart, params Piece[] Pieces)
+{
+    public string Name => Type.ToString();
+
+    public IEnumerable<(Piece Piece, Hole Hole, string Name)> Holes =>
+        Pieces.SelectMany(piece => piece.Holes.Select((hole, i) => (piece, hole, $"{piece.Name}Screw{i}")));
+
+    /// <summary>The root stands at the model's middle, and each part at the root, so that it can fly to its local origin.</summary>
+    public SceneObject Build()
+    {
+        Vector3 lift = new(0, Middle, 0);
+        return new SceneObject(Name).At(lift).Children(Pieces.Select(piece =>
+            Model.Of(piece.Name, piece.Shape.Move(-lift), Model.Glossy).Children(piece.Holes.Select((hole, i) =>
+                new SceneObject($"{piece.Name}Screw{i}").At(hole.At - lift).Tweak(node => node.Transform.Rotation = Quaternion.FromTo(Vector3.Up, hole.Axis))
+                    .With(new VectorItem
+                    {
+                        FangXiang = hole.Side, PianYiLiang = hole.Sideways, PianYiLiang1 = hole.Upward, CamearLuoSiPianYiLiang = hole.Out,
+                        LinJianDirection = piece.FlyFrom,
+                    })))));
+    }
+
+    /// <summary>The broken thing that waits at the building: its pieces lie in a heap around the base.</summary>
+    public Shape Heap()
+    {
+        Shape heap = Pieces[0].Shape;
+        for (int i = 1; i < Pieces.Length; i++)
+        {
+            Shape piece = Pieces[i].Shape;
+            float angle = 360f * i / Pieces.Length + 25;
+            Vector3 aside = Shapes.Around(angle) * (0.5f + piece.Bounds.Size.Length() * 0.45f);
+            heap += piece.Move(-piece.Bounds.Center).Turn(70 * (i % 2), angle, 25 * (i % 3)).OnGround().Move(aside);
+        }
+
+        return heap;
+    }
+}

@@ -1,0 +1,98 @@
+using Brickyard.Screw;
+
+namespace Brickyard.Content.Screw;
+
+// The things that stand in a street. Each stands on y = 0 and faces -z, toward the camera.
+internal static partial class Repairables
+{
+    /// <summary>Screws in a face that looks at the camera are watched from a little to the right and above.</summary>
+    private static Vector3 TowardCamera => -Vector3.UnitZ;
+
+    private static Repairable VendingMachine()
+    {
+        Shape cabinet = Shape.Combine(
+            Shapes.RoundedBox(1.0f, 1.8f, 0.7f, 0.08f, detail: 2).Up(0.9f).Paint(Palette.Danger),
+            Shapes.RoundedBox(0.9f, 0.1f, 0.6f, 0.04f).Up(0.05f).Paint(Palette.Ink),
+            Shapes.RoundedBox(0.5f, 0.2f, 0.04f, 0.03f).Move(-0.12f, 0.3f, -0.35f).Paint(Palette.Ink.Shade(1.3f)));
+        Shape cans = Shape.Many(3, row => Shape.Many(3, column =>
+            Shapes.Cylinder(0.055f, 0.16f, 8).Move(-0.3f + 0.18f * column, 0.8f + 0.3f * row, -0.395f)
+                .Paint(new[] { Palette.Go, Palette.Gold, Palette.Video }[(row + column) % 3])));
+        Shape window = Shapes.RoundedBox(0.62f, 1.0f, 0.04f, 0.03f).Move(-0.12f, 1.1f, -0.37f).Paint(Palette.Ink.Shade(1.7f)) + cans
+            + Shapes.Box(0.66f, 0.05f, 0.06f).Move(-0.12f, 0.6f, -0.37f).Paint(Tints.Snow)
+            + Shapes.Box(0.66f, 0.05f, 0.06f).Move(-0.12f, 1.6f, -0.37f).Paint(Tints.Snow);
+        Shape keypad = Shapes.RoundedBox(0.2f, 0.5f, 0.05f, 0.02f).Move(0.34f, 1.25f, -0.37f).Paint(Tints.Snow)
+            + Shape.Many(3, i => Shapes.Sphere(0.025f, 6).Move(0.34f, 1.35f - 0.09f * i, -0.4f).Paint(Palette.Go))
+            + Shapes.Box(0.1f, 0.03f, 0.02f).Move(0.34f, 1.05f, -0.4f).Paint(Palette.Ink);
+        Shape sign = Shapes.RoundedBox(1.04f, 0.26f, 0.74f, 0.06f, detail: 2).Up(1.93f).Paint(Palette.Gold)
+            + Shapes.RoundedBox(0.7f, 0.12f, 0.02f, 0.02f).Move(0, 1.93f, -0.375f).Paint(Tints.Snow);
+        return new Repairable(ModelType1.FanMaiJi, 0.55f, new Vector3(0, 2.45f, -4.0f),
+            new Piece("Cabinet", cabinet, Vector3.Zero, Front(new(0.34f, 0.22f, -0.35f))),
+            new Piece("Window", window, new(-0.6f, 0, -1.6f), Front(new(-0.38f, 1.57f, -0.39f)), Front(new(0.14f, 0.63f, -0.4f))),
+            new Piece("Keypad", keypad, new(0.8f, 0, -1.4f), Front(new(0.34f, 1.46f, -0.395f))),
+            new Piece("Sign", sign, new(0, 1.4f, 0), new Hole(new(0.3f, 2.06f, -0.15f), Vector3.UnitY)));
+    }
+
+    private static Hole Front(Vector3 at) => new(at, TowardCamera, Direction.Back, Sideways: 0.5f, Upward: 0.45f, Out: 1.1f);
+
+    private static Repairable LitterBin()
+    {
+        Shape body = Shapes.Lathe([new(0, 0.02f), new(0.34f, 0.02f), new(0.4f, 0.9f), new(0.43f, 0.9f), new(0.43f, 0.95f), new(0, 0.95f)], 12)
+            .PaintFaces(point => point.Y > 0.86f ? Palette.Go.Shade(0.8f) : Palette.Go);
+        Shape badge = Shapes.RoundedBox(0.32f, 0.26f, 0.03f, 0.04f).Paint(Tints.Snow)
+            + Shapes.Torus(0.07f, 0.018f, 10, 4).Turn(90, 0, 0).Move(0, 0, -0.02f).Paint(Palette.Go);
+        Shape lid = Shapes.Cylinder(0.45f, 0.07f, 12).Up(0.985f).Paint(Palette.Go.Shade(1.15f))
+            + Shapes.RoundedBox(0.22f, 0.06f, 0.08f, 0.03f).Move(0, 1.05f, 0.1f).Paint(Palette.Ink);
+        Shape handles = Shape.Combine(
+            Shapes.Tube([new(0.42f, 0.72f, -0.12f), new(0.5f, 0.72f, -0.1f), new(0.5f, 0.72f, 0.1f), new(0.42f, 0.72f, 0.12f)], 0.025f, 5),
+            Shapes.Box(0.03f, 0.1f, 0.3f).Move(0.41f, 0.72f, 0)).Paint(Tints.Steel);
+        Shape pedal = Shapes.RoundedBox(0.3f, 0.05f, 0.18f, 0.02f).Move(0, 0.06f, -0.45f).Paint(Tints.Steel.Shade(0.8f))
+            + Shapes.Bar(new(0, 0.06f, -0.36f), new(0, 0.3f, -0.33f), 0.03f).Paint(Tints.Steel.Shade(0.8f));
+        return new Repairable(ModelType1.LaJiTong, 0.25f, new Vector3(0, 1.45f, -2.5f),
+            new Piece("Bin", body, Vector3.Zero, new Hole(new(-0.15f, 0.25f, -0.325f), new Vector3(-0.15f, 0, -0.325f), Direction.Back, 0.75f, 0.6f)),
+            new Piece("Lid", lid, new(0, 1.2f, 0), new Hole(new(-0.2f, 1.02f, -0.2f), Vector3.UnitY)),
+            new Piece("Badge", badge.Turn(-6, 0, 0).Move(0, 0.5f, -0.39f), new(0, 0, -1.2f), Front(new(0.12f, 0.58f, -0.41f))),
+            new Piece("HandleRight", handles, new(1.0f, 0, 0),
+                new Hole(new(0.43f, 0.76f, -0.07f), Vector3.UnitX, Direction.Down, Sideways: 0.9f, Upward: 0.6f)),
+            new Piece("HandleLeft", handles.Mirror(), new(-1.0f, 0, 0),
+                new Hole(new(-0.43f, 0.76f, -0.07f), -Vector3.UnitX, Direction.Down, Sideways: 0.9f, Upward: 0.6f)),
+            new Piece("Pedal", pedal, new(0, 0, -1.2f), new Hole(new(0.08f, 0.085f, -0.45f), Vector3.UnitY)));
+    }
+
+    private static Repairable StreetLight()
+    {
+        Shape plinth = Shapes.RoundedBox(0.6f, 0.36f, 0.6f, 0.06f, detail: 2).Up(0.18f).Paint(Tints.Stone)
+            + Shapes.RoundedBox(0.5f, 0.06f, 0.5f, 0.02f).Up(0.38f).Paint(Tints.Stone.Shade(0.9f));
+        Shape pole = Shapes.Cylinder(0.2f, 0.06f, 12).Up(0.44f).Paint(Palette.Ink.Shade(1.4f))
+            + Shapes.Cone(0.09f, 2.5f, 0.06f, 10).Up(1.72f).Paint(Palette.Ink.Shade(1.4f))
+            + Shapes.Cylinder(0.1f, 0.12f, 10).Up(2.95f).Paint(Palette.Gold);
+        Shape arm = Shapes.Tube(Outlines.Curve([new(0, 2.95f, 0), new(0.25f, 3.15f, 0), new(0.55f, 3.12f, 0), new(0.75f, 3.0f, 0)]), 0.04f, 6)
+            .Paint(Palette.Ink.Shade(1.4f));
+        Shape lamp = Shapes.Dome(0.22f, 10).Scale(1, 0.6f, 1).Up(2.9f).Paint(Palette.Ink.Shade(1.4f))
+            + Shapes.Sphere(0.12f, 8).Up(2.86f).Paint(Palette.Card)
+            + Shapes.Cylinder(0.05f, 0.08f, 6).Up(3.02f).Paint(Palette.Gold);
+        return new Repairable(ModelType1.streetli, 0.9f, new Vector3(0, 3.3f, -6.0f),
+            new Piece("Plinth", plinth, Vector3.Zero, new Hole(new(0.21f, 0.41f, -0.21f), Vector3.UnitY)),
+            new Piece("Pole", pole, new(0, 2.4f, 0), new Hole(new(0.12f, 0.47f, -0.12f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f)),
+            new Piece("Arm", arm, new(0.2f, 1.0f, -0.8f), Front(new(0, 2.95f, -0.1f))),
+            new Piece("Lamp", lamp.Move(0.75f, 0, 0), new(0.6f, 0.6f, -0.6f), new Hole(new(0.75f, 3.06f, -0.03f), Vector3.UnitY)));
+    }
+
+    private static Repairable Chair()
+    {
+        Shape seat = Shapes.RoundedBox(0.6f, 0.08f, 0.56f, 0.03f, detail: 2).Up(0.5f).Paint(Tints.Wood)
+            + Shapes.RoundedBox(0.48f, 0.04f, 0.44f, 0.02f).Up(0.555f).Paint(Palette.Danger.Shade(1.1f));
+        Shape leg = Shapes.RoundedBox(0.06f, 0.48f, 0.06f, 0.02f).Up(0.24f).Paint(Tints.Wood.Shade(0.85f));
+        Shape legs(float z) => leg.Move(0.25f, 0, z) + leg.Move(-0.25f, 0, z)
+            + Shapes.Box(0.46f, 0.05f, 0.04f).Move(0, 0.2f, z).Paint(Tints.Wood.Shade(0.85f));
+        Shape back = Shape.Combine(
+            Shapes.RoundedBox(0.06f, 0.6f, 0.06f, 0.02f).Move(0.25f, 0.84f, 0.25f), Shapes.RoundedBox(0.06f, 0.6f, 0.06f, 0.02f).Move(-0.25f, 0.84f, 0.25f),
+            Shapes.RoundedBox(0.58f, 0.16f, 0.05f, 0.02f).Move(0, 1.06f, 0.25f),
+            Shapes.RoundedBox(0.5f, 0.08f, 0.04f, 0.02f).Move(0, 0.82f, 0.25f)).Paint(Tints.Wood);
+        return new Repairable(ModelType1.chair, 0.3f, new Vector3(0, 1.45f, -2.55f),
+            new Piece("Seat", seat, Vector3.Zero, new Hole(new(0, 0.575f, -0.05f), Vector3.UnitY)),
+            new Piece("FrontLegs", legs(-0.22f), new(0, -0.8f, -0.8f), new Hole(new(0.25f, 0.54f, -0.25f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f)),
+            new Piece("BackLegs", legs(0.22f), new(0, -0.8f, 0.8f), new Hole(new(-0.25f, 0.54f, 0.18f), Vector3.UnitY, Sideways: 1.0f, Upward: 0.6f)),
+            new Piece("Backrest", back, new(0, 1.2f, 0.6f),
+                new Hole(new(0.15f, 1.14f, 0.25f), Vector3.UnitY), new Hole(new(-0.15f, 1.14f, 0.25f), Vector3.UnitY)));
+    }
+}

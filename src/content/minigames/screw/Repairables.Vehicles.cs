@@ -1,0 +1,132 @@
+using Brickyard.Screw;
+
+namespace Brickyard.Content.Screw;
+
+// The things on wheels and rotors. Each stands on y = 0 with its front toward +x.
+internal static partial class Repairables
+{
+    private static Repairable Car()
+    {
+        Shape wheel = Wheel(0.28f, 0.18f, Palette.Ink, Tints.Snow);
+        Shape chassis = Shape.Combine(
+            Shapes.RoundedBox(2.2f, 0.42f, 1.0f, 0.16f, detail: 2).Up(0.48f).Paint(Palette.Danger),
+            Shapes.RoundedBox(0.18f, 0.16f, 1.04f, 0.06f).Move(1.08f, 0.36f, 0).Pair().Paint(Tints.Snow),
+            Shapes.Sphere(0.08f, 6).Move(1.1f, 0.52f, 0.32f).Paint(Palette.Card),
+            Shapes.Sphere(0.08f, 6).Move(1.1f, 0.52f, -0.32f).Paint(Palette.Card),
+            Shapes.Box(0.06f, 0.08f, 0.16f).Move(-1.1f, 0.52f, 0.34f).Paint(Palette.Danger.Shade(0.7f)),
+            Shapes.Box(0.06f, 0.08f, 0.16f).Move(-1.1f, 0.52f, -0.34f).Paint(Palette.Danger.Shade(0.7f)));
+        Shape cabin = Shape.Combine(
+            Shapes.RoundedBox(1.1f, 0.46f, 0.9f, 0.16f, detail: 2).Move(-0.1f, 0.9f, 0).Paint(Palette.Danger),
+            Shapes.RoundedBox(1.12f, 0.24f, 0.92f, 0.08f).Move(-0.1f, 0.92f, 0).Paint(Tints.Glass));
+        return new Repairable(ModelType1.Car, 0.2f, new Vector3(0, 2.4f, -4.7f),
+            new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.72f, 0.69f, 0), Vector3.UnitY)),
+            new Piece("Cabin", cabin, new(0, 1.6f, 0), new Hole(new(-0.1f, 1.13f, -0.1f), Vector3.UnitY)),
+            WheelPiece("WheelFrontLeft", wheel, new(0.7f, 0.28f, -0.5f), -1),
+            WheelPiece("WheelBackLeft", wheel, new(-0.7f, 0.28f, -0.5f), -1),
+            WheelPiece("WheelFrontRight", wheel, new(0.7f, 0.28f, 0.5f), 1),
+            WheelPiece("WheelBackRight", wheel, new(-0.7f, 0.28f, 0.5f), 1));
+    }
+
+    /// <summary>A wheel whose screw sits in its hub, facing out of the side <paramref name="side"/> (-1 toward the camera).</summary>
+    private static Piece WheelPiece(string name, Shape wheel, Vector3 at, int side) =>
+        new(name, wheel.Move(at), new Vector3(0, 0.3f, 1.4f * side),
+            new Hole(at + new Vector3(0, 0, 0.095f * side), new Vector3(0, 0, side), Direction.Back, Sideways: 0.75f, Upward: 0.6f));
+
+    private static Shape Wheel(float radius, float width, Color tyre, Color hub) =>
+        (Shapes.Cylinder(radius, width, 12).Paint(tyre) + Shapes.Cylinder(radius * 0.55f, width * 1.06f, 8).Paint(hub))
+            .Turn(90, 0, 0);
+
+    private static Repairable Skateboard()
+    {
+        Shape deck = Shapes.RoundedBox(1.6f, 0.06f, 0.46f, 0.03f, detail: 2)
+            .Warp(point => point with { Y = point.Y + MathF.Pow(MathF.Max(0, MathF.Abs(point.X) - 0.5f), 2) * 1.6f })
+            .Up(0.22f).PaintFaces(point => point.Y > 0.24f ? Palette.Video : Tints.Orange);
+        Shape stripe = Shapes.Box(0.9f, 0.012f, 0.12f).Up(0.252f).Paint(Palette.Gold)
+            + Shapes.Box(0.9f, 0.012f, 0.04f).Up(0.253f).Move(0, 0, 0.1f).Paint(Tints.Snow)
+            + Shapes.Box(0.9f, 0.012f, 0.04f).Up(0.253f).Move(0, 0, -0.1f).Paint(Tints.Snow);
+        return new Repairable(ModelType1.HuaBan, 0.05f, new Vector3(0, 1.4f, -2.9f),
+            new Piece("Deck", deck + stripe, Vector3.Zero, new Hole(new(0, 0.258f, 0.12f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f)),
+            Truck("FrontTruck", 0.5f),
+            Truck("BackTruck", -0.5f));
+    }
+
+    private static Piece Truck(string name, float x)
+    {
+        Shape wheel = Wheel(0.08f, 0.08f, Palette.Gold, Tints.Snow);
+        Shape truck = Shape.Combine(
+            Shapes.Box(0.2f, 0.04f, 0.16f).Up(0.17f).Paint(Tints.Steel),
+            Shapes.Cone(0.05f, 0.06f, 0.03f, 6).Turn(180, 0, 0).Up(0.17f).Paint(Tints.Steel),
+            Shapes.Bar(new(0, 0.08f, -0.22f), new(0, 0.08f, 0.22f), 0.035f).Paint(Tints.Steel.Shade(0.8f)),
+            wheel.Move(0, 0.08f, 0.22f), wheel.Move(0, 0.08f, -0.22f)).Move(x, 0, 0);
+        return new Piece(name, truck, new Vector3(0, -0.5f, -1.2f),
+            new Hole(new(x + 0.06f, 0.258f, -0.07f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f),
+            new Hole(new(x - 0.06f, 0.258f, 0.07f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f));
+    }
+
+    private static Repairable Drone()
+    {
+        Shape body = Shape.Combine(
+            Shapes.RoundedBox(0.56f, 0.2f, 0.56f, 0.08f, detail: 2).Up(0.34f).Paint(Tints.Snow),
+            Shapes.Sphere(0.09f, 8).Move(0.2f, 0.2f, 0).Paint(Palette.Ink),
+            Shapes.Sphere(0.045f, 6).Move(0.28f, 0.2f, 0).Paint(Tints.Glass),
+            Shapes.Bar(new(-0.2f, 0.02f, 0.18f), new(0.2f, 0.02f, 0.18f), 0.04f).Paint(Palette.Ink),
+            Shapes.Bar(new(-0.2f, 0.02f, -0.18f), new(0.2f, 0.02f, -0.18f), 0.04f).Paint(Palette.Ink),
+            Shapes.Bar(new(0, 0.02f, 0.18f), new(0, 0.25f, 0.14f), 0.03f).Paint(Palette.Ink),
+            Shapes.Bar(new(0, 0.02f, -0.18f), new(0, 0.25f, -0.14f), 0.03f).Paint(Palette.Ink),
+            Shapes.Dome(0.14f, 8).Up(0.44f).Paint(Palette.Video));
+        return new Repairable(ModelType1.WuRenJi, 0.15f, new Vector3(0, 1.4f, -2.7f),
+            new Piece("Body", body, Vector3.Zero, new Hole(new(-0.16f, 0.44f, -0.16f), Vector3.UnitY)),
+            Arm("ArmFrontLeft", 1, -1), Arm("ArmFrontRight", 1, 1), Arm("ArmBackLeft", -1, -1), Arm("ArmBackRight", -1, 1));
+    }
+
+    private static Piece Arm(string name, int x, int z)
+    {
+        Vector3 inner = new(0.2f * x, 0.45f, 0.2f * z);
+        Vector3 outer = new(0.58f * x, 0.47f, 0.58f * z);
+        Shape rotor = Shapes.RoundedBox(0.5f, 0.015f, 0.07f, 0.007f).Turn(0, 30 * x * z, 0);
+        Shape arm = Shape.Combine(
+            Shapes.Bar(inner, outer, 0.07f).Paint(Palette.Ink.Shade(1.4f)),
+            Shapes.Cylinder(0.06f, 0.1f, 8).Move(outer - new Vector3(0, 0.04f, 0)).Paint(Palette.Danger),
+            rotor.Move(outer + new Vector3(0, 0.08f, 0)).Paint(Palette.Ink),
+            Shapes.Torus(0.27f, 0.018f, 14, 4).Move(outer + new Vector3(0, 0.08f, 0)).Paint(Tints.Orange));
+        return new Piece(name, arm, new Vector3(0.9f * x, 0.6f, 0.9f * z),
+            new Hole(inner + new Vector3(0.02f * x, 0.035f, 0.02f * z), Vector3.UnitY, z < 0 ? Direction.Down : Direction.Up));
+    }
+
+    private static Repairable Bicycle()
+    {
+        Vector3 crank = new(0, 0.36f, 0);
+        Vector3 seat = new(-0.18f, 0.9f, 0);
+        Vector3 head = new(0.45f, 0.88f, 0);
+        Color paint = Palette.Video;
+        Shape frame = Shape.Combine(
+            Shapes.Bar(crank, seat, 0.06f), Shapes.Bar(seat, head, 0.06f), Shapes.Bar(crank, head + new Vector3(0, -0.1f, 0), 0.06f),
+            Shapes.Bar(crank, new(-0.6f, 0.4f, 0.06f), 0.04f), Shapes.Bar(crank, new(-0.6f, 0.4f, -0.06f), 0.04f),
+            Shapes.Bar(seat, new(-0.6f, 0.4f, 0.06f), 0.04f), Shapes.Bar(seat, new(-0.6f, 0.4f, -0.06f), 0.04f),
+            Shapes.Bar(head, new(0.6f, 0.4f, 0.06f), 0.045f), Shapes.Bar(head, new(0.6f, 0.4f, -0.06f), 0.045f)).Paint(paint)
+            + Shapes.Cylinder(0.08f, 0.14f, 8).Turn(90, 0, 0).Move(crank).Paint(Tints.Steel)
+            + Shapes.Box(0.14f, 0.03f, 0.07f).Move(crank + new Vector3(0.1f, -0.1f, -0.14f)).Paint(Palette.Ink)
+            + Shapes.Box(0.14f, 0.03f, 0.07f).Move(crank + new Vector3(-0.1f, 0.1f, 0.14f)).Paint(Palette.Ink);
+        Shape saddle = Shapes.Bar(seat, seat + new Vector3(-0.03f, 0.12f, 0), 0.04f).Paint(Tints.Steel)
+            + Shapes.Capsule(0.07f, 0.3f, 8).Turn(0, 0, 90).Scale(1, 0.6f, 1).Move(seat + new Vector3(-0.02f, 0.15f, 0)).Paint(Palette.Ink);
+        Shape bars = Shape.Combine(
+            Shapes.Bar(head, head + new Vector3(-0.04f, 0.16f, 0), 0.045f).Paint(Tints.Steel),
+            Shapes.Bar(head + new Vector3(-0.06f, 0.16f, -0.3f), head + new Vector3(-0.06f, 0.16f, 0.3f), 0.035f).Paint(Tints.Steel),
+            Shapes.Capsule(0.03f, 0.14f, 6).Turn(90, 0, 0).Move(head + new Vector3(-0.06f, 0.16f, 0.3f)).Paint(Palette.Danger),
+            Shapes.Capsule(0.03f, 0.14f, 6).Turn(90, 0, 0).Move(head + new Vector3(-0.06f, 0.16f, -0.3f)).Paint(Palette.Danger));
+        return new Repairable(ModelType1.ZiXingChe, 0.25f, new Vector3(0, 2.0f, -4.0f),
+            new Piece("Frame", frame, Vector3.Zero, new Hole(new(0.14f, 0.925f, 0), Vector3.UnitY)),
+            BikeWheel("FrontWheel", 0.6f), BikeWheel("BackWheel", -0.6f),
+            new Piece("Saddle", saddle, new(0, 1.3f, 0), new Hole(seat + new Vector3(-0.05f, 0.195f, 0), Vector3.UnitY)),
+            new Piece("Handlebar", bars, new(0.3f, 1.3f, 0), new Hole(head + new Vector3(-0.06f, 0.18f, -0.1f), Vector3.UnitY)));
+    }
+
+    private static Piece BikeWheel(string name, float x)
+    {
+        Shape spokes = Shape.Many(8, i => Shapes.Box(0.72f, 0.012f, 0.012f).Turn(0, 0, 22.5f * i));
+        Shape wheel = (Shapes.Torus(0.38f, 0.035f, 18, 5).Turn(90, 0, 0).Paint(Palette.Ink) + spokes.Paint(Tints.Steel)
+            + Shapes.Cylinder(0.05f, 0.1f, 8).Turn(90, 0, 0).Paint(Tints.Steel)).Move(x, 0.42f, 0);
+        return new Piece(name, wheel, new Vector3(0, 0.2f, -1.4f),
+            new Hole(new(x, 0.42f, -0.05f), -Vector3.UnitZ, Direction.Back, Sideways: 0.75f, Upward: 0.6f));
+    }
+}

@@ -1,0 +1,57 @@
+namespace Brickyard.Content.Screens;
+
+/// <summary>The home screen's ornament button, the gift popup of a free ornament and the list of the building's ornaments.</summary>
+public static class OrnamentScreens
+{
+    private const float RowWidth = 780;
+    private const float RowHeight = 200;
+
+    public static SceneObject Button() =>
+        Ui.TileButton("Reward", ButtonStyle.Teal, Icons.Gift, HomeLayout.Tile).Keyed("ornament.button").With<OrnamentButton>(out var button)
+            .Has(out button.ornamentButton);
+
+    public static SceneObject Popup() =>
+        Ui.FullScreen("OrnamentPopupWidget").With<OrnamentPopupWidget>(out var popup).Inactive().Children(
+            Ui.Modal("Mask").Pressable(givesWay: false).Silent().Has(out popup.bgImage).Has(out popup.bgMask),
+            Ui.Card("Card", 880, 1060).Has(out popup.popupCenterRect).Children(
+                Ui.CardTitle("Title", style: ButtonStyle.Teal).Keyed("ornament.new"),
+                Ui.CloseButton("Close").Has(out popup.returnButton),
+                Ui.Well("Prize", 740, 540).At(0, 140).Children(
+                    Ui.Rays("Rays", 540).At(0, 10),
+                    Ui.Image("Logo", Icons.Gift, 300, 300).At(0, 56).With(new UiIdle { growth = 0.05f }).Has(out popup.logoImage),
+                    Ui.Label("Amount", TextStyle.Reward with { Size = 96 }, 680).At(0, -176).Has(out popup.goldNumText)
+                        .Children(Ui.Icon("Coin", Icons.Coin, 90).Pin(Anchor.Left, 110, 0))),
+                Ui.Image("AdButton", ButtonStyle.Video.Button, 600, 164).At(0, -246).Pressable().Has(out popup.adButton)
+                    .With(out popup.adButtonScale).Children(
+                        Ui.Image("Cover", ButtonStyle.Grey.Button).Stretch().Inactive().As(out popup.adMask),
+                        Ui.Icon("Logo", Icons.Video, 104).At(-212, 12).As(out popup.adlogo),
+                        Ui.Label("AdText", ButtonStyle.Video.Text(62)).Stretch(150, 28, 50, 10).Keyed("ornament.triple").As(out popup.mObjAdTxt),
+                        Ui.Label("NormalText", ButtonStyle.Video.Text(62)).Stretch(50, 28, 50, 10).Keyed("ornament.take")
+                            .As(out popup.mObjNormalTxt)),
+                Ui.Button("Normal", ButtonStyle.Grey, width: 420, height: 116).At(0, -400).Keyed("ornament.take").Has(out popup.mNormalBtn)));
+
+    public static SceneObject List() =>
+        Ui.FullScreen("OrnamentWidget").With<OrnamentWidget>(out var list).Inactive().Children(
+            Ui.Modal("Mask").Pressable(givesWay: false).Silent().Has(out list.bgImage).Has(out list.bgMask),
+            Ui.Card("Card", 900, 1320).Has(out list.popupCenterRect).Children(
+                Ui.CardTitle("Title", style: ButtonStyle.Teal).Keyed("ornament.title"),
+                Ui.CloseButton("Close").Has(out list.returnButton),
+                Ui.RecyclingList("List", RowWidth + 40, 1120, Row(), spacing: 18).At(0, -40).Has(out list.scrollView)));
+
+    private static SceneObject Row() =>
+        Ui.Cell("Row", RowWidth, RowHeight).With<DynamicScrollViewOranamentItem>(out var row).Children(
+            Ui.Well("Frame", 170, 170).Pin(Anchor.Left, 105, 0).Children(Ui.Image("Logo", Icons.Gift, 150, 150).Has(out row.oLogo)),
+            Ui.Label("Name", TextStyle.Title with { Size = 42 }, 330, 64).Pin(Anchor.Left, 375, 34).Aligned(Alignment.Left)
+                .Keyed("Fountain", out row.oName),
+            Ui.Label("Help", TextStyle.Note with { Size = 32 }, 330, 56).Pin(Anchor.Left, 375, -36).Aligned(Alignment.Left)
+                .Keyed("ornament.help", out row.help),
+            Ui.Node("Have", 230, 120).Pin(Anchor.Right, -135, 0).Inactive().As(out row.haveOrnament).Children(
+                Ui.Icon("Tick", Icons.Tick, 90).At(0, 20),
+                Ui.Label("Text", TextStyle.Note with { Size = 30 }, 220, 44).At(0, -44).Keyed("ornament.owned")),
+            Ui.Button("Can", ButtonStyle.Go, width: 230, height: 112).Pin(Anchor.Right, -135, 0).Keyed("use").Inactive()
+                .As(out row.canOrnament).Has(out row.buttonOrna),
+            Ui.Button("Cant", ButtonStyle.Grey, Icons.Lock, width: 230, height: 112).Pin(Anchor.Right, -135, 0).Keyed("use").Inactive()
+                .As(out row.cantOrnament).Set<Button>(button => button.Interactable = false),
+            Ui.Button("AdUnlock", ButtonStyle.Video, width: 230, height: 112).Pin(Anchor.Right, -135, 0).Keyed("ornament.unlock").Inactive()
+                .Has(out row.adUnlockButton));
+}

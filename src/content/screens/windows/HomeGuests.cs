@@ -1,0 +1,39 @@
+namespace Brickyard.Content.Screens;
+
+/// <summary>The replay offer, the next-day task and the rating popup, which wait inside the home screen.</summary>
+public static class HomeGuests
+{
+    public static SceneObject Replay() =>
+        Ui.FullScreen("ReplayWidget").With<ReplayWidget>(out var popup).Inactive().Children(
+            Ui.Modal("Mask").Has(out popup.bgImage).Pressable(givesWay: false).Silent().Has(out popup.bgMask),
+            Ui.Card("Card", 880, 1040).Has(out popup.popupCenterRect).Children(
+                Ui.CardTitle("Title", style: ButtonStyle.Gold).Keyed("replay.title"),
+                Ui.CloseButton("Close").Has(out popup.closeButton),
+                Ui.Well("Prize", 740, 440).At(0, 170).Children(
+                    Ui.Rays("Rays", 460),
+                    Ui.Icon("Trophy", Icons.Trophy, 280).At(0, 10).With(new UiIdle { growth = 0.05f })),
+                Ui.Label("Text", TextStyle.Body, 720, 120).At(0, -130).Keyed("replay.text"),
+                Ui.Button("Replay", ButtonStyle.Go, Icons.Retry, width: 560, height: 150).At(0, -290).Keyed("replay.go").Has(out popup.replayButton),
+                Ui.Button("Later", ButtonStyle.Grey, width: 420, height: 112).At(0, -430).Keyed("home.noThanks").Has(out popup.closeButton2)));
+
+    /// <summary>Stays active, so that it can show itself when a task comes.</summary>
+    public static SceneObject TaskButton() =>
+        Ui.Node("Task", HomeLayout.Tile, HomeLayout.Tile).With<TaskButton>(out var task).Children(
+            Ui.TileButton("View", ButtonStyle.Rare, Icons.Shirt, HomeLayout.Tile).Keyed("task.name", out task.text).Inactive()
+                .As(out task.clickView).Has(out task.button).Children(
+                    Ui.Badge("Red", 44, ButtonStyle.Danger).Says("!").As(out task.redPoint)));
+
+    public static SceneObject TaskPopup() =>
+        Ui.FullScreen("TaskPopupWidget").With<TaskPopupWidget>(out var popup).Inactive().Children(
+            Ui.Modal("Mask").Pressable(givesWay: false).Silent().Inactive().As(out popup.masker),
+            Ui.Card("Card", 880, 980).Tweak(card => popup.popupCenter = card.Transform).Children(
+                Ui.CardTitle("Title", style: ButtonStyle.Rare).Keyed("task.title"),
+                Ui.CloseButton("Close").Has(out popup.closeButton),
+                Ui.Well("Prize", 740, 420).At(0, 160).Children(
+                    Ui.Rays("Rays", 440),
+                    Ui.Icon("Shirt", Icons.Shirt, 220).At(-110, 0).With(new UiIdle { swing = new Vector2(0, 12) }),
+                    Ui.Icon("Worker", Icons.Helper, 240).At(120, 0)),
+                Ui.Label("Text", TextStyle.Body, 720, 150).At(0, -130).Keyed("logInTomorrow", out popup.text),
+                Ui.Button("Get", ButtonStyle.Go, width: 520, height: 150).At(0, -320).Keyed("yuyue", out popup.buttonText)
+                    .Has(out popup.getButton).With(out popup.buttonScale)));
+}

@@ -1,0 +1,46 @@
+namespace Brickyard.Content.Screens;
+
+/// <summary>The review of a finished building and the banners that name the world.</summary>
+public static class ReviewScreens
+{
+    private const float BannerWidth = 860;
+    private const float BannerHeight = 210;
+
+    public static SceneObject Review() =>
+        Ui.FullScreen(UIConstDefine.ReviewWindow).Children(Ui.FullScreen("BaseUI").Children(
+            Ui.FullScreen("Top").Children(Ui.FullScreen("Static").Children(
+                Ui.Node("TopBar").Across(Anchor.Top, 200).Children(
+                    Ui.Button("Button", ButtonStyle.Danger, Icons.Back, width: 260, height: 120).Pin(Anchor.TopLeft, 170, -110).Keyed("review.back"),
+                    Ui.Ribbon("Name", 560, ButtonStyle.Gold).Pin(Anchor.TopRight, -330, -110).Keyed("building0")))),
+            Ui.FullScreen("Buttom").Children(Ui.FullScreen("Static").Children(
+                Ui.Node("TopBar").Across(Anchor.Bottom, 260).Children(
+                    Ui.RoundButton("Last", ButtonStyle.Neutral, Icons.Left, 150).Pin(Anchor.Left, 140, 20),
+                    Ui.RoundButton("Next", ButtonStyle.Neutral, Icons.Right, 150).Pin(Anchor.Right, -140, 20)))))).OnLayer(Layers.UI);
+
+    /// <summary>It takes no taps: the review's buttons stay free under it.</summary>
+    public static SceneObject Detail() =>
+        Ui.FullScreen("BuildingDetailWindow").With<BuildingDetailWindow>(out var window).Children(
+            Drop(Ui.Node("Pos", BannerWidth, BannerHeight).Has(out window.pos).Children(
+                Banner("TopTips").As(out window.TopTips).Children(
+                    Ui.Label("MainlandName", TextStyle.Heading with { Size = 44 }, 500, 70).At(60, 30).Keyed("land"),
+                    Ui.Label("MapName", TextStyle.Title with { Size = 36 }, 500, 56).At(60, -36).Keyed("building0")))))
+            .OnLayer(Layers.UI);
+
+    public static SceneObject Finished() =>
+        Ui.FullScreen("BuildingFinsihMsg").With<BuildingFinishMsg>(out var window).Children(
+            Drop(Ui.Node("Pos", BannerWidth, BannerHeight).Has(out window.pos).Children(
+                Banner("TopTips").Inactive().As(out window.TopTips).Children(
+                    Ui.Label("text", TextStyle.Heading with { Size = 44 }, 420, 70).At(-104, 80).Keyed("land"),
+                    Ui.Label("schedule", TextStyle.Title with { Size = 36 }, 500, 56).At(60, -36).Keyed("progress {0}").Inactive(),
+                    Ui.Sticker("Open", 150).Pin(Anchor.TopRight, -40, -30).Keyed("world.open").Inactive()))))
+            .OnLayer(Layers.UI);
+
+    /// <summary>The banner waits just above a window under the top bar, and drops into it.</summary>
+    private static SceneObject Drop(SceneObject banner) =>
+        Ui.Node("Drop", BannerWidth + 40, 380).Pin(Anchor.Top, 0, -430).Clipped().Children(
+            Ui.Node("Holder", BannerWidth, BannerHeight).At(0, 300).Children(banner));
+
+    private static SceneObject Banner(string name) =>
+        Ui.Image(name, ButtonStyle.Go.Panel, BannerWidth, BannerHeight).Children(
+            Ui.Icon("Image", Icons.Globe, 170).Pin(Anchor.Left, 110, 0));
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using Brickyard.Building;
+using static Brickyard.TemWkConfigModel;
+
+namespace Brickyard;
+
+/// <summary>Sends the full helicopter: three times a day for free, then for a video each time.</summary>
+public sealed class GoButton : Component
+{
+    public Button adButton = null!;
+    public Image adButtonImg = null!;
+    public TMPLocalize adButtonText = null!;
+    public ButtonScaleEffect buttonScale = null!;
+    public TMPLocalize helpText = null!;
+    public SceneObject AdLogo = null!;
+
+    private readonly Wiring wiring = new();
+    private readonly AdTypes adTypes = AdTypes.TemFreeGo;
+    private AdObj? m_adObj;
+    private TemWorkerGame? m_game;
+    private int finishWorkerCount;
+    private int flightTimes;
+    private int maxSeat = 1;
+
+    public void AddListening()
+    {
+        m_game = GameData.Instance.TemWkGame;
+        m_adObj = new AdObj(adTypes);
+        wiring.OnPress(adButton, OnAdButtonClick);
+        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        UpdateButton();
+    }
+
+    public void RemoveListening()
+    {
+        wiring.Undo();
+        (m_adObj, m_game) = (null, null);
+    }
+
+    public void OnAdButtonClick()
+    {
+        if (m_game == null) return;
+        if (RuntimeConfig.NhTwSendWorker)
+        {
+            RuntimeConfig.NhTwSendWorker = false;
+            EventCenter.Broadcast(EGameEvent.NormalNewHand_Click, NewHandTypes.nhTwSendWorker);
+        }
+
+        if (!m_game.IsHelicopterFull) MsgWindow.ShowKey("notWk");
+        else if (!m_game.DayFreeTimesOver) HlcGo();
+        else AdManager.Instance.ShowVideoAd(adTypes);
+    }
+
+    public void HlcGo()
+    {
+        m_game?.CallHlc(0);
+        UpdateButton();
+    }
+
+    public void AdShowed(int id)
+    {
+        if (id != (int)adTypes || m_adObj?.AdShowed() != true) return;
+        UMManager.Instance.CallUm("AdSendTemWorker");
+        AdReports.Gained(adTypes);
+        HlcGo();
+    }
+
+    public void ShowSendNewHand() { }
+
+    public void UpdateButton()
+    {
+        if (m_game == null) return;
+        bool isFull = m_game.IsHelicopterFull;
+        buttonScale.Enabled = isFull;
+        adButtonImg.IsGray = !isFull;
+        bool isFree = !m_game.DayFreeTimesOver;
+        adButtonText.ShowWithKey(isFree ? "send" : "freeSend");
+        AdLogo.SetActive(!isFree);
+        helpText.SceneObject.SetActive(isFree);
+        if (isFree) helpText.Show((BASE_FLIGHT_TIMES - m_game.TemFlightTimes).ToString(CultureInfo.InvariantCulture));
+        else AdReports.Shown(adTypes);
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_game == null) return;
+        var now = (m_game.TemFinishWorkerCount, m_game.TemFlightTimes, m_game.PlayerMaxSeats);
+        if (now == (finishWorkerCount, flightTimes, maxSeat)) return;
+        (finishWorkerCount, flightTimes, maxSeat) = now;
+        UpdateButton();
+    }
+}

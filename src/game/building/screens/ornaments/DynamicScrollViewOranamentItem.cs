@@ -1,0 +1,127 @@
+using Brickyard.Building;
+
+namespace Brickyard;
+
+/// <summary>One ornament in the list. A repair that is still locked asks for a video first.</summary>
+public sealed class DynamicScrollViewOranamentItem : Component, IRecycledRow
+{
+    private const int RefreshFrames = 5;
+
+    public TMPLocalize oName = null!;
+    public TMPLocalize help = null!;
+    public Image oLogo = null!;
+    public Button buttonOrna = null!;
+    public SceneObject haveOrnament = null!;
+    public SceneObject canOrnament = null!;
+    public SceneObject cantOrnament = null!;
+    public Button adUnlockButton = null!;
+    public int m_adtypes = (int)AdTypes.RepairObj;
+
+    private OrnamentData? m_oData;
+    private OrnamentConfigData? m_oConfig;
+
+    /// <summary>The row that asked for the repair video last, while no other request has come since.</summary>
+    private static DynamicScrollViewOranamentItem? claimant;
+    private static bool asking;
+
+    static DynamicScrollViewOranamentItem() => AdManager.VideoRequested += id =>
+    {
+        if (id == (int)AdTypes.RepairObj && !asking) claimant = null;
+    };
+
+    /// <summary>This row asked for the repair video, and no other request has come since.</summary>
+    private bool clickAd
+    {
+        get => claimant == this;
+        set => claimant = value ? this : claimant == this ? null : claimant;
+    }
+
+    public int DataIndex { get; set; } = -1;
+
+    public void onUpdateItem(int index)
+    {
+        // A row that shows another ornament no longer waits for the video of the last one.
+        if (index != DataIndex) clickAd = false;
+        DataIndex = index;
+        List<OrnamentConfigData> rows = HomeController.Instance.BdOrnamentConfigData;
+        if (index < 0 || index >= rows.Count) return;
+        (m_oData, m_oConfig) = (HomeController.Instance.BdOrnamentData[index], rows[index]);
+        oName.ShowWithKey(m_oConfig.Type);
+        help.Show(m_oConfig.Percent.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        oLogo.Sprite = UIRes.LoadSpriteResources("Construction/" + m_oConfig.Type, resident: true);
+        buttonOrna.Clicked.RemoveAll();
+        buttonOrna.Clicked.Add(UseOrRepair);
+        adUnlockButton.Clicked.RemoveAll();
+        adUnlockButton.Clicked.Add(AskForVideo);
+        ShowState();
+    }
+
+    public void AdShowed(int adid)
+    {
+        if (adid != m_adtypes || !clickAd || m_oData == null) return;
+        clickAd = false;
+        m_oData.UnlockObj();
+        MakeLuosi();
+    }
+
+    public void MakeLuosi()
+    {
+        EventCenter.Broadcast(EGameEvent.home_ShowMainPageUI, false);
+        HomeController.Instance.EnterMake(m_oData!);
+    }
+
+    /// <summary>Has no caller: the list shows only the current building.</summary>
+    public void ReviewBuilding() => GameData.Instance.MapCtr.SwitchUserBuilding(DataIndex);
+
+    protected override void OnCreated() => EventCenter.AddListener<int>(EGameEvent.videoAd_Showed, AdShowed);
+
+    protected override void OnDestroyed() => EventCenter.RemoveListener<int>(EGameEvent.videoAd_Showed, AdShowed);
+
+    protected override void OnDisabled() => clickAd = false;
+
+    protected override void OnFrame()
+    {
+        if (Clock.FrameCount % RefreshFrames == 0) ShowState();
+    }
+
+    private void ShowState()
+    {
+        if (m_oData == null || m_oConfig == null) return;
+        foreach (SceneObject state in (SceneObject[])[canOrnament, cantOrnament, haveOrnament, adUnlockButton.SceneObject]) state.SetActive(false);
+        SceneObject shown = m_oData.Active ? haveOrnament
+            : !m_oData.Popup ? cantOrnament
+            : m_oData.Unlock ? canOrnament
+            : adUnlockButton.SceneObject;
+        shown.SetActive(true);
+        if (shown == canOrnament || shown == cantOrnament)
+            shown.GetInChildren<TMPLocalize>(includeInactive: true)?.ShowWithKey(m_oConfig.IsFree ? "use" : "repair");
+    }
+
+    private void UseOrRepair()
+    {
+        if (m_oData is not { Active: false, Popup: true, Unlock: true } || m_oConfig == null) return;
+        if (!m_oConfig.IsFree)
+        {
+            MakeLuosi();
+            return;
+        }
+
+        m_oData.SetActive();
+        ShowState();
+    }
+
+    /// <summary>Only the latest asker is paid: a request of the same video from elsewhere ends this row's claim.</summary>
+    private void AskForVideo()
+    {
+        clickAd = true;
+        asking = true;
+        try
+        {
+            AdManager.Instance.ShowVideoAd(m_adtypes);
+        }
+        finally
+        {
+            asking = false;
+        }
+    }
+}

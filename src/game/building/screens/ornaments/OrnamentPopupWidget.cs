@@ -1,0 +1,161 @@
+using System.Collections;
+using Brickyard.Building;
+
+namespace Brickyard;
+
+/// <summary>Offers a free ornament with a gift of gold, or three times the gold for a video. The very first one is free.</summary>
+public sealed class OrnamentPopupWidget : PopupWidget
+{
+    private const string GoldSound = "userUpgradeGold";
+
+    public Text goldNumText = null!;
+    public Image logoImage = null!;
+    public Button adButton = null!;
+    public Button returnButton = null!;
+    public Button mNormalBtn = null!;
+    public int adTypes = (int)AdTypes.Ornament;
+    public int bannerAdId = (int)AdTypes.MainScreenBanner;
+    public SceneObject adMask = null!;
+    public ButtonScaleEffect adButtonScale = null!;
+    public SceneObject adlogo = null!;
+    public SceneObject mObjAdTxt = null!;
+    public SceneObject mObjNormalTxt = null!;
+
+    private readonly Wiring wiring = new();
+    private int m_Oindex;
+    private bool inView;
+    private bool freeAd;
+    private AdObj m_adObj = null!;
+
+    private static bool NoVideo => AdManager.Instance.AdActive && !AdManager.Instance.RewardVideoAdLoaded;
+
+    public void AddListening()
+    {
+        m_adObj = new AdObj((AdTypes)adTypes);
+        if (inView) return;
+        wiring.OnPress(returnButton, Return);
+        wiring.OnPress(adButton, Watch);
+        wiring.OnPress(mNormalBtn, TakeOnce);
+        wiring.On<int>(EGameEvent.home_OpenOrnamentPopupWidget, ShowWidget);
+        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        inView = true;
+    }
+
+    /// <summary>Also after a take has cleared <see cref="inView"/>: every listener is removed once.</summary>
+    public void RemoveListening()
+    {
+        wiring.Undo();
+        inView = false;
+    }
+
+    public void ShowWidget(int index)
+    {
+        m_Oindex = index;
+        UMManager.Instance.CallUm("OrnamentPopup");
+        UMManager.Instance.CallUm("Show_" + (AdTypes)adTypes);
+        UMManager.Instance.ReportKuaishouEvent(KuaishouEvent.Actionflow, "10", "02");
+        UMManager.Instance.ReportKuaishouEvent(KuaishouEvent.Actionflow, "6", "09");
+        UMManager.Instance.ReportKuaishouEvent(KuaishouEvent.AdPath, $"{adTypes}", "Show");
+        AdManager.Instance.ShowVideoAd(bannerAdId);
+        UserData user = HomeController.Instance.CurUserData;
+        goldNumText.Value = "+" + NumUtils.SimpleToNormalValue(ConfigModel.GetPlayerLevelUpGold(user.SpeedBuffLevel, user.EarningBuffLevel, user.WorkerBuffLevel));
+        logoImage.Sprite = UIRes.LoadSpriteResources("Construction/" + HomeController.Instance.BdOrnamentConfigData[index].Type, resident: true);
+        foreach (SceneObject hidden in (SceneObject[])[mObjAdTxt, mObjNormalTxt, mNormalBtn.SceneObject, returnButton.SceneObject]) hidden.SetActive(false);
+        ShowVideoState(force: true);
+        NewHandData guide = GameData.Instance.NewHand;
+        freeAd = guide.FreeAd_Ornament <= 0;
+        if (freeAd)
+        {
+            adlogo.SetActive(false);
+            guide.ShowFreeAdOrnament();
+            adMask.SetActive(false);
+            mObjNormalTxt.SetActive(true);
+        }
+        else
+        {
+            adlogo.SetActive(true);
+            mObjAdTxt.SetActive(true);
+        }
+
+        Show();
+        StartRoutine(DelayedButtons());
+    }
+
+    public void AdShowed(int id)
+    {
+        if (id != adTypes || !SceneObject.ActiveSelf || !m_adObj.AdShowed()) return;
+        UMManager.Instance.CallUm("OrnamentPopup3X");
+        HomeController.Instance.GetOrnamentReward(m_Oindex, m_adObj.AdConfigData.RewardRatio);
+        CommonHide();
+    }
+
+    /// <summary>The single gift.</summary>
+    public override void Hide()
+    {
+        UMManager.Instance.CallUm("Ornament1X");
+        UMManager.Instance.ReportKuaishouEvent(KuaishouEvent.Actionflow, "10", "01");
+        TakeOnce();
+    }
+
+    /// <summary>Clears the screen for the tutorial: no gift, and the ornament waits in the list.</summary>
+    public override void Close()
+    {
+        AdManager.Instance.HideBanner();
+        base.Close();
+    }
+
+    public void CommonHide()
+    {
+        AudioManger.Instance.PlayEffectSound(GoldSound);
+        EventCenter.Broadcast(EGameEvent.BigGoldEffectPlay);
+        AdManager.Instance.HideBanner();
+        HomeController home = HomeController.Instance;
+        OrnamentData ornament = home.BdOrnamentData[m_Oindex];
+        ornament.SetActive();
+        if (m_Oindex == home.BdOrnamentData.Count - 1) home.AddAllFreeOrnament();
+        base.Hide();
+    }
+
+    protected override void OnFrame() => ShowVideoState(force: false);
+
+    private void ShowVideoState(bool force)
+    {
+        if (freeAd && !force) return;
+        bool covered = NoVideo;
+        if (!force && covered == adMask.ActiveSelf) return;
+        adMask.SetActive(covered);
+        adButtonScale.Enabled = !covered;
+    }
+
+    private IEnumerator DelayedButtons()
+    {
+        yield return Wait.EndOfFrame;
+        if (BMSCenter.Data.RQ_PopupPadlock > 0) yield return Wait.Seconds(BMSCenter.Data.RQ_PopupPadlock);
+        returnButton.SceneObject.SetActive(true);
+        if (!freeAd) mNormalBtn.SceneObject.SetActive(true);
+    }
+
+    private void Watch()
+    {
+        if (freeAd)
+        {
+            if (!m_adObj.AdShowed()) return;
+            HomeController.Instance.GetOrnamentReward(m_Oindex, 1);
+            CommonHide();
+        }
+        else if (!AdManager.Instance.AdActive) Hide();
+        else AdManager.Instance.ShowVideoAd(adTypes);
+    }
+
+    private void Return()
+    {
+        if (BMSCenter.CanFullScreen() && BMSCenter.Data.RQ_Ornament == 1) AdManager.Instance.ShowFullAd(Channel.Countrys.cn);
+        Hide();
+    }
+
+    private void TakeOnce()
+    {
+        HomeController.Instance.GetOrnamentReward(m_Oindex, 1);
+        CommonHide();
+    }
+}

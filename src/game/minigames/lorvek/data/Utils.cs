@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Brickyard.Lorvek;
+
+/// <summary>The food game's text lists, plain table readers and time conversions.</summary>
+public static partial class Utils
+{
+    /// <summary>"{2,1,0}" as [2, 1, 0]. A missing text, "" and "{}" read as an empty list.</summary>
+    /// <exception cref="FormatException">A piece is not a number.</exception>
+    public static List<int> SplitStringToIntList(string? text) => SplitStringToTList<int>(text);
+
+    public static int[] SplitStringToIntArray(string? text) => [.. SplitStringToIntList(text)];
+
+    public static List<T> SplitStringToTList<T>(string? text)
+    {
+        string inner = (text ?? "").Replace("{", "", StringComparison.Ordinal).Replace("}", "", StringComparison.Ordinal);
+        if (inner.Length == 0) return [];
+        return [.. inner.Split(',').Select(piece => (T)Convert.ChangeType(piece, typeof(T), CultureInfo.InvariantCulture))];
+    }
+
+    public static string IntListToString(IEnumerable<int> list) => ListToString(list);
+
+    public static string ListToString<T>(IEnumerable<T> list) =>
+        "{" + string.Join(",", list.Select(item => Convert.ToString(item, CultureInfo.InvariantCulture))) + "}";
+
+    /// <summary>"{1,20};{2,30};" as 1 → 20, 2 → 30; the first empty piece ends the reading.</summary>
+    public static Dictionary<T, Y> SplitStringToDic<T, Y>(string? text) where T : notnull
+    {
+        var pairs = new Dictionary<T, Y>();
+        foreach (string piece in (text ?? "").Split(';'))
+        {
+            if (piece.Length == 0) break;
+            string[] parts = piece.Replace("{", "", StringComparison.Ordinal).Replace("}", "", StringComparison.Ordinal).Split(',');
+            pairs.Add((T)Convert.ChangeType(parts[0], typeof(T), CultureInfo.InvariantCulture),
+                (Y)Convert.ChangeType(parts[1], typeof(Y), CultureInfo.InvariantCulture));
+        }
+        return pairs;
+    }
+
+    public static string DicListToString<T, Y>(Dictionary<T, Y> pairs) where T : notnull =>
+        string.Concat(pairs.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{{{pair.Key},{pair.Value}}};")));
+
+    /// <summary>The built-in table at the path, mapped without deciphering; null, with an error in the log, when it is missing or unreadable.</summary>
+    public static T? ReadJsonData<T>(string path) where T : class
+    {
+        if (Assets.Load<TextFile>(path) is not { } file)
+        {
+            Log.Error("文件不存在：" + path);
+            return null;
+        }
+        return ReadJsonText<T>(file.Text, path);
+    }
+
+    /// <summary>The parsed tree of a built-in table, or null.</summary>
+    public static JsonNode? ReadJsonData(string path) => Assets.Load<TextFile>(path) is { } file ? JsonNode.Parse(file.Text) : null;
+
+    /// <summary>Null, with an error in the log, for a text that does not fit the type.</summary>
+    public static T? ReadJsonText<T>(string text, string name) where T : class
+    {
+        try
+        {
+            return RecordJson.Read<T>(text);
+        }
+        catch (JsonException failure)
+        {
+            Log.Error($"\"{name}\" cannot be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The member "data" of a server reply, mapped; null for an empty text.</summary>
+    /// <exception cref="JsonException">The text is no JSON, or "data" does not fit.</exception>
+    /// <exception cref="InvalidOperationException">The reply has no "data".</exception>
+    public static T? ReadBMSJson<T>(string? text) where T : class
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        JsonNode data = JsonNode.Parse(text)?["data"] ?? throw new InvalidOperationException("The reply has no \"data\".");
+        return RecordJson.Read<T>(data.ToJsonString());
+    }
+
+    /// <summary>Empty for a missing or empty text.</summary>
+    /// <exception cref="FormatException">A piece is not a whole number.</exception>
+    public static List<int> SplitAndReturnInt(string? text, char separator) =>
+        string.IsNullOrEmpty(text) ? [] : [.. text.Split(separator).Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))];
+
+    public static List<string> SplitAndReturnString(string? text, char separator) => string.IsNullOrEmpty(text) ? [] : [.. text.Split(separator)];
+
+    /// <summary>Whole seconds since 1970 UTC, the fraction dropped towards zero.</summary>
+    public static long ToUnixTimestamp(DateTime time) => (long)(time.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
+
+    public static DateTime ToLocalDateTime(long unixSeconds) => DateTime.UnixEpoch.AddSeconds(unixSeconds).ToLocalTime();
+}

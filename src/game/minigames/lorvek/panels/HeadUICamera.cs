@@ -1,0 +1,53 @@
+namespace Brickyard.Lorvek;
+
+/// <summary>Renders one head into a texture for the free-head and head-unlock panels.</summary>
+public sealed class HeadUICamera : Component
+{
+    private const float TurnSeconds = 2;
+    private static readonly Vector3 ShownTurn = new(0, -150, 0);
+
+    public static HeadUICamera? instance { get; private set; }
+
+    public Camera targetCamera { get; private set; } = null!;
+
+    public Transform root = null!;
+
+    public SceneObject? objHead { get; private set; }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        targetCamera = SceneObject.Require<Camera>();
+    }
+
+    /// <summary>Replaces the head shown by the one of that name.</summary>
+    public void InsHead(string name)
+    {
+        objHead?.Destroy();
+        objHead = null;
+        ResManager.LoadAssetAsync(Config.ResHeadPath + "Prefab/Head/" + name + ".prefab", loaded =>
+        {
+            if (loaded is not SceneObject template || !this.IsAlive()) return;
+            objHead?.Destroy();
+            objHead = Template.Instantiate(template, root);
+            objHead.SetLayerOfSubtree(Layers.Named(Config.LayerHead));
+            objHead.Transform.LocalPosition = Vector3.Zero;
+            objHead.Transform.LocalEulerAngles = ShownTurn;
+        });
+    }
+
+    public void Show() => targetCamera.Enabled = true;
+
+    /// <summary>Bound to nothing.</summary>
+    public void Hide() => targetCamera.Enabled = false;
+
+    /// <summary>One whole turn of the head.</summary>
+    public void Roate(Action? done = null)
+    {
+        root.KillTweens(false);
+        root.TweenTurn(new Vector3(0, 360, 0), TurnSeconds).Eased(Ease.InOutQuint).OnComplete(done);
+    }
+
+    /// <summary>Does nothing.</summary>
+    public void SetProgress(float progress) { }
+}

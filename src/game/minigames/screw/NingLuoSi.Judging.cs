@@ -1,0 +1,130 @@
+namespace Brickyard.Screw;
+
+// Each screw is judged when it is let go; three misses, or one held too long, end the repair.
+public sealed partial class NingLuoSi
+{
+    public const int EndTooManyMisses = 1;
+    public const int EndHeldTooLong = 2;
+    public const int EndSuccess = 3;
+
+    private const float SignSeconds = 1;
+    private const float FallSeparationSpeed = 2;
+    private const float FallSpin = 3;
+
+    /// <summary>Units per second: the parts burst apart a little as they fall.</summary>
+    private const float FallApartSpeed = 2;
+
+    private const float FallLiftSpeed = 2.5f;
+    private static readonly Vector3 PutAway = new(100, 100, 100);
+
+    /// <summary>Whether the repair has ended, and how (0 while it runs).</summary>
+    public int Ended { get; private set; }
+
+    private void OverJudge()
+    {
+        // The next hold starts afresh, whichever way the last one ended.
+        (isTeXiao, LuoSiDaoLuoSiMove) = (false, true);
+        if (DingZi == null) return;
+        float depth = Depth;
+        point_0 = Vector3.Zero;
+        LuoSiDaoLuoSiMoveTime_0 = LuoSiDaoLuoSiMoveTime;
+        Glow(Color.Black);
+
+        bool good = depth >= MeiNingHao && depth <= NingHaoLe;
+        if (good && LuoSiDaoLuoSiMove_0)
+        {
+            Sign(meininghao);
+            LuoSiDaoLuoSiMove_0 = false;
+            OverUI(EndHeldTooLong);
+            return;
+        }
+
+        // Driven past the window in one long frame counts as a miss, like a shallow screw.
+        SetIcon(good ? GreenIcon : RedIcon);
+        index++;
+        if (good)
+        {
+            Sign(taibangle);
+        }
+        else
+        {
+            MeiNingHaoindex++;
+            Sign(meininghao);
+            if (MeiNingHaoindex >= MeiNingHaoNum)
+            {
+                OverUI(EndTooManyMisses);
+                return;
+            }
+        }
+
+        if (index >= list.Count) OverUI(EndSuccess);
+        else CameraMovePrepare();
+    }
+
+    /// <summary>Puts the screwdriver out of sight.</summary>
+    private void PutScrewdriverAway()
+    {
+        if (LuoSiDao != null) LuoSiDao.Transform.Position = PutAway;
+    }
+
+    private void SetIcon(string sprite)
+    {
+        if (index >= LoSiIconList.ChildCount || Assets.Load<Sprite>(sprite) is not { } picture) return;
+        if (LoSiIconList.Child(index).GetInChildren<Image>() is { } image) image.Sprite = picture;
+    }
+
+    /// <summary>A sign shows for a second.</summary>
+    private void Sign(SceneObject sign)
+    {
+        CancelDelayed(taibangle == sign ? HideWellDone : HideMissed);
+        (taibangle == sign ? meininghao : taibangle).SetActive(false);
+        sign.SetActive(true);
+        After(SignSeconds, taibangle == sign ? HideWellDone : HideMissed);
+    }
+
+    private void HideWellDone() => taibangle.SetActive(false);
+
+    private void HideMissed() => meininghao.SetActive(false);
+
+    private void OverUI(int type)
+    {
+        Ended = type;
+        hint?.SetActive(false);
+        if (type == EndSuccess)
+        {
+            returnbtn.SetActive(false);
+            closebtn.SetActive(false);
+            ChengGongWindow.SetActive(true);
+            goldtext.Value = _gold;
+        }
+        else
+        {
+            ShiBaiWindow.SetActive(true);
+            suppor?.RepaireFail();
+            PutScrewdriverAway();
+            FallApart();
+        }
+
+        light?.CastsShadows = true;
+        (ISCameraOver, timebool) = (true, true);
+
+        // The icons stay up until a retry or the close, so that the player sees which screws went wrong.
+        DesInFo(EndSuccess);
+    }
+
+    /// <summary>Every shown part gets a box and a body, and tumbles onto the bench.</summary>
+    private void FallApart()
+    {
+        if (Model == null) return;
+        // Parts fall with the screws in them, so only the model's children get bodies.
+        foreach (Transform part in Model.Transform.Children)
+        {
+            if (!part.SceneObject.ActiveSelf || part.Get<MeshRenderer>() is not { } shown) continue;
+            if (part.Get<BoxCollider>() == null) part.SceneObject.Add(BoxCollider.Around(shown.Mesh));
+            Body body = part.SceneObject.Add(new Body { MaxSeparationSpeed = FallSeparationSpeed, MaxSpin = FallSpin });
+            Vector3 away = shown.WorldBounds.Center - Model.Transform.Position;
+            away.Y = 0;
+            body.Push(away.Normalized * FallApartSpeed + Vector3.UnitY * FallLiftSpeed);
+        }
+    }
+}

@@ -1,4 +1,0 @@
-namespace Brickyard;
-
-// TODO(windows)
-public class BuildingProcess : Component { public void Init() { } public void Release() { } }

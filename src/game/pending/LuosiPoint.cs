@@ -1,4 +1,0 @@
-namespace Brickyard;
-
-// TODO(windows)
-public class LuosiPoint : Component { public void OnClick() { } }

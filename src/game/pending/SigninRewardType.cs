@@ -1,4 +1,0 @@
-namespace Brickyard;
-
-// TODO(windows)
-public enum SigninRewardType { gold, worker, toolPs }

@@ -1,4 +1,0 @@
-namespace Brickyard;
-
-// TODO(windows)
-public class TaskData : BaseData;

@@ -1,0 +1,38 @@
+namespace Brickyard.Scenarios;
+
+public class FitWalkTests
+{
+    private const string Finish = "View_FitFinish/WinParent/";
+    private const string Fail = "View_FitFail/FailParent/";
+
+    [Fact]
+    public void AWinPaysAndSavesTheVideoDoubleAndAMissKeepsTheLevel() => Scenario.Play(game =>
+    {
+        game.OpenFit();
+        Assert.Equal(101, Store.GetInt(Level67Pose.dataString));
+        Assert.Contains("VH_VHLevelEnter_101", game.Events);
+
+        Assert.True(game.PlayFitLevel());
+        Assert.Equal(102, Store.GetInt(Level67Pose.dataString));
+        Assert.Equal(10, FitSectionLogic.Instance.RateCount);
+        Assert.Equal(3 + 10, FitSectionLogic.Instance.ExtraCoin);
+        game.Until(Finish + "BtnReward");
+        int reward = (int)(28 * ConfigData.jelly_global.GetById(7)!.FloatValues[10]);
+        Assert.Equal("x" + reward, game.Text(Finish + "IconMoney/TmpCoin"));
+        Assert.Contains($"\"1|{reward}\"", Store.GetText("JellyPrefsData"));
+
+        game.FitNext(Finish + "BtnReward");
+        Assert.Contains($"\"1|{2 * reward}\"", Store.GetText("JellyPrefsData"));
+        Assert.Equal(102, Level67Pose.curLevel);
+
+        Assert.False(game.PlayFitLevel(drags: false));
+        Assert.Contains("VH_VHLevelFail_102", game.Events);
+        Assert.Equal(102, Store.GetInt(Level67Pose.dataString));
+        game.FitNext(Fail + "BtnNo");
+        Assert.Equal(102, Level67Pose.curLevel);
+
+        game.Tap(FitPlayer.View + "InfoNode/BtnReturn");
+        game.Until("View_Host/InfoNode");
+        Assert.Null(Level67Pose.curLvGo);
+    });
+}

@@ -1,0 +1,48 @@
+namespace Brickyard.Scenarios;
+
+using Brickyard.Lorvek;
+
+public class FoodGameRoadTests
+{
+    [Fact]
+    public void ALevelIsWonByHoldingAndTheHubTakesThePlayerBack() => Scenario.Play(game =>
+    {
+        game.EnterFoodGame();
+        Assert.Contains("LK_VHLevelEnter_1", game.Events);
+        Assert.True(Store.HasKey("PlayerData0"));
+        Assert.Equal("0", game.Text("UIMain/moneyGo/Coins/Text"));
+
+        game.StartRun();
+        Assert.False(game.Showing("UIMain/moneyGo"));
+        Assert.Equal(GameSate.End, game.HoldToTheEnd());
+        game.Until("panelWin/BtnNext", 10);
+        Assert.Equal("+250", game.Text("panelWin/Prize/CoinNum"));
+        Assert.Contains("LK_LevelCompente_1", game.Events);
+        Assert.Equal(1, GameController.instance.PlayerData.level);
+        Assert.Contains("1|50", Store.GetText("JellyPrefsData"));
+
+        game.NextLevelFromWin();
+        Assert.Equal(2, GameController.instance.PlayerData.level);
+        Assert.Equal(20, GameController.instance.PlayerData.CurLockProgress);
+
+        game.DeclineFreeHead();
+        game.BackToHub();
+        Assert.Contains("1|50", Store.GetText("JellyPrefsData"));
+    });
+
+    [Fact]
+    public void TouchingABadFoodFailsTheRunAndAVideoContinuesIt() => Scenario.Play(game =>
+    {
+        Store.SetText("PlayerData0", """{"level":2,"GuankaId":2}""");
+        game.EnterFoodGame();
+        game.StartRun();
+        Assert.Equal(GameSate.Failed, game.HoldToTheEnd());
+        game.Until("panelLose/BtnContinue", 5);
+        game.Wait(1);
+        Assert.Contains("LK_VHLevelFail_2", game.Events);
+
+        game.Tap("panelLose/BtnContinue");
+        game.Until(() => GameController.instance.GameSate == GameSate.Start, 10);
+        Assert.False(game.Showing("panelLose"));
+    });
+}

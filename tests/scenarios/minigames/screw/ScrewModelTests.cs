@@ -1,0 +1,51 @@
+using Brickyard.Screw;
+using static Brickyard.Playtest.ScrewRoutes;
+
+namespace Brickyard.Scenarios;
+
+/// <summary>Every model can be won by a player who only holds and lets go, and the camera shows each screw as it is driven.</summary>
+public class ScrewModelTests
+{
+    /// <summary>The screw must stand well inside the screen, not at its edge.</summary>
+    private const float Border = 0.15f;
+
+    public static TheoryData<ModelType1> Models => [.. Enum.GetValues<ModelType1>()];
+
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void EachModelComesTogetherPartByPartInFullView(ModelType1 type) => Scenario.Play(game =>
+    {
+        game.SaveVeteran(0, bricksLaid: 10, level: 5);
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        int? result = null;
+        NingLuoSiContrl puzzle = game.StartModel(type, end => result = end);
+        Transform model = Play.CurrentModel!.Transform;
+        List<Transform> parts = [.. model.Children];
+        Assert.Equal([true, .. parts.Skip(1).Select(_ => false)], parts.Select(part => part.SceneObject.ActiveSelf));
+
+        Camera camera = Scenes.Find("All")!.Child<Camera>("Camera");
+        HashSet<Transform> flown = [];
+        while (Play.Ended == 0)
+        {
+            game.Until(() =>
+            {
+                if (parts.Find(part => part.SceneObject.ActiveSelf && part.LocalPosition != Vector3.Zero) is { } flying) flown.Add(flying);
+                return Play.CanScrew;
+            }, 20);
+            Vector3 seen = camera.WorldToScreen(Play.Screw!.Transform.Position);
+            Assert.True(seen.Z > 0 && seen.X / Screen.Width is > Border and < 1 - Border && seen.Y / Screen.Height is > Border and < 1 - Border,
+                $"Screw {Play.Index} of {type} is at {seen}.");
+            game.DriveHome();
+        }
+
+        Assert.Equal(NingLuoSi.EndSuccess, Play.Ended);
+        Assert.Equal(parts.Skip(1), parts.Where(flown.Contains));
+        Assert.All(parts, part => Assert.True(part.SceneObject.ActiveSelf && part.LocalPosition == Vector3.Zero));
+        game.TapWhenReady(Success + "/Claim");
+        Assert.Equal(1, result);
+        puzzle.Dispose();
+        game.Frame();
+        Assert.Equal(0, Scenes.Find("LuosiRoot")!.Transform.ChildCount);
+    });
+}

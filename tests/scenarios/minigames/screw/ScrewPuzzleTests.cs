@@ -1,0 +1,121 @@
+using Brickyard.Screw;
+using static Brickyard.Scenarios.HomeProbe;
+using static Brickyard.Playtest.ScrewRoutes;
+
+namespace Brickyard.Scenarios;
+
+/// <summary>The repair of an ornament, from the building through the screw puzzle and back.</summary>
+public class ScrewPuzzleTests
+{
+    private static OrnamentData Repair(int index) => HomeController.Instance.BdOrnamentData[index];
+
+    private static int PuzzleObjects => Scenes.Find("LuosiRoot")!.Transform.ChildCount;
+
+    [Fact]
+    public void AssemblingAndClaimingActivatesTheOrnamentAndPaysFiveLevelUpsOnce() => Scenario.Play(game =>
+    {
+        int index = Enter(game);
+        Assert.Contains("Enter_Luosi", game.Events);
+        Assert.Equal(Play.Points.Count, game.FindAll("LoSiIconList/LoSiItem").Count);
+
+        game.Assemble();
+        Assert.Equal(NingLuoSi.EndSuccess, Play.Ended);
+        game.Until(Success);
+        long reward = 5 * LevelUpGold;
+        BigNumber shown = ConfigModel.GetPlayerLevelUpGold(User);
+        shown.Multiple(5);
+        Assert.Equal(NumUtils.SimpleToNormalValue(shown), game.Text("ChengGongWindow/Card/Prize/goldtext"));
+        Assert.False(game.Showing("NingLuoSi/closebtn") || game.Showing("NingLuoSi/returnbtn"));
+
+        long paid = game.GoldFrom(() => game.TapWhenReady(Success + "/Claim"));
+        AssertAbout(reward, paid);
+        Assert.True(Repair(index).Active);
+        Assert.Equal(1, game.Events.Count(name => name == "Exit_Luosi_Finish"));
+        game.Wait(1);
+        Assert.Equal(0, PuzzleObjects);
+        Assert.False(game.Showing(Marker));
+        Assert.True(game.Showing("HomeWindow/Maingame"));
+        Assert.Contains("\"Active\":true", Store.GetText($"OrnamentData0_{index}"));
+    });
+
+    [Fact]
+    public void ThreeLooseScrewsFailTheRepairAndARetryStartsAfreshWhileClosingChangesNothing() => Scenario.Play(game =>
+    {
+        int index = Enter(game);
+        int points = Play.Points.Count;
+        for (int i = 0; i < 3; i++) game.TapScrew();
+
+        Assert.Equal(NingLuoSi.EndTooManyMisses, Play.Ended);
+        game.Until(Failure);
+        Assert.Equal(3, game.FindAll("LoSiIconList/LoSiItem").Count(IsRed));
+        game.Wait(1);
+        Assert.All(Play.CurrentModel!.Transform.Children.Where(part => part.SceneObject.ActiveSelf), part => Assert.NotNull(part.Get<Body>()));
+
+        game.Tap(Failure + "/Retry");
+        game.Frame();
+        Assert.Equal((0, 0f, points), (Play.Index, Play.Misses, Play.Points.Count));
+        Assert.Equal(points, game.FindAll("LoSiIconList/LoSiItem").Count);
+        Assert.DoesNotContain(game.FindAll("LoSiIconList/LoSiItem"), IsRed);
+        Assert.Null(Play.CurrentModel!.GetInChildren<Body>());
+
+        game.DriveHome();
+        game.Tap("NingLuoSi/closebtn");
+        game.Wait(0.5f);
+        Assert.Contains("Exit_Luosi_Fail", game.Events);
+        Assert.False(Repair(index).Active);
+        Assert.Equal(0, PuzzleObjects);
+        Assert.True(game.Showing(Marker));
+    });
+
+    [Fact]
+    public void HoldingAGoodScrewTooLongFailsAtOnce() => Scenario.Play(game =>
+    {
+        Enter(game);
+        game.AwaitScrew();
+        game.Press(Finger.X, Finger.Y);
+        game.Until(() => Play.SitsRight);
+        game.Wait(1);
+        Assert.Equal(NingLuoSi.EndHeldTooLong, Play.Ended);
+        Assert.True(game.Showing("NingLuoSi/meininghao"));
+        game.Release();
+        game.Until(Failure);
+    });
+
+    [Fact]
+    public void OnlyAWatchedVideoAssemblesAutomatically() => Scenario.Play(game =>
+    {
+        int index = Enter(game);
+        game.DriveHome();
+
+        game.Ads = AdMode.Close;
+        game.Tap("NingLuoSi/returnbtn");
+        game.Wait(1);
+        Assert.True(game.Showing("NingLuoSi/returnbtn"));
+        Assert.NotEmpty(Play.Points);
+        game.DriveHome();
+        Assert.Equal(2, Play.Index);
+
+        game.Ads = AdMode.Watch;
+        long paid = game.GoldFrom(() =>
+        {
+            game.Tap("NingLuoSi/returnbtn");
+            game.Wait(1);
+        });
+        AssertAbout(5 * LevelUpGold, paid);
+        Assert.True(Repair(index).Active);
+        Assert.Equal(1, game.Events.Count(name => name == "Exit_Luosi_Finish"));
+        Assert.Equal(0, PuzzleObjects);
+    });
+
+    /// <returns>The index of the ornament being repaired.</returns>
+    private static int Enter(Driver game)
+    {
+        int index = game.SaveRepairDue();
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        game.OpenPuzzle();
+        return index;
+    }
+
+    private static bool IsRed(SceneObject icon) => icon.Require<Image>().Sprite?.Name == "Red";
+}

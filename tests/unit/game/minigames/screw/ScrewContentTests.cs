@@ -1,0 +1,94 @@
+using System.Globalization;
+using Brickyard.Screw;
+
+namespace Brickyard.Tests;
+
+/// <summary>The repair ornaments of every building against the puzzle's models, and the models against the rules the play leans on.</summary>
+public sealed class ScrewContentTests : ContentTest
+{
+    private const int Buildings = 14;
+    private const int LeastPoints = 3;
+
+    [Fact]
+    public void EveryRepairOrnamentHasAModelAPropAndAPicture()
+    {
+        int repairs = 0;
+        for (int id = 0; id < Buildings; id++)
+        {
+            foreach (var row in Rows($"ConfigFile/GameConfig/BuildingOrnament/{id}").Where(row => (string?)row["UnlockType"] != OrnamentConfigData.Free))
+            {
+                string type = (string)row["Type"]!;
+                Assert.True(Enum.TryParse(type, out ModelType1 _), $"Building {id} repairs \"{type}\", which the puzzle has no model of.");
+                Expect<SceneObject>(NingLuoSi.ModelRoot + type);
+                Expect<Sprite>(LuosiWindow.PictureRoot + type);
+                if (Expect<SceneObject>(LuosiPoint.PropRoot + type) is { } prop)
+                {
+                    Assert.NotNull(prop.Transform.Find(LuosiPoint.LookPoint));
+                    Assert.Contains(prop.GetAllInChildren<BoxCollider>(), box => box.SceneObject.Tag == "Luosi");
+                }
+
+                repairs++;
+            }
+        }
+
+        Assert.True(repairs > 0);
+        foreach (string address in new[] { NingLuoSi.IconAddress, NingLuoSi.ScrewAddress, NingLuoSi.ScrewdriverAddress, NingLuoSi.EffectAddress })
+            Expect<SceneObject>(address);
+        Expect<Sprite>(NingLuoSi.RedIcon);
+        Expect<Sprite>(NingLuoSi.GreenIcon);
+    }
+
+    [Fact]
+    public void EveryModelIsBuiltAsThePlayExpects()
+    {
+        foreach (ModelType1 type in Enum.GetValues<ModelType1>())
+        {
+            SceneObject model = Assets.Require<SceneObject>(NingLuoSi.ModelRoot + type);
+            string name = type.ToString();
+            Assert.Equal(Vector3.One, model.Transform.LocalScale);
+            Assert.All(model.Transform.Children, part =>
+            {
+                Assert.True(part.LocalPosition == Vector3.Zero && part.LocalRotation == Quaternion.Identity, $"{name}/{part.SceneObject.Name} is not at its place.");
+                Assert.NotNull(part.Get<MeshRenderer>());
+                Assert.NotEmpty(part.Children);
+                Assert.All(part.Children, point => Assert.True(point.Get<VectorItem>() != null && point.ChildCount == 0, $"{point.SceneObject.Path} is no screw point."));
+            });
+
+            List<VectorItem> points = model.GetAllInChildren<VectorItem>();
+            Assert.True(points.Count >= LeastPoints, $"{name} has too few points to fail.");
+            Assert.Equal(model.Transform.Child(0), points[0].Transform.Parent);
+            Assert.DoesNotContain(points, point => point.startpos);
+            List<string> names = [.. model.Transform.Children.SelectMany(part => part.Children.Prepend(part)).Select(node => node.SceneObject.Name)];
+            Assert.Equal(names.Count, names.Distinct().Count());
+            Assert.All(points, point => Assert.True(MathF.Abs(point.show().X) + MathF.Abs(point.show().Z) > 0.1f, $"{point.SceneObject.Path} is watched from straight above."));
+        }
+    }
+
+    [Fact]
+    public void ThePartFileGivesEachPointItsModelsOwnValues()
+    {
+        var reader = new SceneObject("Reader").Add<NingLuoSixml>();
+        foreach (ModelType1 type in Enum.GetValues<ModelType1>())
+        {
+            List<VectorItem> points = Assets.Require<SceneObject>(NingLuoSi.ModelRoot + type).GetAllInChildren<VectorItem>();
+            for (int i = 0; i < points.Count; i++)
+            {
+                VectorItem point = points[i];
+                List<string> values = reader.LoadXml(type.ToString(), i);
+                Assert.Equal(2, values.Count);
+                Assert.Equal(point.LinJianDirection, Vector(values[0]));
+                string[] camera = values[1].Split(',');
+                Assert.Equal(point.FangXiang.ToString(), camera[0]);
+                Assert.Equal(new Vector3(point.PianYiLiang, point.PianYiLiang1, point.CamearLuoSiPianYiLiang), Vector(string.Join(',', camera[1..])));
+            }
+
+            Assert.Empty(reader.LoadXml(type.ToString(), points.Count));
+        }
+    }
+
+    private static Vector3 Vector(string text)
+    {
+        float[] parts = [.. text.Split(',').Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+        return new Vector3(parts[0], parts[1], parts[2]);
+    }
+}

@@ -1,0 +1,148 @@
+using Brickyard.DownStepGame;
+
+namespace Brickyard.Playtest;
+
+/// <summary>A jump-ball player who only drags: each time the ball is clear of the ring below, it turns a gap under it; while the
+/// ball sprints, a piece to smash, danger first.</summary>
+public static class JumpBallPlayer
+{
+    public const string Home = "View_JumpBallHome";
+    public const string Finish = "View_JumpBallFinish";
+    public const string StartButton = Home + "/Content/Btns/Layout/Step5/BtnBegin";
+    public const string Guide = Home + "/Newgrid";
+    public const string HomeBack = Home + "/Content/Btns/BtnBack";
+    public const string BattleBack = "View_JumpBallBattle/Content/Btns/BtnBack";
+
+    private const int Slots = 12;
+    private const char Gap = '-', Plain = 'o', Danger = 'x';
+    private const float SlotDegrees = 360f / Slots;
+
+    /// <summary>The ball stands toward the camera, which looks along +z.</summary>
+    private const float BallBearing = 180;
+
+    /// <summary>How near a turn must be to count as lined up.</summary>
+    private const float CloseEnough = 4;
+
+    /// <summary>Above the ring below by more than this, the ball is clear of it and the tower may turn.</summary>
+    private const float Clearance = 0.55f;
+
+    private const float DragY = 900;
+    private const float DragSeconds = 0.1f;
+
+    private static DownStepGameLogic Logic => DownStepGameLogic.Instance;
+
+    extension(Driver game)
+    {
+        /// <summary>From anywhere before the hub to the jump ball's home screen, past its guide panel.</summary>
+        public void EnterJumpBall()
+        {
+            game.OpenGame(EMode.Quenta);
+            game.Until(() => game.Showing(StartButton) || game.Showing(Guide));
+            if (game.Showing(Guide)) game.Tap(Guide);
+            game.Until(StartButton);
+        }
+
+        /// <summary>Plays a hundred rings down and goes on playing: the bench measures the frames that follow.</summary>
+        public void BenchDeepInTheTower()
+        {
+            game.EnterJumpBall();
+            game.Tap(StartButton);
+            game.DropThrough(100);
+        }
+
+        /// <summary>From the hub into the jump ball, a few rings down, and back to the hub by a home button.</summary>
+        public void RoundTrip()
+        {
+            game.EnterJumpBall();
+            game.Tap(StartButton);
+            game.DropThrough(5, seconds: 30);
+            if (!game.Showing(BattleBack))
+            {
+                game.Tap(Finish + "/Content/Btns/Layout/Step5/BtnReStart");
+                game.Until(HomeBack);
+            }
+
+            game.Tap(game.Showing(BattleBack) ? BattleBack : HomeBack);
+            game.Until(Routes.HubCard(EMode.Building));
+        }
+
+        /// <summary>Rings the ball has fallen past since its map was placed.</summary>
+        public int RingsPassed() => Ball() is { } ball ? Maths.FloorToInt(-ball.Transform.LocalPosition.Y / AbstaclesCtrl.randomYAxis) : 0;
+
+        /// <summary>Plays until the ball has fallen past so many rings, or fails on the way.</summary>
+        /// <returns>False if the run ended first, or the time ran out.</returns>
+        public bool DropThrough(int rings, float seconds = 600)
+        {
+            float until = game.Seconds + seconds;
+            while (game.RingsPassed() < rings && game.Seconds < until)
+            {
+                if (!Logic.Init) return false;
+                game.AimAt(danger: false);
+            }
+
+            return game.RingsPassed() >= rings;
+        }
+
+        /// <summary>Turns a danger piece under the ball and waits for the fall on it.</summary>
+        public void LandOnDanger(float seconds = 30)
+        {
+            float until = game.Seconds + seconds;
+            while (Logic.Init && game.Seconds < until) game.AimAt(danger: true);
+            if (Logic.Init) throw new PlaytestException("The ball never landed on a danger piece.");
+        }
+
+        /// <summary>One step: a short drag if the ball is clear and the wrong piece is under it, else one frame.</summary>
+        private void AimAt(bool danger)
+        {
+            if (Ball() is not { } ball || NextRing(ball) is not { } ring || ball.Transform.Position.Y - ring.Position.Y < Clearance)
+            {
+                game.Frame();
+                return;
+            }
+
+            float? turn = danger || !ball.inSprint ? TurnTo(ring, danger ? Danger : Gap) : TurnTo(ring, Danger) ?? TurnTo(ring, Plain);
+            if (turn is not { } degrees || MathF.Abs(degrees) < CloseEnough)
+            {
+                game.Frame();
+                return;
+            }
+
+            // Dragging left turns the tower so that its bearings grow.
+            float pixels = degrees / BMSCenter.Data.JumpBall_CtrlSpeed;
+            game.Drag(new Vector2(Screen.Width / 2f + pixels / 2, DragY), new Vector2(Screen.Width / 2f - pixels / 2, DragY), DragSeconds);
+        }
+    }
+
+    private static BallCtrl? Ball() => Logic.mObjMap is { } map && map.IsAlive() ? map.GetInChildren<BallCtrl>() : null;
+
+    /// <summary>The highest ring below the ball.</summary>
+    private static Transform? NextRing(BallCtrl ball) =>
+        Logic.listPlanet.Where(ring => ring.IsAlive() && ring.Transform.Position.Y < ball.Transform.Position.Y)
+            .Select(ring => ring.Transform).MaxBy(ring => ring.Position.Y);
+
+    /// <summary>The shortest turn of the tower that puts the middle of a run of slots of that kind under the ball; null for none.</summary>
+    private static float? TurnTo(Transform ring, char kind)
+    {
+        var kinds = new char[Slots];
+        Array.Fill(kinds, Gap);
+        foreach (Transform piece in ring.Children)
+            kinds[Maths.RoundToInt(piece.LocalEulerAngles.Y / SlotDegrees) % Slots] = piece.SceneObject.Tag == BallCtrl.DangerTag ? Danger : Plain;
+
+        float bearing = ring.EulerAngles.Y;
+        return Targets(kinds, kind)
+            .Select(slot => Maths.DeltaAngle(bearing + slot * SlotDegrees, BallBearing))
+            .Select(turn => (float?)turn).MinBy(turn => MathF.Abs(turn!.Value));
+    }
+
+    /// <summary>The middles of the runs of slots of one kind, in slots; a run may wrap round.</summary>
+    private static IEnumerable<float> Targets(char[] kinds, char kind)
+    {
+        for (int start = 0; start < Slots; start++)
+        {
+            if (kinds[start] != kind || kinds[(start + Slots - 1) % Slots] == kind) continue;
+            int length = 0;
+            while (length < Slots && kinds[(start + length) % Slots] == kind) length++;
+            yield return start + (length - 1) / 2f;
+        }
+    }
+}

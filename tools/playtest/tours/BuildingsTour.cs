@@ -1,0 +1,46 @@
+using Brickyard.Content.Buildings;
+
+namespace Brickyard.Playtest;
+
+/// <summary>Every building, half built in the home screen and finished in review, in the landscape of its world.</summary>
+public sealed class BuildingsTour : IGalleryTour
+{
+    private const float SettleSeconds = 4;
+
+    public void Walk(Driver game, Action<string> shot)
+    {
+        string now = Utils.GetSystemTime();
+        int count = BuildingDesign.All.Count;
+        game.SaveVeteran(0, level: 40, workers: 20);
+        for (int id = 0; id < count; id++)
+        {
+            int half = BuildingPlan.Of(id).BrickCount / 2;
+            Store.SetText($"BuildingData{id}", $$"""{"BuildingID":{{id}},"FinishBrickCount":{{half}},"startGoldTime":"{{now}}"}""");
+        }
+
+        for (int world = 0; world < 2; world++) Store.SetText($"WorldData{world}", $$"""{"WorldID":{{world}},"ShowedWelcome":true}""");
+        game.EnterBuilding();
+        MapCtr map = GameData.Instance.MapCtr;
+        for (int index = 0; index < count; index++)
+        {
+            int id = map.GetRealBuildingID(index);
+            Visit(game, index);
+            shot($"building-{id:00}-half");
+
+            map.BuildingDatas[id].SetFinish();
+            Visit(game, index);
+            shot($"building-{id:00}-finished");
+        }
+    }
+
+    // A landmark greets the player with a picture of itself, which would hide it.
+    private static void Visit(Driver game, int index)
+    {
+        GameData.Instance.MapCtr.SwitchUserBuildingNoSaft(index);
+        game.AwaitLoading();
+        game.Wait(SettleSeconds);
+        if (!game.Showing("BtnReview")) return;
+        game.Tap("BtnReview");
+        game.Wait(1);
+    }
+}
