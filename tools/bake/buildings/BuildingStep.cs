@@ -5,10 +5,13 @@ using Brickyard.Content.Buildings;
 
 namespace Brickyard.Bake;
 
-/// <summary>Writes every building's brick files, the table of brick counts and the table of file names.</summary>
+/// <summary>Writes every building's brick files, the table of brick counts, the table of file names and the city.</summary>
 public sealed class BuildingStep : IBakeStep
 {
     private const string Folder = "ConfigFile/Buildings/";
+
+    /// <summary>The channels' city type "normal". Its worlds are the regions, in their order, each with its buildings by id.</summary>
+    private const string CityTable = "ConfigFile/GameConfig/CityConfig-normal";
 
     public IEnumerable<BakeJob> Plan(Workspace workspace)
     {
@@ -40,6 +43,10 @@ public sealed class BuildingStep : IBakeStep
     {
         output.EncipheredText(Folder + "Building", Table(plan => plan.BrickCount));
         output.EncipheredText(Folder + "Files", Table(plan => plan.Groups.Select(group => group.Name)));
+        output.EncipheredText(CityTable, JsonSerializer.Serialize(Enum.GetValues<Region>().Select(region => new
+        {
+            info = BuildingDesign.All.Where(design => design.Region == region).Select(design => design.Id).Order(),
+        })));
     }
 
     private static string Table<T>(Func<BuildingPlan, T> value) =>

@@ -17,6 +17,8 @@ public static class BenchScenes
         new("last building, every boost", EnterUnderEveryBoost),
         new("jump ball, 100 rings down", JumpBallPlayer.BenchDeepInTheTower),
         new("fit game, the longest level", FitPlayer.RunLongestFitLevel),
+        new("screw puzzle, falling apart", game => game.BenchFallingApart()),
+        new("food game, unstoppable in the endless run", EnterFoodSpell),
     ];
 
     /// <summary>From the hub into a game and back to the hub. Add one for each game; the memory bench takes them in turn.</summary>
@@ -24,6 +26,11 @@ public static class BenchScenes
     [
         JumpBallPlayer.RoundTrip,
         FitPlayer.FitRoundTrip,
+        game =>
+        {
+            game.EnterFoodGame();
+            game.BackToHub();
+        },
     ];
 
     private static void EnterLastBuilding(Driver game, float shareLaid)
@@ -49,6 +56,19 @@ public static class BenchScenes
             extend((int)Seconds);
         site.ClickBuffOn();
         game.Wait(10);
+    }
+
+    /// <summary>The food game's busiest moment: the endless run's spell, with the crowd cheering and the foods knocked away.</summary>
+    private static void EnterFoodSpell(Driver game)
+    {
+        game.SaveFoodPlayer(level: 12);
+        game.EnterFoodGame();
+        game.DeclineFreeHead();
+        game.Tap("UIMain/MenuButtons/btnNoEnd");
+        game.Until(() => Lorvek.GameController.instance.GameMode == Lorvek.GameMode.NoEnd && game.Showing("UIMain/Bg"), 10);
+        game.StartRun();
+        new FoodEater(game).PlayToSpell();
+        game.Press(FoodGameRoutes.TableX, FoodGameRoutes.TableY);
     }
 
     private static IEnumerable<SceneObject> LastBuilding()

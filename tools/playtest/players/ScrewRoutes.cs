@@ -18,6 +18,9 @@ public static class ScrewRoutes
     /// <summary>Longest that a player waits for a screw to be ready, or to glow, in seconds.</summary>
     private const float Patience = 20;
 
+    /// <summary>How long a player takes to let go once the screw glows.</summary>
+    private const float ReactionSeconds = 0.25f;
+
     public static NingLuoSi Play => Scenes.Find(Puzzle)!.Require<NingLuoSi>();
 
     extension(Driver game)
@@ -58,6 +61,17 @@ public static class ScrewRoutes
             game.Until(Puzzle);
         }
 
+        /// <summary>From the site, opens the puzzle of any model as the home controller does, without an ornament.</summary>
+        public NingLuoSiContrl StartModel(ModelType1 type, Action<int> finished)
+        {
+            var puzzle = new NingLuoSiContrl { Supporter = new GameSupporter(), onFinsh = finished };
+            EventCenter.Broadcast(EGameEvent.home_ShowMainPageUI, false);
+            EventCenter.Broadcast(EGameEvent.home_ShowMainCamera, false);
+            puzzle.Show(type.ToString(), "18.3K", null, UIRoot.FindUIRoot(), Scenes.Find("LuosiRoot"));
+            game.Frame();
+            return puzzle;
+        }
+
         /// <summary>Waits until the screwdriver sits on the next screw.</summary>
         public void AwaitScrew() => game.Until(() => Play.CanScrew || Play.Ended != 0, Patience);
 
@@ -67,6 +81,7 @@ public static class ScrewRoutes
             game.AwaitScrew();
             game.Press(Finger.X, Finger.Y);
             game.Until(() => Play.SitsRight, Patience);
+            game.Wait(ReactionSeconds);
             game.Release();
         }
 
@@ -75,6 +90,16 @@ public static class ScrewRoutes
         {
             game.AwaitScrew();
             game.Tap(Finger.X, Finger.Y);
+        }
+
+        /// <summary>For the bench: the car falls apart on the bench, under the shadows of the end view.</summary>
+        public void BenchFallingApart()
+        {
+            game.SaveRepairDue();
+            game.EnterBuilding();
+            game.PutDialogsAway();
+            game.OpenPuzzle();
+            for (int i = 0; i < 3; i++) game.TapScrew();
         }
 
         /// <summary>Drives every screw home until the repair ends.</summary>

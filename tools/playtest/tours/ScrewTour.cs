@@ -1,8 +1,10 @@
 namespace Brickyard.Playtest;
 
 /// <summary>A repair from the building: the broken thing, the window, the puzzle at work, a failure and a success.</summary>
-public sealed class ScrewTour : IGalleryTour
+public class ScrewTour : IGalleryTour
 {
+    public virtual DriverOptions Adjust(DriverOptions options) => options;
+
     public void Walk(Driver game, Action<string> shot)
     {
         game.SaveRepairDue();
@@ -39,4 +41,10 @@ public sealed class ScrewTour : IGalleryTour
         game.Wait(2);
         shot("screw-10-success");
     }
+}
+
+/// <summary>The same in Chinese.</summary>
+public sealed class ScrewChineseTour : ScrewTour
+{
+    public override DriverOptions Adjust(DriverOptions options) => options with { Settings = """{"language":"Chinese"}""" };
 }

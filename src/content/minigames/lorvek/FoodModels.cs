@@ -34,5 +34,5 @@ internal static class FoodModels
             .With<TriggerBound>();
 
     private static Shape Plate(Color face, Color rim) =>
-        Shapes.Cylinder(0.36f, 0.04f, sides: 18).Paint(face) + Shapes.Torus(0.36f, 0.025f, sides: 18, tubeSides: 4).Up(0.03f).Paint(rim);
+        Shapes.Cylinder(0.36f, 0.04f, sides: 12).Paint(face) + Shapes.Torus(0.36f, 0.025f, sides: 12, tubeSides: 3).Up(0.03f).Paint(rim);
 }

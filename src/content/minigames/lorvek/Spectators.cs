@@ -17,5 +17,5 @@ internal static class Spectators
     ];
 
     public static SceneObject Of(int number) =>
-        Figure.Of("npc_new_" + number, Outfit.Townsfolk(number + 3) with { IsCloseUp = true }).Animated(Moods).Scaled(0.85f);
+        Figure.Of("npc_new_" + number, Outfit.Townsfolk(number + 3)).Animated(Moods).Scaled(0.85f);
 }

@@ -6,7 +6,7 @@ namespace Brickyard.Content.Screw;
 internal static partial class Repairables
 {
     /// <summary>Screws in a face that looks at the camera are watched from a little to the right and above.</summary>
-    private static readonly Vector3 TowardCamera = -Vector3.UnitZ;
+    private static Vector3 TowardCamera => -Vector3.UnitZ;
 
     private static Repairable VendingMachine()
     {
@@ -25,14 +25,14 @@ internal static partial class Repairables
             + Shapes.Box(0.1f, 0.03f, 0.02f).Move(0.34f, 1.05f, -0.4f).Paint(Palette.Ink);
         Shape sign = Shapes.RoundedBox(1.04f, 0.26f, 0.74f, 0.06f, detail: 2).Up(1.93f).Paint(Palette.Gold)
             + Shapes.RoundedBox(0.7f, 0.12f, 0.02f, 0.02f).Move(0, 1.93f, -0.375f).Paint(Tints.Snow);
-        return new Repairable(ModelType1.FanMaiJi, 1.05f, new Vector3(0, 2.1f, -3.6f),
+        return new Repairable(ModelType1.FanMaiJi, 0.55f, new Vector3(0, 2.45f, -4.0f),
             new Piece("Cabinet", cabinet, Vector3.Zero, Front(new(0.34f, 0.22f, -0.35f))),
             new Piece("Window", window, new(-0.6f, 0, -1.6f), Front(new(-0.38f, 1.57f, -0.39f)), Front(new(0.14f, 0.63f, -0.4f))),
             new Piece("Keypad", keypad, new(0.8f, 0, -1.4f), Front(new(0.34f, 1.46f, -0.395f))),
             new Piece("Sign", sign, new(0, 1.4f, 0), new Hole(new(0.3f, 2.06f, -0.15f), Vector3.UnitY)));
     }
 
-    private static Hole Front(Vector3 at) => new(at, TowardCamera, Direction.Back, Sideways: 0.75f, Upward: 0.6f);
+    private static Hole Front(Vector3 at) => new(at, TowardCamera, Direction.Back, Sideways: 0.5f, Upward: 0.45f, Out: 1.1f);
 
     private static Repairable LitterBin()
     {
@@ -47,7 +47,7 @@ internal static partial class Repairables
             Shapes.Box(0.03f, 0.1f, 0.3f).Move(0.41f, 0.72f, 0)).Paint(Tints.Steel);
         Shape pedal = Shapes.RoundedBox(0.3f, 0.05f, 0.18f, 0.02f).Move(0, 0.06f, -0.45f).Paint(Tints.Steel.Shade(0.8f))
             + Shapes.Bar(new(0, 0.06f, -0.36f), new(0, 0.3f, -0.33f), 0.03f).Paint(Tints.Steel.Shade(0.8f));
-        return new Repairable(ModelType1.LaJiTong, 0.5f, new Vector3(0, 1.5f, -2.6f),
+        return new Repairable(ModelType1.LaJiTong, 0.25f, new Vector3(0, 1.45f, -2.5f),
             new Piece("Bin", body, Vector3.Zero, new Hole(new(-0.15f, 0.25f, -0.325f), new Vector3(-0.15f, 0, -0.325f), Direction.Back, 0.75f, 0.6f)),
             new Piece("Lid", lid, new(0, 1.2f, 0), new Hole(new(-0.2f, 1.02f, -0.2f), Vector3.UnitY)),
             new Piece("Badge", badge.Turn(-6, 0, 0).Move(0, 0.5f, -0.39f), new(0, 0, -1.2f), Front(new(0.12f, 0.58f, -0.41f))),
@@ -70,7 +70,7 @@ internal static partial class Repairables
         Shape lamp = Shapes.Dome(0.22f, 10).Scale(1, 0.6f, 1).Up(2.9f).Paint(Palette.Ink.Shade(1.4f))
             + Shapes.Sphere(0.12f, 8).Up(2.86f).Paint(Palette.Card)
             + Shapes.Cylinder(0.05f, 0.08f, 6).Up(3.02f).Paint(Palette.Gold);
-        return new Repairable(ModelType1.streetli, 1.6f, new Vector3(0, 2.6f, -5.0f),
+        return new Repairable(ModelType1.streetli, 0.9f, new Vector3(0, 3.3f, -6.0f),
             new Piece("Plinth", plinth, Vector3.Zero, new Hole(new(0.21f, 0.41f, -0.21f), Vector3.UnitY)),
             new Piece("Pole", pole, new(0, 2.4f, 0), new Hole(new(0.12f, 0.47f, -0.12f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f)),
             new Piece("Arm", arm, new(0.2f, 1.0f, -0.8f), Front(new(0, 2.95f, -0.1f))),
@@ -88,10 +88,11 @@ internal static partial class Repairables
             Shapes.RoundedBox(0.06f, 0.6f, 0.06f, 0.02f).Move(0.25f, 0.84f, 0.25f), Shapes.RoundedBox(0.06f, 0.6f, 0.06f, 0.02f).Move(-0.25f, 0.84f, 0.25f),
             Shapes.RoundedBox(0.58f, 0.16f, 0.05f, 0.02f).Move(0, 1.06f, 0.25f),
             Shapes.RoundedBox(0.5f, 0.08f, 0.04f, 0.02f).Move(0, 0.82f, 0.25f)).Paint(Tints.Wood);
-        return new Repairable(ModelType1.chair, 0.55f, new Vector3(0, 1.55f, -2.4f),
+        return new Repairable(ModelType1.chair, 0.3f, new Vector3(0, 1.45f, -2.55f),
             new Piece("Seat", seat, Vector3.Zero, new Hole(new(0, 0.575f, -0.05f), Vector3.UnitY)),
             new Piece("FrontLegs", legs(-0.22f), new(0, -0.8f, -0.8f), new Hole(new(0.25f, 0.54f, -0.25f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f)),
             new Piece("BackLegs", legs(0.22f), new(0, -0.8f, 0.8f), new Hole(new(-0.25f, 0.54f, 0.18f), Vector3.UnitY, Sideways: 1.0f, Upward: 0.6f)),
-            new Piece("Backrest", back, new(0, 1.2f, 0.6f), Front(new(0.12f, 1.06f, 0.225f)), Front(new(-0.12f, 0.82f, 0.23f))));
+            new Piece("Backrest", back, new(0, 1.2f, 0.6f),
+                new Hole(new(0.15f, 1.14f, 0.25f), Vector3.UnitY), new Hole(new(-0.15f, 1.14f, 0.25f), Vector3.UnitY)));
     }
 }

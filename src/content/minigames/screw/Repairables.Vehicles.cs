@@ -18,7 +18,7 @@ internal static partial class Repairables
         Shape cabin = Shape.Combine(
             Shapes.RoundedBox(1.1f, 0.46f, 0.9f, 0.16f, detail: 2).Move(-0.1f, 0.9f, 0).Paint(Palette.Danger),
             Shapes.RoundedBox(1.12f, 0.24f, 0.92f, 0.08f).Move(-0.1f, 0.92f, 0).Paint(Tints.Glass));
-        return new Repairable(ModelType1.Car, 0.6f, new Vector3(0, 2.4f, -4.9f),
+        return new Repairable(ModelType1.Car, 0.2f, new Vector3(0, 2.4f, -4.7f),
             new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.72f, 0.69f, 0), Vector3.UnitY)),
             new Piece("Cabin", cabin, new(0, 1.6f, 0), new Hole(new(-0.1f, 1.13f, -0.1f), Vector3.UnitY)),
             WheelPiece("WheelFrontLeft", wheel, new(0.7f, 0.28f, -0.5f), -1),
@@ -39,10 +39,12 @@ internal static partial class Repairables
     private static Repairable Skateboard()
     {
         Shape deck = Shapes.RoundedBox(1.6f, 0.06f, 0.46f, 0.03f, detail: 2)
-            .Warp(point => point with { Y = point.Y + MathF.Pow(MathF.Max(0, MathF.Abs(point.X) - 0.55f), 2) * 0.6f })
-            .Up(0.22f).PaintFaces(point => point.Y > 0.24f ? Palette.Ink.Shade(1.3f) : Tints.Orange);
-        Shape stripe = Shapes.Box(0.9f, 0.012f, 0.12f).Up(0.252f).Paint(Palette.Gold);
-        return new Repairable(ModelType1.HuaBan, 0.15f, new Vector3(0, 1.45f, -3.1f),
+            .Warp(point => point with { Y = point.Y + MathF.Pow(MathF.Max(0, MathF.Abs(point.X) - 0.5f), 2) * 1.6f })
+            .Up(0.22f).PaintFaces(point => point.Y > 0.24f ? Palette.Video : Tints.Orange);
+        Shape stripe = Shapes.Box(0.9f, 0.012f, 0.12f).Up(0.252f).Paint(Palette.Gold)
+            + Shapes.Box(0.9f, 0.012f, 0.04f).Up(0.253f).Move(0, 0, 0.1f).Paint(Tints.Snow)
+            + Shapes.Box(0.9f, 0.012f, 0.04f).Up(0.253f).Move(0, 0, -0.1f).Paint(Tints.Snow);
+        return new Repairable(ModelType1.HuaBan, 0.05f, new Vector3(0, 1.4f, -2.9f),
             new Piece("Deck", deck + stripe, Vector3.Zero, new Hole(new(0, 0.258f, 0.12f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f)),
             Truck("FrontTruck", 0.5f),
             Truck("BackTruck", -0.5f));
@@ -50,12 +52,12 @@ internal static partial class Repairables
 
     private static Piece Truck(string name, float x)
     {
-        Shape wheel = Wheel(0.075f, 0.07f, Tints.Glass, Tints.Snow);
+        Shape wheel = Wheel(0.08f, 0.08f, Palette.Gold, Tints.Snow);
         Shape truck = Shape.Combine(
             Shapes.Box(0.2f, 0.04f, 0.16f).Up(0.17f).Paint(Tints.Steel),
             Shapes.Cone(0.05f, 0.06f, 0.03f, 6).Turn(180, 0, 0).Up(0.17f).Paint(Tints.Steel),
             Shapes.Bar(new(0, 0.08f, -0.22f), new(0, 0.08f, 0.22f), 0.035f).Paint(Tints.Steel.Shade(0.8f)),
-            wheel.Move(0, 0.075f, 0.22f), wheel.Move(0, 0.075f, -0.22f)).Move(x, 0, 0);
+            wheel.Move(0, 0.08f, 0.22f), wheel.Move(0, 0.08f, -0.22f)).Move(x, 0, 0);
         return new Piece(name, truck, new Vector3(0, -0.5f, -1.2f),
             new Hole(new(x + 0.06f, 0.258f, -0.07f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f),
             new Hole(new(x - 0.06f, 0.258f, 0.07f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f));
@@ -72,7 +74,7 @@ internal static partial class Repairables
             Shapes.Bar(new(0, 0.02f, 0.18f), new(0, 0.25f, 0.14f), 0.03f).Paint(Palette.Ink),
             Shapes.Bar(new(0, 0.02f, -0.18f), new(0, 0.25f, -0.14f), 0.03f).Paint(Palette.Ink),
             Shapes.Dome(0.14f, 8).Up(0.44f).Paint(Palette.Video));
-        return new Repairable(ModelType1.WuRenJi, 0.3f, new Vector3(0, 1.6f, -2.8f),
+        return new Repairable(ModelType1.WuRenJi, 0.15f, new Vector3(0, 1.4f, -2.7f),
             new Piece("Body", body, Vector3.Zero, new Hole(new(-0.16f, 0.44f, -0.16f), Vector3.UnitY)),
             Arm("ArmFrontLeft", 1, -1), Arm("ArmFrontRight", 1, 1), Arm("ArmBackLeft", -1, -1), Arm("ArmBackRight", -1, 1));
     }
@@ -112,7 +114,7 @@ internal static partial class Repairables
             Shapes.Bar(head + new Vector3(-0.06f, 0.16f, -0.3f), head + new Vector3(-0.06f, 0.16f, 0.3f), 0.035f).Paint(Tints.Steel),
             Shapes.Capsule(0.03f, 0.14f, 6).Turn(90, 0, 0).Move(head + new Vector3(-0.06f, 0.16f, 0.3f)).Paint(Palette.Danger),
             Shapes.Capsule(0.03f, 0.14f, 6).Turn(90, 0, 0).Move(head + new Vector3(-0.06f, 0.16f, -0.3f)).Paint(Palette.Danger));
-        return new Repairable(ModelType1.ZiXingChe, 0.55f, new Vector3(0, 2.1f, -4.1f),
+        return new Repairable(ModelType1.ZiXingChe, 0.25f, new Vector3(0, 2.0f, -4.0f),
             new Piece("Frame", frame, Vector3.Zero, new Hole(new(0.14f, 0.925f, 0), Vector3.UnitY)),
             BikeWheel("FrontWheel", 0.6f), BikeWheel("BackWheel", -0.6f),
             new Piece("Saddle", saddle, new(0, 1.3f, 0), new Hole(seat + new Vector3(-0.05f, 0.195f, 0), Vector3.UnitY)),

@@ -16,10 +16,10 @@ internal static class ScrewScreens
             Ui.Panel("Progress", 760, 150, ButtonStyle.Cream).Pin(Anchor.Top, 0, -130).Children(
                 Ui.Row("LoSiIconList", spacing: 18).As(out SceneObject icons)),
             Ui.CloseButton("closebtn").Pin(Anchor.TopRight, -40, -40).OnClick(play.Close_OnClick).As(out play.closebtn),
-            Ui.Button("returnbtn", ButtonStyle.Video, Icons.Video, width: 440, height: 130).Pin(Anchor.BottomLeft, 260, 120)
+            Ui.Button("returnbtn", ButtonStyle.Video, Icons.Video, width: 400, height: 130).Pin(Anchor.BottomLeft, 300, 120)
                 .Keyed("screw.auto").OnClick(play.ZiDongZuZhuang_OnClick).As(out play.returnbtn),
             Ui.Bubble("Hint", 520, 150).Pin(Anchor.BottomRight, -300, 140).Children(Ui.Icon("Screwdriver", Icons.Screwdriver, 80).At(-200, 10))
-                .Inner("Text", text => text.Stretch(110, 24, 24, 18)).Keyed("screw.hint"),
+                .Inner("Text", text => text.Stretch(110, 24, 24, 18)).Keyed("screw.hint").As(out play.hint),
             Sign("taibangle", ButtonStyle.Go, Icons.Tick, "screw.good").As(out play.taibangle),
             Sign("meininghao", ButtonStyle.Danger, Icons.Cross, "screw.loose").As(out play.meininghao),
             Failure(play).As(out play.ShiBaiWindow),
@@ -45,20 +45,20 @@ internal static class ScrewScreens
 
     private static SceneObject Failure(NingLuoSi play) =>
         Ui.Node("ShiBaiWindow").Stretch().Inactive().Children(
-            Ui.Card("Card", CardWidth, 640).Dock(Anchor.Bottom, gapY: 100).Children(
+            Ui.Card("Card", CardWidth, 600).Dock(Anchor.Bottom, gapY: 50).Children(
                 Ui.CardTitle("Title", style: ButtonStyle.Danger).Keyed("screw.failed"),
                 Ui.CloseButton("Close").OnClick(play.Close_OnClick),
-                Ui.Label("Tip", TextStyle.Body, 700, 130).At(0, 130).Keyed("screw.failedTip"),
-                Ui.Button("Retry", ButtonStyle.Go, Icons.Retry, width: 560).At(0, -40).Keyed("screw.retry").OnClick(play.ZaiLaiYiCi_OnClick),
-                Ui.Button("Auto", ButtonStyle.Video, Icons.Video, width: 560).At(0, -200).Keyed("screw.auto").OnClick(play.ZiDongZuZhuang_OnClick)));
+                Ui.Label("Tip", TextStyle.Body, 700, 130).At(0, 115).Keyed("screw.failedTip"),
+                Ui.Button("Retry", ButtonStyle.Go, Icons.Retry, width: 560).At(0, -45).Keyed("screw.retry").OnClick(play.ZaiLaiYiCi_OnClick),
+                Ui.Button("Auto", ButtonStyle.Video, Icons.Video, width: 560).At(0, -195).Keyed("screw.auto").OnClick(play.ZiDongZuZhuang_OnClick)));
 
     private static SceneObject Success(NingLuoSi play) =>
         Ui.Node("ChengGongWindow").Stretch().Inactive().Children(
-            Ui.Card("Card", CardWidth, 640).Dock(Anchor.Bottom, gapY: 100).Children(
+            Ui.Card("Card", CardWidth, 600).Dock(Anchor.Bottom, gapY: 50).Children(
                 Ui.CardTitle("Title", style: ButtonStyle.Gold).Keyed("screw.repaired"),
-                Ui.Well("Prize", 700, 280).At(0, 90).Children(
+                Ui.Well("Prize", 700, 260).At(0, 80).Children(
                     Ui.Rays("Rays", 360).At(-200, 0),
                     Ui.Icon("Coins", Icons.Coins, 190).At(-200, 0).With(new UiIdle { growth = 0.05f }),
                     Ui.Label("goldtext", TextStyle.Reward with { Size = 96 }, 400).At(100, 0).Has(out play.goldtext)),
-                Ui.Button("Claim", ButtonStyle.Go, Icons.Tick, width: 560).At(0, -200).Keyed("screw.claim").OnClick(play.LinQu_OnClick)));
+                Ui.Button("Claim", ButtonStyle.Go, Icons.Tick, width: 560).At(0, -185).Keyed("screw.claim").OnClick(play.LinQu_OnClick)));
 }

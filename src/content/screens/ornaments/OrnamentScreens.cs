@@ -10,12 +10,10 @@ public static class OrnamentScreens
         Ui.TileButton("Reward", ButtonStyle.Teal, Icons.Gift, HomeLayout.Tile).Keyed("ornament.button").With<OrnamentButton>(out var button)
             .Has(out button.ornamentButton);
 
-    public static SceneObject Popup() =>
-        Ui.FullScreen("OrnamentPopupWidget").With<OrnamentPopupWidget>(out var popup).Inactive().Children(
-            Ui.Modal("Mask").Pressable(givesWay: false).Silent().Has(out popup.bgImage).Has(out popup.bgMask),
-            Ui.Card("Card", 880, 1060).Has(out popup.popupCenterRect).Children(
-                Ui.CardTitle("Title", style: ButtonStyle.Teal).Keyed("ornament.new"),
-                Ui.CloseButton("Close").Has(out popup.returnButton),
+    public static SceneObject Popup()
+    {
+        var popup = new OrnamentPopupWidget();
+        return PopupParts.Popup("OrnamentPopupWidget", popup, 880, 1060, "ornament.new", ButtonStyle.Teal, out popup.returnButton).OnCard(
                 Ui.Well("Prize", 740, 540).At(0, 140).Children(
                     Ui.Rays("Rays", 540).At(0, 10),
                     Ui.Image("Logo", Icons.Gift, 300, 300).At(0, 56).With(new UiIdle { growth = 0.05f }).Has(out popup.logoImage),
@@ -28,15 +26,15 @@ public static class OrnamentScreens
                         Ui.Label("AdText", ButtonStyle.Video.Text(62)).Stretch(150, 28, 50, 10).Keyed("ornament.triple").As(out popup.mObjAdTxt),
                         Ui.Label("NormalText", ButtonStyle.Video.Text(62)).Stretch(50, 28, 50, 10).Keyed("ornament.take")
                             .As(out popup.mObjNormalTxt)),
-                Ui.Button("Normal", ButtonStyle.Grey, width: 420, height: 116).At(0, -400).Keyed("ornament.take").Has(out popup.mNormalBtn)));
+                Ui.Button("Normal", ButtonStyle.Grey, width: 420, height: 116).At(0, -400).Keyed("ornament.take").Has(out popup.mNormalBtn));
+    }
 
-    public static SceneObject List() =>
-        Ui.FullScreen("OrnamentWidget").With<OrnamentWidget>(out var list).Inactive().Children(
-            Ui.Modal("Mask").Pressable(givesWay: false).Silent().Has(out list.bgImage).Has(out list.bgMask),
-            Ui.Card("Card", 900, 1320).Has(out list.popupCenterRect).Children(
-                Ui.CardTitle("Title", style: ButtonStyle.Teal).Keyed("ornament.title"),
-                Ui.CloseButton("Close").Has(out list.returnButton),
-                Ui.RecyclingList("List", RowWidth + 40, 1120, Row(), spacing: 18).At(0, -40).Has(out list.scrollView)));
+    public static SceneObject List()
+    {
+        var list = new OrnamentWidget();
+        return PopupParts.Popup("OrnamentWidget", list, 900, 1320, "ornament.title", ButtonStyle.Teal, out list.returnButton)
+            .OnCard(Ui.RecyclingList("List", RowWidth + 40, 1120, Row(), spacing: 18).At(0, -40).Has(out list.scrollView));
+    }
 
     private static SceneObject Row() =>
         Ui.Cell("Row", RowWidth, RowHeight).With<DynamicScrollViewOranamentItem>(out var row).Children(

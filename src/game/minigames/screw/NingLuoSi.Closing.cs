@@ -64,6 +64,7 @@ public sealed partial class NingLuoSi
         list.Clear();
         light?.CastsShadows = false;
         returnbtn.SetActive(true);
+        hint?.SetActive(true);
         ModelOver();
         ShiBaiWindow.SetActive(false);
         show(_id, _uiCamera, _uiRoot, _sceneRoot, suppor, _gold, _ningLuoSiContrl);
@@ -76,15 +77,17 @@ public sealed partial class NingLuoSi
         list.Clear();
     }
 
-    /// <param name="type">How the run ended; the icons stay after a success.</param>
+    /// <param name="type">How the run ended; after a success the icons and the last screw stay.</param>
     public void DesInFo(int type)
     {
         (index, MeiNingHaoindex) = (0, 0);
         enabledlist.Clear();
         if (type != EndSuccess)
+        {
             foreach (Transform icon in LoSiIconList.Children.ToArray()) icon.SceneObject.Destroy();
+            DingZi?.Destroy();
+        }
 
-        DingZi?.Destroy();
         LuoSiDao?.Destroy();
         TeXiao?.Destroy();
         (DingZi, LuoSiDao, TeXiao) = (null, null, null);

@@ -89,6 +89,7 @@ public sealed partial class NingLuoSi
     private void OverUI(int type)
     {
         Ended = type;
+        hint?.SetActive(false);
         if (type == EndSuccess)
         {
             returnbtn.SetActive(false);

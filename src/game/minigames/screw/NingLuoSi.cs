@@ -24,6 +24,9 @@ public sealed partial class NingLuoSi : Component
     public SceneObject taibangle = null!;
     public SceneObject meininghao = null!;
 
+    /// <summary>What to do, shown while a run goes on.</summary>
+    public SceneObject? hint;
+
     /// <summary>Units per second.</summary>
     public float LinJianSpeed = 10;
 

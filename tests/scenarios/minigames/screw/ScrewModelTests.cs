@@ -19,10 +19,7 @@ public class ScrewModelTests
         game.EnterBuilding();
         game.PutDialogsAway();
         int? result = null;
-        var puzzle = new NingLuoSiContrl { Supporter = new GameSupporter(), onFinsh = end => result = end };
-        puzzle.Show(type.ToString(), "100", null, UIRoot.FindUIRoot(), Scenes.Find("LuosiRoot"));
-        EventCenter.Broadcast(EGameEvent.home_ShowMainCamera, false);
-        EventCenter.Broadcast(EGameEvent.home_ShowMainPageUI, false);
+        NingLuoSiContrl puzzle = game.StartModel(type, end => result = end);
         Transform model = Play.CurrentModel!.Transform;
         List<Transform> parts = [.. model.Children];
         Assert.Equal([true, .. parts.Skip(1).Select(_ => false)], parts.Select(part => part.SceneObject.ActiveSelf));

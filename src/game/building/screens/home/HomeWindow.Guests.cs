@@ -9,6 +9,8 @@ public sealed partial class HomeWindow
     private OrnamentButton m_ornamentButton = null!;
     private OrnamentWidget m_ornamentWidget = null!;
     private OrnamentPopupWidget m_ornamentPopupWidget = null!;
+    private NewWorldWelcomeWidget m_welcome = null!;
+    private bool welcomeChecked = true;
 
     private void FindGuests()
     {
@@ -63,6 +65,23 @@ public sealed partial class HomeWindow
         wiring.On(EGameEvent.home_BuildFinish, () => UIManager.Instance.OpenWindow(UIConstDefine.BuildingFinishMsg, GameData.Instance.MapCtr));
         wiring.OnPress(Widget<Button>(RightBar + "/BtnWorldMap"),
             () => UIManager.Instance.OpenWindow(UIConstDefine.NewBuildingMapWindow, GameData.Instance.MapCtr));
-        // TODO(windows): rating, world lists, welcome
+        NewCommentWidget rating = Widget<NewCommentWidget>("Maingame/Popup/NewCommentWidget");
+        wiring.Hold(rating.AddListening, rating.RemoveListening);
+        WorldPopupWidget worlds = Widget<WorldPopupWidget>("Maingame/Popup/WorldPopupWidget");
+        wiring.Hold(worlds.AddListenning, worlds.RemoveListenning);
+        wiring.OnPress(Widget<Button>(TopBar + "/BuildingProcess"), worlds.ShowWidget);
+        BuildingSelectWidget buildings = Widget<BuildingSelectWidget>("Maingame/Popup/BuildingSelectWidget");
+        wiring.Hold(buildings.AddListening, buildings.RemoveListening);
+        m_welcome = Widget<NewWorldWelcomeWidget>("Maingame/Popup/NewWorldWelcomeWidget");
+        wiring.Hold(m_welcome.AddListening, m_welcome.RemoveListening);
+        welcomeChecked = false;
+    }
+
+    /// <summary>Once per home entry, and never behind the hub: the welcome stops the game's clock.</summary>
+    private void CheckWorldWelcome()
+    {
+        if (welcomeChecked || HomeController.Instance.PauseBuilding) return;
+        welcomeChecked = true;
+        if (HomeController.Instance.NeedShowWorldWelcome()) m_welcome.ShowWidget();
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class HomeWindow : BaseWindow
     public override void Update(float deltaTime)
     {
         if (!rightButtonActive && IsPastLock) OnSetRightBarActive();
+        CheckWorldWelcome();
     }
 
     public void OnSetRightBarActive() => SetRightBar(true);

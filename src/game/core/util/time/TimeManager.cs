@@ -13,8 +13,8 @@ public class TimeManager : SystemBase<TimeManager>
 
     public override void OnInit()
     {
-        mIsPauseGame = false;
-        mLastTimeScale = 1;
+        // The part of a second from the last stay in the hub would tick the new clock early.
+        (mIsPauseGame, mLastTimeScale, mTimer) = (false, 1, 0);
         mGameStartTime = Clock.RealTime;
         NetManager net = NetManager.Instance;
         mNowDate = long.TryParse(net.NET_TIME_DATE, CultureInfo.InvariantCulture, out long unixSeconds)
