@@ -103,9 +103,9 @@ internal static partial class Repairables
         Color paint = Palette.Video;
         Shape frame = Shape.Combine(
             Shapes.Bar(crank, seat, 0.06f), Shapes.Bar(seat, head, 0.06f), Shapes.Bar(crank, head + new Vector3(0, -0.1f, 0), 0.06f),
-            Shapes.Bar(crank, new(-0.6f, 0.4f, 0.06f), 0.04f), Shapes.Bar(crank, new(-0.6f, 0.4f, -0.06f), 0.04f),
-            Shapes.Bar(seat, new(-0.6f, 0.4f, 0.06f), 0.04f), Shapes.Bar(seat, new(-0.6f, 0.4f, -0.06f), 0.04f),
-            Shapes.Bar(head, new(0.6f, 0.4f, 0.06f), 0.045f), Shapes.Bar(head, new(0.6f, 0.4f, -0.06f), 0.045f)).Paint(paint)
+            Shapes.Bar(crank, new(-0.6f, 0.48f, 0.07f), 0.04f), Shapes.Bar(crank, new(-0.6f, 0.48f, -0.07f), 0.04f),
+            Shapes.Bar(seat, new(-0.6f, 0.48f, 0.07f), 0.04f), Shapes.Bar(seat, new(-0.6f, 0.48f, -0.07f), 0.04f),
+            Shapes.Bar(head, new(0.6f, 0.48f, 0.07f), 0.045f), Shapes.Bar(head, new(0.6f, 0.48f, -0.07f), 0.045f)).Paint(paint)
             + Shapes.Cylinder(0.08f, 0.14f, 8).Turn(90, 0, 0).Move(crank).Paint(Tints.Steel)
             + Shapes.Box(0.14f, 0.03f, 0.07f).Move(crank + new Vector3(0.1f, -0.1f, -0.14f)).Paint(Palette.Ink)
             + Shapes.Box(0.14f, 0.03f, 0.07f).Move(crank + new Vector3(-0.1f, 0.1f, 0.14f)).Paint(Palette.Ink);
