@@ -92,6 +92,16 @@ public static class ScrewRoutes
             game.Tap(Finger.X, Finger.Y);
         }
 
+        /// <summary>For the bench: the car falls apart on the bench, under the shadows of the end view.</summary>
+        public void BenchFallingApart()
+        {
+            game.SaveRepairDue();
+            game.EnterBuilding();
+            game.PutDialogsAway();
+            game.OpenPuzzle();
+            for (int i = 0; i < 3; i++) game.TapScrew();
+        }
+
         /// <summary>Drives every screw home until the repair ends.</summary>
         public void Assemble()
         {

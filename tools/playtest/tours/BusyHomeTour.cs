@@ -13,6 +13,7 @@ public sealed class BusyHomeTour : IGalleryTour
         game.EnterBuilding();
         shot("home-landmark");
         game.Tap("BtnReview");
+        game.PutDialogsAway();
         game.TapWhenReady("DoubleEarningView/Button");
         game.TapWhenReady("ClickAdBtn");
         BuildGameAD offers = HomeController.Instance.GameAdBuff;

@@ -11,9 +11,10 @@ public sealed class FitContent : IContentPack
 
     public void Register()
     {
-        // The role's parts never touch each other, and the props and the floor react to nothing but the role.
+        // The role's parts never touch each other, and the walls, the props and the floor react to nothing but the role.
         Physics.Separate(FitLayers.Role, FitLayers.Role);
         Physics.Separate(FitLayers.Prop, FitLayers.Prop);
+        Physics.Separate(Layers.Default, FitLayers.Prop);
 
         for (int level = Level67Pose.FirstLevel; level < Level67Pose.FirstLevel + FitLevels.Count; level++)
         {

@@ -9,7 +9,7 @@ public static class FitProps
 
     /// <summary>Spins in its "Node", whose trigger only the role sets off.</summary>
     public static SceneObject Coin(string name) =>
-        new SceneObject(name).With(new FitCoin { FitPropType = EFitPropType.FitCoin }).Children(
+        new SceneObject(name).With(new FitCoin { FitPropType = EFitPropType.FitCoin }).With<FitWallNearness>().Children(
             new SceneObject("Node").With(new SphereCollider { Radius = 0.4f, IsTrigger = true })
                 .Children(Model.Of("Coin", CoinShape, Model.Glossy)))
             .OnLayer(FitLayers.Prop);

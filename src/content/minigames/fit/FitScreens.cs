@@ -13,9 +13,9 @@ public static class FitScreens
                     CoinWidgets.Counter(),
                     Ui.RoundButton("BtnReturn", ButtonStyle.Orange, Icons.Home).Dock(Anchor.TopRight, 40, 40),
                     Ui.TileButton("BtnSkin", ButtonStyle.Rare, Icons.Shirt).Pin(Anchor.Right, -120, 330).Translated("换装"),
-                    Ui.Bubble("Tip", 760, 150, pointsUp: true).Pin(Anchor.Bottom, 0, 345).Inner("Text", text => text.Stretch(40, 20, 40, 10))
+                    Ui.Bubble("Tip", 760, 150, pointsUp: true).Pin(Anchor.Bottom, 0, 345).Inner("Text", text => text.Stretch(120, 20, 40, 10))
                         .Styled(TextStyle.Body with { Size = 40 }).Translated("左右滑动，摆出墙洞的姿势"),
-                    Ui.Icon("Swipe", Icons.Swipe, 140).Pin(Anchor.Bottom, -60, 540).With(new UiIdle { swing = new Vector2(120, 0), seconds = 1.6f }),
+                    Ui.Icon("Swipe", Icons.Swipe, 110).Pin(Anchor.Bottom, -318, 348).With(new UiIdle { swing = new Vector2(36, 0), seconds = 1.2f }),
                     Ui.Button("BtnStart", ButtonStyle.Go, Icons.Play, ButtonWidth, 170).Pin(Anchor.Bottom, 0, 150).Translated("开始")),
                 Ui.FullScreen("GameNode").Children(
                     Ui.Pill("GameCoin", Icons.Coin, 300, 96).Pin(Anchor.Top, 0, -110).Says("0"),

@@ -44,7 +44,7 @@ public static class FitWalls
                 else pieces.Add((from, to, low, low + Course));
             }
         }
-        return new SceneObject(name).Children(Model.Of("Bricks", Shape.Combine(bricks).Flat()))
+        return new SceneObject(name).With<FitWallNearness>().Children(Model.Of("Bricks", Shape.Combine(bricks).Flat()))
             .Children(pieces.Select((piece, i) => new SceneObject($"Piece{i}").At((piece.From + piece.To) / 2, (piece.Low + piece.High) / 2, 0)
                 .With(new BoxCollider { Size = new Vector3(piece.To - piece.From, piece.High - piece.Low, Depth), IsTrigger = true })))
             .OnLayer(Layers.Default);
@@ -55,7 +55,7 @@ public static class FitWalls
     {
         FitPose pose = FitPose.At(target);
         var glass = new List<Shape>();
-        const float rows = 0.1f;
+        const float rows = 0.05f;
         for (float low = 0; low < Height - 0.01f; low += rows)
             foreach ((float from, float to) in HoleCutter.Solid(pose, Width - 0.3f, low, low + rows, Margin))
                 glass.Add(Shapes.Plane(to - from, rows).Turn(-90, 0, 0).Move((from + to) / 2, low + rows / 2, 0));
@@ -65,6 +65,7 @@ public static class FitWalls
             Shapes.RoundedBox(Width + 0.5f, 0.36f, 0.5f, 0.12f).Move(0, Height + 0.3f, 0).Paint(Palette.Gold),
             Shapes.Sphere(0.26f, 8).Move(Width / 2, Height + 0.55f, 0).Pair().Paint(Tints.Orange));
         return new SceneObject($"FitRate_{kind}").With(new FitRate { TargetVal = target, MatRed = Red, MatGreen = Green, FitPropType = EFitPropType.FitRate })
+            .With(new FitWallNearness { Ahead = -ShadowColAt + 4 })
             .Children(
                 Model.Of("Frame", frame, Model.Glossy),
                 new SceneObject("Color").Children(Model.Of("Glass", Shape.Combine(glass).Paint(Color.White), Red).Shadowless()),

@@ -67,7 +67,7 @@ public static class WorldScreens
                     .Keyed("building0", out row.bName),
                 Ui.ProgressBar("Process", 300, 44, ButtonStyle.Orange).Pin(Anchor.Left, 380, -30).Has("Fill", out row.process),
                 Ui.Node("Finish", 200, 120).Pin(Anchor.Right, -120, 0).Inactive().As(out row.finishView).Children(
-                    Ui.Button("Visit", ButtonStyle.Neutral, Icons.Eye, width: 200, height: 110).Keyed("map.visit").Has(out row.reviewButton)),
+                    Ui.Button("Visit", ButtonStyle.Neutral, width: 200, height: 110).Keyed("map.visit").Has(out row.reviewButton)),
                 Ui.Pill("Working", Icons.Worker, 200, 72).Pin(Anchor.Right, -120, 0).Inactive().As(out row.workingView)
                     .Has("Text", out row.curMaxWorker)));
 }

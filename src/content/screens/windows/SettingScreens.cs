@@ -3,11 +3,11 @@ namespace Brickyard.Content.Screens;
 /// <summary>The settings in their three forms, and the community window that the panel opens.</summary>
 public static class SettingScreens
 {
-    /// <summary>Hangs below the settings button; the home window slides it down into place.</summary>
+    /// <summary>Slides down from under the top bar, which it never covers: the settings button stays in reach while it moves.</summary>
     public static SceneObject Panel() =>
         Ui.FullScreen("SettingWidget").With<SettingFadeInWindow>(out var panel).Inactive().Children(
             Ui.Modal("Mask").Faded(0.2f).Pressable(givesWay: false).Silent().Inactive().Has(out panel.bgMask).Has(out panel.bgImage),
-            Ui.Node("Drop", 10, 10).Pin(Anchor.TopRight, -300, -420).Children(
+            Ui.Node("Drop", 560, 700).Pin(Anchor.TopRight, -300, -490).Clipped().Children(
                 Ui.Card("Center", 520, 560).Tweak(center => panel.popupCenter = center.Transform).Children(
                     Ui.Ribbon("Title", 460, ButtonStyle.Neutral).At(0, 236).Keyed("settings.title"),
                     Switch("Sound", Icons.SoundOn, Icons.SoundOff, "settings.sound", out panel.soundButton).At(-118, 40),

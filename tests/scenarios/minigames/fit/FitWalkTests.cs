@@ -35,4 +35,22 @@ public class FitWalkTests
         game.Until("View_Host/InfoNode");
         Assert.Null(Level67Pose.curLvGo);
     });
+
+    [Fact]
+    public void TheServerCanAskForAnInterstitialAfterAMissAndTheFailCardLeadsToTheBuildingGame() =>
+        Scenario.Play(new DriverOptions { ServerConfig = """{"data":{"VH_LevelFailchaping":1,"chapingjiange":0}}""" }, game =>
+        {
+            game.OpenFit();
+            Assert.False(game.PlayFitLevel(drags: false));
+            game.Until(Fail + "BtnGoTo");
+            Assert.Contains("AD_VH_GQchaping_101", game.Events);
+            Assert.Contains(game.Calls(), call => call[0] is "showInterstitial");
+
+            game.Wait(0.8f);
+            game.Tap(Fail + "BtnGoTo");
+            game.Wait(1);
+            Assert.Contains("Quit_minigame", game.Events);
+            Assert.Null(Level67Pose.curLvGo);
+            Assert.Empty(game.FindAll("View_FitFail"));
+        });
 }

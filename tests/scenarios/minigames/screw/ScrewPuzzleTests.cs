@@ -14,7 +14,19 @@ public class ScrewPuzzleTests
     [Fact]
     public void AssemblingAndClaimingActivatesTheOrnamentAndPaysFiveLevelUpsOnce() => Scenario.Play(game =>
     {
-        int index = Enter(game);
+        int index = game.SaveRepairDue();
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        game.Until(Marker, 60);
+        game.TapWhenReady(Marker);
+        game.Until(MakeButton);
+        Assert.True(game.Showing("LuosiWindow/Card/Picture/Free"));
+        Assert.False(game.Showing("Make/AdLogo"));
+        game.Until("NormalNewHandWidget/Hand/Image", 3);
+        Assert.Equal(1, GameData.Instance.NewHand.NhLuosi);
+        game.Tap(MakeButton);
+        game.Until(Puzzle);
+        Assert.False(RuntimeConfig.NhLuosi || game.Showing("NormalNewHandWidget/Hand/Image"));
         Assert.Contains("Enter_Luosi", game.Events);
         Assert.Equal(Play.Points.Count, game.FindAll("LoSiIconList/LoSiItem").Count);
 
@@ -33,7 +45,9 @@ public class ScrewPuzzleTests
         Assert.Equal(1, game.Events.Count(name => name == "Exit_Luosi_Finish"));
         game.Wait(1);
         Assert.Equal(0, PuzzleObjects);
+        Assert.Empty(game.FindAll(Puzzle));
         Assert.False(game.Showing(Marker));
+        Assert.Null(Scenes.Find("LuosiPoint")!.Require<LuosiPoint>().Prop);
         Assert.True(game.Showing("HomeWindow/Maingame"));
         Assert.Contains("\"Active\":true", Store.GetText($"OrnamentData0_{index}"));
     });

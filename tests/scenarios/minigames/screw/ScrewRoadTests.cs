@@ -15,7 +15,7 @@ public class ScrewRoadTests
         game.EnterBuilding();
         game.PutDialogsAway();
         game.Until(Marker, 60);
-        game.TapWhenReady(Marker);
+        game.TapWhenReady("LuosiPoint/" + HomeController.Instance.BdOrnamentConfigData[index].Type);
         game.Until(MakeButton);
         Assert.True(game.Showing("Make/AdLogo"));
         Assert.False(game.Showing("LuosiWindow/Card/Picture/Free"));
@@ -83,5 +83,6 @@ public class ScrewRoadTests
         Assert.False(HomeController.Instance.BdOrnamentData[index].Active);
         Assert.DoesNotContain(game.Events, name => name.StartsWith("Exit_Luosi", StringComparison.Ordinal));
         Assert.True(game.Showing("HomeWindow/Maingame"));
+        Assert.False(game.Showing(Marker));
     });
 }
