@@ -28,7 +28,7 @@ internal static class Smiths
             Figure.Of("Figure", outfit with { IsCloseUp = true }).At(0, 0, 0.35f).Turned(0, 180, 0)
                 .Holding(RightHand, Hammer()).Animated(Forging).Has(out Animator animator),
             new SceneObject("Hand").At(AnvilTop + Vector3.Up * 0.3f).AsTransform(out smith.objHand),
-            Model.Of("Work", ToolModels.Of(tool).Scale(0.45f)).At(AnvilTop + new Vector3(-0.25f, 0, 0)),
+            Model.Of("Work", ToolModels.Of(tool).Scale(0.3f)).At(AnvilTop + new Vector3(-0.2f, 0.04f, -0.1f)).Turned(0, 0, 80),
             new SceneObject("Marks").At(AnvilTop).Children(Enumerable.Range(0, Strokes).Select(i =>
                 Model.Of($"Mark{i}", Shapes.Sphere(0.07f, 6).Paint(Tints.Orange), Model.Unlit).At(0.15f + i * 0.16f, 0.05f, 0).Inactive())),
             new SceneObject("Sparks").At(AnvilTop).With<ParticlePlayControll>(out smith.effect).Children(

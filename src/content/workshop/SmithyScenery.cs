@@ -3,13 +3,13 @@ namespace Brickyard.Content.Workshop;
 /// <summary>The smithy's yard: a stone floor, the anvil, a glowing forge, a rack of tools under a roof, and the country beyond.</summary>
 internal static class SmithyScenery
 {
-    private static readonly Vector3 ForgePlace = new(-2.5f, 0, 1.6f);
+    private static readonly Vector3 ForgePlace = new(-1.9f, 0, 2.2f);
 
     public static SceneObject Of() =>
         new SceneObject("Scenery").Children(
             Model.Ground("Ground", Terrain.Meadow(80, 80, 20).Move(0, 0, 25), Floor()),
-            Model.Static("Smithy", Anvil(), Forge(), Shed(), Rack(), Props.Barrel().Move(2.4f, 0, 0.4f), Props.Crate().Move(2.6f, 0, 1.8f),
-                Props.Crate().Scale(0.7f).Move(2.5f, 0.92f, 1.8f), Props.Fence(new Vector3(-4.5f, 0, -1.5f), new Vector3(-4.5f, 0, 5), Tints.Wood),
+            Model.Static("Smithy", Anvil(), Forge(), Shed(), Rack(), Props.Barrel().Move(1.5f, 0, 0.9f), Props.Crate().Move(1.9f, 0, 2.4f),
+                Props.Crate().Scale(0.7f).Move(1.8f, 0.92f, 2.4f), Props.Fence(new Vector3(-4.5f, 0, -1.5f), new Vector3(-4.5f, 0, 5), Tints.Wood),
                 Props.Fence(new Vector3(4.5f, 0, -1.5f), new Vector3(4.5f, 0, 5), Tints.Wood)),
             Model.Static("Country", Country()),
             Effects.Flame("ForgeFire").Resized(0.55f).At(ForgePlace + new Vector3(0, 1.15f, -0.2f)),

@@ -6,12 +6,12 @@ namespace Brickyard.Content.Workshop;
 /// </summary>
 public sealed class WorkshopScene : IContentPack
 {
-    private static readonly Vector3 CameraPlace = new(0, 5, -11.5f);
+    private static readonly Vector3 CameraPlace = new(0, 3.8f, -6.9f);
     private static readonly Vector3 LeftStandPlace = new(300, 0, 0), RightStandPlace = new(330, 0, 0);
 
     public void Register() => Assets.RegisterScene(GameContent.Root + "Scenes/ToolBuild", () =>
     [
-        new SceneObject("Main Camera").Tagged(Camera.MainTag).At(CameraPlace).Turned(15, 0, 0)
+        new SceneObject("Main Camera").Tagged(Camera.MainTag).At(CameraPlace).Turned(21, 0, 0)
             .With(new Camera { FieldOfView = 38, Near = 0.5f, Far = 120 }).With(Daylight.Sky(hazeStart: 30, hazeEnd: 140)),
         Daylight.Sun(shadowDistance: 25),
         Smithy(),
@@ -25,6 +25,6 @@ public sealed class WorkshopScene : IContentPack
             new SceneObject("Smiths").Children(Enumerable.Range(1, ToolModels.Count - 1).Select(Smiths.Of)),
             new SceneObject("SpeedUp").At(0, 1.6f, -0.6f).Inactive().As(out view.speedUpEffect).Children(
                 Effects.SpeedLines("Lines").Resized(1.6f),
-                Effects.Flame("Fire").Resized(0.8f).At(-2.4f, -0.6f, 2.1f)))
+                Effects.Flame("Fire").Resized(0.8f).At(-1.9f, -0.5f, 2.6f)))
         .Tweak(root => view.workers = [.. root.GetAllInChildren<ToolWorkerObj>(includeInactive: true)]);
 }

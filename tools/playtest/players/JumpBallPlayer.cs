@@ -113,7 +113,8 @@ public static class JumpBallPlayer
         }
     }
 
-    private static BallCtrl? Ball() => Logic.mObjMap is { } map && map.IsAlive() ? map.GetInChildren<BallCtrl>() : null;
+    /// <summary>The ball of the map that stands; null while there is none.</summary>
+    public static BallCtrl? Ball() => Logic.mObjMap is { } map && map.IsAlive() ? map.GetInChildren<BallCtrl>() : null;
 
     /// <summary>The highest ring below the ball.</summary>
     private static Transform? NextRing(BallCtrl ball) =>

@@ -13,19 +13,28 @@ public class JumpBallTour : IGalleryTour
         void shot(string name) => take(Prefix + name[4..]);
 
         game.OpenGame(EMode.Quenta);
+        if (game.Showing(JumpBallPlayer.Home + "/Progress")) shot("jump-0-loading");
         game.Until(JumpBallPlayer.Guide);
         game.Wait(0.5f);
         shot("jump-1-guide");
         game.Tap(JumpBallPlayer.Guide);
         game.Until(JumpBallPlayer.StartButton);
         shot("jump-2-home");
+        game.Tap(JumpBallPlayer.Home + "/Content/Btns/BtnSetting");
+        game.Until("View_JellySetting/Content/BtnClose");
+        game.Wait(0.3f);
+        shot("jump-2-settings");
+        game.Tap("View_JellySetting/Content/BtnClose");
+        game.Wait(0.3f);
 
         game.Tap(JumpBallPlayer.StartButton);
-        game.Wait(0.3f);
-        shot("jump-3-bounce");
-        game.DropThrough(3);
-        game.Wait(0.15f);
-        shot("jump-4-falling");
+        game.Until(() => JumpBallPlayer.Ball()!.model!.LocalScale.Y < 0.9f);
+        shot("jump-3-squash");
+        BallCtrl ball = JumpBallPlayer.Ball()!;
+        while (!ball.inSprint) game.DropThrough(game.RingsPassed() + 1);
+        float sprintFrom = ball.Transform.Position.Y;
+        game.Until(() => !ball.inSprint || ball.Transform.Position.Y < sprintFrom - 0.7f);
+        shot("jump-4-sprint");
         game.DropThrough(30);
         shot("jump-5-deep");
 

@@ -43,13 +43,13 @@ internal static class JumpBallScreens
             Ui.Card("Card", 880, 1000).Children(
                 Ui.CardTitle("Title", 600, ButtonStyle.Teal).Translated("怎么玩"),
                 GuideLine("Drag", Icons.Swipe, "左右拖动屏幕，转动高塔").At(0, 250),
-                GuideLine("Gap", Icons.Down, "让小球从缺口落下，连续穿过得分更多").At(0, 30),
-                GuideLine("Danger", Icons.Alert, "别碰红色的尖刺块！").At(0, -190),
+                GuideLine("Gap", JumpBallPictures.Gap, "让小球从缺口落下，连续穿过得分更多").At(0, 30),
+                GuideLine("Danger", JumpBallPictures.Danger, "别碰红色的尖刺块！").At(0, -190),
                 Ui.Label("Tap", TextStyle.Note with { Size = 40 }, 700, 60).Pin(Anchor.Bottom, 0, 90).Translated("点击任意处继续")),
             Ui.Hand("Hand").At(260, -420));
 
     private static SceneObject GuideLine(string name, string icon, string words) =>
         Ui.Cell(name, 760, 190).Children(
-            Ui.Icon("Icon", icon, 130).Pin(Anchor.Left, 100, 4),
+            Ui.Icon("Icon", icon, 150).Pin(Anchor.Left, 100, 4),
             Ui.Label("Text", TextStyle.Body with { Size = 42 }, 520, 150).Pin(Anchor.Left, 450, 4).Aligned(Alignment.Left).Translated(words));
 }

@@ -17,9 +17,10 @@ internal static class TowerEffects
             .Animated(new Clip("splat", SplashSeconds)
                 .Part("Decal").Scale(Keys.Linear((0, 0.2f), (0.08f, 1.15f), (0.2f, 1), (0.7f, 1), (1, 0))));
 
-    /// <summary>A bright ribbon and sparks above the ball, which hangs under it and is shown while it sprints.</summary>
+    /// <summary>A fiery ribbon with a white core, and flames that stream up from the ball; it hangs under the ball while it sprints.</summary>
     public static SceneObject SprintTrail() =>
         new SceneObject("SprintTrail").Children(
-            Effects.Ribbon("Ribbon", Palette.Gold, width: TowerLooks.BallRadius * 2.2f, seconds: 0.35f),
-            Effects.Flame("Flame").Resized(0.35f).Turned(180, 0, 0));
+            Effects.Ribbon("Ribbon", Color.Hex(0xFF5A2E), width: TowerLooks.BallRadius * 4, seconds: 0.35f),
+            Effects.Ribbon("Core", Color.White.WithAlpha(0.9f), width: TowerLooks.BallRadius * 1.6f, seconds: 0.2f),
+            Effects.Flame("Flame").Resized(0.55f).At(0, TowerLooks.BallRadius * 0.9f, 0));
 }

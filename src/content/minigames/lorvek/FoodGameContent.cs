@@ -56,7 +56,8 @@ public sealed class FoodGameContent : IContentPack
     private static SceneObject SpectatorHolder()
     {
         SceneObject spectator = new SceneObject("AudienceModel").With<AudienceModel>(out AudienceModel model);
-        SceneObject holder = new SceneObject("Model");
+        // The crowd stands on the far side of the table and turns to face it.
+        SceneObject holder = new SceneObject("Model").Turned(0, 180, 0);
         model.Model = holder;
         return spectator.Children(holder);
     }

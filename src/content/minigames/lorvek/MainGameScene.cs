@@ -66,7 +66,7 @@ internal static partial class MainGameScene
     {
         var manager = new FoodManager();
         SceneObject foods = new SceneObject("foodsRoot"), tables = new SceneObject("tableRoot");
-        SceneObject audience = new SceneObject("audienceRoot").At(0, -Scenery.TableHeight, 1.5f).Turned(0, 180, 0);
+        SceneObject audience = new SceneObject("audienceRoot").At(0, -Scenery.TableHeight, -1.5f).Turned(0, 180, 0);
         SceneObject[] tableGroups = [.. Enumerable.Range(1, 3).Select(i => new SceneObject("tableRoot" + i))];
         SceneObject[] audienceGroups = [.. Enumerable.Range(1, 3).Select(i => new SceneObject("audienceRoot" + i))];
         tables.Children(tableGroups);

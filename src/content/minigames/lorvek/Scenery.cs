@@ -10,15 +10,15 @@ internal static class Scenery
 
     private static readonly Color Cloth = Color.Hex(0xFF6B6B), ClothLight = Color.Hex(0xFFF4E4);
 
-    /// <summary>Two units long, along x, with a checked cloth, and flowers below on the far side.</summary>
+    /// <summary>Two units long, along x, with a checked cloth, and flowers below on the near side.</summary>
     public static SceneObject Table() => Model.Static("Table",
         Shapes.Plane(2, 1, 8, 4).Up(0.001f).PaintFaces(p => ((int)MathF.Floor(p.X * 4 + 8) + (int)MathF.Floor(p.Z * 4 + 8)) % 2 == 0 ? Cloth : ClothLight),
         Shapes.RoundedBox(2.02f, 0.07f, 1.02f, 0.02f).Up(-0.036f).Paint(Cloth.Shade(0.9f)),
         Shapes.Cylinder(0.05f, TableHeight, sides: 6).Move(0.85f, -TableHeight, 0.38f).Pair().Paint(Tints.Wood),
         Shapes.Cylinder(0.05f, TableHeight, sides: 6).Move(0.85f, -TableHeight, -0.38f).Pair().Paint(Tints.Wood),
-        Plants.Flower(Palette.Gold).Scale(0.7f).Move(0.4f, -TableHeight, -1.1f),
-        Plants.Flower(Color.Hex(0xFF9EC0)).Scale(0.6f).Move(-0.5f, -TableHeight, -1.3f),
-        Plants.Tuft().Move(0.9f, -TableHeight, -0.9f));
+        Plants.Flower(Palette.Gold).Scale(0.7f).Move(0.4f, -TableHeight, 1.1f),
+        Plants.Flower(Color.Hex(0xFF9EC0)).Scale(0.6f).Move(-0.5f, -TableHeight, 1.3f),
+        Plants.Tuft().Move(0.9f, -TableHeight, 0.9f));
 
     /// <summary>A striped arch with a checked banner that springs up when the tongue reaches it.</summary>
     public static SceneObject FinishLine()
@@ -54,7 +54,7 @@ internal static class Scenery
             Plants.Poplar(5).Scale(1.5f).Move(30, -TableHeight, -12)),
         Model.Of("Clouds", Terrain.Cloud(1).Scale(3).Move(50, 16, -10) + Terrain.Cloud(2).Scale(2.4f).Move(44, 13, 12)
             + Terrain.Cloud(3).Scale(2).Move(36, 18, 2), Model.Unlit).With(new Sway { Shift = new Vector3(0, 0, 2), Period = 24 }),
-        Model.Static("Fence", Props.Fence(new Vector3(-12, -TableHeight, -2.6f), new Vector3(26, -TableHeight, -2.6f))));
+        Model.Static("Fence", Props.Fence(new Vector3(-12, -TableHeight, -3.2f), new Vector3(26, -TableHeight, -3.2f))));
 
     /// <summary>Mirrored in z, where <c>Pair</c> mirrors in x.</summary>
     private static Shape Pair2(this Shape shape) => shape + shape.Scale(1, 1, -1);

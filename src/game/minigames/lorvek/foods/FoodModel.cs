@@ -25,8 +25,10 @@ public sealed class FoodModel : Component
 
     private MeshRenderer? bodyRenderer;
 
+    private Material? ownMaterial;
+
     /// <summary>A cake takes a material of its own only when it is first bitten, so that uneaten cakes are drawn together.</summary>
-    private Material? mat => bodyRenderer?.OwnMaterial;
+    private Material? mat => bodyRenderer == null ? null : ownMaterial ??= bodyRenderer.Material = Bitten(bodyRenderer.Material);
     private Transform? dissolveArea;
     private readonly Vector4[] listPos = new Vector4[BiteSlots];
     private Vector3 startPos, endPos;
@@ -117,6 +119,11 @@ public sealed class FoodModel : Component
         mat.Set("dissolve_z", dissolveArea.Position.Z);
         mat.Set("_DissolvePos", listPos);
     }
+
+    private static Material Bitten(Material shared) => new()
+    {
+        Name = shared.Name, Color = shared.Color, Surface = shared.Surface, DoubleSided = shared.DoubleSided, Shader = shared.Shader,
+    };
 
     public static Vector4 getVector4(Vector3 start, Vector3 end) => new(start.X, start.Y, end.X, end.Y);
 

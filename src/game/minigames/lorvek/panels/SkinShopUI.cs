@@ -25,9 +25,9 @@ public sealed partial class SkinShopUI : UIBase
         {
             var template = (SceneObject)loaded;
             ClearEntries();
-            for (int i = 0; i < Game.SkinConfigs.Count; i++) itemLists.Add(MakeEntry(template, foodParentTF).InitItem(i, false));
+            for (int i = 0; i < Game.SkinConfigs.Count; i++) itemLists.Add(MakeEntry(template, foodParentTF, i).InitItem(i, false));
             for (int i = 0; i < Game.HeadConfigs.Count; i++)
-                headItemLists.Add(MakeEntry(template, headParentTF).InitItem(Game.HeadConfigs[i], i, true));
+                headItemLists.Add(MakeEntry(template, headParentTF, i).InitItem(Game.HeadConfigs[i], i, true));
             Transform.LocalPosition = Vector3.Zero;
             ui?.imageBg.SetActive(true);
             SceneObject.SetActive(true);
@@ -94,9 +94,11 @@ public sealed partial class SkinShopUI : UIBase
         BuyFucSwitch(isHead);
     }
 
-    private static SkinItem MakeEntry(SceneObject template, Transform parent)
+    /// <summary>Named by its row, so that each entry can be told apart.</summary>
+    private static SkinItem MakeEntry(SceneObject template, Transform parent, int row)
     {
         SceneObject entry = Template.Instantiate(template, parent);
+        entry.Name = template.Name + row.ToString(System.Globalization.CultureInfo.InvariantCulture);
         entry.SetActive(true);
         return entry.Require<SkinItem>();
     }

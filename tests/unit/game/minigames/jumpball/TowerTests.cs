@@ -26,6 +26,11 @@ public sealed class TowerTests : JumpBallTest
             Assert.Equal("planet", ring.SceneObject.Name);
         });
         Assert.Equal((0, 0, 0), (Logic.CurScore, Logic.DirectCount, Logic.Cumulative));
+
+        Assert.Equal((Logic.mSky!.mMat, true), (Lighting.Sky, Lighting.AmbientFromSky));
+        Logic.EndGame();
+        Assert.Equal((null, false), (Lighting.Sky, Lighting.AmbientFromSky));
+        Assert.True(Logic.mObjMap == null && Logic.listPlanet.Count == 0 && !Logic.Init);
     }
 
     [Fact]

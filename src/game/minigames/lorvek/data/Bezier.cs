@@ -1,0 +1,4 @@
+namespace Brickyard.Lorvek;
+
+/// <summary>Has no members.</summary>
+public sealed class Bezier;

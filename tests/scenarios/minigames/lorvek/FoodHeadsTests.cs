@@ -1,0 +1,52 @@
+namespace Brickyard.Scenarios;
+
+using Brickyard.Lorvek;
+
+public class FoodHeadsTests
+{
+    [Fact]
+    public void TheFifthWonLevelOffersTheHeadForAVideoAndDrawsTheNext() => Scenario.Play(game =>
+    {
+        game.SaveFoodPlayer(level: 5, more: ""","CurLockHeadId":2,"CurLockProgress":80""");
+        game.EnterFoodGame();
+        game.DeclineFreeHead();
+        game.StartRun();
+        Assert.Equal(GameSate.End, new FoodEater(game).Play());
+        game.TapWhenReady("panelWin/BtnNext");
+        game.Until("UIPanelHeadUnlock/Card/btnAD", 10);
+        game.Wait(0.8f);
+        Assert.Equal("100%", game.Text("UIPanelHeadUnlock/Card/text_progress"));
+        Assert.True(game.Showing("UIPanelHeadUnlock/Card/btnCancle"));
+
+        game.Tap("UIPanelHeadUnlock/Card/btnAD");
+        game.Until("UIPanelHeadUnlock/Card/btnContinue", 5);
+        PlayerData record = GameController.instance.PlayerData;
+        Assert.Equal(HeadState.Owned, record.HeadDatas.Single(head => head.Id == 2).State);
+        Assert.Equal(0, record.CurLockProgress);
+        Assert.NotEqual(2, record.CurLockHeadId);
+        Assert.Contains("AD_LK_Skin_2", game.Events);
+    });
+
+    [Fact]
+    public void TheShopRefusesWhatTheWalletCannotPayAndSwapsTheHeadAtOnce() => Scenario.Play(game =>
+    {
+        game.SaveFoodPlayer(level: 3, coins: 1300);
+        game.EnterFoodGame();
+        game.DeclineFreeHead();
+        game.Tap("MenuButtons/btnShop");
+        game.Wait(1);
+        game.Tap("panelShop/TabHead");
+        game.Tap("headScroll/Viewport/Content/ShopItem2");
+        game.Tap("panelShop/btnBuy");
+        Assert.Equal(1300, GameController.instance.PlayerData.Gold);
+        Assert.True(game.Showing("UINotify2"));
+
+        game.Tap("headScroll/Viewport/Content/ShopItem1");
+        game.Tap("panelShop/btnBuy");
+        game.Tap("panelShop/btnBuy");
+        Assert.Contains("1|100", Store.GetText("JellyPrefsData"));
+        Assert.Equal(1, GameController.instance.PlayerData.HeadIndex);
+        Assert.Same(CameraController.instance.headModels[1], CameraController.instance.head);
+        Assert.True(CameraController.instance.headModels[1].SceneObject.ActiveSelf && !CameraController.instance.headModels[0].SceneObject.ActiveSelf);
+    });
+}
