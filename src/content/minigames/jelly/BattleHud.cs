@@ -10,7 +10,7 @@ public static class BattleHud
         Ui.FullScreen("View_JellyBattle").Children(
             Ui.FullScreen("Content").Children(
                 Ui.FullScreen("Touch").With<JellyTouch>(),
-                Ui.Label("TmpLvl", TextStyle.Heading, 520, 90).Pin(Anchor.Top, 0, -250).Says("1"),
+                Ui.Label("TmpLvl", TextStyle.Heading, 520, 90).Pin(Anchor.Top, 0, -280).Says("1"),
                 InfoNode(),
                 GameNode()),
             CoinWidgets.Counter(),
@@ -25,7 +25,7 @@ public static class BattleHud
             Ui.TileButton("BtnSign", ButtonStyle.Teal, Icons.Calendar, 168).Pin(Anchor.Right, -120, -90).Translated("签到")
                 .Children(Ui.Badge("ObjRed").Says("!")),
             Ui.Node("Hint", 700, 300).Pin(Anchor.Bottom, 0, 560).Children(
-                Ui.Icon("Swipe", Icons.Swipe, 150).At(0, 40).TakingTaps(false).With(new UiIdle { swing = new Vector2(0, 40), seconds = 1.4f }),
+                Ui.Icon("Swipe", Icons.Swipe, 150).At(0, 40).Tilted(90).TakingTaps(false).With(new UiIdle { swing = new Vector2(0, 40), seconds = 1.4f }),
                 Ui.Label("Text", TextStyle.Light, 700, 80).At(0, -90).Translated("上下滑动，变换形状")),
             Ui.Button("BtnStart", ButtonStyle.Go, Icons.Play, 560, 176).Pin(Anchor.Bottom, 0, 300).Translated("开始")
                 .With(new UiIdle { growth = 0.04f, seconds = 1.2f }));
@@ -33,16 +33,16 @@ public static class BattleHud
     private static SceneObject GameNode() =>
         Ui.FullScreen("GameNode").Children(
             Ui.RoundButton("BtnPlay", ButtonStyle.Neutral, Icons.Pause, 120).Pin(Anchor.TopRight, -90, -96),
-            Ui.Node("Race", RaceWidth + 120, 96).Pin(Anchor.Top, 60, -220).Children(
+            Ui.Node("Race", RaceWidth + 120, 96).Pin(Anchor.Top, 0, -170).Children(
                 Ui.Image("Track", UiSprites.Track, RaceWidth + 60, 36).TakingTaps(false),
                 Ui.Icon("Goal", Icons.Flag, 84).At(RaceWidth / 2 + 40, 18).TakingTaps(false),
                 Ui.Node("Node", RaceWidth, 96).Children(
                     Ui.Image("Escaper", "Sprites/jelly/runner", 84, 84).Pin(Anchor.Left, 0, 6).TakingTaps(false),
                     Ui.Image("Role", "Sprites/jelly/skin-salmon", 96, 96).Pin(Anchor.Left, 0, 10).TakingTaps(false))),
-            Ui.Node("ObjFill", 240, 160).Pin(Anchor.Top, 0, -400).Children(
+            Ui.Node("ObjFill", 240, 160).Pin(Anchor.TopLeft, 150, -330).Children(
                 Ui.Image("Dial", UiSprites.Circle, 240, 240).At(0, -40).Tinted(Palette.Card.WithAlpha(0.85f)).TakingTaps(false)
                     .Children(Ui.Image("Zone", UiSprites.Ring, 210, 210).Tinted(Palette.Gold).TakingTaps(false)),
                 Ui.Icon("Fire", Icons.Fire, 64).At(0, 40).TakingTaps(false),
                 Ui.Box("Image", 16, 100, Palette.Danger).Pivoted(new Vector2(0.5f, 0.05f)).At(0, -40).TakingTaps(false)),
-            Ui.Label("TmpCross", TextStyle.Heading with { Size = 80 }, 700, 110).Pin(Anchor.Top, 0, -620).Says("x1"));
+            Ui.Label("TmpCross", TextStyle.Heading with { Size = 80 }, 700, 110).Pin(Anchor.Top, 0, -420).Says("x1"));
 }

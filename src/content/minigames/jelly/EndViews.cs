@@ -42,21 +42,23 @@ public static class EndViews
                 Ui.Button("BtnSkip", ButtonStyle.Orange, Icons.Hammer, 460, 110).At(0, -330).Translated("去建造"),
                 Ui.RoundButton("BtnShare", ButtonStyle.Neutral, Icons.Heart, 96).Pin(Anchor.TopLeft, 60, -60))).ForSmallGame();
 
+    /// <summary>The card sails off with the boat ("out"), while the button below it is the only thing to press.</summary>
     public static SceneObject Switch() =>
         Ui.FullScreen("View_JellySwitch").Children(
             Ui.Modal("Backdrop"),
             Ui.FullScreen("ToBuildUI").Animated(
-                new Clip("in", 0.5f).Then("idle").Part("Content").Scale(Keys.At((0, 0.6f), (0.6f, 1.08f), (1, 1))),
-                new Clip("idle", 2).Looping(),
-                new Clip("out", 0.6f).Held().Part("Content").Scale(Keys.At((0, 1), (0.3f, 1.08f), (1, 0.01f)))).Children(
-                Ui.Card("Content", 900, 900).Children(
+                new Clip("in", 0.5f).Then("idle").Part("Card").Scale(Keys.At((0, 0.6f), (0.6f, 1.08f), (1, 1))),
+                new Clip("idle", 2).Looping().Part("Card/Picture/Boat").Turn(Axis.Z, Keys.Wave(4)),
+                new Clip("out", 0.8f).Held().Part("Card").Move(Axis.X, Keys.Ramp(0, 1400, Ease.InQuad)).Turn(Axis.Z, Keys.Ramp(0, -12))).Children(
+                Ui.Card("Card", 900, 900).At(0, 60).Children(
                     Ui.CardTitle("Title", 640, ButtonStyle.Gold).Translated("寿司船启航"),
                     Ui.Well("Picture", 740, 420).At(0, 110).Children(
                         Ui.Rays("Rays", 420).TakingTaps(false),
                         Ui.Image("Boat", "Sprites/jelly/js_chuan4", 560, 380).TakingTaps(false)),
-                    Ui.Label("Note", TextStyle.Body, 740, 120).At(0, -190).Translated("小船载着寿司去帮你盖房子啦！"),
-                    Ui.Button("BtnClose", ButtonStyle.Go, Icons.Hammer, 560, 150).At(0, -330).Translated("去建造"),
-                    Ui.RoundButton("BtnShare", ButtonStyle.Neutral, Icons.Heart, 96).Pin(Anchor.TopLeft, 60, -60)))).ForSmallGame();
+                    Ui.Label("Note", TextStyle.Body, 740, 120).At(0, -190).Translated("小船载着寿司去帮你盖房子啦！"))),
+            Ui.FullScreen("Content").Children(
+                Ui.Button("BtnClose", ButtonStyle.Go, Icons.Hammer, 560, 150).At(0, -270).Translated("去建造"),
+                Ui.RoundButton("BtnShare", ButtonStyle.Neutral, Icons.Heart, 96).At(-380, 450))).ForSmallGame();
 
     private static SceneObject BoatBlock() =>
         Ui.Node("ObjBoat", 820, 420).Children(

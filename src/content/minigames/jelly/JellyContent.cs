@@ -23,6 +23,9 @@ public sealed class JellyContent : IContentPack, IPicturePack
         Assets.Register(View_JellyFinish.InitViewAttribute.PanelPath, EndViews.Finish);
         Assets.Register(View_JellyFail.InitViewAttribute.PanelPath, EndViews.Fail);
         Assets.Register(View_JellySwitch.InitViewAttribute.PanelPath, EndViews.Switch);
+        Assets.Register(View_JellyRoll.InitViewAttribute.PanelPath, LotteryView.Build);
+        Assets.Register(View_JellySkin.InitViewAttribute.PanelPath, SkinShopView.Build);
+        Assets.Register(View_JellySign.InitViewAttribute.PanelPath, SignView.Build);
 
         Sprites.RegisterAtlas("JellyFinish", Enumerable.Range(1, BoatFlags.Length).Select(i => ($"js_chuan{i}", $"{Folder}js_chuan{i}")));
         Sprites.RegisterAtlas("JellySkin", SushiModels.All.Select(sushi => (SkinIcon(sushi.Name), Folder + SkinIcon(sushi.Name))));

@@ -27,7 +27,7 @@ public static class RaceScene
             new SceneObject("Start").At(2.3f, 2.0f, 4.6f).LookingAt(new Vector3(-0.5f, 0.55f, -0.5f)).With(new VirtualCamera { FieldOfView = 50 }),
             new SceneObject("Run").Inactive().With(new VirtualCamera
             {
-                FollowOffset = new Vector3(0, 3.4f, -5.6f), TurnsWithTarget = true, Lag = 0.08f, TurnLag = 0.35f, LookOffset = Vector3.Zero,
+                FollowOffset = new Vector3(0, 4.1f, -6), TurnsWithTarget = true, Lag = 0.08f, TurnLag = 0.35f, LookOffset = Vector3.Zero,
             }),
             new SceneObject("End").Inactive().With(new VirtualCamera { FollowOffset = new Vector3(4.5f, 4.2f, -3.5f), TurnsWithTarget = true, Lag = 0.5f }),
             new SceneObject("JellySky").With(new JellySky { SourceMat = Lighting.GradientSky(Palette.SkyTop, Palette.SkyHorizon) }),
@@ -41,10 +41,10 @@ public static class RaceScene
 
     /// <summary>The sandy spit where every course begins, with a red gate behind the jelly.</summary>
     private static SceneObject StartIsland() => Model.Static("StartIsland",
-        Terrain.Island(4.5f, 1.5f, depth: 2, seed: 4).Up(WaterLevel + 0.25f).Move(0, 0, -6),
-        Torii(Color.Hex(0xE0473C)).Scale(0.9f).Move(0, WaterLevel + 0.5f, -7),
-        Plants.Palm(1).Move(-3, WaterLevel + 0.5f, -5.5f),
-        Plants.Bush(2).Move(2.8f, WaterLevel + 0.5f, -6.5f),
+        Terrain.Island(5.5f, 1.5f, depth: 2, seed: 4).Up(WaterLevel + 0.25f).Move(0, 0, -9),
+        Torii(Color.Hex(0xE0473C)).Scale(0.9f).Move(0, WaterLevel + 0.5f, -9.5f),
+        Plants.Palm(1).Move(-4.5f, WaterLevel + 0.5f, -9),
+        Plants.Bush(2).Move(3.2f, WaterLevel + 0.5f, -8),
         Terrain.Rock(3).Scale(1.4f).Move(-2.2f, WaterLevel + 0.4f, -3.8f));
 
     private static SceneObject LagoonScenery() => Model.Static("Scenery", Ring(11, 150, 230, (i, at) => Shape.Combine(

@@ -141,7 +141,7 @@ public static class SushiModels
         Color eye = lightInk ? Color.White : Ink;
         Shape eyes = Shapes.Sphere(0.065f, 6).Scale(1, 1.2f, 0.6f).Move(0.15f, height + 0.05f, front).Paint(eye).Pair();
         Shape glints = Shapes.Sphere(0.022f, 4).Move(0.17f, height + 0.08f, front + 0.04f).Paint(lightInk ? Ink : Color.White).Pair();
-        Shape smile = Shapes.Torus(0.06f, 0.016f, 8, 4, degrees: 180).Turn(90, 0, 180).Move(0, height - 0.04f, front + 0.01f).Paint(eye);
+        Shape smile = Shapes.Torus(0.06f, 0.016f, 8, 4, degrees: 180).Turn(90, 0, 180).Turn(0, 0, 90).Move(0, height - 0.04f, front + 0.01f).Paint(eye);
         Shape cheeks = Shapes.Sphere(0.05f, 5).Scale(1.3f, 0.8f, 0.3f).Move(0.27f, height - 0.03f, front).Paint(Blush).Pair();
         return Shape.Combine(eyes, glints, smile, cheeks);
     }

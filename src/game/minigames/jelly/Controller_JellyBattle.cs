@@ -15,6 +15,9 @@ public sealed class Controller_JellyBattle : ControllerBase
         events.ChangeListener(enable, ListenID.OPEN_JELLY_FINSIH_VIEW, Host.Open<View_JellyFinish>);
         events.ChangeListener(enable, ListenID.OPEN_JELLY_FAIL_VIEW, Host.Open<View_JellyFail>);
         events.ChangeListener(enable, ListenID.OPEN_JELLY_SWITCH_VIEW, Host.Open<View_JellySwitch>);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_SKIN_VIEW, Host.Open<View_JellySkin>);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_ROLL_VIEW, Host.Open<View_JellyRoll>);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_SIGN_VIEW, Host.Open<View_JellySign>);
         events.ChangeListener(enable, ListenID.OPEN_JELLY_SETTING_VIEW, Host.Open<View_JellySetting>);
         events.ChangeListener(enable, ListenID.OPEN_JELLY_PLUSCOIN_VIEW, Host.Open<View_JellyPlusCoin>);
     }

@@ -20,22 +20,26 @@ public sealed partial class JellySectionLogic
         JellySceneLogic.Instance.NotifyCameraType(3);
         if (JellySceneLogic.Instance.TransBoat is not { } boat || JellyRoleManager.Instance.mRole is not { } role) return;
 
-        int[] rates = JellySceneLogic.Instance.mSectionCfg?.Rate ?? [];
-        int slot = -1;
-        for (int i = 0; i < rates.Length; i++)
-            if (CrossCount >= rates[i]) slot = i;
-
         mListBoatPath.Clear();
         mListBoatPath.AddRange(boat.Child("WayPoints").Children.Select(point => point.Position));
         Transform slots = boat.Child("Child");
         slots.TrySetActive(true);
         foreach (Transform each in slots.Children) each.TrySetActive(false);
-        slot = Maths.Clamp(slot, 0, slots.ChildCount - 1);
+        int slot = SlotOf(CrossCount, JellySceneLogic.Instance.mSectionCfg?.Rate ?? [], slots.ChildCount);
         float[] multipliers = ConfigData.jelly_global.GetById(3)?.FloatValues ?? [1];
         MulRate = (int)multipliers.PreventOutRange(slot);
         slots.Child(slot).TrySetActive(true);
         Jump(role, slots.Child(slot).Child("End"));
         TLogger.Log($"Cross Count {CrossCount}  Rate {MulRate} ");
+    }
+
+    /// <summary>The last threshold of <paramref name="rates"/> that the passes reach picks the slot; none reached still gives the first.</summary>
+    public static int SlotOf(int crossCount, int[] rates, int slotCount)
+    {
+        int slot = -1;
+        for (int i = 0; i < rates.Length; i++)
+            if (crossCount >= rates[i]) slot = i;
+        return Maths.Clamp(slot, 0, slotCount - 1);
     }
 
     private void Jump(JellyRole role, Transform landing)
