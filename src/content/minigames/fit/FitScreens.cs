@@ -60,8 +60,8 @@ public static class FitScreens
                 Ui.Well("Stage", 780, 820).Pin(Anchor.Top, 0, -720).Children(Ui.Rays("Rays", 700).Faded(0.5f)),
                 Ui.RawImage("RawImage", 760, 800).Pin(Anchor.Top, 0, -720),
                 Ui.RoundButton("BtnClose", ButtonStyle.Danger, Icons.Close, 120).Dock(Anchor.TopRight, 40, 40),
-                Ui.Card("Bottoms", 1000, 620).Dock(Anchor.Bottom, 0, 40).Children(
-                    Ui.Scroll("Scroll View", 920, 300, Ui.Grid("Content", 4, 200, 200).Children(SkinItem())).Pin(Anchor.Top, 0, -190),
+                Ui.Card("Bottoms", 1000, 560).Dock(Anchor.Bottom, 0, 40).Children(
+                    Ui.Scroll("Scroll View", 920, 300, Ui.Grid("Content", 4, 200, 200).Children(SkinItem())).Pin(Anchor.Top, 0, -170),
                     Ui.Button("BtnAd", ButtonStyle.Video, width: ButtonWidth, height: 150).Dock(Anchor.Bottom, 0, 80).Translated("免费解锁"),
                     Ui.Button("BtnUse", ButtonStyle.Go, Icons.Shirt, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80).Translated("穿上"),
                     Ui.Button("BtnCost", ButtonStyle.Gold, Icons.Coin, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80).Rename("Text", "TmpCost").Says("0"),

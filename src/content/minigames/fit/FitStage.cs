@@ -23,10 +23,14 @@ public static class FitStage
             .With(new BoxCollider { Size = new Vector3(TrackWidth + 4, 1, Reach + 40) })
             .OnLayer(FitLayers.Prop);
 
-    /// <summary>Each level's scenery differs by its seed.</summary>
+    /// <summary>The leaves of each level's trees, so that the five levels are told apart at a glance.</summary>
+    private static readonly Color[] Seasons = [Tints.Leaf, Tints.Blossom, Tints.Autumn, Color.Hex(0x7FD14A), Palette.Gold];
+
+    /// <summary>Each level's scenery differs by its seed, and its trees by the level.</summary>
     public static SceneObject Scenery(int seed)
     {
         var random = new Random(seed);
+        Color leaves = Seasons[Math.Abs(seed - 1) % Seasons.Length];
         var near = new List<Shape>
         {
             Terrain.Meadow(120, Reach + 60, 12).Move(0, -0.02f, Reach / 2 + 10),
@@ -38,13 +42,13 @@ public static class FitStage
             near.Add(Props.Fence(new Vector3(side * (TrackWidth / 2 + 1.2f), 0, -10), new Vector3(side * (TrackWidth / 2 + 1.2f), 0, 70)));
             for (float z = -6; z < Reach; z += 13 + random.NextSingle() * 10)
             {
-                float x = side * (TrackWidth / 2 + 4 + random.NextSingle() * 14);
+                float x = side * (TrackWidth / 2 + 2.6f + random.NextSingle() * 9);
                 int kind = random.Next(4);
                 Shape thing = kind switch
                 {
-                    0 => Plants.Tree(random.Next(100)),
-                    1 => Plants.Poplar(random.Next(100)),
-                    2 => Plants.Bush(random.Next(100)).Scale(1.4f),
+                    0 => Plants.Tree(random.Next(100), leaves),
+                    1 => seed % 2 == 0 ? Plants.Pine(random.Next(100)) : Plants.Poplar(random.Next(100), leaves),
+                    2 => Plants.Bush(random.Next(100), leaves).Scale(1.4f),
                     _ => BrickPile(random),
                 };
                 near.Add(thing.Turn(0, random.NextSingle() * 360, 0).Move(x, 0, z));
