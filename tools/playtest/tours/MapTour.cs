@@ -48,5 +48,11 @@ public class MapTour : IGalleryTour
         game.Find("Map/Viewport/Center").RectNode.AnchoredPosition = new Vector2(0, 2200);
         game.Wait(3);
         shot($"{Prefix}-land");
+        game.Tap("jianzhu/Building3");
+        game.Tap("4/HideBtn/VisitBtn");
+        game.AwaitLoading();
+        game.Until("ReviewWindow/BaseUI/Top/Static/TopBar/Button", 10);
+        game.Wait(2);
+        shot($"{Prefix}-review");
     }
 }

@@ -39,6 +39,8 @@ internal static class LauncherScene
         {
             Target = new RenderTexture(PreviewPixels, PreviewPixels), Backdrop = Backdrop.Color, BackdropColor = Color.Clear,
             LayerMask = Layers.Mask(layer), FieldOfView = 26, Near = 0.5f, Far = 20,
+            // It draws only once a head panel has shown it.
+            Enabled = false,
         }).With<HeadUICamera>(out HeadUICamera preview).Children(
             turntable,
             new SceneObject("Light").At(0, 3, 0).Turned(40, 30, 0).With(new Light { CastsShadows = false, Intensity = 1.1f }));

@@ -10,9 +10,9 @@ internal static class ResultPanels
         SceneObject panel = Card("panelWin", ButtonStyle.Gold, "Level complete!").With<UIPanelWin>(out UIPanelWin win).As(out main.panelWin);
         panel.Children(
             Prize(out win.goldParent, out win.coinText, out win.particle_gold),
-            Ui.Button("adBtnWin", ButtonStyle.Video, width: 420, height: 140).At(-215, -120).Worded("Claim x5").OnClick(main.ADRewardWin)
+            Ui.Button("adBtnWin", ButtonStyle.Video, width: 390, height: 140).At(-200, -120).Worded("Claim x5").OnClick(main.ADRewardWin)
                 .As(out main.adBtnWin),
-            Ui.Button("BtnNext", ButtonStyle.Go, Icons.Right, 360, 140).At(225, -120).Worded("Next").OnClick(main.NextLevel),
+            Ui.Button("BtnNext", ButtonStyle.Go, Icons.Right, 370, 140).At(195, -120).Worded("Next").OnClick(main.NextLevel),
             Ui.CloseButton("BtnClose").OnClick(win.Hide),
             new SceneObject("btnShareWin").With<RectNode>().Inactive().As(out main.btnShareWin));
         Offers(panel, win);
@@ -24,9 +24,9 @@ internal static class ResultPanels
         SceneObject panel = Card("panelFail", ButtonStyle.Danger, "Run over").With<UIPanelFail>(out UIPanelFail fail).As(out main.panelFail);
         panel.Children(
             Prize(out fail.GoldParent, out fail.CoinNum, out fail.particle_gold),
-            Ui.Button("adBtn", ButtonStyle.Video, width: 420, height: 140).At(-215, -120).Worded("Claim x5").OnClick(main.ADRewardFail)
+            Ui.Button("adBtn", ButtonStyle.Video, width: 390, height: 140).At(-200, -120).Worded("Claim x5").OnClick(main.ADRewardFail)
                 .As(out fail.adBtn),
-            Ui.Button("BtnTryAgain", ButtonStyle.Go, Icons.Retry, 360, 140).At(225, -120).Worded("Try again").OnClick(main.TryAgain),
+            Ui.Button("BtnTryAgain", ButtonStyle.Go, Icons.Retry, 370, 140).At(195, -120).Worded("Try again").OnClick(main.TryAgain),
             Ui.CloseButton("BtnClose").OnClick(fail.Hide),
             new SceneObject("btnShareFail").With<RectNode>().Inactive().As(out main.btnShareFail));
         Offers(panel, fail);

@@ -22,7 +22,7 @@ public static class ReviewScreens
         Ui.FullScreen("BuildingDetailWindow").With<BuildingDetailWindow>(out var window).Children(
             Drop(Ui.Node("Pos", BannerWidth, BannerHeight).Has(out window.pos).Children(
                 Banner("TopTips").As(out window.TopTips).Children(
-                    Ui.Label("MainlandName", TextStyle.Heading with { Size = 44 }, 500, 70).At(60, 30).Keyed("land"),
+                    Ui.Label("MainlandName", TextStyle.Title with { Size = 46 }, 500, 70).At(60, 30).Keyed("land"),
                     Ui.Label("MapName", TextStyle.Title with { Size = 36 }, 500, 56).At(60, -36).Keyed("building0")))))
             .OnLayer(Layers.UI);
 
@@ -30,7 +30,7 @@ public static class ReviewScreens
         Ui.FullScreen("BuildingFinsihMsg").With<BuildingFinishMsg>(out var window).Children(
             Drop(Ui.Node("Pos", BannerWidth, BannerHeight).Has(out window.pos).Children(
                 Banner("TopTips").Inactive().As(out window.TopTips).Children(
-                    Ui.Label("text", TextStyle.Heading with { Size = 44 }, 420, 70).At(-104, 80).Keyed("land"),
+                    Ui.Label("text", TextStyle.Title with { Size = 46 }, 420, 70).At(-104, 80).Keyed("land"),
                     Ui.Label("schedule", TextStyle.Title with { Size = 36 }, 500, 56).At(60, -36).Keyed("progress {0}").Inactive(),
                     Ui.Sticker("Open", 150).Pin(Anchor.TopRight, -40, -30).Keyed("world.open").Inactive()))))
             .OnLayer(Layers.UI);

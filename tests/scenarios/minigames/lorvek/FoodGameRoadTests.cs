@@ -11,6 +11,8 @@ public class FoodGameRoadTests
         Assert.Contains("LK_VHLevelEnter_1", game.Events);
         Assert.True(Store.HasKey("PlayerData0"));
         Assert.Equal("0", game.Text("UIMain/moneyGo/Coins/Text"));
+        // With no time server the device's clock stands in at once, so the day of the endless plays is never 1970.
+        Assert.InRange(GameController.instance.NowUnixTime - Lorvek.Utils.ToUnixTimestamp(game.Now), -2, 2);
 
         game.StartRun();
         Assert.False(game.Showing("UIMain/moneyGo"));

@@ -1,0 +1,57 @@
+using static Brickyard.Scenarios.HomeProbe;
+
+namespace Brickyard.Scenarios;
+
+public class NewcomerWalkTests
+{
+    private const string SignIn = "SignInWindow/Card";
+    private const string Gift = "OrnamentPopupWidget/Card";
+
+    [Fact]
+    public void AfterTheTutorialTheCalendarTheFirstGiftTheShopAndTheSettingsPlayByPresses() => Scenario.Play(game =>
+    {
+        game.EnterBuilding();
+        for (NewHandTypes step = 0; step <= NewHandTypes.nhFreeItem; step++)
+        {
+            game.AwaitGuide();
+            game.FollowGuide();
+        }
+
+        Assert.InRange(game.Until(SignIn, 90), 40, 80);
+        game.Wait(0.5f);
+        game.Tap($"{SignIn}/Close");
+        Assert.Equal((1, Utils.GetSystemDay()), (User.SigninDays, User.SigninDay));
+
+        OrnamentData first = HomeController.Instance.BdOrnamentData[0];
+        game.Until(() => first.Popup, 120);
+        if (game.Showing(Gift))
+        {
+            game.Wait(0.5f);
+            Assert.False(game.Showing($"{Gift}/AdButton/Logo"));
+            Assert.Equal(LevelUpGold, game.GoldFrom(() => game.Tap($"{Gift}/AdButton")));
+            Assert.Contains("\"FreeAd_Ornament\":1", Store.GetText("NewHandData0"));
+        }
+        else
+        {
+            game.Tap("RightBar/Reward");
+            game.Wait(1);
+            game.Tap("OrnamentWidget/Card/List/Viewport/Content/Row/Can");
+            game.Tap("OrnamentWidget/Card/Close");
+        }
+
+        Assert.True(first.Active);
+        game.PutDialogsAway();
+        game.Tap("TopBar/Shop");
+        game.Wait(1);
+        game.Tap("DiamonList/001/Button");
+        game.Wait(0.5f);
+        game.Tap("ShopSucceedWindow/Card/Take");
+        Assert.Equal(20, GameData.Instance.Buff.Diamond);
+        game.Tap("ShopWindow/Top/Close");
+
+        game.Tap("TopBar/Setting");
+        game.Wait(0.5f);
+        game.Tap("SettingWidget/Drop/Center/Sound/Button");
+        Assert.Contains("\"Sound\":false", Store.GetText("GameSetting0"));
+    });
+}
