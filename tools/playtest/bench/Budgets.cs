@@ -58,6 +58,8 @@ internal static class Budgets
 
     public static void Memory() => WithGame(new DriverOptions(), game =>
     {
+        // Past the tutorial, which would keep the way back to the hub hidden.
+        game.SaveVeteran(building: 6);
         game.ReachHub();
         game.Window!.Draw();
         Row("memory", "resident in the hub", Environment.WorkingSet >> 20, "MB", 400);

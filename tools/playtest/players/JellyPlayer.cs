@@ -34,8 +34,9 @@ public static class JellyPlayer
 
         /// <summary>Starts the level and plays it to its end, the finish or the water.</summary>
         /// <param name="drags">False for a player who never touches the screen once the race runs.</param>
+        /// <param name="until">Stops the play early when it holds.</param>
         /// <returns>How often the jelly struck a wall.</returns>
-        public int PlayLevel(bool drags = true, float seconds = 120)
+        public int PlayLevel(bool drags = true, float seconds = 120, Func<bool>? until = null)
         {
             int crashesBefore = game.Events.Count(name => name.EndsWith("_crash", StringComparison.Ordinal));
             game.Until(StartButton);
@@ -44,11 +45,12 @@ public static class JellyPlayer
             float start = game.Seconds;
             while (!JellySectionLogic.Instance.IsSettle && game.Seconds - start < seconds)
             {
+                if (until?.Invoke() == true) break;
                 if (drags && ShapeNeeded() is { } shape) game.DragToShape(shape);
                 else game.Frame(3);
             }
 
-            if (!JellySectionLogic.Instance.IsSettle) throw new PlaytestException($"The level did not end within {seconds} s.");
+            if (!JellySectionLogic.Instance.IsSettle && until?.Invoke() != true) throw new PlaytestException($"The level did not end within {seconds} s.");
             return game.Events.Count(name => name.EndsWith("_crash", StringComparison.Ordinal)) - crashesBefore;
         }
 

@@ -58,6 +58,8 @@ public class WindowsTour : IGalleryTour
         game.Tap("FeedbackWindow/Card/Close");
         Show("setting-window", () => UIManager.Instance.OpenWindow(UIConstDefine.SettingWindow, HomeController.Instance.SettingController));
         game.Tap("SettingWindow/Card/Close");
+        Show("building-list", () => UIManager.Instance.OpenWindow(UIConstDefine.BuildingSelectWindow, GameData.Instance.MapCtr));
+        game.Tap("BuildingSelectWindow/Card/Close");
 
         void Show(string name, Action open)
         {

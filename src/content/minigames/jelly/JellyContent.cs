@@ -12,7 +12,11 @@ public sealed class JellyContent : IContentPack, IPicturePack
 
     public void Register()
     {
+        // Loose pieces still land on the deck and the water, but not on each other nor on standing walls: a wall blown apart
+        // at high speed would otherwise cost its hundred contacts a step.
         Physics.Separate(JellyAssets.Role, JellyAssets.NoContactRole);
+        Physics.Separate(JellyAssets.NoContactRole, JellyAssets.NoContactRole);
+        Physics.Separate(JellyAssets.NoContactRole, JellyAssets.Bullet);
         foreach (var (theme, scenery) in RaceScene.Themes) Assets.Register(RaceScene.Address(theme), () => RaceScene.Build(theme, scenery));
         for (int i = 0; i < Levels.All.Length; i++) Assets.Register(Levels.Address(i + 1), Levels.All[i]);
         foreach (var (skin, sushi) in SushiModels.All) Assets.Register(SushiRole.Address(skin), () => SushiRole.Build(skin, sushi()));

@@ -48,7 +48,7 @@ public static class RaceScene
         Terrain.Rock(3).Scale(1.4f).Move(-2.2f, WaterLevel + 0.4f, -3.8f));
 
     private static SceneObject LagoonScenery() => Model.Static("Scenery", Ring(11, 150, 230, (i, at) => Shape.Combine(
-        Terrain.Island(7 + i % 4 * 2, 3, depth: 3, seed: i).Move(at.X, WaterLevel + 0.3f, at.Z),
+        Terrain.Island(7 + i % 4 * 2, 3, depth: 3, seed: i, sides: 14).Move(at.X, WaterLevel + 0.3f, at.Z),
         Plants.Palm(i).Scale(1.4f).Move(at.X + 1.5f, WaterLevel + 0.8f, at.Z),
         Plants.Palm(i + 5).Scale(1.2f).Move(at.X - 2.5f, WaterLevel + 0.8f, at.Z + 1.5f),
         Plants.Bush(i).Move(at.X - 0.5f, WaterLevel + 0.8f, at.Z - 2.5f)))
@@ -56,7 +56,7 @@ public static class RaceScene
         .Concat(Ring(8, 120, 150, (i, at) => Terrain.Rock(i).Scale(3 + i % 3).Move(at.X, WaterLevel, at.Z))));
 
     private static SceneObject BlossomScenery() => Model.Static("Scenery", Ring(9, 150, 230, (i, at) => Shape.Combine(
-        Terrain.Island(10 + i % 3 * 3, 3, depth: 3, seed: i + 20).Move(at.X, WaterLevel + 0.3f, at.Z),
+        Terrain.Island(10 + i % 3 * 3, 3, depth: 3, seed: i + 20, sides: 14).Move(at.X, WaterLevel + 0.3f, at.Z),
         Plants.Tree(i, Tints.Blossom).Scale(1.6f).Move(at.X + 2, WaterLevel + 0.8f, at.Z),
         Plants.Tree(i + 3, Tints.Blossom).Scale(1.3f).Move(at.X - 3, WaterLevel + 0.8f, at.Z + 2),
         Plants.Pine(i).Scale(1.4f).Move(at.X, WaterLevel + 0.8f, at.Z - 4)))
@@ -64,7 +64,7 @@ public static class RaceScene
         .Concat(Ring(7, 380, 430, (i, at) => Terrain.Hill(60 + i % 3 * 10, 30 + i % 2 * 14, Color.Hex(0x7BC96A)).Move(at.X, WaterLevel, at.Z))));
 
     private static SceneObject HarbourScenery() => Model.Static("Scenery", Ring(8, 150, 220, (i, at) => Shape.Combine(
-        Terrain.Island(9, 3, depth: 3, seed: i + 40).Move(at.X, WaterLevel + 0.3f, at.Z),
+        Terrain.Island(9, 3, depth: 3, seed: i + 40, sides: 14).Move(at.X, WaterLevel + 0.3f, at.Z),
         Props.House(i % 2 == 0 ? Color.Hex(0x2F9BFF) : Color.Hex(0xFF5A52)).Scale(1.8f).Move(at.X, WaterLevel + 0.8f, at.Z),
         Plants.Palm(i).Move(at.X + 4, WaterLevel + 0.8f, at.Z + 1),
         Props.Pier(8).Turn(0, i * 45, 0).Move(at.X, WaterLevel + 0.6f, at.Z)))
@@ -73,7 +73,7 @@ public static class RaceScene
         .Concat(Ring(6, 380, 430, (i, at) => Terrain.Mountain(80, 60 + i % 3 * 15, i + 7).Move(at.X, WaterLevel, at.Z))));
 
     private static SceneObject Clouds() => Model.Of("Clouds", Shape.Combine(
-        Ring(9, 220, 280, (i, at) => Terrain.Cloud(i).Scale(3.5f + i % 3).Move(at.X, 40 + i % 4 * 9, at.Z))), Model.Unlit).Shadowless();
+        Ring(9, 220, 280, (i, at) => Terrain.Cloud(i, sides: 6).Scale(3.5f + i % 3).Move(at.X, 40 + i % 4 * 9, at.Z))), Model.Unlit).Shadowless();
 
     /// <summary>A red gate of two posts and two beams, 5 high.</summary>
     private static Shape Torii(Color color) => Shape.Combine(

@@ -6,8 +6,8 @@ public static class Walls
     /// <summary>The side of one brick.</summary>
     public const float Brick = 0.325f;
 
-    public const int Columns = 11;
-    public const int Rows = 8;
+    public const int Columns = 10;
+    public const int Rows = 7;
     public const float Thickness = 0.45f;
 
     /// <summary>From the wall back to where its beam is switched on.</summary>
@@ -74,5 +74,5 @@ public static class Walls
 
     /// <summary>Every brick of a colour shares one mesh, so that a whole course draws in a few calls.</summary>
     private static Shape Piece(Color color) =>
-        Painted.TryGetValue(color, out Shape? known) ? known : Painted[color] = Shapes.RoundedBox(Brick - 0.02f, Brick - 0.02f, Thickness, 0.07f, 2).Paint(color);
+        Painted.TryGetValue(color, out Shape? known) ? known : Painted[color] = Shapes.RoundedBox(Brick - 0.02f, Brick - 0.02f, Thickness, 0.07f).Paint(color);
 }

@@ -38,9 +38,11 @@ internal static partial class Repairables
 
     private static Repairable Skateboard()
     {
-        Shape deck = Shapes.RoundedBox(1.6f, 0.06f, 0.46f, 0.03f, detail: 2)
-            .Warp(point => point with { Y = point.Y + MathF.Pow(MathF.Max(0, MathF.Abs(point.X) - 0.5f), 2) * 1.6f })
-            .Up(0.22f).PaintFaces(point => point.Y > 0.24f ? Palette.Video : Tints.Orange);
+        // The kicks are pieces of their own: a warp would lift the whole flat board, which has no vertices in its middle.
+        Shape board = Shapes.RoundedBox(1.2f, 0.06f, 0.46f, 0.03f, detail: 2);
+        Shape kick = Shapes.RoundedBox(0.3f, 0.06f, 0.46f, 0.03f, detail: 2).Move(0.13f, 0, 0).Turn(0, 0, 16).Move(0.58f, 0, 0);
+        Shape deck = (board + kick + kick.Turn(0, 180, 0)).Up(0.22f)
+            .PaintFaces(point => point.Y > 0.24f ? Palette.Video : Tints.Orange);
         Shape stripe = Shapes.Box(0.9f, 0.012f, 0.12f).Up(0.252f).Paint(Palette.Gold)
             + Shapes.Box(0.9f, 0.012f, 0.04f).Up(0.253f).Move(0, 0, 0.1f).Paint(Tints.Snow)
             + Shapes.Box(0.9f, 0.012f, 0.04f).Up(0.253f).Move(0, 0, -0.1f).Paint(Tints.Snow);
@@ -101,9 +103,9 @@ internal static partial class Repairables
         Color paint = Palette.Video;
         Shape frame = Shape.Combine(
             Shapes.Bar(crank, seat, 0.06f), Shapes.Bar(seat, head, 0.06f), Shapes.Bar(crank, head + new Vector3(0, -0.1f, 0), 0.06f),
-            Shapes.Bar(crank, new(-0.6f, 0.4f, 0.06f), 0.04f), Shapes.Bar(crank, new(-0.6f, 0.4f, -0.06f), 0.04f),
-            Shapes.Bar(seat, new(-0.6f, 0.4f, 0.06f), 0.04f), Shapes.Bar(seat, new(-0.6f, 0.4f, -0.06f), 0.04f),
-            Shapes.Bar(head, new(0.6f, 0.4f, 0.06f), 0.045f), Shapes.Bar(head, new(0.6f, 0.4f, -0.06f), 0.045f)).Paint(paint)
+            Shapes.Bar(crank, new(-0.6f, 0.48f, 0.07f), 0.04f), Shapes.Bar(crank, new(-0.6f, 0.48f, -0.07f), 0.04f),
+            Shapes.Bar(seat, new(-0.6f, 0.48f, 0.07f), 0.04f), Shapes.Bar(seat, new(-0.6f, 0.48f, -0.07f), 0.04f),
+            Shapes.Bar(head, new(0.6f, 0.48f, 0.07f), 0.045f), Shapes.Bar(head, new(0.6f, 0.48f, -0.07f), 0.045f)).Paint(paint)
             + Shapes.Cylinder(0.08f, 0.14f, 8).Turn(90, 0, 0).Move(crank).Paint(Tints.Steel)
             + Shapes.Box(0.14f, 0.03f, 0.07f).Move(crank + new Vector3(0.1f, -0.1f, -0.14f)).Paint(Palette.Ink)
             + Shapes.Box(0.14f, 0.03f, 0.07f).Move(crank + new Vector3(-0.1f, 0.1f, 0.14f)).Paint(Palette.Ink);

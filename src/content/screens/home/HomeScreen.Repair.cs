@@ -9,7 +9,6 @@ public static partial class HomeScreen
         Ui.FullScreen("LuosiMarker").As(out SceneObject area).Children(
             Ui.Node("NingluosiUI", MarkerSize, MarkerSize).With<NingluosiUI>(out var marker).Children(
                 Ui.Node("View", MarkerSize, MarkerSize).Inactive().As(out marker.view).Children(
-                    Ui.Image("Shadow", UiSprites.Shadow, 120, 40).At(0, -90),
                     Ui.RoundButton("Button", ButtonStyle.Orange, Icons.Wrench, MarkerSize).Has(out marker.button)
                         .With(new UiIdle { growth = 0.06f }),
                     Ui.Badge("Alert", 60).Says("!"))))

@@ -19,6 +19,7 @@ public sealed class WindowsContent : IContentPack
         Window(UIConstDefine.BuildingFinishMsg, ReviewScreens.Finished);
         Window(UIConstDefine.NewBuildingMapWindow, MapScreen.Build);
         Window(UIConstDefine.ShopWindow, ShopScreens.Shop);
+        Window(UIConstDefine.BuildingSelectWindow, BuildingListWindow.Build);
         Window(UIConstDefine.ShopSucceedWindow, ShopScreens.Succeed);
         Window(UIConstDefine.ShopFailedWindow, ShopScreens.Failed);
 

@@ -39,4 +39,33 @@ public class WalkTests
         game.Wait(1);
         Assert.Equal(-6, Maths.DeltaAngle(before, rig.LocalEulerAngles.Y), 0.1f);
     });
+
+    [Fact]
+    public void AReplayAfterTheLastBuildingStartsTheCityAgainAndKeepsDiamondsAndTheTutorial() => Scenario.Play(game =>
+    {
+        int last = BuildingDesign.All.Count - 1;
+        game.SaveVeteran(last, BuildingPlan.Of(last).BrickCount, level: 30, workers: 30, gold: "{2,5}");
+        Store.SetText("BuffData0", """{"ID":"0","Diamond":40}""");
+        game.EnterBuilding();
+        game.Until(() => game.Showing("NextButton"));
+        game.Wait(2);
+        foreach (string putAway in (string[])["BtnReview", "OrnamentPopupWidget/Card/Close"])
+        {
+            if (!game.CanTap(putAway)) continue;
+            game.Tap(putAway);
+            game.Wait(1);
+        }
+
+        game.TapWhenReady("NextButton");
+        game.TapWhenReady("ReplayWidget/Card/Replay");
+        game.AwaitLoading();
+
+        Assert.Equal(("{0,500}", 1, 0, 0, 0), (User.Gold, User.Level, User.SpeedBuffLevel, User.EarningBuffLevel, User.WorkerBuffLevel));
+        Assert.Equal((3, 0, 6), (User.TotalWorkerCount, User.AtBuilding, User.NewHandIndex));
+        Assert.Equal(40, GameData.Instance.Buff.Diamond);
+        Dictionary<int, BuildingData> buildings = GameData.Instance.MapCtr.BuildingDatas;
+        Assert.Equal((0, false, false), (buildings[0].FinishBrickCount, buildings[0].BuildingFinish, buildings[0].Lock));
+        Assert.All(buildings.Values.Where(building => building.BuildingID > 0), building => Assert.True(building.Lock));
+        Assert.Equal([false, true], GameData.Instance.WorldsData.Select(world => world.IsLock));
+    });
 }

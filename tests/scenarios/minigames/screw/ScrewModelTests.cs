@@ -48,4 +48,30 @@ public class ScrewModelTests
         game.Frame();
         Assert.Equal(0, Scenes.Find("LuosiRoot")!.Transform.ChildCount);
     });
+
+    [Fact]
+    public void TwoLooseScrewsStillRepairAndEveryOpeningIsTakenAwayWhole() => Scenario.Play(game =>
+    {
+        game.SaveVeteran(0, bricksLaid: 10, level: 5);
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        int objects = Scenes.AllObjects(includeInactive: true).Count;
+        for (int round = 0; round < 3; round++)
+        {
+            int? result = null;
+            NingLuoSiContrl puzzle = game.StartModel(ModelType1.HuaBan, end => result = end);
+            game.TapScrew();
+            game.TapScrew();
+            game.Assemble();
+            Assert.Equal(NingLuoSi.EndSuccess, Play.Ended);
+            Assert.Equal(["Red", "Red", "Green", "Green", "Green"], game.FindAll("LoSiIconList/LoSiItem").Select(icon => icon.Require<Image>().Sprite!.Name));
+            game.TapWhenReady(Success + "/Claim");
+            Assert.Equal(1, result);
+            puzzle.Dispose();
+            game.Frame();
+        }
+
+        Assert.InRange(Scenes.AllObjects(includeInactive: true).Count, objects - 50, objects + 50);
+        Assert.Equal(0, Scenes.Find("LuosiRoot")!.Transform.ChildCount);
+    });
 }

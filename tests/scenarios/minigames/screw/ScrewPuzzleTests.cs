@@ -1,6 +1,6 @@
 using Brickyard.Screw;
-using static Brickyard.Scenarios.HomeProbe;
 using static Brickyard.Playtest.ScrewRoutes;
+using static Brickyard.Scenarios.HomeProbe;
 
 namespace Brickyard.Scenarios;
 

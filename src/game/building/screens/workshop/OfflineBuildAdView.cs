@@ -12,9 +12,9 @@ public sealed class OfflineBuildAdView : Component
     public Text timeText = null!;
     public BoostBackTime backtime = null!;
 
-    // The offer reads so in every language.
-    private const string Caption = "离线自动打造";
-    private const string Minutes = "分钟";
+    // In Chinese these read "离线自动打造" and "30分钟"; the language table gives the English.
+    private const string CaptionKey = "workshop.offline";
+    private const string MinutesKey = "home.minutes";
     private const int SecondsPerMinute = 60;
 
     private readonly Wiring wiring = new();
@@ -29,8 +29,8 @@ public sealed class OfflineBuildAdView : Component
         m_userTool = GameData.Instance.UserToolData;
         m_adObj = new AdObj(adId);
         wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
-        ratioText.Value = Caption;
-        timeText.Value = (BoughtSeconds / SecondsPerMinute).ToString(CultureInfo.InvariantCulture) + Minutes;
+        ratioText.Value = Localization.Instance.GetValue(CaptionKey);
+        timeText.Value = Placeholders.Fill(Localization.Instance.GetValue(MinutesKey), [(BoughtSeconds / SecondsPerMinute).ToString(CultureInfo.InvariantCulture)]);
         wiring.OnPress(button, () => AdManager.Instance.ShowVideoAd(adId));
     }
 

@@ -1,10 +1,9 @@
 using System.Globalization;
-using Brickyard.Jelly;
 
 namespace Brickyard.HotFix.MVC.JellyBattle;
 
 /// <summary>After a fall on danger: the run's score and coins, doubling them or reviving for a video, and restarting.</summary>
-public sealed class View_JumpBallFinish : UIView
+public sealed partial class View_JumpBallFinish : UIView
 {
     public static readonly ViewAttribute InitViewAttribute =
         new(View_JumpBallHome.Folder + "View_JumpBallFinish.prefab", EViewRoot.Pop, EViewDestroy.Cache_5);
@@ -78,58 +77,6 @@ public sealed class View_JumpBallFinish : UIView
         if (obj == mBtnDoubleReward.gameObject) DoubleReward();
         else if (obj == mBtnRevive.gameObject) Revive();
         else if (obj == mBtnRestart.gameObject) Restart();
-    }
-
-    private void DoubleReward()
-    {
-        if (Score == 0) return;
-        Supporter.UBDAEvent("WM_AD_LevelAward_Click");
-        Supporter.PlayRewardVideo(() =>
-        {
-            mBtnDoubleReward.Hide();
-            FlyCoins(null);
-            Pay(Reward(2));
-            Supporter.UBDAEvent("WM_AD_LevelAward");
-            JumpBallSaves.Offer(Score, BestScore);
-        });
-    }
-
-    private void Revive()
-    {
-        Supporter.UBDAEvent("WM_AD_LevelResur_Click");
-        Supporter.PlayRewardVideo(() =>
-        {
-            Hide();
-            DownStepGameLogic.Instance.ResumeGame();
-            EventManager.Instance.Notify(ListenID.GAME_BALL_SPRINT);
-            Supporter.UBDAEvent("WM_AD_LevelResur");
-        });
-    }
-
-    /// <summary>Pays when the last coin lands, whatever a double paid before.</summary>
-    private void Restart()
-    {
-        mIsLeaving = true;
-        FlyCoins(() =>
-        {
-            JumpBallSaves.Offer(Score, BestScore);
-            Hide();
-            Pay(Reward(1));
-            DownStepGameLogic.Instance.EndGame();
-            DownStepGameLogic.Instance.LoadGame();
-        });
-    }
-
-    private void FlyCoins(Action? landed)
-    {
-        mCoinFly.Show();
-        mCoinFly.Display(mTransAwardIcon.Position, mSource.TransIcon.Position, UIJellyCoinFly.LandingScale, landed);
-    }
-
-    private static void Pay(int coins)
-    {
-        JellyGamePrefs.Instance.SetProperty(ESourceType.Coin, coins, isAdd: true, needRefreshSource: true);
-        JellyGamePrefs.Instance.Save();
     }
 
     /// <summary>The whole part of the rate times the score, so many times over.</summary>

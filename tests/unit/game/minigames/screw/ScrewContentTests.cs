@@ -64,6 +64,26 @@ public sealed class ScrewContentTests : ContentTest
         }
     }
 
+    /// <summary>Nothing of the model stands over a hole, where the screw comes down, or between the hole and the camera's last place.</summary>
+    [Fact]
+    public void EveryHoleIsOpenToItsScrewAndItsCamera()
+    {
+        const float Clearance = 0.3f;
+        const float Surface = 0.004f;
+        foreach (ModelType1 type in Enum.GetValues<ModelType1>())
+        {
+            SceneObject model = Assets.Require<SceneObject>(NingLuoSi.ModelRoot + type);
+            List<(Vector3 A, Vector3 B, Vector3 C)> triangles = [.. model.Transform.Children.SelectMany(part => Triangles(part.Require<MeshRenderer>().Mesh!))];
+            foreach (VectorItem point in model.GetAllInChildren<VectorItem>())
+            {
+                Vector3 hole = point.Transform.LocalPosition, axis = point.Transform.LocalRotation * Vector3.UnitY;
+                Vector3 camera = hole + axis * point.CamearLuoSiPianYiLiang + point.show();
+                Assert.False(Crosses(triangles, hole + axis * Surface, hole + axis * Clearance), $"Something covers {type}/{point.SceneObject.Name}.");
+                Assert.False(Crosses(triangles, hole + axis * Surface, camera), $"The camera cannot see {type}/{point.SceneObject.Name}.");
+            }
+        }
+    }
+
     [Fact]
     public void ThePartFileGivesEachPointItsModelsOwnValues()
     {
@@ -90,5 +110,30 @@ public sealed class ScrewContentTests : ContentTest
     {
         float[] parts = [.. text.Split(',').Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
         return new Vector3(parts[0], parts[1], parts[2]);
+    }
+
+    private static IEnumerable<(Vector3, Vector3, Vector3)> Triangles(Mesh mesh)
+    {
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+            yield return (mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i + 1]], mesh.Positions[mesh.Indices[i + 2]]);
+    }
+
+    /// <summary>Whether the segment from one point to another passes through any of the triangles.</summary>
+    private static bool Crosses(List<(Vector3 A, Vector3 B, Vector3 C)> triangles, Vector3 from, Vector3 to)
+    {
+        Vector3 along = to - from;
+        foreach ((Vector3 a, Vector3 b, Vector3 c) in triangles)
+        {
+            Vector3 ab = b - a, ac = c - a, side = Vector3.Cross(along, ac);
+            float determinant = Vector3.Dot(ab, side);
+            if (MathF.Abs(determinant) < 1e-9f) continue;
+            Vector3 fromA = from - a;
+            float u = Vector3.Dot(fromA, side) / determinant;
+            Vector3 up = Vector3.Cross(fromA, ab);
+            float v = Vector3.Dot(along, up) / determinant, t = Vector3.Dot(ac, up) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && t is > 0 and < 1) return true;
+        }
+
+        return false;
     }
 }

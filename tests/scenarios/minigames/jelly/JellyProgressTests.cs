@@ -1,0 +1,74 @@
+namespace Brickyard.Scenarios;
+
+public class JellyProgressTests
+{
+    private const string Shop = "View_JellySkin/Content/ImgBg/";
+    private const string Roll = "View_JellyRoll/Content/";
+
+    [Fact]
+    public void CoinsLevelsAndSkinsSurviveTheBuildingGameAndARestart()
+    {
+        using var scenario = new Scenario();
+        (string Coins, int Skin) left = scenario.Run(game =>
+        {
+            game.EnterJelly();
+            game.PlayLevel();
+            game.TapWhenReady(JellyPlayer.NextButton);
+            game.Until(JellyPlayer.StartButton);
+            game.Wait(0.6f);
+
+            game.Tap(JellyPlayer.Hud + "InfoNode/BtnSkin");
+            game.TapWhenReady(Shop + "BtnAd");
+            game.Until(() => JellyGamePrefs.Instance.data.pRoleId > 1);
+            int bought = JellyGamePrefs.Instance.data.pRoleId;
+
+            // A plain choice of the first sushi again must also outlast the run.
+            game.Tap("View_JellySkin/Content/ImgBg/Scroll View/Viewport/Content/Item0/BtnSelect");
+            game.Tap(Shop + "BtnClose");
+            game.Until(() => JellyRoleManager.Instance.mRole is { } role && !JellyRoleManager.Instance.IsSwitch);
+            Assert.Equal(1, JellyGameInfoLogic.Instance.RoleId);
+
+            game.TapWhenReady(JellyPlayer.Hud + "InfoNode/BtnBuild");
+            game.Until(Routes.HubCard(EMode.Building));
+            game.EnterBuilding();
+            game.Wait(2);
+            return (Store.GetText("JellyPrefsData")!.Split("\"1|")[1].Split('"')[0], bought);
+        });
+
+        scenario.Run(game =>
+        {
+            game.ReachHub();
+            Assert.False(game.Showing(Routes.HubCard(EMode.Jelly) + "/Mask"));
+            game.Tap(Routes.HubCard(EMode.Jelly));
+            game.Until(JellyPlayer.StartButton);
+            Assert.Equal(2, JellyGameInfoLogic.Instance.SectionId);
+            Assert.Equal(1, JellyGameInfoLogic.Instance.RoleId);
+            Assert.True(JellyGameInfoLogic.Instance.GetRoleData(left.Skin).UnLock);
+            Assert.Equal(left.Coins, game.Text("View_JellyBattle/UIJellySource/Item/Text"));
+        });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(42)]
+    public void EveryDrawOfTheLotteryEnds(int seed) => Scenario.Play(new DriverOptions { Seed = seed }, game =>
+    {
+        Store.SetText("JellyPrefsData", """{"pTicket":3}""");
+        game.EnterJelly();
+        EventManager.Instance.Notify(ListenID.OPEN_JELLY_ROLL_VIEW);
+        game.Until(Roll + "Tickets/BtnRoll");
+        game.Wait(0.5f);
+        for (int draw = 0; draw < 3; draw++) game.Tap(Roll + "Tickets/BtnRoll");
+        Assert.Contains("\"pTicket\":0", Store.GetText("JellyPrefsData"));
+        game.Until(Roll + "Btns/Layout/BtnClose", 30);
+
+        game.Tap(Roll + "Btns/Layout/BtnAd");
+        game.Until(Roll + "Tickets/BtnRoll");
+        Assert.Contains("\"pTicket\":3", Store.GetText("JellyPrefsData"));
+        for (int draw = 0; draw < 3; draw++) game.TapWhenReady(Roll + "Tickets/BtnRoll");
+        game.Until(Roll + "Btns/Layout/BtnClose", 30);
+        Assert.Equal(3, game.FindAll(Roll + "Balls").Single().Transform.Children.Count(ball => ball.SceneObject.ActiveSelf));
+        Assert.Equal(6, game.Events.Count(name => name.StartsWith("Lottery_", StringComparison.Ordinal)));
+    });
+}
