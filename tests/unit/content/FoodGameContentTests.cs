@@ -72,9 +72,9 @@ public sealed class FoodGameContentTests : ContentTest
     }
 
     [Fact]
-    public void SpectatorsHaveEveryMoodThatTheCrowdPlays()
+    public void OnlookersHaveEveryMoodThatTheCrowdPlays()
     {
-        for (int n = 1; n <= Spectators.Count; n++)
+        for (int n = 1; n <= Onlookers.Count; n++)
         {
             StateMachine? moods = Expect<SceneObject>(Config.ResHeadPath + "Model/npc_new_" + n + ".prefab")?.Get<Animator>()?.Machine;
             Assert.All((string[])["win1", "win2", "win3", "lose1", "lose2", "lose3"], mood => Assert.NotNull(moods?.Find(mood)));

@@ -7,8 +7,11 @@ public static class FitLevels
     private const float FirstWall = 20;
     private const float WallGap = 16;
 
-    /// <summary>Coins float at the role's middle, so that every pose picks them up.</summary>
+    /// <summary>In the first level coins float at the role's middle, so that every pose picks them up.</summary>
     private const float CoinHeight = 0.75f;
+
+    /// <summary>Later, they float to either side at the height of the hands: only a pose with an arm out takes them.</summary>
+    private static readonly Vector2 SideCoin = new(0.95f, 1.05f);
 
     /// <summary>For each level, the key poses of its walls in order, and the distances of its coins from the role.</summary>
     private static readonly (int[] Walls, float[] Coins)[] Plans =
@@ -24,6 +27,10 @@ public static class FitLevels
 
     /// <summary>The key poses of a level's walls, in the order that they come.</summary>
     public static int[] WallPoses(int level) => Plans[level - Level67Pose.FirstLevel].Walls;
+
+    /// <summary>Across and up from the point the role stands on.</summary>
+    private static Vector2 CoinPlace(int level, int index) =>
+        level == Level67Pose.FirstLevel ? new Vector2(0, CoinHeight) : SideCoin with { X = index % 2 == 0 ? SideCoin.X : -SideCoin.X };
 
     public static SceneObject Build(int level)
     {
@@ -41,7 +48,7 @@ public static class FitLevels
                     new SceneObject("Walls").As(out SceneObject obs).Children(walls.Select((pose, i) =>
                         FitWalls.Bricks($"Wall{i}", FitPose.Keys[pose]).At(0, 0, FirstWall + i * WallGap))),
                     new SceneObject(FitSectionLogic.CoinNodeName).Children(coins.Select((z, i) =>
-                        FitProps.Coin($"Coin{i}").At(0, CoinHeight + FitBody.Lift, z)))))
+                        FitProps.Coin($"Coin{i}").At(CoinPlace(level, i).X, CoinPlace(level, i).Y + FitBody.Lift, z)))))
                 .Tweak(pose => pose.With(new Level67Pose { startPoint = start.Transform, moveSceneNode = move.Transform, obsNode = obs.Transform })));
     }
 }

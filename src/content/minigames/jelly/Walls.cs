@@ -47,7 +47,7 @@ public static class Walls
                 group.Children(Model.Of($"Piece{column}", Piece(palette[(row + column) % palette.Length]), Model.Glossy)
                     .At((column + 0.5f - first - holeColumns / 2f) * Brick, (row + 0.5f) * Brick, 0)
                     .With(new BoxCollider { Size = new Vector3(Brick, Brick, Thickness) })
-                    .With(new Body { UsesGravity = false, Friction = 0.5f, Bounciness = 0.2f })
+                    .With(new Body { UsesGravity = false, Kinematic = true, Friction = 0.5f, Bounciness = 0.2f })
                     .OnLayer(JellyAssets.Bullet));
             }
 

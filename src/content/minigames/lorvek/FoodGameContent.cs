@@ -14,15 +14,15 @@ public sealed class FoodGameContent : IContentPack
         const string Prefabs = Config.ResHeadPath + "Prefab/";
         Assets.Register(Prefabs + "Food.prefab", FoodHolder);
         Assets.Register(Prefabs + "Table.prefab", Scenery.Table);
-        Assets.Register(Prefabs + "AudienceModel.prefab", SpectatorHolder);
+        Assets.Register(Prefabs + "AudienceModel.prefab", OnlookerHolder);
         Assets.Register(Config.FinishLine, Scenery.FinishLine);
         foreach (HeadLook look in HeadLook.All) Assets.Register(Prefabs + "Head/" + look.Name + ".prefab", () => HeadModels.Build(look));
 
         const string Models = Config.ResHeadPath + "Model/";
-        for (int n = 1; n <= Spectators.Count; n++)
+        for (int n = 1; n <= Onlookers.Count; n++)
         {
             int number = n;
-            Assets.Register(Models + "npc_new_" + n + ".prefab", () => Spectators.Of(number));
+            Assets.Register(Models + "npc_new_" + n + ".prefab", () => Onlookers.Of(number));
         }
         foreach ((string name, Func<Shape> body) in Cakes.All) Assets.Register(Models + "Food/" + name + ".prefab", () => FoodModels.Cake(name, body()));
         Assets.Register(Models + "Food/Animal1.prefab", () => BadFoods.Chick("Animal1"));
@@ -53,12 +53,12 @@ public sealed class FoodGameContent : IContentPack
         return food.Children(holder);
     }
 
-    private static SceneObject SpectatorHolder()
+    private static SceneObject OnlookerHolder()
     {
-        SceneObject spectator = new SceneObject("AudienceModel").With<AudienceModel>(out AudienceModel model);
+        SceneObject onlooker = new SceneObject("AudienceModel").With<AudienceModel>(out AudienceModel model);
         // The crowd stands on the far side of the table and turns to face it.
         SceneObject holder = new SceneObject("Model").Turned(0, 180, 0);
         model.Model = holder;
-        return spectator.Children(holder);
+        return onlooker.Children(holder);
     }
 }

@@ -9,7 +9,7 @@ namespace Brickyard.Content.Screens;
 public static class OrnamentSets
 {
     /// <summary>Of the bricks laid, when each row comes. The repairs stay well short of the end, where their point stops.</summary>
-    private static readonly (int Percent, bool Free)[] Schedule = [(8, true), (25, false), (45, true), (62, false), (82, true)];
+    private static readonly (int Percent, bool Free)[] Schedule = [(15, true), (30, false), (50, true), (65, false), (85, true)];
 
     private static readonly string[] LandGifts = ["Fountain", "FlowerBed", "Statue", "Bench", "Lantern", "Cart", "Topiary", "Scarecrow", "Birdhouse", "Balloons"];
     private static readonly string[] SeaGifts = ["Parasol", "Anchor", "Sandcastle", "Lifebuoy", "Balloons", "Fountain", "Lantern", "Bench"];

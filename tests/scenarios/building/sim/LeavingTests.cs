@@ -22,7 +22,7 @@ public class LeavingTests
     });
 
     [Fact]
-    public void ASecondFlightToAnOrnamentDuringTheFlightBackStillEndsAtHomeAndFreesTheDrag() => Scenario.Play(game =>
+    public void ASecondFlightToAnOrnamentDuringTheFlightBackStillEndsAtHomeAndFreesTheDragWithinItsLimits() => Scenario.Play(game =>
     {
         game.EnterSite(2, 10);
         var rig = Scenes.FindComponent<CameraDraw>()!;
@@ -40,7 +40,14 @@ public class LeavingTests
         game.Wait(1);
         Assert.True(Vector3.Distance(home, camera.Position) < 0.01f, $"The camera ended at {camera.Position}, not at {home}.");
 
+        float Yaw() => Maths.DeltaAngle(0, rig.Transform.LocalEulerAngles.Y);
         EventCenter.Broadcast(EGameEvent.home_CameraDrag, new Vector2(5, 0));
-        Assert.Equal(2, Maths.DeltaAngle(0, rig.Transform.LocalEulerAngles.Y), 0.01f);
+        Assert.Equal(2, Yaw(), 0.01f);
+
+        // However far the drag goes, the view turns at most twenty degrees each way.
+        for (int drag = 0; drag < 15; drag++) EventCenter.Broadcast(EGameEvent.home_CameraDrag, new Vector2(5, 0));
+        Assert.Equal(20, Yaw(), 0.01f);
+        for (int drag = 0; drag < 30; drag++) EventCenter.Broadcast(EGameEvent.home_CameraDrag, new Vector2(-5, 0));
+        Assert.Equal(-20, Yaw(), 0.01f);
     });
 }

@@ -14,7 +14,7 @@ public class OrnamentTests
     [Fact]
     public void TheFirstGiftIsFreeAndLaterOnesPayThreeTimesForAVideo() => Scenario.Play(game =>
     {
-        game.SaveVeteran(Building, bricksLaid: BuildingPlan.Of(Building).BrickCount / 10, level: 10, workers: 2);
+        game.SaveVeteran(Building, bricksLaid: BuildingPlan.Of(Building).BrickCount / 5, level: 10, workers: 2);
         game.EnterBuilding();
         game.Until(Popup, 5);
         game.Wait(0.5f);

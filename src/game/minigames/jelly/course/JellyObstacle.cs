@@ -73,7 +73,7 @@ public sealed class JellyObstacle : Component
     public void CrashSubItem(object[] objs)
     {
         if (objs.FirstOrDefault() is not int id || mListRigidbody.Find(piece => PieceId(piece.Transform) == id) is not { } piece) return;
-        piece.UsesGravity = true;
+        Loosen(piece);
         Vector3 turned = piece.Transform.EulerAngles;
         piece.Transform.EulerAngles = turned with { Y = turned.Y + Rng.Range(-90, 90) };
         piece.Velocity = (Transform.Forward + Vector3.Down) * StrikeSpeed;
@@ -90,7 +90,7 @@ public sealed class JellyObstacle : Component
         foreach (Body piece in mListRigidbody)
         {
             piece.SceneObject.Layer = JellyAssets.NoContactRole;
-            piece.UsesGravity = true;
+            Loosen(piece);
             piece.Transform.EulerAngles = new Vector3(Rng.Range(-360, 360), Rng.Range(-360, 360), Rng.Range(-360, 360));
             piece.Push((piece.Transform.Position - Transform.Position) * BlastImpulse);
         }
@@ -109,7 +109,6 @@ public sealed class JellyObstacle : Component
             piece.Kinematic = true;
             piece.Transform.Position = mListPos[i];
             piece.Transform.LocalEulerAngles = mListRota[i];
-            piece.Kinematic = false;
         }
 
         ResumeSpeedMat([]);
@@ -143,6 +142,13 @@ public sealed class JellyObstacle : Component
         events.ChangeListener(enable, ListenID.JELLY_HIT_OBSTCALE_SUB_ITEM, CrashSubItem);
         events.ChangeListener(enable, ListenID.JELLY_BATTLE_HIGHSPEED, HigtSpeedMat);
         events.ChangeListener(enable, ListenID.JELLY_BATTLE_RESUMESPEED, ResumeSpeedMat);
+    }
+
+    /// <summary>A standing piece is kinematic, which costs the physics nothing until it is struck.</summary>
+    private static void Loosen(Body piece)
+    {
+        piece.Kinematic = false;
+        piece.UsesGravity = true;
     }
 
     private void PlaceEffect(Transform effect)

@@ -1,11 +1,11 @@
 namespace Brickyard.Lorvek;
 
-/// <summary>A spectator beside the table, who cheers a good bite and groans at a bad one.</summary>
+/// <summary>A onlooker beside the table, who cheers a good bite and groans at a bad one.</summary>
 public sealed class AudienceModel : Component
 {
     private const int Moods = 3;
 
-    /// <summary>The holder that receives the spectator's model.</summary>
+    /// <summary>The holder that receives the onlooker's model.</summary>
     public SceneObject Model = null!;
 
     public Animator? animator { get; private set; }

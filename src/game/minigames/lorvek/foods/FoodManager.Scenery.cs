@@ -1,10 +1,10 @@
 namespace Brickyard.Lorvek;
 
-// Tables, spectators and the finish line; and in endless mode, the scenery that keeps coming.
+// Tables, onlookers and the finish line; and in endless mode, the scenery that keeps coming.
 public sealed partial class FoodManager
 {
-    private const float TablesEvery = 1.5f, TableLength = 2, SpectatorsEvery = 2, FinishBeyond = 1.5f, FinishHeight = 0.15f;
-    private const int EndlessGroupSize = 3, EndlessGroups = 3, RecycledFoods = 6, SpectatorModels = 6;
+    private const float TablesEvery = 1.5f, TableLength = 2, OnlookersEvery = 2, FinishBeyond = 1.5f, FinishHeight = 0.15f;
+    private const int EndlessGroupSize = 3, EndlessGroups = 3, RecycledFoods = 6, OnlookerModels = 6;
     private const float FirstRecycle = 9, SceneryLength = 18;
 
     public int CycleCount { get; private set; }
@@ -35,10 +35,10 @@ public sealed partial class FoodManager
         {
             for (int i = 0; i < tableCount; i++)
             {
-                AudienceModel spectator = MakeSpectator((SceneObject)template, SpectatorsEvery * i + Rng.Range(0f, 1f));
+                AudienceModel onlooker = MakeOnlooker((SceneObject)template, OnlookersEvery * i + Rng.Range(0f, 1f));
                 bool first = i < tableCount / 2;
-                spectator.Transform.SetParent(first ? audienceRoot1 : audienceRoot2, keepWorldPose: true);
-                (first ? audiences1 : audiences2).Add(spectator);
+                onlooker.Transform.SetParent(first ? audienceRoot1 : audienceRoot2, keepWorldPose: true);
+                (first ? audiences1 : audiences2).Add(onlooker);
             }
             ResManager.LoadAssetAsync(Config.FinishLine, line =>
             {
@@ -48,7 +48,7 @@ public sealed partial class FoodManager
         });
     }
 
-    /// <summary>Three groups of three tables and spectators, which leapfrog ahead of the head.</summary>
+    /// <summary>Three groups of three tables and onlookers, which leapfrog ahead of the head.</summary>
     private void InitEndless()
     {
         ResManager.LoadAssetAsync(Config.ResHeadPath + "Prefab/Table.prefab", template =>
@@ -64,21 +64,21 @@ public sealed partial class FoodManager
         {
             for (int i = 0; i < EndlessGroupSize * EndlessGroups; i++)
             {
-                AudienceModel spectator = MakeSpectator((SceneObject)template, SpectatorsEvery * i);
-                spectator.Transform.SetParent(AudienceRoots[i / EndlessGroupSize], keepWorldPose: true);
-                AudienceLists[i / EndlessGroupSize].Add(spectator);
+                AudienceModel onlooker = MakeOnlooker((SceneObject)template, OnlookersEvery * i);
+                onlooker.Transform.SetParent(AudienceRoots[i / EndlessGroupSize], keepWorldPose: true);
+                AudienceLists[i / EndlessGroupSize].Add(onlooker);
             }
         });
         IsInit = true;
     }
 
-    private AudienceModel MakeSpectator(SceneObject template, float x)
+    private AudienceModel MakeOnlooker(SceneObject template, float x)
     {
-        AudienceModel spectator = Template.Instantiate(template, audienceRoot).Require<AudienceModel>();
-        spectator.Transform.LocalPosition = new Vector3(x, 0, 0);
-        spectator.Init("npc_new_" + Rng.Range(1, SpectatorModels + 1));
-        audiences.Add(spectator);
-        return spectator;
+        AudienceModel onlooker = Template.Instantiate(template, audienceRoot).Require<AudienceModel>();
+        onlooker.Transform.LocalPosition = new Vector3(x, 0, 0);
+        onlooker.Init("npc_new_" + Rng.Range(1, OnlookerModels + 1));
+        audiences.Add(onlooker);
+        return onlooker;
     }
 
     protected override void OnFrame()

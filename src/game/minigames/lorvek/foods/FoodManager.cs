@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Brickyard.Lorvek;
 
-/// <summary>Lays the level's line of foods, the tables and spectators beside it and the finish line; counts the cakes eaten.</summary>
+/// <summary>Lays the level's line of foods, the tables and onlookers beside it and the finish line; counts the cakes eaten.</summary>
 public sealed partial class FoodManager : Component
 {
     private const int EndlessFoods = 15, MaxCakeIcons = 5;

@@ -1,7 +1,7 @@
 namespace Brickyard.Content.FoodGame;
 
 /// <summary>The crowd beside the table: it cheers a good bite and groans at a bad one.</summary>
-internal static class Spectators
+internal static class Onlookers
 {
     public const int Count = 6;
 
