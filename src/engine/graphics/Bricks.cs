@@ -16,30 +16,56 @@ public static class Bricks
     /// <summary>The slight change of shade from one brick to the next, by its place under its parent.</summary>
     public static float ShadeAt(Vector3 place)
     {
-        Vector3 cell = place / ShadeCell + new Vector3(ShadeCellOffset);
-        uint hash = (uint)(Maths.FloorToInt(cell.X) * 73856093 ^ Maths.FloorToInt(cell.Y) * 19349663 ^ Maths.FloorToInt(cell.Z) * 83492791);
-        hash = (hash ^ hash >> 15) * 2246822519;
-        return Maths.Lerp(DarkestShade, 1, (hash >> 24) / 255f);
+        return Maths.Lerp(DarkestShade, 1, (Hash(place) >> 24) / 255f);
     }
 
-    /// <summary>As <see cref="Mesh.Merge"/>, but each box gets its shade, and the faces that other boxes hide are dropped.</summary>
+    /// <summary>A number that looks random, the same for all places in one cell.</summary>
+    internal static uint Hash(Vector3 place)
+    {
+        Vector3 cell = place / ShadeCell + new Vector3(ShadeCellOffset);
+        uint hash = (uint)(Maths.FloorToInt(cell.X) * 73856093 ^ Maths.FloorToInt(cell.Y) * 19349663 ^ Maths.FloorToInt(cell.Z) * 83492791);
+        return (hash ^ hash >> 15) * 2246822519;
+    }
+
+    /// <summary>
+    /// As <see cref="Mesh.Merge"/>, but each box gets its shade, the faces that other boxes hide are dropped, and the open faces of
+    /// like boxes that stand end to end become one.
+    /// </summary>
     public static Mesh Merge(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> bricks)
     {
         (Mesh Mesh, Matrix4x4 Placement)[] all = [.. bricks];
         var boxes = new BoxSet(all.Where(brick => IsSingle(brick.Mesh)));
-        return Mesh.Merge(all.Select(brick =>
-            IsSingle(brick.Mesh) ? (Exposed(brick.Mesh, brick.Placement, boxes), brick.Placement) : brick));
+        var rows = new BrickRows();
+        (Mesh, Matrix4x4)[] parts = [.. all.Select(brick =>
+            IsSingle(brick.Mesh) ? (Exposed(brick.Mesh, brick.Placement, boxes, rows), brick.Placement) : brick)];
+        return Mesh.Merge([.. parts, (rows.ToMesh(), Matrix4x4.Identity)]);
     }
 
-    private static Mesh Exposed(Mesh brick, Matrix4x4 placement, BoxSet boxes)
+    /// <summary>The triangles that no other box hides, less the whole faces handed to the rows.</summary>
+    private static Mesh Exposed(Mesh brick, Matrix4x4 placement, BoxSet boxes, BrickRows rows)
     {
-        List<int> kept = [], indices = [];
-        foreach (int[] triangle in brick.Indices.Chunk(3))
+        int[][] triangles = [.. brick.Indices.Chunk(3)];
+        bool[] open = Array.ConvertAll(triangles, triangle =>
         {
             Vector3[] corners = Array.ConvertAll(triangle, index => Vector3.Transform(brick.Positions[index], placement));
             if (placement.GetDeterminant() < 0) Array.Reverse(corners);
-            if (boxes.Hides(corners[0], corners[1], corners[2])) continue;
-            foreach (int index in triangle)
+            return !boxes.Hides(corners[0], corners[1], corners[2]);
+        });
+        if (rows.FacesOf(brick) is { } faces)
+        {
+            for (int face = 0; face < faces.Count; face++)
+            {
+                if (!open[2 * face] || !open[2 * face + 1]) continue;
+                rows.Add(brick, face, placement);
+                open[2 * face] = open[2 * face + 1] = false;
+            }
+        }
+
+        List<int> kept = [], indices = [];
+        for (int t = 0; t < triangles.Length; t++)
+        {
+            if (!open[t]) continue;
+            foreach (int index in triangles[t])
             {
                 if (!kept.Contains(index)) kept.Add(index);
                 indices.Add(kept.IndexOf(index));

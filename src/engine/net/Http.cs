@@ -22,6 +22,26 @@ public static class Http
     public static HttpTransfer PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields, float timeoutSeconds = float.PositiveInfinity) =>
         Send(HttpMethod.Post, url, new FormUrlEncodedContent(fields), timeoutSeconds);
 
+    /// <summary>
+    /// Sends a GET and waits for its reply on the calling thread, at most <paramref name="timeoutSeconds"/> of real time.
+    /// It blocks the frame, so it is only for what cannot wait for one.
+    /// </summary>
+    /// <returns>The first value of the reply's header; null when there is none, on any failure, and for an address that is not http(s).</returns>
+    public static string? GetHeaderNow(string url, string header, float timeoutSeconds)
+    {
+        if (!IsWebAddress(url)) return null;
+        using var cancellation = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
+        try
+        {
+            using HttpResponseMessage reply = Client.Send(new HttpRequestMessage(HttpMethod.Get, url), HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            return reply.Headers.TryGetValues(header, out IEnumerable<string>? values) ? values.FirstOrDefault() : null;
+        }
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or NotSupportedException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     public static bool IsWebAddress(string? url) => Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https";
 
     internal static void Poll() => Open.RemoveAll(static transfer => transfer.Poll());

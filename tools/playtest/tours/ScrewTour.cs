@@ -40,6 +40,9 @@ public class ScrewTour : IGalleryTour
         game.Assemble();
         game.Wait(2);
         shot("screw-10-success");
+        game.TapWhenReady(ScrewRoutes.Success + "/Claim");
+        game.Wait(2.5f);
+        shot("screw-11-repaired");
     }
 }
 

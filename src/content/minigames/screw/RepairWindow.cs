@@ -15,7 +15,8 @@ internal static class RepairWindow
                 Ui.CloseButton("Close").Has(out window.m_btnClose),
                 Ui.Well("Picture", 740, 480).At(0, 200).Children(
                     Ui.Rays("Rays", 520),
-                    Ui.Image("Model", PictureOf(ModelType1.Car), 420, 420).Has(out window.picture),
+                    Ui.Image("Model", PictureOf(ModelType1.Car), 380, 380).At(0, 30).Has(out window.picture),
+                    Ui.Label("Name", TextStyle.Title, 640, 70).At(0, -196).Has(out window.thing),
                     Ui.Sticker("Free", 170).Pin(Anchor.TopLeft, 70, -60).Keyed("screw.free").As(out window.isFreeText)),
                 Ui.Label("Tip", TextStyle.Body, 720, 110).At(0, -110).Keyed("screw.windowTip"),
                 Ui.Pill("Reward", Icons.Coin, 420, 96).At(0, -230).Has("Text", out window.gold),

@@ -16,7 +16,7 @@ internal static class ScrewScreens
             Ui.Panel("Progress", 760, 150, ButtonStyle.Cream).Pin(Anchor.Top, 0, -130).Children(
                 Ui.Row("LoSiIconList", spacing: 18).As(out SceneObject icons)),
             Ui.CloseButton("closebtn").Pin(Anchor.TopRight, -40, -40).OnClick(play.Close_OnClick).As(out play.closebtn),
-            Ui.Button("returnbtn", ButtonStyle.Video, Icons.Video, width: 400, height: 130).Pin(Anchor.BottomLeft, 300, 120)
+            Ui.Button("returnbtn", ButtonStyle.Video, Icons.Video, width: 400, height: 130).Pin(Anchor.BottomLeft, 320, 120)
                 .Keyed("screw.auto").OnClick(play.ZiDongZuZhuang_OnClick).As(out play.returnbtn),
             Ui.Bubble("Hint", 520, 150).Pin(Anchor.BottomRight, -300, 140).Children(Ui.Icon("Screwdriver", Icons.Screwdriver, 80).At(-200, 10))
                 .Inner("Text", text => text.Stretch(110, 24, 24, 18)).Keyed("screw.hint").As(out play.hint),

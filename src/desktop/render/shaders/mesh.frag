@@ -33,6 +33,17 @@ float sunshine(float distance)
 #endif
 }
 
+// A merged wall's faces run over many bricks: u counts them, and v is lifted by two or more to say so. Each brick there is shaded
+// here, by its cell, between the same bounds as a loose brick is by its place.
+vec3 withBrickShade(vec3 color)
+{
+    vec2 cell = floor(uv);
+    if (cell.y < 2.0) return color;
+    uint hash = uint(cell.x) * 73856093u ^ uint(cell.y) * 19349663u;
+    hash = (hash ^ (hash >> 15u)) * 2246822519u;
+    return color * mix(0.87, 1.0, float(hash >> 24u) / 255.0);
+}
+
 // Joints of even width on a face of any shape, with a soft bevel inside them. They fade before they would shimmer.
 vec3 withMortar(vec3 color)
 {
@@ -41,7 +52,7 @@ vec3 withMortar(vec3 color)
     vec2 size = vec2(length(alongX * uvY.y - alongY * uvX.y), length(alongY * uvX.x - alongX * uvY.x)) + 1e-20;
     vec2 joint = 0.06 * min(size.x, size.y) / size;
     vec2 pixel = abs(uvX) + abs(uvY) + 1e-6;
-    vec2 toEdge = max(0.5 - abs(uv - 0.5), 0.0);
+    vec2 toEdge = max(0.5 - abs(fract(uv) - 0.5), 0.0);
     vec2 line = clamp((joint - toEdge) / pixel + 0.5, 0.0, 1.0) * min(2.0 * joint / pixel, 1.0);
     vec2 bevel = clamp(1.0 - toEdge / (3.5 * joint), 0.0, 1.0);
     vec3 mortar = color * color * 0.3 + color * 0.38;
@@ -76,7 +87,7 @@ void main()
     if (!gl_FrontFacing) normal = -normal;
 #endif
 #ifdef BRICK
-    color.rgb = withMortar(color.rgb);
+    color.rgb = withMortar(withBrickShade(color.rgb));
 #endif
 #ifdef WATER
     color.rgb = withRipples(color.rgb, normal, distance);

@@ -48,6 +48,18 @@ public class JellyProgressTests
         });
     }
 
+    [Fact]
+    public void ADamagedSaveStillOpensTheRaceWithWhatCanBeRead() => Scenario.Play(game =>
+    {
+        Store.SetText("JellyPrefsData", """
+            {"pListItem":["1|abc"],"pListRole":["{broken",null,"{\"Id\":3,\"UnLock\":true}"],"pListPassSetion":null,"pSectionId":99}
+            """);
+        game.EnterJelly();
+        Assert.Equal(ConfigData.jelly_section.jelly_section[^1].id, JellyGameInfoLogic.Instance.SectionId);
+        Assert.True(JellyGameInfoLogic.Instance.GetRoleData(3).UnLock);
+        Assert.Equal("0", game.Text("View_JellyBattle/UIJellySource/Item/Text"));
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(7)]

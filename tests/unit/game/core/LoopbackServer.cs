@@ -30,6 +30,10 @@ public sealed class LoopbackServer : IDisposable
     public void Reply(string path, string body, Task? heldUntil = null, int missingBytes = 0) =>
         replies[path] = (heldUntil ?? Task.CompletedTask, Response("200 OK", body, missingBytes));
 
+    /// <summary>A reply with one header more.</summary>
+    public void ReplyWithHeader(string path, string header, string value) =>
+        replies[path] = (Task.CompletedTask, Response("200 OK", "", extraHeader: $"{header}: {value}\r\n"));
+
     public void Dispose() => listener.Dispose();
 
     /// <summary>Steps frames that take no game time, so that the real network is never overtaken by a time-out.</summary>
@@ -45,8 +49,8 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    private static string Response(string status, string body, int missingBytes = 0) =>
-        $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body) + missingBytes}\r\n\r\n{body}";
+    private static string Response(string status, string body, int missingBytes = 0, string extraHeader = "") =>
+        $"HTTP/1.1 {status}\r\nConnection: close\r\n{extraHeader}Content-Length: {Encoding.UTF8.GetByteCount(body) + missingBytes}\r\n\r\n{body}";
 
     private async Task Serve(TcpClient client)
     {

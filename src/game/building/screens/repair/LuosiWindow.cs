@@ -10,8 +10,10 @@ public sealed class LuosiWindow : UIWindow
     public SceneObject isFreeText = null!;
     public Text gold = null!;
 
-    /// <summary>Shows the thing to be repaired.</summary>
+    /// <summary>Shows the thing to be repaired, and its name.</summary>
     public Image? picture;
+
+    public Text? thing;
 
     /// <summary>Followed by the ornament's type.</summary>
     public const string PictureRoot = "Sprites/screw/model-";
@@ -45,6 +47,7 @@ public sealed class LuosiWindow : UIWindow
         isFreeText.SetActive(HomeController.Instance.IsBuildingFirst(record));
         string type = HomeController.Instance.BdOrnamentConfigData.ElementAtOrDefault(record.Index)?.Type ?? "";
         if (picture != null && Assets.Load<Sprite>(PictureRoot + type) is { } shown) picture.Sprite = shown;
+        thing?.Value = Localization.Instance.GetValue(type);
         GuideOnce();
         BigNumber reward = ConfigModel.GetPlayerLevelUpGold(HomeController.Instance.CurUserData);
         reward.Multiple(HomeController.RepairRewardRatio);

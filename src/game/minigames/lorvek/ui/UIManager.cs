@@ -4,6 +4,7 @@ namespace Brickyard.Lorvek;
 public sealed class UIManager : Component
 {
     private const float FadeInSeconds = 0.5f, FadeOutSeconds = 1;
+    private const string BuiltInFolder = "UI/";
 
     public static UIManager instance { get; private set; } = null!;
 
@@ -44,12 +45,26 @@ public sealed class UIManager : Component
         });
     }
 
-    /// <summary>Bound to nothing: the game loads every panel by address.</summary>
+    /// <summary>At once: a panel not yet made comes from the built-in resources under "UI/". Bound to nothing: the game loads every panel by address.</summary>
     public UIBase? ShowUI(string address)
     {
-        if (!mUIDic.ContainsKey(address)) Log.Error("can't find ui " + address);
-        else ShowUIAsync(address, _ => { });
-        return GetUI(address);
+        if (mUIDic.ContainsKey(address))
+        {
+            ShowUIAsync(address, _ => { });
+            return GetUI(address);
+        }
+
+        if (Assets.Load<SceneObject>(BuiltInFolder + address) is not { } template)
+        {
+            Log.Error("can't find ui " + address);
+            return null;
+        }
+
+        UIBase made = Template.Instantiate(template, uiParent).Require<UIBase>();
+        mUIDic[address] = made;
+        made.Init();
+        made.OnShow();
+        return made;
     }
 
     public void Hide(string address, bool fade)

@@ -21,6 +21,7 @@ public sealed class ScrewContentTests : ContentTest
                 Assert.True(Enum.TryParse(type, out ModelType1 _), $"Building {id} repairs \"{type}\", which the puzzle has no model of.");
                 Expect<SceneObject>(NingLuoSi.ModelRoot + type);
                 Expect<Sprite>(LuosiWindow.PictureRoot + type);
+                ExpectKey(type, $"(the name of a repair of building {id})");
                 if (Expect<SceneObject>(LuosiPoint.PropRoot + type) is { } prop)
                 {
                     Assert.NotNull(prop.Transform.Find(LuosiPoint.LookPoint));
