@@ -7,6 +7,9 @@ public sealed class BuildingsTour : IGalleryTour
 {
     private const float SettleSeconds = 4;
 
+    /// <summary>How long the coins of a gift take to fly to the counter.</summary>
+    private const float CoinsSeconds = 3;
+
     public void Walk(Driver game, Action<string> shot)
     {
         string now = Utils.GetSystemTime();
@@ -33,12 +36,14 @@ public sealed class BuildingsTour : IGalleryTour
         }
     }
 
-    // A landmark greets the player with a picture of itself, which would hide it.
+    // A landmark greets the player with a picture of itself, and a gift for the site may pop up: either would hide it.
     private static void Visit(Driver game, int index)
     {
         GameData.Instance.MapCtr.SwitchUserBuildingNoSaft(index);
         game.AwaitLoading();
         game.Wait(SettleSeconds);
+        game.PutDialogsAway();
+        game.Wait(CoinsSeconds);
         if (!game.Showing("BtnReview")) return;
         game.Tap("BtnReview");
         game.Wait(1);
