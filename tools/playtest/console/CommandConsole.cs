@@ -93,7 +93,8 @@ internal sealed class CommandConsole(Driver game)
         ["store", var key] => Store.Peek(key),
         ["calls"] => game.Calls(),
         ["shot", .. var file] => Done(() => game.Shot(string.Join(' ', file))),
-        ["monkey", var seconds] => new Monkey(game).Play(Number(seconds)),
+        ["monkey", var seconds] => new Monkey(game).Play(Number(seconds), MoneyCheck.Assert),
+        ["ads", var mode] => Done(() => game.Ads = Enum.TryParse(mode, ignoreCase: true, out AdMode ads) ? ads : throw new PlaytestException($"\"{mode}\" is no ad mode.")),
         ["stats"] => Stats(),
         _ => throw new PlaytestException($"\"{string.Join(' ', words)}\" is no command."),
     };

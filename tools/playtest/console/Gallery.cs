@@ -10,6 +10,8 @@ internal static class Gallery
     /// <summary>Narrows the gallery to the tours whose names contain a word.</summary>
     private const string TourOption = "--tour";
 
+    private const string ChinesePrefix = "zh-";
+
     public static int Run(string[] args)
     {
         string folder = CommandLine.ValueOf(args, Option)!, word = CommandLine.ValueOf(args, TourOption) ?? "";
@@ -36,7 +38,9 @@ internal static class Gallery
         using var game = new Driver(tour.Adjust(options) with { Window = true });
         try
         {
-            tour.Walk(game, name => game.Shot(Path.Combine(folder, $"{name}.png")));
+            // A walk in Chinese writes its shots beside those of the English walk, not over them.
+            string prefix = Settings.Current.IsChinese ? ChinesePrefix : "";
+            tour.Walk(game, name => game.Shot(Path.Combine(folder, $"{(name.StartsWith(prefix, StringComparison.Ordinal) ? "" : prefix)}{name}.png")));
         }
         catch (PlaytestException failure)
         {
