@@ -6,6 +6,10 @@ internal sealed class Rig(Transform root)
     private readonly List<RigPart> parts = [];
     private readonly Dictionary<Clip, (RigPart?[] Tracks, Transform?[] Drivers)> bindings = [];
 
+    // A figure holds one clip for many frames, so the last binding is kept at hand.
+    private Clip? lastClip;
+    private (RigPart?[] Tracks, Transform?[] Drivers) lastBound;
+
     public void BeginFade()
     {
         foreach (RigPart part in parts) part.BeginFade();
@@ -14,7 +18,13 @@ internal sealed class Rig(Transform root)
     /// <param name="weight">How far the fade from the earlier pose has come.</param>
     public void Pose(Clip clip, float time, float weight)
     {
-        if (!bindings.TryGetValue(clip, out var bound)) bindings[clip] = bound = Bind(clip);
+        if (clip != lastClip)
+        {
+            if (!bindings.TryGetValue(clip, out lastBound)) bindings[clip] = lastBound = Bind(clip);
+            lastClip = clip;
+        }
+
+        var bound = lastBound;
         foreach (RigPart part in parts) part.Clear();
         for (int i = 0; i < bound.Tracks.Length; i++) bound.Tracks[i]?.Key(clip.Tracks[i].Channel, clip.Tracks[i].Value(time));
         for (int i = 0; i < parts.Count; i++) parts[i].Apply(weight);

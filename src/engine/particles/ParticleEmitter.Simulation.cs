@@ -31,14 +31,18 @@ public sealed partial class ParticleEmitter
 
     private void Fly(float seconds)
     {
-        Vector3 down = InWorldSpace ? Vector3.Down * WorldUnit : Quaternion.Conjugate(Transform.Rotation) * Vector3.Down;
+        if (count == 0) return;
+
+        // Worked out once a frame: finding which way is down resolves the object's place in the world.
+        Vector3 pull = Gravity == 0 ? Vector3.Zero
+            : (InWorldSpace ? Vector3.Down * WorldUnit : Quaternion.Conjugate(Transform.Rotation) * Vector3.Down) * Gravity * seconds;
         float keptSpeed = MathF.Exp(-Drag * seconds);
         int kept = 0;
         foreach (ref Particle particle in particles.AsSpan(0, count))
         {
             particle.Age += seconds;
             if (particle.Age >= particle.Life) continue;
-            particle.Velocity = (particle.Velocity + down * Gravity * seconds) * keptSpeed;
+            particle.Velocity = (particle.Velocity + pull) * keptSpeed;
             particle.Position += particle.Velocity * seconds;
             particle.Rotation += particle.Spin * seconds;
             Dress(ref particle);

@@ -36,7 +36,9 @@ public sealed class Trail : QuadRenderer
 
     protected override void OnLateFrame()
     {
-        while (marks.Count > 0 && Clock.Time - marks[0].Time > Seconds) marks.RemoveAt(0);
+        int expired = 0;
+        while (expired < marks.Count && Clock.Time - marks[expired].Time > Seconds) expired++;
+        marks.RemoveRange(0, expired);
         if (marks.Count == 0 || !marks[^1].Position.Near(Transform.Position)) marks.Add((Transform.Position, Clock.Time));
     }
 
