@@ -12,14 +12,20 @@ public sealed class MonkeyTests
 
     private const float PlaySeconds = 240;
 
+    // Every game is locked behind a video, so a player who closes every video never leaves the hub; this one watches a few first.
+    private const float WatchingSeconds = 90;
+
     [Theory]
     [InlineData(7, AdMode.Watch, true)]
     [InlineData(8, AdMode.Close, true)]
     [InlineData(9, AdMode.Watch, false)]
     public void RandomPressesBreakNothing(int seed, AdMode ads, bool hasServer) =>
-        Scenario.Play(new DriverOptions { Seed = seed, Ads = ads, ServerConfig = hasServer ? EveryInterstitial : null }, game =>
+        Scenario.Play(new DriverOptions { Seed = seed, ServerConfig = hasServer ? EveryInterstitial : null }, game =>
         {
-            List<string> pressed = new Monkey(game).Play(PlaySeconds, MoneyCheck.Assert);
-            Assert.NotEmpty(pressed);
+            var monkey = new Monkey(game);
+            List<string> pressed = monkey.Play(WatchingSeconds, MoneyCheck.Assert);
+            game.Ads = ads;
+            pressed.AddRange(monkey.Play(PlaySeconds - WatchingSeconds, MoneyCheck.Assert));
+            Assert.Contains(pressed, path => !path.Contains("View_Host", StringComparison.Ordinal));
         });
 }

@@ -3,7 +3,7 @@ using Brickyard.DrawGame;
 namespace Brickyard;
 
 /// <summary>A wall of loose pieces with a hole. A struck piece drops; at high speed the whole wall blows apart; a reset rebuilds it.</summary>
-public sealed class JellyObstacle : Component
+public sealed partial class JellyObstacle : Component
 {
     private const float StrikeSpeed = 5;
     private const float BlastImpulse = 10;
@@ -33,6 +33,7 @@ public sealed class JellyObstacle : Component
         Transform node = Child("Node");
         mListRigidbody.AddRange(node.GetAllInChildren<Body>(includeInactive: true));
         mListRenderer.AddRange(node.GetAllInChildren<MeshRenderer>(includeInactive: true));
+        mListCollider.AddRange(node.GetAllInChildren<Collider>(includeInactive: true));
         foreach (Body piece in mListRigidbody)
         {
             mListPos.Add(piece.Transform.Position);
@@ -46,6 +47,7 @@ public sealed class JellyObstacle : Component
         mOriginMat = mListRenderer.FirstOrDefault()?.Material;
         mTransScale = Child("Scale");
         mTransScale.TrySetActive(false);
+        Wake(Nearness.Waiting);
         if (mTransScale.GetInChildren<MeshRenderer>(includeInactive: true) is { } glow) mMaterialScale = glow.OwnMaterial;
     }
 
@@ -111,6 +113,8 @@ public sealed class JellyObstacle : Component
             piece.Transform.LocalEulerAngles = mListRota[i];
         }
 
+        Wake(Nearness.Waiting);
+
         ResumeSpeedMat([]);
         mTransScale.TrySetActive(false);
         mTransScale.LocalScale = Vector3.One;
@@ -145,10 +149,12 @@ public sealed class JellyObstacle : Component
     }
 
     /// <summary>A standing piece is kinematic, which costs the physics nothing until it is struck.</summary>
-    private static void Loosen(Body piece)
+    private void Loosen(Body piece)
     {
         piece.Kinematic = false;
         piece.UsesGravity = true;
+        mLoosened.Add(piece);
+        mMovingAt.Add(Clock.Time);
     }
 
     private void PlaceEffect(Transform effect)

@@ -1,0 +1,83 @@
+namespace Brickyard;
+
+// Keeps a wall's pieces out of the physics until the role comes near, and stills loose ones once they lie at rest, have reached
+// the water or are left well behind. A long course has some six hundred pieces: every collider is looked at in each fixed step and
+// every tumbling piece is stepped against what lies near it, so walls far ahead and debris that no one sees move any more would cost
+// the race most of its frame.
+public sealed partial class JellyObstacle
+{
+    /// <summary>World units from the role to the wall at which its pieces wake: beyond where the warning beam, which tests them for
+    /// the silhouette, is switched on (5.5 before the wall), with a margin for a fast frame.</summary>
+    private const float WakeDistance = 9;
+
+    /// <summary>World units that the role must be past the wall, along the race, before all its pieces are stilled: behind the
+    /// following camera.</summary>
+    private const float SettleDistance = 10;
+
+    /// <summary>World units below the wall's foot at which a falling piece has reached the water's surface and floats there.</summary>
+    private const float WaterDepth = 2.2f;
+
+    /// <summary>Units per second under which a loose piece is taken to lie at rest.</summary>
+    private const float RestSpeed = 0.3f;
+
+    /// <summary>Seconds that a loose piece must stay slow to count as at rest, longer than one thrown up hangs at the top of its flight.</summary>
+    private const float RestSeconds = 0.3f;
+
+    private enum Nearness { Waiting, Near, Passed }
+
+    private readonly List<Collider> mListCollider = [];
+    private readonly List<Body> mLoosened = [];
+    private readonly List<float> mMovingAt = [];
+    private Nearness mNearness = Nearness.Near;
+
+    protected override void OnFrame()
+    {
+        StillSettledPieces();
+        if (mNearness == Nearness.Passed || JellyRoleManager.Instance.mRole is not { } role) return;
+
+        Vector3 fromWall = role.Transform.Position - Transform.Position;
+        if (mNearness == Nearness.Waiting && fromWall.LengthSquared() < WakeDistance * WakeDistance) Wake(Nearness.Near);
+        else if (mNearness == Nearness.Near && Vector3.Dot(fromWall, Transform.Forward) > SettleDistance) Settle();
+    }
+
+    private void StillSettledPieces()
+    {
+        for (int i = mLoosened.Count - 1; i >= 0; i--)
+        {
+            Body piece = mLoosened[i];
+            if (piece.Velocity.LengthSquared() >= RestSpeed * RestSpeed) mMovingAt[i] = Clock.Time;
+            bool atRest = Clock.Time - mMovingAt[i] > RestSeconds;
+            if (!piece.Kinematic && !atRest && piece.Transform.Position.Y > Transform.Position.Y - WaterDepth) continue;
+
+            Still(piece);
+            mLoosened.RemoveAt(i);
+            mMovingAt.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Once the role is out of reach for good, the debris stops where it lies, out of sight, until the next reset.</summary>
+    private void Settle()
+    {
+        foreach (Body piece in mLoosened) Still(piece);
+        mLoosened.Clear();
+        mMovingAt.Clear();
+        Wake(Nearness.Passed);
+    }
+
+    private static void Still(Body piece)
+    {
+        piece.UsesGravity = false;
+        piece.Kinematic = true;
+    }
+
+    private void Wake(Nearness nearness)
+    {
+        bool awake = nearness == Nearness.Near;
+        if (awake != (mNearness == Nearness.Near))
+            foreach (Collider piece in mListCollider) piece.Enabled = awake;
+        mNearness = nearness;
+        if (nearness != Nearness.Waiting) return;
+        mLoosened.Clear();
+        mMovingAt.Clear();
+    }
+}
