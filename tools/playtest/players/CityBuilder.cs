@@ -12,9 +12,11 @@ public sealed class CityBuilder(Driver game)
     private const string LevelBar = "TopBar/Level";
     private const string Collect = UIConstDefine.UpgradeWindow + "/Card/Normal";
     private const string ReplayPopup = "ReplayWidget/Card";
+    private const string Welcome = "NewWorldWelcomeWidget/Mask";
     private const float StepSeconds = 0.25f;
     private const float DialogCheckSeconds = 3;
     private const int TapsPerStep = 2;
+    private const int WelcomeSteps = 4;
 
     private static readonly string[] Upgrades = [Cards + "UpgradeButtonWorker/Button", Cards + "UpgradeButtonSpeed/Button", Cards + "UpgradeButtonEarn/Button"];
 
@@ -23,14 +25,16 @@ public sealed class CityBuilder(Driver game)
     private static BuildGame Site => HomeController.Instance.MainBuildGame;
 
     /// <summary>Plays until the building at the site stands.</summary>
+    /// <param name="between">Runs between two of the player's steps, for a detour of the caller's.</param>
     /// <returns>The game seconds that it took.</returns>
-    public float FinishBuilding(float mostSeconds)
+    public float FinishBuilding(float mostSeconds, Action? between = null)
     {
         float start = game.Seconds;
         while (!Site.Building.BuildingFinish)
         {
             if (game.Seconds - start > mostSeconds) throw new PlaytestException($"Building {Site.Building.BuildingID} is not finished after {mostSeconds} s.");
             Step();
+            between?.Invoke();
         }
 
         return game.Seconds - start;
@@ -55,6 +59,13 @@ public sealed class CityBuilder(Driver game)
         {
             game.PutDialogsAway();
             sinceDialogCheck = 0;
+        }
+
+        // A new world greets the player in steps, each taken away by a tap.
+        for (int tap = 0; tap < WelcomeSteps && game.CanTap(Welcome); tap++)
+        {
+            game.Tap(Welcome);
+            game.Wait(StepSeconds);
         }
 
         for (int tap = 0; tap < TapsPerStep && game.CanTap("ClickBtn"); tap++) game.Tap("ClickBtn");
