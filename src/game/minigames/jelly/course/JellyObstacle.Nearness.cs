@@ -17,13 +17,17 @@ public sealed partial class JellyObstacle
     /// <summary>World units below the wall's foot at which a falling piece has reached the water's surface and floats there.</summary>
     private const float WaterDepth = 2.2f;
 
+    /// <summary>World units that the role must be past the wall before its standing pieces leave the physics: more than half the
+    /// role's length. Only the role meets them, as loose pieces keep to a layer of their own.</summary>
+    private const float ClearDistance = 2;
+
     /// <summary>Units per second under which a loose piece is taken to lie at rest.</summary>
     private const float RestSpeed = 0.3f;
 
     /// <summary>Seconds that a loose piece must stay slow to count as at rest, longer than one thrown up hangs at the top of its flight.</summary>
     private const float RestSeconds = 0.3f;
 
-    private enum Nearness { Waiting, Near, Passed }
+    private enum Nearness { Waiting, Near, Cleared, Passed }
 
     private readonly List<Collider> mListCollider = [];
     private readonly List<Body> mLoosened = [];
@@ -36,8 +40,10 @@ public sealed partial class JellyObstacle
         if (mNearness == Nearness.Passed || JellyRoleManager.Instance.mRole is not { } role) return;
 
         Vector3 fromWall = role.Transform.Position - Transform.Position;
+        float past = Vector3.Dot(fromWall, Transform.Forward);
         if (mNearness == Nearness.Waiting && fromWall.LengthSquared() < WakeDistance * WakeDistance) Wake(Nearness.Near);
-        else if (mNearness == Nearness.Near && Vector3.Dot(fromWall, Transform.Forward) > SettleDistance) Settle();
+        else if (mNearness == Nearness.Near && past > ClearDistance) Wake(Nearness.Cleared);
+        else if (mNearness == Nearness.Cleared && past > SettleDistance) Settle();
     }
 
     private void StillSettledPieces()
@@ -70,12 +76,12 @@ public sealed partial class JellyObstacle
         piece.Kinematic = true;
     }
 
+    /// <summary>Near, every piece takes part; once cleared, only the loose ones, which still fall onto the track.</summary>
     private void Wake(Nearness nearness)
     {
-        bool awake = nearness == Nearness.Near;
-        if (awake != (mNearness == Nearness.Near))
-            foreach (Collider piece in mListCollider) piece.Enabled = awake;
         mNearness = nearness;
+        foreach (Collider piece in mListCollider)
+            piece.Enabled = nearness == Nearness.Near || (nearness == Nearness.Cleared && piece.Body is { Kinematic: false });
         if (nearness != Nearness.Waiting) return;
         mLoosened.Clear();
         mMovingAt.Clear();
