@@ -26,4 +26,20 @@ public class ToolPieceTests
         Assert.Equal((needed, true, 0), (Tool(1).ToolPieceCounter, Tool(1).BuildFinish, Workshop.RewardPiece));
         Assert.Equal((1, 0, true), (Workshop.UserToolId, Workshop.BuildingToolId, Tool(2).CanUnlock));
     });
+
+    /// <summary>A tool finished on bought time is handed over at the next visit, by the smith who would have forged it.</summary>
+    [Fact]
+    public void AToolFinishedInTheBackgroundIsHandedOverWhenTheWorkshopOpens() => Scenario.Play(game =>
+    {
+        Store.SetText("UserTool0", """{"UserId":0,"BuildingToolId":1,"AdOfflineBuildLeftTime":600}""");
+        Store.SetText("ToolData1", """{"Id":1,"CanUnlock":true,"Locked":false}""");
+        game.EnterAsVeteran();
+        Tool(1).PieceCounterUpdate(ToolConfigModel.GetToolsConfigData()[1].ToolTPiece - 1);
+        game.Until(() => Tool(1).BuildFinish, 40);
+        Assert.Equal((1, 0, 0), (Workshop.BuildingToolId, Workshop.UserToolId, Workshop.AdOfflineBuildLeftTime));
+
+        game.EnterWorkshop();
+        game.Until(WorkshopRoute.Finished, 5);
+        Assert.Equal((1, 1, 0), (Workshop.UserToolId, Workshop.UserMaxToolId, Workshop.BuildingToolId));
+    });
 }
