@@ -1,4 +1,7 @@
+using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Brickyard.Content.Buildings;
 using Brickyard.Bake;
 using SkiaSharp;
 
@@ -45,8 +48,14 @@ public sealed class BakeTests : IDisposable
         Write("assets/languages/minigames/a.json", """{"完美": "Perfect"}""");
         Bake();
 
+        // The buildings' names come from their designs.
         string english = TableCipher.Decipher(File.ReadAllText(FileOf("ConfigFile/Language/en")), Key);
-        Assert.Equal("""[["level","Lv {0}"],["use","Use"]]""", english);
+        string[][] rows = JsonSerializer.Deserialize<string[][]>(english)!;
+        var names = rows.Where(row => row[0].StartsWith("building", StringComparison.Ordinal)).ToList();
+        Assert.Equal([["level", "Lv {0}"], ["use", "Use"]], rows.Except(names));
+        Assert.Equal(
+            BuildingDesign.All.Select(design => new[] { design.NameKey, design.Name }),
+            names.OrderBy(row => int.Parse(row[0]["building".Length..], CultureInfo.InvariantCulture)));
         var row = JsonNode.Parse(File.ReadAllText(FileOf("Assets/AddressableRes/Config/LanguageCfg")))!["language"]![0]!;
         Assert.Equal(("完美", "Perfect"), ((string)row["zh"]!, (string)row["en"]!));
     }
@@ -55,6 +64,7 @@ public sealed class BakeTests : IDisposable
     [InlineData("assets/languages/minigames/b.json", """{"完美": "Great"}""", "minigames/a.json")]
     [InlineData("assets/languages/building/b.json", """{"use": {"en": "Use"}}""", "\"use\"")]
     [InlineData("assets/languages/building/b.json", """{"lv": {"en": "Lv {0", "zh": "级"}}""", "\"lv\"")]
+    [InlineData("assets/languages/building/b.json", """{"building0": {"en": "Well", "zh": "井"}}""", "the building designs")]
     [InlineData("assets/tables/building/T.json", "[1,", "building/T.json")]
     [InlineData("assets/tables/minigames/LanguageCfg.json", "{}", "LanguageCfg")]
     [InlineData("assets/sprites/a/b.svg", "<svg", "a/b.svg")]

@@ -2,10 +2,14 @@ using System.Globalization;
 using System.Text.Json;
 using Brickyard.Content;
 using Brickyard.Content.Buildings;
+using Brickyard.Content.Screens;
 
 namespace Brickyard.Bake;
 
-/// <summary>Writes every building's brick files, the table of brick counts, the table of file names and the city.</summary>
+/// <summary>
+/// Writes every building's brick files, the table of brick counts, the table of file names, the city and each building's ornament
+/// table, so that a new building needs only its design and its row in the building table.
+/// </summary>
 public sealed class BuildingStep : IBakeStep
 {
     private const string Folder = "ConfigFile/Buildings/";
@@ -13,10 +17,13 @@ public sealed class BuildingStep : IBakeStep
     /// <summary>The channels' city type "normal". Its worlds are the regions, in their order, each with its buildings by id.</summary>
     private const string CityTable = "ConfigFile/GameConfig/CityConfig-normal";
 
+    private const string OrnamentTables = "ConfigFile/GameConfig/BuildingOrnament/";
+
     public IEnumerable<BakeJob> Plan(Workspace workspace)
     {
         string sources = workspace.FingerprintOf(
-            "src/content/buildings/designs", "src/content/buildings/masonry", "tools/bake/buildings", Workspace.SettingsFile);
+            "src/content/buildings/designs", "src/content/buildings/masonry", "src/content/screens/ornaments", "tools/bake/buildings",
+            Workspace.SettingsFile);
         return BuildingDesign.All
             .Select(design => new BakeJob($"bricks-{design.Id}", sources, output => WriteBricks(output, design)))
             .Append(new BakeJob("brick-tables", sources, WriteTables));
@@ -47,7 +54,15 @@ public sealed class BuildingStep : IBakeStep
         {
             info = BuildingDesign.All.Where(design => design.Region == region).Select(design => design.Id).Order(),
         })));
+        foreach (BuildingDesign design in BuildingDesign.All)
+            output.EncipheredText(OrnamentTables + design.Id, OrnamentTable(design.Id));
     }
+
+    internal static string OrnamentTable(int buildingId) =>
+        JsonSerializer.Serialize(OrnamentSets.Of(buildingId).Select(row => new
+        {
+            row.BuildingId, row.Index, row.Type, row.Percent, row.UnlockType,
+        }));
 
     private static string Table<T>(Func<BuildingPlan, T> value) =>
         JsonSerializer.Serialize(BuildingDesign.All.ToDictionary(Key, design => value(design.Plan)));

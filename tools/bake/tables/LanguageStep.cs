@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Brickyard.Content.Buildings;
 
 namespace Brickyard.Bake;
 
@@ -10,11 +11,14 @@ public sealed class LanguageStep : IBakeStep
     private const string Building = "assets/languages/building";
     private const string Minigames = "assets/languages/minigames";
 
+    /// <summary>Each building's design file carries its names, so that a new building needs no line in a language file.</summary>
+    private const string Designs = "src/content/buildings/designs";
+
     public IEnumerable<BakeJob> Plan(Workspace workspace) =>
     [
-        new(Building, workspace.FingerprintOf(Building, "tools/bake/tables"), output =>
+        new(Building, workspace.FingerprintOf(Building, Designs, "tools/bake/tables"), output =>
         {
-            var texts = Merge(workspace, Building);
+            var texts = Merge(workspace, Building, [("the building designs", BuildingNames())]);
             foreach (string language in (string[])["en", "zh"])
             {
                 var rows = texts.Select(text => new[] { text.Key, Checked((text.Value as JsonObject)?[language], text.Key) });
@@ -29,17 +33,22 @@ public sealed class LanguageStep : IBakeStep
         }),
     ];
 
+    private static JsonObject BuildingNames() =>
+        new(BuildingDesign.All.Select(design => KeyValuePair.Create<string, JsonNode?>(
+            design.NameKey, new JsonObject { ["en"] = design.Name, ["zh"] = design.ChineseName })));
+
     /// <summary>Two areas may both define a key, as long as they agree.</summary>
-    private static List<(string Key, JsonNode? Value)> Merge(Workspace workspace, string folder)
+    private static List<(string Key, JsonNode? Value)> Merge(
+        Workspace workspace, string folder, IEnumerable<(string Source, JsonObject Texts)>? more = null)
     {
-        var merged = new SortedDictionary<string, (JsonNode? Value, string File)>(StringComparer.Ordinal);
-        foreach (string file in workspace.Files(folder, "*.json"))
+        var merged = new SortedDictionary<string, (JsonNode? Value, string Source)>(StringComparer.Ordinal);
+        var sources = workspace.Files(folder, "*.json").Select(file => (workspace.NameOf(file), workspace.ReadJson(file).AsObject()));
+        foreach (var (source, texts) in sources.Concat(more ?? []))
         {
-            foreach (var (key, value) in workspace.ReadJson(file).AsObject())
+            foreach (var (key, value) in texts)
             {
-                if (merged.TryAdd(key, (value, file)) || JsonNode.DeepEquals(merged[key].Value, value)) continue;
-                string first = workspace.NameOf(merged[key].File);
-                throw new BakeException($"\"{key}\" has one text in {first}, another in {workspace.NameOf(file)}.");
+                if (merged.TryAdd(key, (value, source)) || JsonNode.DeepEquals(merged[key].Value, value)) continue;
+                throw new BakeException($"\"{key}\" has one text in {merged[key].Source}, another in {source}.");
             }
         }
 

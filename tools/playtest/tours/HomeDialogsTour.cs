@@ -20,7 +20,9 @@ public sealed class HomeDialogsTour : IGalleryTour
         game.Tap("ObsAdWidget/Card/Return");
         Show("starter-gift", () => EventCenter.Broadcast(EGameEvent.home_OpenNewHandGiftWidget));
         game.Tap("NewHandGiftWidget/Card/Return");
-        Show("waiting", () => UIManager.Instance.OpenWindow(UIConstDefine.FullMsgWindow, Localization.Instance.GetValue("loadingNext")));
+        // The window counts its own dots after the words.
+        string waiting = Localization.Instance.GetValue("loadingNext").TrimEnd('.', '…');
+        Show("waiting", () => UIManager.Instance.OpenWindow(UIConstDefine.FullMsgWindow, waiting));
 
         void Show(string name, Action open)
         {

@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>Three storeys of arches round a bowl of seats, stepping down toward the front so that the arena shows.</summary>
-internal sealed class Amphitheatre() : BuildingDesign(id: 11, Region.Sea, brickLength: 0.56f)
+internal sealed class Amphitheatre()
+    : BuildingDesign(id: 11, Region.Sea, brickLength: 0.56f, name: "Amphitheatre", chineseName: "圆形剧场")
 {
     private const int Bays = 20;
     private const float Radius = 9.6f;

@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A humpbacked bridge of three arches, with a gate turret at each corner and lanterns at the crown.</summary>
-internal sealed class ArchedBridge() : BuildingDesign(id: 4, Region.Land, brickLength: 0.84f)
+internal sealed class ArchedBridge()
+    : BuildingDesign(id: 4, Region.Land, brickLength: 0.84f, name: "Arched Bridge", chineseName: "拱桥")
 {
     private const float Length = 15;
     private const float Width = 4.4f;

@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A red barn with a broken-pitch roof and braced doors, and a domed silo beside it.</summary>
-internal sealed class Barn() : BuildingDesign(id: 3, Region.Land, brickLength: 1.14f)
+internal sealed class Barn()
+    : BuildingDesign(id: 3, Region.Land, brickLength: 1.14f, name: "Barn and Silo", chineseName: "谷仓")
 {
     public override float CircuitLength => 30;
     public override Flora Flora => Flora.Autumn;

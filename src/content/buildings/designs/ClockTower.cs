@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A brick tower with four clock faces, a belfry and a copper spire, between two low wings.</summary>
-internal sealed class ClockTower() : BuildingDesign(id: 5, Region.Land, brickLength: 0.80f)
+internal sealed class ClockTower()
+    : BuildingDesign(id: 5, Region.Land, brickLength: 0.80f, name: "Clock Tower", chineseName: "钟楼")
 {
     public override float CircuitLength => 30;
     public override Flora Flora => Flora.Blossom;

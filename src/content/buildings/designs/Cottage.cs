@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A cream cottage with a steep red roof, shutters and a chimney.</summary>
-internal sealed class Cottage() : BuildingDesign(id: 1, Region.Land, brickLength: 1.35f)
+internal sealed class Cottage()
+    : BuildingDesign(id: 1, Region.Land, brickLength: 1.35f, name: "Cottage", chineseName: "小屋")
 {
     public override int SourceCount => 1;
     public override float CircuitLength => 30;

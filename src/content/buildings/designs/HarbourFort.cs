@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A square fort with four round bastions, a gatehouse, cannon and a turreted keep.</summary>
-internal sealed class HarbourFort() : BuildingDesign(id: 9, Region.Sea, brickLength: 0.74f)
+internal sealed class HarbourFort()
+    : BuildingDesign(id: 9, Region.Sea, brickLength: 0.74f, name: "Harbour Fort", chineseName: "海港要塞")
 {
     public override float Yaw => -10;
 

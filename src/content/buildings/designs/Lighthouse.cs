@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A red and white lighthouse on a round stone foot, with the keeper's house and a store beside it.</summary>
-internal sealed class Lighthouse() : BuildingDesign(id: 8, Region.Sea, brickLength: 0.66f)
+internal sealed class Lighthouse()
+    : BuildingDesign(id: 8, Region.Sea, brickLength: 0.66f, name: "Lighthouse", chineseName: "灯塔")
 {
     private const int Bands = 5;
     private const float BandHeight = 2.5f;

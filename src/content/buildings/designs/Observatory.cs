@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A colonnaded drum under a slit blue dome with a great telescope, between two small domed towers.</summary>
-internal sealed class Observatory() : BuildingDesign(id: 12, Region.Sea, brickLength: 0.58f)
+internal sealed class Observatory()
+    : BuildingDesign(id: 12, Region.Sea, brickLength: 0.58f, name: "Observatory", chineseName: "天文台")
 {
     public override Flora Flora => Flora.Summer;
 

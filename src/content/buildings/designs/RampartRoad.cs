@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A battlemented road that climbs from two low watchtowers to a tall gate tower.</summary>
-internal sealed class RampartRoad() : BuildingDesign(id: 7, Region.Land, brickLength: 0.85f)
+internal sealed class RampartRoad()
+    : BuildingDesign(id: 7, Region.Land, brickLength: 0.85f, name: "Rampart Road", chineseName: "城墙大道")
 {
     private const float Span = 6.4f;
 

@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>Three red storeys under swept jade roofs, on a stone terrace between two small pavilions.</summary>
-internal sealed class RiversidePavilion() : BuildingDesign(id: 13, Region.Sea, brickLength: 0.60f)
+internal sealed class RiversidePavilion()
+    : BuildingDesign(id: 13, Region.Sea, brickLength: 0.60f, name: "Riverside Pavilion", chineseName: "临江楼阁")
 {
     private const float StoreyHeight = 4.7f;
     private const float EavesHeight = 3.1f;

@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A white villa with a loggia, blue shutters and a lookout tower, on a terrace with a pool.</summary>
-internal sealed class SeasideVilla() : BuildingDesign(id: 10, Region.Sea, brickLength: 0.60f)
+internal sealed class SeasideVilla()
+    : BuildingDesign(id: 10, Region.Sea, brickLength: 0.60f, name: "Seaside Villa", chineseName: "海滨别墅")
 {
     public override string GroupStem => "VillaCombineGroup";
     public override int? GroupCount => 22;

@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>Five sandstone terraces with a stair on every side and a painted shrine on top.</summary>
-internal sealed class StepPyramid() : BuildingDesign(id: 6, Region.Land, brickLength: 1.03f)
+internal sealed class StepPyramid()
+    : BuildingDesign(id: 6, Region.Land, brickLength: 1.03f, name: "Step Pyramid", chineseName: "阶梯金字塔")
 {
     private const int Terraces = 5;
     private const float Rise = 2;

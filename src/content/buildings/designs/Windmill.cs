@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A tapering white mill with a gallery, a red cap and four sails.</summary>
-internal sealed class Windmill() : BuildingDesign(id: 2, Region.Land, brickLength: 1.02f)
+internal sealed class Windmill()
+    : BuildingDesign(id: 2, Region.Land, brickLength: 1.02f, name: "Windmill", chineseName: "风车")
 {
     public override float CircuitLength => 30;
     public override float Yaw => 18;

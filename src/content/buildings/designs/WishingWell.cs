@@ -3,7 +3,8 @@ using static Brickyard.Content.Buildings.Stuff;
 namespace Brickyard.Content.Buildings;
 
 /// <summary>A round stone well with a winch and a bucket under a tiled roof.</summary>
-internal sealed class WishingWell() : BuildingDesign(id: 0, Region.Land, brickLength: 1.11f)
+internal sealed class WishingWell()
+    : BuildingDesign(id: 0, Region.Land, brickLength: 1.11f, name: "Wishing Well", chineseName: "许愿井")
 {
     public override int SourceCount => 1;
     public override float CircuitLength => 30;

@@ -6,9 +6,10 @@ public abstract class BuildingDesign
     private readonly Lazy<BuildingPlan> plan;
 
     /// <param name="brickLength">Sets the number of bricks, and with it how long the building takes.</param>
-    protected BuildingDesign(int id, Region region, float brickLength)
+    /// <param name="name">What the player calls it; the bake writes both names under <see cref="NameKey"/>.</param>
+    protected BuildingDesign(int id, Region region, float brickLength, string name, string chineseName)
     {
-        (Id, Region, BrickLength) = (id, region, brickLength);
+        (Id, Region, BrickLength, Name, ChineseName) = (id, region, brickLength, name, chineseName);
         plan = new Lazy<BuildingPlan>(() => Draw(BrickLength));
     }
 
@@ -22,6 +23,11 @@ public abstract class BuildingDesign
     public int Id { get; }
     public Region Region { get; }
     public float BrickLength { get; }
+    public string Name { get; }
+    public string ChineseName { get; }
+
+    /// <summary>The language key of the name, as the building table's "Name" column gives it.</summary>
+    public string NameKey => $"building{Id}";
 
     /// <summary>Worked out when first asked for.</summary>
     public BuildingPlan Plan => plan.Value;

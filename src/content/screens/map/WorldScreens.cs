@@ -36,7 +36,8 @@ public static class WorldScreens
     {
         var popup = new BuildingSelectWidget();
         return PopupParts.Popup("BuildingSelectWidget", popup, 900, 1400, "worlds.buildings", ButtonStyle.Neutral, out popup.returnButton)
-            .OnCard(Ui.RecyclingList("List", RowWidth + 40, 1200, BuildingRow(), spacing: 18).At(0, -40).Has(out popup.scrollView));
+            .OnCard(Ui.RecyclingList("List", RowWidth + 40, 1200, BuildingRow(), spacing: 18).At(0, -40).Has(out popup.scrollView)
+                .Has(out popup.scorllViewRect));
     }
 
     private static SceneObject World(string name, int index) =>

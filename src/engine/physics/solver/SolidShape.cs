@@ -46,6 +46,15 @@ internal sealed class SolidShape : RigidBodyShape
 
     public override void GetCenter(out JVector point) => point = local.Center;
 
+    // The library would find the box with six support calls for every moving shape in every slice; the box around the core is
+    // known outright (for a hull it is the turned box around its own bounds, a little larger, which is all the broad phase needs).
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        Quaternion turn = orientation;
+        Bounds bounds = (local with { Center = (Vector3)position + turn * local.Center, Rotation = turn * local.Rotation }).Bounds;
+        box = new JBoundingBox(bounds.Min, bounds.Max);
+    }
+
     private void Follow()
     {
         if (revision == Collider.Revision) return;

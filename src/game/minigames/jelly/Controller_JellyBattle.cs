@@ -11,14 +11,32 @@ public sealed class Controller_JellyBattle : ControllerBase
     public override void ChangeListener(bool enable)
     {
         EventManager events = EventManager.Instance;
-        events.ChangeListener(enable, ListenID.OPEN_JELLY_BATTLE_VIEW, Host.Open<View_JellyBattle>);
-        events.ChangeListener(enable, ListenID.OPEN_JELLY_FINSIH_VIEW, Host.Open<View_JellyFinish>);
-        events.ChangeListener(enable, ListenID.OPEN_JELLY_FAIL_VIEW, Host.Open<View_JellyFail>);
-        events.ChangeListener(enable, ListenID.OPEN_JELLY_SWITCH_VIEW, Host.Open<View_JellySwitch>);
-        events.ChangeListener(enable, ListenID.OPEN_JELLY_SKIN_VIEW, Host.Open<View_JellySkin>);
-        events.ChangeListener(enable, ListenID.OPEN_JELLY_ROLL_VIEW, Host.Open<View_JellyRoll>);
-        events.ChangeListener(enable, ListenID.OPEN_JELLY_SIGN_VIEW, Host.Open<View_JellySign>);
-        events.ChangeListener(enable, ListenID.OPEN_JELLY_SETTING_VIEW, Host.Open<View_JellySetting>);
-        events.ChangeListener(enable, ListenID.OPEN_JELLY_PLUSCOIN_VIEW, Host.Open<View_JellyPlusCoin>);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_BATTLE_VIEW, OpenBattleView);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_FINSIH_VIEW, OpenFinishView);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_FAIL_VIEW, OpenFailView);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_SWITCH_VIEW, OpenSwitchView);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_SKIN_VIEW, OpenSkinView);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_ROLL_VIEW, OpenRollView);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_SIGN_VIEW, OpenSignView);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_SETTING_VIEW, OpenSettingView);
+        events.ChangeListener(enable, ListenID.OPEN_JELLY_PLUSCOIN_VIEW, OpenPlusCoinView);
     }
+
+    public void OpenBattleView(params object[] data) => Host.Open<View_JellyBattle>();
+
+    public void OpenFinishView(params object[] data) => Host.Open<View_JellyFinish>();
+
+    public void OpenFailView(params object[] data) => Host.Open<View_JellyFail>();
+
+    public void OpenSwitchView(params object[] data) => Host.Open<View_JellySwitch>();
+
+    public void OpenSkinView(params object[] data) => Host.Open<View_JellySkin>();
+
+    public void OpenRollView(params object[] data) => Host.Open<View_JellyRoll>();
+
+    public void OpenSignView(params object[] data) => Host.Open<View_JellySign>();
+
+    public void OpenSettingView(params object[] data) => Host.Open<View_JellySetting>();
+
+    public void OpenPlusCoinView(params object[] data) => Host.Open<View_JellyPlusCoin>();
 }

@@ -171,6 +171,10 @@ public class ViewTests : UiFrameworkTest
         countdown.NotifyStart("2001-01-01 00:00:00", UITickTxt.EFormatType.Format3, () => finishes++, infoFormat: "in {0}");
         RunFrames(3);
         Assert.Equal(("in 00:00", 1), (label.Value, finishes));
+
+        countdown.NotifyStart("soon", UITickTxt.EFormatType.Format1, () => finishes++);
+        RunFrames(2);
+        Assert.Equal(("in 00:00", 1), (label.Value, finishes));
     }
 
     [Fact]

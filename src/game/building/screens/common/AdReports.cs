@@ -8,6 +8,12 @@ public static class AdReports
     public static void Shown(AdTypes placement)
     {
         UMManager.Instance.CallUm($"Show_{placement}");
+        ShownReports(placement);
+    }
+
+    /// <summary>The reports of a shown offer, without its analytics name.</summary>
+    public static void ShownReports(AdTypes placement)
+    {
         Flow("6", (int)placement);
         UMManager.Instance.ReportKuaishouEvent(KuaishouEvent.AdPath, Number(placement), "Show");
     }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Brickyard;
 
 /// <summary>Asks a player who has just finished the first building for a review, and sends them to the store page.</summary>
@@ -43,6 +45,13 @@ public sealed class NewCommentWidget : PopupWidget
 
     /// <summary>Not started by the widget's own steps.</summary>
     public void GoToComment() => AppComment.JumpComment();
+
+    /// <summary>The store page as a routine, for a binding that starts one. Not started by the widget's own steps.</summary>
+    public IEnumerator TurnToAppStore()
+    {
+        AppComment.JumpComment();
+        yield return Wait.NextFrame;
+    }
 
     private void Cancel()
     {

@@ -6,6 +6,12 @@ public sealed class BuildingSelectWidget : PopupWidget
     public Button returnButton = null!;
     public RecyclingList scrollView = null!;
 
+    /// <summary>The list's own rectangle.</summary>
+    public RectNode scorllViewRect = null!;
+
+    /// <summary>The width of the canvas that the layout is drawn for.</summary>
+    private const float ReferenceWidth = 1080;
+
     private readonly Wiring wiring = new();
 
     public void AddListening()
@@ -23,5 +29,16 @@ public sealed class BuildingSelectWidget : PopupWidget
         scrollView.ItemCount = city.WorldTotalBuildingCount(world) + (city.IsLastWorld(world) ? 1 : 0);
         scrollView.Refresh();
         Show();
+    }
+
+    /// <summary>
+    /// Stretches the list from where it starts down to the bottom of the screen, in the units of a canvas 1080 wide. Nothing calls
+    /// it: the popup's own size already holds the list.
+    /// </summary>
+    public void InitScorllView()
+    {
+        Vector2 screen = Screen.Size;
+        float height = (scorllViewRect.AnchoredPosition.Y + screen.Y) * ReferenceWidth / screen.X;
+        scorllViewRect.SizeDelta = new Vector2(scorllViewRect.SizeDelta.X, height);
     }
 }

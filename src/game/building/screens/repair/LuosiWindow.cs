@@ -37,7 +37,7 @@ public sealed class LuosiWindow : UIWindow
         onClose += BackToHome;
         m_ornamentData = record;
         adLogo.SetActive(!record.Unlock);
-        if (!record.Unlock) AdReports.Shown(m_adTypes);
+        if (!record.Unlock) AdReports.ShownReports(m_adTypes);
 
         makeButton.Clicked.RemoveAll();
         makeButton.Clicked.Add(OnMake);

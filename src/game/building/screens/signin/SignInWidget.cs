@@ -54,7 +54,7 @@ public sealed class SignInWidget : PopupWidget
         for (int i = 0; i < skin.Count; i++) skin[i].SetActive(i == m_user.Skin);
         foreach (SignInLine line in lines) line.Show(days);
         Show();
-        UMManager.Instance.CallUm("Show_" + (AdTypes)adTypes);
+        AdReports.Shown((AdTypes)adTypes);
     }
 
     public void HideWidget(int ratio)

@@ -65,9 +65,7 @@ public class SignInWindow : UIWindow
         m_signConfigData = ConfigModel.GetSigninConfigData(days);
         for (int i = 0; i < skin.Count; i++) skin[i].SetActive(i == m_user.Skin);
         foreach (SignInLine line in lines) line.Show(days);
-        UMManager.Instance.CallUm("Show_" + (AdTypes)adTypes);
-        UMManager.Instance.ReportKuaishouEvent(KuaishouEvent.Actionflow, "6", "11");
-        UMManager.Instance.ReportKuaishouEvent(KuaishouEvent.AdPath, $"{adTypes}", "Show");
+        AdReports.Shown((AdTypes)adTypes);
         UIUtils.PopupUpButtomToCenter(popupCenterRect, bgImage);
     }
 

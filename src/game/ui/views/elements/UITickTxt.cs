@@ -30,10 +30,13 @@ public class UITickTxt : UIElement
         Show();
     }
 
-    /// <param name="targetDate">A local time such as "2024-05-01 12:30:00".</param>
+    /// <param name="targetDate">A local time such as "2024-05-01 12:30:00". A text that holds no date starts nothing.</param>
     public void NotifyStart(
-        string targetDate, EFormatType format, Action? finish = null, Action<float>? intervalAct = null, string? infoFormat = null) =>
-        Start(DateTime.Parse(targetDate, CultureInfo.InvariantCulture), format, finish, intervalAct, infoFormat);
+        string targetDate, EFormatType format, Action? finish = null, Action<float>? intervalAct = null, string? infoFormat = null)
+    {
+        if (Utils.ReadTime(targetDate) is { } target) Start(target, format, finish, intervalAct, infoFormat);
+        else TLogger.Error($"The countdown cannot end at \"{targetDate}\": that is no date.");
+    }
 
     /// <param name="intervalAct">Is told at each redraw what fraction of the time is left.</param>
     /// <param name="infoFormat">A text with {0} for the time.</param>

@@ -21,7 +21,7 @@ public sealed class SliderButton : Component
         if (tween)
         {
             m_SlideTween?.Kill();
-            m_SlideTween = slider.TweenLocalPosition(target, tweenDuration);
+            m_SlideTween = slider.TweenLocalPosition(target, tweenDuration).OnComplete(() => m_SlideTween = null);
         }
         else
         {

@@ -1,0 +1,38 @@
+using static Brickyard.Scenarios.HomeProbe;
+
+namespace Brickyard.Scenarios;
+
+public class PriceTests
+{
+    private const int Level = 8;
+
+    private static BigNumber WorkerPrice => ConfigModel.GetWorkerConfig(User.WorkerBuffLevel).WUpgradeNeedGold;
+
+    private static long TablePrice => Whole(NumUtils.Parse(ConfigModel.GetWorkerConfig(User.WorkerBuffLevel).UpgradeNeedGold));
+
+    /// <summary>The best tool makes workers dearer by a fifth, which leaves a fraction in the top group of the price.</summary>
+    [Fact]
+    public void WithTheBestToolAWorkerCostsAFifthMoreAtEveryEntryAndIsNotSoldForLess() => Scenario.Play(game =>
+    {
+        Store.SetText("UserTool0", """{"UserId":0,"UserToolId":3,"SelectedToolId":3,"UserMaxToolId":3}""");
+        game.EnterAsVeteran(level: Level, workers: Level + 1);
+        Clock.Scale = 0;
+        AssertAbout(TablePrice * 6 / 5, Whole(WorkerPrice));
+
+        User.SetGold(NumUtils.ParseInteger(Whole(WorkerPrice) - 1));
+        game.Frame(5);
+        Assert.False(game.CanTap("UpgradeButtonWorker/Button"));
+        HomeController.Instance.MainBuildGame.UpgradeWorkerBuff(free: false);
+        Assert.Equal((Level, Whole(WorkerPrice) - 1), (User.WorkerBuffLevel, Whole(User.GetGold())));
+
+        User.AddGold(new BigNumber(1));
+        game.Frame(5);
+        game.Tap("UpgradeButtonWorker/Button");
+        Assert.Equal((Level + 1, 0L), (User.WorkerBuffLevel, Whole(User.GetGold())));
+
+        Clock.Scale = 1;
+        HomeController.Instance.ChangeBuilding();
+        game.AwaitLoading();
+        AssertAbout(TablePrice * 6 / 5, Whole(WorkerPrice));
+    });
+}
