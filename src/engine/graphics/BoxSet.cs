@@ -11,7 +11,7 @@ internal sealed class BoxSet
     // A probe in the very joint of two boxes is inside both.
     private const float Tolerance = 0.002f;
 
-    private readonly Dictionary<Vector3, List<(Matrix4x4 ToLocal, Bounds Box)>> cells = [];
+    private readonly Dictionary<(int X, int Y, int Z), Filed[]> cells = [];
     private readonly float cellSize;
 
     public BoxSet(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> boxes)
@@ -20,42 +20,74 @@ internal sealed class BoxSet
             .Select(box => (box.Placement, Box: Bounds.FromCenter(box.Mesh.Bounds.Center, box.Mesh.Bounds.Size * (1 + Tolerance))))
             .ToArray();
         cellSize = all.Select(it => it.Box.Transformed(it.Placement).Size.Length()).Append(ProbeLift).Average();
-        foreach (var (placement, box) in all)
+        Dictionary<(int, int, int), List<Filed>> filing = [];
+        for (int id = 0; id < all.Length; id++)
         {
+            var (placement, box) = all[id];
             if (!Matrix4x4.Invert(placement, out Matrix4x4 toLocal)) continue;
             Bounds reach = box.Transformed(placement);
-            Vector3 low = CellOf(reach.Min), high = CellOf(reach.Max);
-            for (float x = low.X; x <= high.X; x++)
-            for (float y = low.Y; y <= high.Y; y++)
-            for (float z = low.Z; z <= high.Z; z++)
+            var (low, high) = (CellOf(reach.Min), CellOf(reach.Max));
+            for (int x = low.X; x <= high.X; x++)
+            for (int y = low.Y; y <= high.Y; y++)
+            for (int z = low.Z; z <= high.Z; z++)
             {
-                var cell = new Vector3(x, y, z);
-                if (!cells.TryGetValue(cell, out var filed)) cells[cell] = filed = [];
-                filed.Add((toLocal, box));
+                if (!filing.TryGetValue((x, y, z), out var filed)) filing[(x, y, z)] = filed = [];
+                filed.Add(new Filed(id, toLocal, box));
             }
         }
+
+        foreach (var (cell, filed) in filing) cells[cell] = [.. filed];
     }
 
     public bool Hides(Vector3 a, Vector3 b, Vector3 c)
     {
         Vector3 lift = Vector3.Normalize(Vector3.Cross(b - a, c - a)) * ProbeLift, middle = (a + b + c) / 3;
+
+        // The probes of one face mostly fall in the same cell and the same box, so both are tried first.
+        var last = new Probe(Filed: null, Box: -1);
         for (int i = 0; i <= ProbeSteps; i++)
         for (int j = 0; i + j <= ProbeSteps; j++)
         {
             Vector3 point = a + ((b - a) * i + (c - a) * j) / ProbeSteps;
-            if (!Contains(Vector3.Lerp(point, middle, ProbeInset) + lift)) return false;
+            if (!Contains(Vector3.Lerp(point, middle, ProbeInset) + lift, ref last)) return false;
         }
 
         return true;
     }
 
-    private Vector3 CellOf(Vector3 point) => Vector3.Round(point / cellSize, MidpointRounding.ToNegativeInfinity);
-
-    private bool Contains(Vector3 point)
+    private (int X, int Y, int Z) CellOf(Vector3 point)
     {
-        if (!cells.TryGetValue(CellOf(point), out var filed)) return false;
-        foreach (var (toLocal, box) in filed)
-            if (box.Contains(Vector3.Transform(point, toLocal))) return true;
+        Vector3 cell = Vector3.Round(point / cellSize, MidpointRounding.ToNegativeInfinity);
+        return ((int)cell.X, (int)cell.Y, (int)cell.Z);
+    }
+
+    private bool Contains(Vector3 point, ref Probe last)
+    {
+        var cell = CellOf(point);
+        if (last.Filed == null || last.Cell != cell)
+        {
+            if (!cells.TryGetValue(cell, out Filed[]? filed)) return false;
+            last = last with { Cell = cell, Filed = filed };
+        }
+
+        Filed[] here = last.Filed;
+        int known = here.Length - 1;
+        while (known >= 0 && here[known].Id != last.Box) known--;
+        if (known >= 0 && here[known].Holds(point)) return true;
+        for (int i = 0; i < here.Length; i++)
+        {
+            if (i == known || !here[i].Holds(point)) continue;
+            last.Box = here[i].Id;
+            return true;
+        }
+
         return false;
     }
+
+    private readonly record struct Filed(int Id, Matrix4x4 ToLocal, Bounds Box)
+    {
+        public bool Holds(Vector3 point) => Box.Contains(Vector3.Transform(point, ToLocal));
+    }
+
+    private record struct Probe(Filed[]? Filed, int Box, (int X, int Y, int Z) Cell = default);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brickyard.Engine;
 
 /// <summary>
@@ -16,7 +14,7 @@ internal sealed class BrickRows
     // In box lengths: places this near count as the same, and as end to end.
     private const float Tolerance = 0.01f;
 
-    private readonly Dictionary<(Mesh Mesh, int Face, string Turn, long Across, long Up), List<(float At, Matrix4x4 Placement)>> rows = [];
+    private readonly Dictionary<(Mesh Mesh, int Face, Turn Turn, long Across, long Up), List<(float At, Matrix4x4 Placement)>> rows = [];
     private readonly Dictionary<Mesh, Face[]?> faces = [];
 
     /// <summary>The faces of a box whose u runs from 0 to 1 along one of its axes; null if the mesh is no such box.</summary>
@@ -39,9 +37,7 @@ internal sealed class BrickRows
             1 => (place.Y, place.X, place.Z),
             _ => (place.Z, place.X, place.Y),
         };
-        string key = string.Join(',', new[] { turn.M11, turn.M12, turn.M13, turn.M21, turn.M22, turn.M23, turn.M31, turn.M32, turn.M33 }
-            .Select(value => MathF.Round(value, 3).ToString(CultureInfo.InvariantCulture)));
-        var row = (mesh, face, key, Cell(across), Cell(up));
+        var row = (mesh, face, Turn.Of(turn), Cell(across), Cell(up));
         if (!rows.TryGetValue(row, out var boxes)) rows[row] = boxes = [];
         boxes.Add((along, placement));
     }
@@ -104,6 +100,18 @@ internal sealed class BrickRows
         }
 
         return [.. found];
+    }
+
+    /// <summary>
+    /// A turn, its entries rounded to three places, as the row's key. The bits are compared, so that a turn of -0 stays apart from one of
+    /// 0, as it would when written out.
+    /// </summary>
+    private readonly record struct Turn(int M11, int M12, int M13, int M21, int M22, int M23, int M31, int M32, int M33)
+    {
+        public static Turn Of(Matrix4x4 m) => new(
+            Bits(m.M11), Bits(m.M12), Bits(m.M13), Bits(m.M21), Bits(m.M22), Bits(m.M23), Bits(m.M31), Bits(m.M32), Bits(m.M33));
+
+        private static int Bits(float value) => BitConverter.SingleToInt32Bits(MathF.Round(value, 3));
     }
 
     /// <summary>A box's face: its four corners, its six indices, and the axis along which its u runs from 0 to 1.</summary>

@@ -44,13 +44,19 @@ public static class Bricks
     /// <summary>The triangles that no other box hides, less the whole faces handed to the rows.</summary>
     private static Mesh Exposed(Mesh brick, Matrix4x4 placement, BoxSet boxes, BrickRows rows)
     {
-        int[][] triangles = [.. brick.Indices.Chunk(3)];
-        bool[] open = Array.ConvertAll(triangles, triangle =>
+        int[] triangles = brick.Indices;
+        Span<Vector3> placed = stackalloc Vector3[brick.Positions.Length];
+        for (int i = 0; i < placed.Length; i++) placed[i] = Vector3.Transform(brick.Positions[i], placement);
+
+        // A mirrored brick's triangles wind the other way, so their corners are read backwards.
+        bool mirrored = placement.GetDeterminant() < 0;
+        Span<bool> open = stackalloc bool[triangles.Length / 3];
+        for (int t = 0; t < open.Length; t++)
         {
-            Vector3[] corners = Array.ConvertAll(triangle, index => Vector3.Transform(brick.Positions[index], placement));
-            if (placement.GetDeterminant() < 0) Array.Reverse(corners);
-            return !boxes.Hides(corners[0], corners[1], corners[2]);
-        });
+            Vector3 a = placed[triangles[3 * t]], b = placed[triangles[3 * t + 1]], c = placed[triangles[3 * t + 2]];
+            open[t] = !(mirrored ? boxes.Hides(c, b, a) : boxes.Hides(a, b, c));
+        }
+
         if (rows.FacesOf(brick) is { } faces)
         {
             for (int face = 0; face < faces.Count; face++)
@@ -61,14 +67,23 @@ public static class Bricks
             }
         }
 
+        // Each corner that is kept gets the next number, in the order in which the open triangles first name it.
+        Span<int> renumbered = stackalloc int[brick.Positions.Length];
+        renumbered.Fill(-1);
         List<int> kept = [], indices = [];
-        for (int t = 0; t < triangles.Length; t++)
+        for (int t = 0; t < open.Length; t++)
         {
             if (!open[t]) continue;
-            foreach (int index in triangles[t])
+            for (int corner = 3 * t; corner < 3 * t + 3; corner++)
             {
-                if (!kept.Contains(index)) kept.Add(index);
-                indices.Add(kept.IndexOf(index));
+                int index = triangles[corner];
+                if (renumbered[index] < 0)
+                {
+                    renumbered[index] = kept.Count;
+                    kept.Add(index);
+                }
+
+                indices.Add(renumbered[index]);
             }
         }
 

@@ -53,7 +53,10 @@ public sealed class JellyShopTour : IGalleryTour
         game.Tap("View_JellySign/Content/BtnClose");
 
         game.Wait(0.6f);
-        game.PlayLevel(drags: false);
+        float start = game.Seconds;
+        game.PlayLevel(drags: false, until: () => game.Seconds - start > 2.5f);
+        shot("jelly-shop-4-race-in-new-skin");
+        game.Until(() => JellySectionLogic.Instance.IsSettle, 120);
         game.Wait(1.5f);
         shot("jelly-fail-or-finish");
     }

@@ -49,6 +49,25 @@ public class JellyProgressTests
     }
 
     [Fact]
+    public void TheRaceBarShowsTheSkinChosenBeforeTheStart() => Scenario.Play(game =>
+    {
+        game.EnterJelly();
+        game.Until(JellyPlayer.StartButton);
+        game.Wait(0.6f);
+        game.Tap(JellyPlayer.Hud + "InfoNode/BtnSkin");
+        game.TapWhenReady(Shop + "BtnAd");
+        game.Until(() => JellyGamePrefs.Instance.data.pRoleId > 1);
+        game.Tap(Shop + "BtnClose");
+        game.Until(() => JellyRoleManager.Instance.mRole is not null && !JellyRoleManager.Instance.IsSwitch);
+
+        game.TapWhenReady(JellyPlayer.StartButton);
+        string icon = ConfigData.jelly_role.GetById(JellyGameInfoLogic.Instance.RoleId)!.Icon;
+        Assert.NotEqual(ConfigData.jelly_role.GetById(1)!.Icon, icon);
+        game.Until(JellyPlayer.Hud + "GameNode/Race/Node/Role");
+        Assert.Equal(icon, game.Find(JellyPlayer.Hud + "GameNode/Race/Node/Role").Require<Image>().Sprite?.Name);
+    });
+
+    [Fact]
     public void ADamagedSaveStillOpensTheRaceWithWhatCanBeRead() => Scenario.Play(game =>
     {
         Store.SetText("JellyPrefsData", """

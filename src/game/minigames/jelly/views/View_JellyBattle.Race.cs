@@ -16,6 +16,7 @@ public sealed partial class View_JellyBattle
 
     private RectNode mRTRoleIcon = null!;
     private RectNode mRTEscaperIcon = null!;
+    private UIImage mImgRoleIcon = null!;
     private float mRaceWidth;
     private SceneObject mObjFill = null!;
     private UIImage mImgFill = null!;
@@ -60,6 +61,15 @@ public sealed partial class View_JellyBattle
         Host.Supporter.UBDAEvent(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"level_{mSectionId:D3}_crash"));
     }
 
+    /// <summary>At the start, as the skin may have changed since the level was shown: the bar shows the skin the player races in.</summary>
+    private void ShowRaceIcon()
+    {
+        if (ConfigData.jelly_role.GetById(JellyGameInfoLogic.Instance.RoleId) is not { } role) return;
+
+        // The HUD keeps no atlas of its own; the skins' icons are the shop's and the finish view's.
+        if (Assets.Load<SpriteAtlas>(EAtlasName.JellySkin)?.Find(role.Icon) is { } icon) mImgRoleIcon.SetSprit(icon);
+    }
+
     public void HideEscaperIcon(object[] objs) => mRTEscaperIcon.TrySetActive(false);
 
     private void CreateRace()
@@ -67,6 +77,7 @@ public sealed partial class View_JellyBattle
         Transform race = mTransGameNode.Child("Race/Node");
         mRTRoleIcon = race.Child("Role").RectNode;
         mRTEscaperIcon = race.Child("Escaper").RectNode;
+        mImgRoleIcon = ShowElement<UIImage>("Content/GameNode/Race/Node/Role");
         mRaceWidth = race.RectNode.SizeDelta.X;
         mObjFill = mTransGameNode.Child("ObjFill").SceneObject;
         mImgFill = ShowElement<UIImage>("Content/GameNode/ObjFill/Image");

@@ -150,6 +150,7 @@ public sealed partial class View_JellyBattle : UIView
         mSource.ShowBtn(false);
         mTransInfoNode.TrySetActive(false);
         mTransGameNode.TrySetActive(true);
+        ShowRaceIcon();
         mRaceFrame = 0;
         mRole = JellyRoleManager.Instance.mRole;
         Send(ListenID.JELLY_BATTLE_ROLE_TURN);

@@ -5,6 +5,7 @@ public sealed class BLGroupBricks : Component
 {
     private string m_blayerGroupName = "";
     private int finishBrickCount;
+    private bool isMerging;
 
     /// <summary>Raised when the group has no brick left to hand out, which may be more than once.</summary>
     public Signal OnBricksFinish { get; } = new();
@@ -39,6 +40,8 @@ public sealed class BLGroupBricks : Component
     public Brick? GetBrick()
     {
         if (IsExhausted) return null;
+        if (!isMerging) GetInParent<BuildingCombineMeshControll>()?.Prepare(SceneObject.Name);
+        isMerging = true;
         Brick brick = CreatBrick(nextBrickIndex++);
         brick.AddEventOnFinish(BrickFinish);
         return brick;
