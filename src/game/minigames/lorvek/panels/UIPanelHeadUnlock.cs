@@ -18,7 +18,7 @@ public sealed class UIPanelHeadUnlock : UIBase
         IsFinish = false;
         unlockId = Data.CurLockHeadId;
         if (GameController.instance.GetHeadInfo(unlockId) is { } row) HeadUICamera.instance?.InsHead(row.Path3D);
-        HeadUICamera.instance?.Show();
+        HeadUICamera.instance?.Show(rawImage);
         foreach (SceneObject hidden in (SceneObject[])[ObjUnlocked, btnContinue, btnCancle, btnAD]) hidden.SetActive(false);
         int target = Data.CurLockProgress;
         text_progress.Value = "0%";
