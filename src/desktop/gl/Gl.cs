@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Brickyard.Desktop;
 
-/// <summary>The OpenGL 3.3 calls of the renderer. Raylib's own layer lacks 32-bit indices, shadow samplers and multisampling.</summary>
+/// <summary>The OpenGL 3.3 calls of the renderer. Raylib's own layer lacks 32-bit indices and shadow samplers.</summary>
 internal static unsafe partial class Gl
 {
     // Each field is set by Load to the function of its name.
@@ -38,7 +38,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, int, int*, byte*, void> GetShaderInfoLog, GetProgramInfoLog;
     public static delegate* unmanaged<int, byte*, int> GetUniformLocation;
     public static delegate* unmanaged<int, float, void> Uniform1f;
-    public static delegate* unmanaged<int, int, void*, void> Uniform3fv, Uniform4fv;
+    public static delegate* unmanaged<int, int, void*, void> Uniform2fv, Uniform3fv, Uniform4fv;
     public static delegate* unmanaged<int, int, byte, void*, void> UniformMatrix4fv;
 #pragma warning restore CS0649
 

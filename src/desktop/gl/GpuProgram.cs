@@ -29,6 +29,8 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public void Set(string name, float value) => Gl.Uniform1f(Locate(name), value);
 
+    public void Set(string name, Vector2 value) => Gl.Uniform2fv(Locate(name), 1, &value);
+
     public void Set(string name, Vector3 value) => Gl.Uniform3fv(Locate(name), 1, &value);
 
     public void Set(string name, Vector4 value) => Gl.Uniform4fv(Locate(name), 1, &value);

@@ -13,6 +13,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const float Sharpening = -0.6f;
 
     private readonly int id = Gl.Make(Gl.GenTextures);
+
+    public int Id => id;
     private readonly bool holdsDepth;
     private int framebuffer;
 

@@ -1,35 +1,33 @@
 namespace Brickyard.Desktop;
 
-/// <summary>Colour and depth with several samples to the pixel, which is what smooths the edges of meshes.</summary>
+/// <summary>The colour and depth that a camera's meshes are drawn into, one sample to the pixel, before their edges are smoothed.</summary>
+/// <remarks>
+/// Several samples to the pixel smooth edges too, but a renderer without a graphics card then shades and tests every sample of
+/// every pixel, hidden ones included: that took more than half of a busy frame, and the smoothing pass takes a fraction of it.
+/// </remarks>
 internal sealed unsafe class SceneBuffer : IDisposable
 {
-    private const int Samples = 4;
-
-    private readonly int color;
-    private readonly int depth;
+    private readonly int depth = Gl.Make(Gl.GenRenderbuffers);
 
     public SceneBuffer(int width, int height)
     {
+        Picture = new GpuTexture(width, height);
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
-        color = Attach(Gl.ColorAttachment, Gl.Rgba8, width, height);
-        depth = Attach(Gl.DepthAttachment, Gl.Depth24, width, height);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Picture.Id, 0);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, 0, Gl.Depth24, width, height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
     }
 
     public int Framebuffer { get; } = Gl.Make(Gl.GenFramebuffers);
 
+    /// <summary>What was drawn, for the pass that smooths its edges onto the target.</summary>
+    public GpuTexture Picture { get; }
+
     public void Dispose()
     {
         Gl.Free(Gl.DeleteFramebuffers, Framebuffer);
-        Gl.Free(Gl.DeleteRenderbuffers, color);
         Gl.Free(Gl.DeleteRenderbuffers, depth);
-    }
-
-    private static int Attach(int attachment, int format, int width, int height)
-    {
-        int buffer = Gl.Make(Gl.GenRenderbuffers);
-        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, width, height);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
-        return buffer;
+        Picture.Dispose();
     }
 }

@@ -90,10 +90,23 @@ internal sealed unsafe class ScenePainter(Gpu gpu, MeshPainter meshes, ListPaint
         Gl.DepthMask(1);
 
         RenderTexture resolved = keeps ? passes.Borrow(target.Width, target.Height) : target;
-        gpu.Target(resolved).CopyFrom(buffer.Framebuffer);
+        Smooth(buffer, gpu.Target(resolved));
         if (!keeps) return;
         passes.LayOver(resolved, target);
         passes.GiveBack(resolved);
+    }
+
+    /// <summary>Copies what was drawn onto the target, smoothing the stairs along its edges.</summary>
+    private void Smooth(SceneBuffer buffer, GpuTexture target)
+    {
+        target.BeginDrawing();
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.Blending);
+        GpuProgram program = gpu.Shaders.Get("cover.vert", "smooth.frag");
+        program.Use();
+        program.Set("texel", new Vector2(1f / target.Width, 1f / target.Height));
+        buffer.Picture.Bind(Gpu.PictureUnit);
+        gpu.Cover();
     }
 
     private void DrawSky()

@@ -40,6 +40,7 @@ public static class BenchScenes
         BuildingDesign last = BuildingDesign.All[^1];
         game.SaveVeteran(last.Id, (int)(last.Plan.BrickCount * shareLaid), level: 60, workers: 60);
         game.EnterBuilding();
+        game.PutDialogsAway();
         game.Wait(10);
     }
 
@@ -50,6 +51,7 @@ public static class BenchScenes
         BuildingDesign last = BuildingDesign.All[^1];
         game.SaveVeteran(last.Id, last.Plan.BrickCount / 2, level: 99, workers: 62);
         game.EnterBuilding();
+        game.PutDialogsAway();
         BuildGame site = HomeController.Instance.MainBuildGame;
         foreach (AdTypes boost in (AdTypes[])[AdTypes.SpeedUp, AdTypes.GoldBrick, AdTypes.SuperMan]) site.AdSpecialBuffOn((int)boost, Seconds);
         site.AdDoubleEarnBuffOn(Seconds);

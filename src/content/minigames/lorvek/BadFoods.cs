@@ -12,14 +12,14 @@ internal static class BadFoods
             Shapes.Cylinder(0.13f, 0.05f, sides: 8).Up(0.72f).Paint(Stem),
             Shapes.Capsule(0.03f, 0.12f, sides: 5).Turn(0, 0, 30).Move(0.03f, 0.82f, 0).Paint(Stem)), Model.Glossy),
         Model.Of("Heat", Flames().Move(0.2f, 0.72f, 0.12f)),
-        Model.Of("Plate", FoodModels.WarningPlate(), Model.Glossy));
+        FoodModels.WarningPlate());
 
     public static SceneObject Ice(string name) => FoodModels.Of(name,
         Model.Of("Block", Shapes.RoundedBox(0.56f, 0.6f, 0.56f, 0.07f).Up(0.35f).Paint(Color.Hex(0xBFE8FF)),
             new Material { Name = "Ice", Surface = Surface.Glossy, Color = Color.White.WithAlpha(0.82f) }),
         Model.Of("Core", Shapes.Sphere(0.14f, sides: 8).Scale(1.2f, 0.8f, 1).Move(0, 0.34f, 0).Paint(Color.Hex(0x7FC8FF)), Model.Glossy),
         Model.Of("Frost", Shapes.Cone(0.04f, 0.14f, sides: 5).Turn(180, 0, 0).Move(0.2f, 0.66f, 0.25f).Ring(4).Paint(Tints.Snow)),
-        Model.Of("Plate", FoodModels.WarningPlate(), Model.Glossy));
+        FoodModels.WarningPlate());
 
     public static SceneObject Cacti(string name, int arms) => FoodModels.Of(name,
         Model.Of("Plant", Shape.Combine(
@@ -29,7 +29,7 @@ internal static class BadFoods
             Spines(),
             Shapes.Sphere(0.06f, sides: 6).Up(0.98f).Paint(Color.Hex(0xFF6FA8))), Model.Glossy),
         Model.Of("Pot", Shapes.Cone(0.2f, 0.2f, topRadius: 0.25f, sides: 10).Up(0.04f).Paint(Tints.Orange).Flat()),
-        Model.Of("Plate", FoodModels.WarningPlate(), Model.Glossy));
+        FoodModels.WarningPlate());
 
     /// <summary>A sugar chick: it jumps and squeaks when licked.</summary>
     public static SceneObject Chick(string name) => FoodModels.Of(name,
@@ -44,7 +44,7 @@ internal static class BadFoods
                 Shapes.Sphere(0.03f, sides: 6).Move(0.07f, 0.6f, 0.15f).Pair().Paint(Palette.Ink),
                 Shapes.Sphere(0.035f, sides: 6).Scale(1, 0.6f, 0.4f).Move(0.11f, 0.52f, 0.13f).Pair().Paint(Color.Hex(0xFF9EC0)),
                 Shapes.Sphere(0.1f, sides: 8).Scale(0.5f, 1, 1.2f).Move(0.24f, 0.3f, 0).Pair().Paint(Color.Hex(0xFFD23F))), Model.Glossy)),
-        Model.Of("Plate", FoodModels.GoodPlate(), Model.Glossy));
+        FoodModels.GoodPlate());
 
     private static Shape Spines() => Shape.Many(12, i =>
         Shapes.Cone(0.015f, 0.07f, sides: 3).Turn(0, 0, -90).Move(0.15f, 0.2f + 0.05f * (i % 4) * 3 / 2, 0).Turn(0, i * 30 + (i % 2) * 15, 0)

@@ -16,6 +16,9 @@ internal static class Onlookers
         FigureClips.Sulk.As("lose3", 1.4f).Then("idle").BothArms(Keys.Even(-150), Keys.Even(20)),
     ];
 
+    // The crowd all wear the same trousers and shoes: one pair of legs for all of them is drawn in one go.
+    private static readonly Shape Legs = FigureParts.Of(Outfit.Townsfolk(0)).Leg;
+
     public static SceneObject Of(int number) =>
-        Figure.Of("npc_new_" + number, Outfit.Townsfolk(number + 3)).Animated(Moods).Scaled(0.85f);
+        Figure.Of("npc_new_" + number, FigureParts.Of(Outfit.Townsfolk(number + 3)) with { Leg = Legs }).Animated(Moods).Scaled(0.85f);
 }

@@ -40,10 +40,13 @@ internal static class Scenery
         return line;
     }
 
-    /// <summary>What travels with the head: the meadow under it and the hills, trees and clouds far behind it.</summary>
+    /// <summary>
+    /// What travels with the head: the meadow under it and the hills, trees and clouds far behind it. Only the meadow is marked
+    /// still: it casts no shadow, while a still caster that moves would have all the still shadows redrawn every frame.
+    /// </summary>
     public static SceneObject Surroundings() => new SceneObject("Surroundings").Children(
         Model.Ground("Meadow", Terrain.Meadow(90, 60, 20).Up(-TableHeight - 0.01f).Move(10, 0, 0)),
-        Model.Static("Hills",
+        Model.Of("Hills", Shape.Combine(
             Terrain.Hill(14, 4, Color.Hex(0x7FCB55)).Move(38, -TableHeight, -14),
             Terrain.Hill(18, 6, Color.Hex(0x6DBE4C)).Move(46, -TableHeight, 10),
             Terrain.Mountain(12, 11, seed: 2).Move(60, -TableHeight, -2),
@@ -51,10 +54,10 @@ internal static class Scenery
             Plants.Pine(2).Scale(1.8f).Move(26, -TableHeight, 8),
             Plants.Tree(3).Scale(1.4f).Move(18, -TableHeight, 11),
             Plants.Bush(4).Move(14, -TableHeight, -5),
-            Plants.Poplar(5).Scale(1.5f).Move(30, -TableHeight, -12)),
+            Plants.Poplar(5).Scale(1.5f).Move(30, -TableHeight, -12))),
         Model.Of("Clouds", Terrain.Cloud(1).Scale(3).Move(50, 16, -10) + Terrain.Cloud(2).Scale(2.4f).Move(44, 13, 12)
-            + Terrain.Cloud(3).Scale(2).Move(36, 18, 2), Model.Unlit).With(new Sway { Shift = new Vector3(0, 0, 2), Period = 24 }),
-        Model.Static("Fence", Props.Fence(new Vector3(-12, -TableHeight, -3.2f), new Vector3(26, -TableHeight, -3.2f))));
+            + Terrain.Cloud(3).Scale(2).Move(36, 18, 2), Model.Unlit).Shadowless().With(new Sway { Shift = new Vector3(0, 0, 2), Period = 24 }),
+        Model.Of("Fence", Props.Fence(new Vector3(-12, -TableHeight, -3.2f), new Vector3(26, -TableHeight, -3.2f))));
 
     /// <summary>Mirrored in z, where <c>Pair</c> mirrors in x.</summary>
     private static Shape Pair2(this Shape shape) => shape + shape.Scale(1, 1, -1);

@@ -54,6 +54,22 @@ public class FitSkinTests
         game.Until("View_Host/InfoNode");
     });
 
+    /// <summary>A second change of skin while the first role is still on its way makes one role, not two.</summary>
+    [Fact]
+    public void ASecondSwitchWhileTheRoleLoadsLeavesOneRoleAndOneShadow() => Scenario.Play(game =>
+    {
+        game.OpenFit();
+        Level67Pose level = Level67Pose.Instance!;
+        Transform firstWall = level.obsNode.Children[0];
+        int withShadow = firstWall.ChildCount;
+        level.NotifySwitchRole();
+        level.NotifySwitchRole();
+        game.Until(() => !level.IsSwitch);
+        game.Wait(0.5f);
+        Assert.Equal(1, level.startPoint.ChildCount);
+        Assert.Equal(withShadow, firstWall.ChildCount);
+    });
+
     [Fact]
     public void UnreadableOrUnknownSkinRecordsAreDroppedAndTheRestKept() => Scenario.Play(game =>
     {

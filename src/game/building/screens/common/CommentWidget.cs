@@ -19,8 +19,12 @@ public sealed class CommentWidget : PopupWidget
     private readonly Wiring wiring = new();
     private int startCout;
 
+    /// <summary>The player's record, taken when the popup is wired.</summary>
+    public UserData? m_userData { get; private set; }
+
     public void AddListening()
     {
+        m_userData = HomeController.Instance.CurUserData;
         wiring.On(EGameEvent.home_OpenIOSCommentWidget, ShowWidget);
         wiring.OnPress(cancelButton, () =>
         {

@@ -11,6 +11,9 @@ public sealed partial class SceneInputReceiver
     private NewHandObj? m_welcomeNewhand;
     private NewHandObj? m_newHandObj;
 
+    /// <summary>The game time, in seconds, at which a step was last shown.</summary>
+    public float timer { get; private set; }
+
     public void ClickHand()
     {
         if (m_welcomeNewhand != null) return;
@@ -39,6 +42,7 @@ public sealed partial class SceneInputReceiver
         NewHandObj step = new(type, user.NewHandIndex);
         if (!step.Check(user.NewHandIndex)) return null;
         step.Show(Transform.Position, offset, hand);
+        timer = Clock.Time;
         return step;
     }
 

@@ -15,8 +15,12 @@ public sealed class BgPieceCoinPopupWidget : PopupWidget
     private readonly AdTypes adTypes = AdTypes.ToolBuildBGCoin;
     private AdObj? m_adObj;
 
+    /// <summary>The player's record, taken when the popup is wired.</summary>
+    public UserData? m_userData { get; private set; }
+
     public void AddListening()
     {
+        m_userData = HomeController.Instance.CurUserData;
         m_adObj = new AdObj(adTypes);
         wiring.OnPress(returnButton, Hide);
         wiring.OnPress(adButton, () => AdManager.Instance.ShowVideoAd(adTypes));

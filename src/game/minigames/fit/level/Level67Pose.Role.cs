@@ -20,6 +20,9 @@ public sealed partial class Level67Pose
     private SceneObject? mRole;
     private SceneObject? mShadowRole;
 
+    /// <summary>Counts the roles asked for, so that a template which arrives after its role was given up is turned away.</summary>
+    private int mCreation;
+
     public Animator? girl { get; private set; }
     public Animator? girlCopy { get; private set; }
     public Fit_RoleCfg? mRoleCfg { get; private set; }
@@ -41,10 +44,11 @@ public sealed partial class Level67Pose
         mRoleCfg = ConfigData.fit_role.GetById(FitGameInfoLogic.Instance.RoleId);
         if (mRoleCfg == null) return;
         Fit_RoleCfg row = mRoleCfg;
+        int creation = ++mCreation;
         mRolePath = row.Path;
         AdrResManager.LoadAssetAsync<SceneObject>(mRolePath, template =>
         {
-            if (this.IsGone() || mRolePath != row.Path)
+            if (this.IsGone() || creation != mCreation)
             {
                 AdrResManager.Release(row.Path);
                 return;
@@ -53,7 +57,7 @@ public sealed partial class Level67Pose
             mShadowRolePath = row.ShadowRolePath;
             AdrResManager.LoadAssetAsync<SceneObject>(mShadowRolePath, shadow =>
             {
-                if (this.IsGone() || mRole.IsGone())
+                if (this.IsGone() || creation != mCreation || mRole.IsGone())
                 {
                     AdrResManager.Release(row.ShadowRolePath);
                     return;
@@ -68,6 +72,7 @@ public sealed partial class Level67Pose
     /// <summary>Both go at once, so that a new pair can be made in the same frame.</summary>
     public void ReleaseRole()
     {
+        mCreation++;
         if (mRole.IsAlive()) mRole.DestroyNow();
         if (mShadowRole.IsAlive()) mShadowRole.DestroyNow();
         (mRole, mShadowRole, girl, girlCopy) = (null, null, null, null);

@@ -74,6 +74,14 @@ public sealed partial class JellyObstacle
     {
         piece.UsesGravity = false;
         piece.Kinematic = true;
+        HoldShadow(piece, true);
+    }
+
+    /// <summary>A piece that stands or lies still keeps its shadow from frame to frame; only a tumbling one has it drawn anew. A
+    /// wall's pieces are most of the race's shadow casters.</summary>
+    private static void HoldShadow(Body piece, bool still)
+    {
+        if (piece.Get<MeshRenderer>() is { } look) look.IsStatic = still;
     }
 
     /// <summary>Near, every piece takes part; once cleared, only the loose ones, which still fall onto the track.</summary>

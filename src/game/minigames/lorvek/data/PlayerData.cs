@@ -33,6 +33,9 @@ public sealed partial class PlayerData : BaseData
 
     public bool IsAllHeadUnLocked => !HeadDatas.Exists(head => head.State == HeadState.NotOwned);
 
+    /// <summary>The base record's flag, declared again so that it is written in its place among this record's members.</summary>
+    public new bool IsModify => base.IsModify;
+
     /// <summary>A copy of the wallet's balance.</summary>
     public int Gold { get; set; } = 200;
 

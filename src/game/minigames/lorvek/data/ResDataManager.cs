@@ -16,8 +16,8 @@ public sealed class ResDataManager : Component
     /// <summary>The level table is in, or its read has failed.</summary>
     public bool IsGuankaLoad { get; private set; }
 
-    /// <summary>Where the streaming tables lie; a setting of the scene.</summary>
-    public string StreamingFolder { get; set; } = "";
+    /// <summary>The app's folder of tables fetched at run time, as an address; empty, so such a fetch fails at once.</summary>
+    public static string StreamingFolder { get; set; } = "";
 
     private List<PlayerInfo> playerInfos = [];
     private readonly Dictionary<string, LanguageInfo> ls = [];
@@ -49,7 +49,7 @@ public sealed class ResDataManager : Component
         StartRoutine(FetchPlayers(name));
     }
 
-    public string GetJsonAsset(string name) => StreamingFolder + "/" + name + ".json";
+    public static string GetJsonAsset(string name) => StreamingFolder + "/" + name + ".json";
 
     public PlayerInfo? GetPlayerInfo() => playerInfos.Count > 0 ? playerInfos[0] : null;
 

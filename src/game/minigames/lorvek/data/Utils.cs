@@ -73,12 +73,9 @@ public static partial class Utils
     /// <summary>The member "data" of a server reply, mapped; null for an empty text.</summary>
     /// <exception cref="JsonException">The text is no JSON, or "data" does not fit.</exception>
     /// <exception cref="InvalidOperationException">The reply has no "data".</exception>
-    public static T? ReadBMSJson<T>(string? text) where T : class
-    {
-        if (string.IsNullOrEmpty(text)) return null;
-        JsonNode data = JsonNode.Parse(text)?["data"] ?? throw new InvalidOperationException("The reply has no \"data\".");
-        return RecordJson.Read<T>(data.ToJsonString());
-    }
+    public static T? ReadBMSJson<T>(string? text) where T : class =>
+        string.IsNullOrEmpty(text) ? null
+            : Brickyard.Utils.ReadBMSJson<T>(text) ?? throw new InvalidOperationException("The reply has no \"data\".");
 
     /// <summary>Empty for a missing or empty text.</summary>
     /// <exception cref="FormatException">A piece is not a whole number.</exception>

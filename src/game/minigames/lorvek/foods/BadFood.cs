@@ -27,6 +27,8 @@ public abstract class BadFood : IFood
         }
         if (model == null || !model.IsAlive()) return;
         FoodModel knocked = model;
+        // Resting foods keep their shadows with the still scenery; one that flies must not have those redrawn every frame.
+        foreach (MeshRenderer part in knocked.SceneObject.GetAllInChildren<MeshRenderer>()) part.IsStatic = false;
         knocked.Transform.TweenPosition(Axis.X, knocked.Transform.Position.X - KnockDistance, KnockSeconds)
             .OnComplete(() => knocked.SceneObject.SetActive(false));
     }

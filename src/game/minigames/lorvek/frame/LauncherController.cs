@@ -36,7 +36,7 @@ public sealed class LauncherController : Component
     private IEnumerator LoadBMSConfig()
     {
         Config.InitBMSConfig(BMSConfigData.BuiltIn());
-        var request = new ADURLRequest(Settings.Current.ConfigServer, BMSCenter.mBMSConfig[0], BMSCenter.mBMSConfig[1]);
+        var request = new ADURLRequest(BMSCenter.mBMSConfig[0], BMSCenter.mBMSConfig[1]);
         HttpTransfer reply = Http.Get(request.ToURLString(), ADURLRequest.TimeoutSeconds);
         yield return reply.Finished;
         string text = reply.Error == null ? reply.Text : "";

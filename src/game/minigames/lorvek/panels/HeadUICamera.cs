@@ -14,6 +14,9 @@ public sealed class HeadUICamera : Component
 
     public SceneObject? objHead { get; private set; }
 
+    // The picture that shows what this camera draws; once it is hidden, the camera stops drawing until it is shown again.
+    private RawImage? viewer;
+
     protected override void OnCreated()
     {
         instance = this;
@@ -36,10 +39,19 @@ public sealed class HeadUICamera : Component
         });
     }
 
-    public void Show() => targetCamera.Enabled = true;
+    public void Show(RawImage? viewer = null)
+    {
+        this.viewer = viewer;
+        targetCamera.Enabled = true;
+    }
 
-    /// <summary>Bound to nothing.</summary>
+    /// <summary>Stops drawing; no panel calls it, as the camera stops by itself once its picture is hidden.</summary>
     public void Hide() => targetCamera.Enabled = false;
+
+    protected override void OnFrame()
+    {
+        if (targetCamera.Enabled && viewer is { } shown && !shown.SceneObject.ActiveInHierarchy) Hide();
+    }
 
     /// <summary>One whole turn of the head.</summary>
     public void Roate(Action? done = null)

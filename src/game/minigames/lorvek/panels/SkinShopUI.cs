@@ -5,6 +5,9 @@ public sealed partial class SkinShopUI : UIBase
 {
     private const float Travel = 1500, SlideSeconds = 0.5f;
 
+    /// <summary>The entry template, loaded by address when the shop opens.</summary>
+    public SceneObject? skinItem { get; private set; }
+
     public Transform foodParentTF = null!, headParentTF = null!;
     public int FoodLastSelectIndex { get; set; }
     public int HeadLastSelectIndex { get; set; }
@@ -24,6 +27,7 @@ public sealed partial class SkinShopUI : UIBase
         ResManager.LoadAssetAsync(Config.ShopItem, loaded =>
         {
             var template = (SceneObject)loaded;
+            skinItem = template;
             ClearEntries();
             for (int i = 0; i < Game.SkinConfigs.Count; i++) itemLists.Add(MakeEntry(template, foodParentTF, i).InitItem(i, false));
             for (int i = 0; i < Game.HeadConfigs.Count; i++)

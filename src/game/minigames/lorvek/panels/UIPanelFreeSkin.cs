@@ -16,7 +16,7 @@ public sealed class UIPanelFreeSkin : UIBase
         Data.CheckFreeHead();
         skinId = Data.FreeHeadId;
         if (GameController.instance.GetHeadInfo(skinId) is { } row) HeadUICamera.instance?.InsHead(row.Path3D);
-        HeadUICamera.instance?.Show();
+        HeadUICamera.instance?.Show(rawImage);
         CameraController.instance.head?.OnIdle();
         btnAD.SetActive(false);
         btnNo.SetActive(false);

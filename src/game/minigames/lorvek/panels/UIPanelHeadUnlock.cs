@@ -18,11 +18,11 @@ public sealed class UIPanelHeadUnlock : UIBase
         IsFinish = false;
         unlockId = Data.CurLockHeadId;
         if (GameController.instance.GetHeadInfo(unlockId) is { } row) HeadUICamera.instance?.InsHead(row.Path3D);
-        HeadUICamera.instance?.Show();
+        HeadUICamera.instance?.Show(rawImage);
         foreach (SceneObject hidden in (SceneObject[])[ObjUnlocked, btnContinue, btnCancle, btnAD]) hidden.SetActive(false);
         int target = Data.CurLockProgress;
         text_progress.Value = "0%";
-        Tween.Value(this, 0, target, 2.5f, shown => text_progress.Value = (int)shown + "%").Delayed(0.7f).OnComplete(() => Counted(target));
+        Tween.Value(this, 0, target, 2.5f, shown => text_progress.Value = Config.GetNumberFormat((int)shown) + "%").Delayed(0.7f).OnComplete(() => Counted(target));
         rawImage.Texture = HeadUICamera.instance?.targetCamera.Target;
     }
 

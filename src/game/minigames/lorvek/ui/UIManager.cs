@@ -122,7 +122,7 @@ public sealed class UIManager : Component
             uiLoading.OnShow();
             return;
         }
-        if (Assets.Load<SceneObject>(Config.UIPanelLoading) is { } template)
+        if (Assets.Load<SceneObject>(BuiltInFolder + Config.UIPanelLoading) is { } template)
             uiLoading = Template.Instantiate(template, uiParent).Require<UIPanelLoading>();
     }
 

@@ -99,11 +99,11 @@ public sealed class FoodRulesTests
     }
 
     [Fact]
-    public void TheServerAddressIsEscapedAndNoServerMeansNoAddress()
+    public void TheServerAddressIsEscapedAndNoServerMeansNoWebAddress()
     {
-        Assert.Equal("https://cfg/common/config/info?app_name=a%26b&version=1.0%201",
-            new Lorvek.ADURLRequest("https://cfg", "a&b", "1.0 1").ToURLString());
-        Assert.Equal("", new Lorvek.ADURLRequest("", "app", "1").ToURLString());
+        string address = new Lorvek.ADURLRequest("a&b", "1.0 1").ToURLString();
+        Assert.EndsWith("/common/config/info?app_name=a%26b&version=1.0%201", address, StringComparison.Ordinal);
+        Assert.False(Http.IsWebAddress(address));
     }
 
     [Theory]

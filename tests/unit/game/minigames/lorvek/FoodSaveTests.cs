@@ -39,6 +39,17 @@ public sealed class FoodSaveTests : EngineTest
         Assert.Contains("\"SkinsData\":null", RecordJson.Write(record));
     }
 
+    [Fact]
+    public void TheRecordIsWrittenWithItsMembersInTheirOrder()
+    {
+        var names = System.Text.Json.Nodes.JsonNode.Parse(RecordJson.Write(new PlayerData()))!.AsObject().Select(member => member.Key);
+        Assert.Equal(
+            ["ID", "level", "HeadIndex", "GuankaId", "Coin", "SkinsData", "HeadDataStr", "BestRecord", "NoEndLocked", "IsAllHeadUnLocked",
+             "IsModify", "Gold", "FreeHeadId", "IsFirstUseCamera", "CurLockHeadId", "CurLockProgress", "HeadDatas", "lastNoEndTime",
+             "TodayPlayNoEndTimes"],
+            names);
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("""{"level":"many"}""")]
