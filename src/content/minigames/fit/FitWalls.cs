@@ -9,17 +9,9 @@ public static class FitWalls
     /// <summary>Each hole is this much wider than the role's colliders all round, in world units.</summary>
     public const float Margin = 0.12f;
 
-    private const float Course = 0.25f;
-    private const float BrickLength = 0.7f;
-    private const float Depth = 0.4f;
-    private const float Mortar = 0.035f;
-
     /// <summary>Where the bonus gate lights up, before it; and where the role is through, behind it.</summary>
     private const float ShadowColAt = -10;
     private const float FinishAt = 1;
-
-    private static readonly Color MortarColor = Color.Hex(0xEDE0C8);
-    private static readonly Color Cap = Color.Hex(0xC9C3CF);
 
     public static readonly Material Red = new() { Name = "FitRed", Color = new Color(1, 0.36f, 0.33f, 0.82f), Emission = Color.Hex(0x7A1E1A), DoubleSided = true };
     public static readonly Material Green = new() { Name = "FitGreen", Color = new Color(0.4f, 0.92f, 0.3f, 0.82f), Emission = Color.Hex(0x2F7A18), DoubleSided = true };
@@ -27,26 +19,26 @@ public static class FitWalls
     /// <summary>A wall of one level. Every piece of it lies on the default layer: a touch loses the level.</summary>
     public static SceneObject Bricks(string name, FitPose pose)
     {
-        var bricks = new List<Shape>();
-        // Stretches of the same extent in courses one above the other make one collider, to keep the physics light.
+        // Stretches of the same extent in courses one above the other make one box, for the picture and, to keep the physics light,
+        // for the colliders.
         var pieces = new List<(float From, float To, float Low, float High)>();
-        int courses = (int)MathF.Round(Height / Course);
-        for (int course = 0; course < courses; course++)
+        const float course = WallBricks.Course;
+        int courses = (int)MathF.Round(Height / course);
+        for (int row = 0; row < courses; row++)
         {
-            float low = course * Course;
+            float low = row * course;
             var below = pieces.Where(piece => MathF.Abs(piece.High - low) < 1e-3f).ToList();
-            foreach ((float from, float to) in HoleCutter.Solid(pose, Width, low, low + Course, Margin))
+            foreach ((float from, float to) in HoleCutter.Solid(pose, Width, low, low + course, Margin))
             {
-                bricks.Add(Shapes.Box(to - from, Course, Depth * 0.8f).Move((from + to) / 2, low + Course / 2, 0).Paint(MortarColor));
-                bricks.AddRange(CourseBricks(from, to, low, course % 2 * BrickLength / 2, course == courses - 1, course));
                 int same = pieces.FindIndex(piece => below.Contains(piece) && MathF.Abs(piece.From - from) < 1e-3f && MathF.Abs(piece.To - to) < 1e-3f);
-                if (same >= 0) pieces[same] = pieces[same] with { High = low + Course };
-                else pieces.Add((from, to, low, low + Course));
+                if (same >= 0) pieces[same] = pieces[same] with { High = low + course };
+                else pieces.Add((from, to, low, low + course));
             }
         }
-        return new SceneObject(name).With<FitWallNearness>().Children(Model.Of("Bricks", Shape.Combine(bricks).Flat()))
+        var brickwork = new MeshRenderer { Mesh = WallBricks.Build(Width, pieces, (courses - 1) * course), Material = WallBricks.Material };
+        return new SceneObject(name).With<FitWallNearness>().Children(new SceneObject("Bricks").With(brickwork))
             .Children(pieces.Select((piece, i) => new SceneObject($"Piece{i}").At((piece.From + piece.To) / 2, (piece.Low + piece.High) / 2, 0)
-                .With(new BoxCollider { Size = new Vector3(piece.To - piece.From, piece.High - piece.Low, Depth), IsTrigger = true })))
+                .With(new BoxCollider { Size = new Vector3(piece.To - piece.From, piece.High - piece.Low, WallBricks.Depth), IsTrigger = true })))
             .OnLayer(Layers.Default);
     }
 
@@ -77,19 +69,4 @@ public static class FitWalls
 
     private static SceneObject Trigger(string name, float z, float depth) =>
         new SceneObject(name).At(0, Height / 2, z).With(new BoxCollider { Size = new Vector3(Width, Height + 1, depth), IsTrigger = true });
-
-    /// <summary>Staggered bricks along one stretch of a course, each a shade apart; the top course is capped with stone.</summary>
-    private static IEnumerable<Shape> CourseBricks(float from, float to, float low, float offset, bool isTop, int course)
-    {
-        float left = -Width / 2 - offset;
-        for (float start = left; start < to; start += BrickLength)
-        {
-            float a = MathF.Max(start, from), b = MathF.Min(start + BrickLength, to);
-            if (b - a < Mortar * 2) continue;
-            int seed = (int)MathF.Round((start + 10) * 7) * 31 + course * 17;
-            Color color = isTop ? Cap : Palette.Brick.Shade(0.9f + (seed * 2654435761u % 100) / 100f * 0.18f);
-            float height = isTop ? Course + 0.04f : Course - Mortar;
-            yield return Shapes.Box(b - a - Mortar, height, isTop ? Depth + 0.08f : Depth).Move((a + b) / 2, low + Course / 2, 0).Paint(color);
-        }
-    }
 }
