@@ -9,14 +9,16 @@ internal sealed class MeshBatches
     private readonly List<Batch> batches = [];
     private readonly Stack<Batch> spare = [];
 
-    public void Add(MeshRenderer renderer, Material material, Vector3 eye)
+    /// <param name="mesh">In place of the renderer's own.</param>
+    public void Add(MeshRenderer renderer, Material material, Vector3 eye, Mesh? mesh = null)
     {
         var instance = MeshInstance.Of(renderer, eye);
-        ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKind, (renderer.Mesh!, material, instance.Handedness), out _);
+        mesh ??= renderer.Mesh!;
+        ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKind, (mesh, material, instance.Handedness), out _);
         if (batch == null)
         {
             batch = spare.TryPop(out Batch? reused) ? reused : new Batch();
-            (batch.Mesh, batch.Material) = (renderer.Mesh, material);
+            (batch.Mesh, batch.Material) = (mesh, material);
             batch.Reach = Vector3.Distance(renderer.WorldBounds.Center, eye) + renderer.WorldBounds.Extents.Length();
             batches.Add(batch);
         }

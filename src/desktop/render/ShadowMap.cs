@@ -44,7 +44,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
                 continue;
             }
 
-            moving.Add(caster, Material.Default, view.Eye);
+            moving.Add(caster, Material.Default, view.Eye, caster.ShadowMesh);
             movers = movers?.Union(seen) ?? seen;
         }
 
@@ -91,7 +91,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
             (drawn, stale) = (wanted, null);
             still.BeginDrawing();
             Gl.Clear(Gl.DepthBit);
-            foreach (MeshRenderer caster in stillCasters) batches.Add(caster, Material.Default, view.Eye);
+            foreach (MeshRenderer caster in stillCasters) batches.Add(caster, Material.Default, view.Eye, caster.ShadowMesh);
             batches.Flush(painter, null);
         }
 

@@ -32,19 +32,13 @@ internal sealed partial class FreeBody
         return shape with { Center = back * (shape.Center - shown.Position) - balance, Rotation = back * shape.Rotation };
     }
 
-    public void Prepare(List<Collider> obstacles)
+    /// <summary>Brings the library up to date with the body, but for what lies in its way: see <see cref="MeetObstacles"/>.</summary>
+    public void Prepare()
     {
         if (weighedMass != Body.Mass) Weigh();
         foreach (Collider part in Parts) SolidShape.Sync(part, this);
         CopySettings();
-        MeetObstacles(obstacles);
-        if (disturbed)
-        {
-            Rigid.Orientation = now.Rotation;
-            Rigid.Position = now.Position - Solver.Origin + now.Rotation * balance;
-        }
-
-        (disturbed, uncheckedMove) = (false, Vector3.Zero);
+        FindReach();
     }
 
     public void Join()

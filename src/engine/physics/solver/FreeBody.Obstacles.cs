@@ -17,14 +17,36 @@ internal sealed partial class FreeBody
     /// <summary>Into how many slices the step must be cut for it to pass through nothing.</summary>
     public int SlicesNeeded { get; private set; }
 
-    private void MeetObstacles(List<Collider> obstacles)
+    /// <summary>Where it may go in this step, with a margin; null while it lies still, so that nothing can be in its way.</summary>
+    public Bounds? Reach { get; private set; }
+
+    /// <summary>Enters the obstacles within its reach into the library, and steps back out of any that a move took it into.</summary>
+    /// <remarks>After <see cref="Prepare"/>; then the library has it where it is.</remarks>
+    public void MeetObstacles(List<Collider> obstacles)
+    {
+        FindObstacles(obstacles);
+        if (disturbed)
+        {
+            Rigid.Orientation = now.Rotation;
+            Rigid.Position = now.Position - Solver.Origin + now.Rotation * balance;
+        }
+
+        (disturbed, uncheckedMove) = (false, Vector3.Zero);
+    }
+
+    private void FindReach()
+    {
+        bool still = Parts.Count == 0 || (!disturbed && !Rigid.IsActive);
+        Reach = still ? null : PartBounds().Swept(-uncheckedMove).Grown(Body.Velocity.Length() * Clock.FixedStep + ReachMargin);
+    }
+
+    private void FindObstacles(List<Collider> obstacles)
     {
         SlicesNeeded = 0;
-        if (Parts.Count == 0 || (!disturbed && !Rigid.IsActive)) return;
+        if (Reach is not { } reach) return;
 
         float thickness = float.PositiveInfinity, travel = Body.Velocity.Length() * Clock.FixedStep;
         foreach (Collider part in Parts) thickness = MathF.Min(thickness, MathF.Max(LeastThickness, part.Shape.Thickness));
-        Bounds reach = PartBounds().Swept(-uncheckedMove).Grown(travel + ReachMargin);
         foreach (Collider obstacle in obstacles)
         {
             if (!obstacle.KnownBounds.Overlaps(reach)) continue;

@@ -73,7 +73,9 @@ internal static class Solver
 
         Sort(colliders);
         int slices = FewestSlices;
-        foreach (FreeBody body in Free) body.Prepare(Obstacles);
+        foreach (FreeBody body in Free) body.Prepare();
+        KeepWithinReach(Obstacles);
+        foreach (FreeBody body in Free) body.MeetObstacles(Obstacles);
         foreach (FreeBody body in Free) slices = Math.Max(slices, Math.Min(MostSlices, body.SlicesNeeded));
         foreach (FreeBody body in Free) body.Join();
         Obstacles.Clear();
@@ -116,6 +118,19 @@ internal static class Solver
             (owner?.Parts ?? Obstacles).Add(collider);
             if (owner == null && collider.Solid != null) SolidShape.Sync(collider, null);
         }
+    }
+
+    // Most obstacles lie far from every moving body, as a long course does from the few that tumble: one look at all of them here
+    // spares each body a look at every one.
+    private static void KeepWithinReach(List<Collider> obstacles)
+    {
+        Bounds? reach = null;
+        foreach (FreeBody body in Free)
+            if (body.Reach is { } own) reach = reach?.Union(own) ?? own;
+        int kept = 0;
+        for (int i = 0; i < obstacles.Count; i++)
+            if (reach is { } all && obstacles[i].KnownBounds.Overlaps(all)) obstacles[kept++] = obstacles[i];
+        obstacles.RemoveRange(kept, obstacles.Count - kept);
     }
 
     private static Jitter2.World CreateLibrary()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brickyard.Content;
 
 /// <summary>
@@ -21,6 +23,13 @@ public static class Figure
 
     public const float HipHeight = 0.48f;
 
+    // A head is most of a figure's triangles, and its face, hair and hat do not show in its shadow: a crowd of sixty casts from these.
+    private const int ShadowSides = 6;
+
+    // The brim sets the box's width; a shape as wide would stand out of the face below it and shade it.
+    private const float ShadowShare = 0.8f;
+    private static readonly ConditionalWeakTable<Shape, Mesh> HeadShadows = [];
+
     private static readonly Vector3 Neck = new(0, 0.56f, 0);
     private static readonly Vector3 Shoulder = new(0.36f, 0.45f, 0);
     private static readonly Vector3 LegTop = new(0.16f, 0, 0);
@@ -32,7 +41,7 @@ public static class Figure
         new SceneObject(name).Children(
             new SceneObject("Hips").At(0, HipHeight, 0).Children(
                 Model.Of("Body", parts.Body).Children(
-                    Model.Of("Head", parts.Head).At(Neck),
+                    Model.Of("Head", parts.Head).Set<MeshRenderer>(head => head.ShadowMesh = ShadowOf(parts.Head)).At(Neck),
                     Arm("ArmL", parts).At(Shoulder.WithX(-Shoulder.X)),
                     Arm("ArmR", parts).At(Shoulder),
                     new SceneObject("Load").At(0, 0.48f, 0.62f)),
@@ -55,6 +64,14 @@ public static class Figure
     /// <summary>Hangs things on a joint of a figure, such as a hammer on <see cref="RightHand"/>.</summary>
     public static SceneObject Holding(this SceneObject figure, string joint, params IEnumerable<SceneObject> things) =>
         figure.Tweak(_ => figure.Child(joint).SceneObject.Children(things));
+
+    /// <summary>A round shape inside the box of a head, hat and all.</summary>
+    private static Mesh ShadowOf(Shape head) => HeadShadows.GetValue(head, static head =>
+    {
+        Bounds box = head.Mesh.Bounds;
+        Vector3 size = box.Size * ShadowShare;
+        return Shapes.Sphere(0.5f, ShadowSides).Scale(size.X, size.Y, size.Z).Move(box.Center).Mesh;
+    });
 
     private static SceneObject Arm(string name, FigureParts parts) =>
         Model.Of(name, parts.Arm).Children(new SceneObject("Hand").At(0, -0.4f, 0));

@@ -73,7 +73,7 @@ public sealed partial class HomeWindow : BaseWindow
     // Bricks are still laid behind the canteen and the puzzle, where the hidden pool would never get its labels back.
     private void Float(string value, Vector2 place, Color color)
     {
-        if (m_maingameRoot.ActiveSelf) m_earnNumTween.GetNum().Play("+" + value, place, color);
+        if (m_maingameRoot.ActiveSelf && !m_earnNumTween.IsFull) m_earnNumTween.GetNum().Play("+" + value, place, color);
     }
 
     private void GameFinish()

@@ -67,6 +67,7 @@ public sealed partial class JellyObstacle
         foreach (Body piece in mLoosened) Still(piece);
         mLoosened.Clear();
         mMovingAt.Clear();
+        HoldShadows(true);
         Wake(Nearness.Passed);
     }
 
@@ -74,14 +75,19 @@ public sealed partial class JellyObstacle
     {
         piece.UsesGravity = false;
         piece.Kinematic = true;
-        HoldShadow(piece, true);
     }
 
-    /// <summary>A piece that stands or lies still keeps its shadow from frame to frame; only a tumbling one has it drawn anew. A
-    /// wall's pieces are most of the race's shadow casters.</summary>
-    private static void HoldShadow(Body piece, bool still)
+    /// <summary>Standing pieces keep their shadow from frame to frame, as a wall's pieces are most of the race's shadow casters. A
+    /// loosened one has it drawn anew in every frame until the whole wall is settled: any change to the kept shadows redraws all of
+    /// them, so pieces coming to rest one by one would cost more than they save.</summary>
+    private void HoldShadows(bool still)
     {
-        if (piece.Get<MeshRenderer>() is { } look) look.IsStatic = still;
+        foreach (MeshRenderer look in mListRenderer) look.IsStatic = still;
+    }
+
+    private static void LetShadowMove(Body piece)
+    {
+        if (piece.Get<MeshRenderer>() is { } look) look.IsStatic = false;
     }
 
     /// <summary>Near, every piece takes part; once cleared, only the loose ones, which still fall onto the track.</summary>

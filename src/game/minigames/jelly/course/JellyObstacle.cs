@@ -34,7 +34,7 @@ public sealed partial class JellyObstacle : Component
         mListRigidbody.AddRange(node.GetAllInChildren<Body>(includeInactive: true));
         mListRenderer.AddRange(node.GetAllInChildren<MeshRenderer>(includeInactive: true));
         mListCollider.AddRange(node.GetAllInChildren<Collider>(includeInactive: true));
-        foreach (MeshRenderer look in mListRenderer) look.IsStatic = true;
+        HoldShadows(true);
         foreach (Body piece in mListRigidbody)
         {
             mListPos.Add(piece.Transform.Position);
@@ -112,8 +112,9 @@ public sealed partial class JellyObstacle : Component
             piece.Kinematic = true;
             piece.Transform.Position = mListPos[i];
             piece.Transform.LocalEulerAngles = mListRota[i];
-            HoldShadow(piece, true);
         }
+
+        HoldShadows(true);
 
         Wake(Nearness.Waiting);
 
@@ -153,7 +154,7 @@ public sealed partial class JellyObstacle : Component
     /// <summary>A standing piece is kinematic, which costs the physics nothing until it is struck.</summary>
     private void Loosen(Body piece)
     {
-        HoldShadow(piece, false);
+        LetShadowMove(piece);
         piece.Kinematic = false;
         piece.UsesGravity = true;
         mLoosened.Add(piece);

@@ -33,9 +33,7 @@ public class SmallWidgetTests : UiFrameworkTest
     [Fact]
     public void FloatingLabelsAreReusedInTheirNewColour()
     {
-        var pool = OnCanvas(() => Full("Pool").With<NumTweens>(out var labels).Children(
-            Box("Num").Inactive().As(out labels.template).With<NumTween>(out var label).With(out label.text).Has(out label.rectTransform)))
-            .Require<NumTweens>();
+        NumTweens pool = LabelPool();
         NumTween[] first = [pool.GetNum(), pool.GetNum()];
         foreach (NumTween label in first) label.Play("+1", Vector2.Zero, Color.Black);
         RunSeconds(1.1f);
@@ -46,6 +44,22 @@ public class SmallWidgetTests : UiFrameworkTest
         Assert.Contains(again, first);
         Assert.Equal(Color.White, again.text.Color);
         Assert.Equal(75, again.Transform.LocalPosition.Y, 2f);
+    }
+
+    private static NumTweens LabelPool() => OnCanvas(() => Full("Pool").With<NumTweens>(out var labels).Children(
+        Box("Num").Inactive().As(out labels.template).With<NumTween>(out var label).With(out label.text).Has(out label.rectTransform)))
+        .Require<NumTweens>();
+
+    [Fact]
+    public void APoolOfLabelsIsFullWhileTwoDozenFloat()
+    {
+        NumTweens pool = LabelPool();
+        for (int i = 0; i < 23; i++) pool.GetNum().Play("+1", Vector2.Zero, Color.White);
+        Assert.False(pool.IsFull);
+        pool.GetNum().Play("+1", Vector2.Zero, Color.White);
+        Assert.True(pool.IsFull);
+        RunSeconds(1.1f);
+        Assert.False(pool.IsFull);
     }
 
     [Theory]

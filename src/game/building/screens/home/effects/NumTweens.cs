@@ -5,8 +5,13 @@ public sealed class NumTweens : Component
 {
     public SceneObject template = null!;
 
+    // Beyond this many at once, labels only pile up over each other: bricks that land then go without one.
+    private const int MostInView = 24;
+
     private readonly List<NumTween> m_inViewNum = [];
     private readonly Queue<NumTween> m_pooledNum = [];
+
+    public bool IsFull => m_inViewNum.Count >= MostInView;
 
     public NumTween GetNum()
     {
