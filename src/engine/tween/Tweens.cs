@@ -38,7 +38,7 @@ public static class Tweens
     private static void Kill(object target, bool complete)
     {
         for (int i = 0, count = Playing.Count; i < count; i++)
-            if (IsFree(Playing[i]) && Moves(Playing[i], target)) Playing[i].Kill(complete);
+            if (Moves(Playing[i], target) && IsFree(Playing[i])) Playing[i].Kill(complete);
     }
 
     private static bool IsFree(Tween tween) => tween.IsPlaying && !tween.IsInSequence;

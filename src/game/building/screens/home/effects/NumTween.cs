@@ -11,18 +11,19 @@ public sealed class NumTween : Component
     public RectNode rectTransform = null!;
 
     private bool tweenFinish;
+    private Tween? fade;
 
     public bool Finish => tweenFinish;
 
     public void Play(string words, Vector2 anchoredPos, Color color)
     {
         // The last fade may end a frame after the last rise.
-        text.KillTweens();
+        fade?.Kill();
         text.Value = words;
         rectTransform.AnchoredPosition = anchoredPos;
         tweenFinish = false;
         text.Color = color;
-        text.TweenAlpha(0, FadeSeconds).Delayed(RiseSeconds - FadeSeconds);
+        fade = text.TweenAlpha(0, FadeSeconds).Delayed(RiseSeconds - FadeSeconds);
         Transform.TweenLocalPosition(Axis.Y, Transform.LocalPosition.Y + Rise, RiseSeconds).OnComplete(() => tweenFinish = true);
     }
 }

@@ -8,11 +8,14 @@ public sealed class Brick : PooledObj
     private const float FlightSeconds = 0.18f;
     private const float HoverSeconds = 0.05f;
     private const float DropSeconds = 0.08f;
+    private const float DropStart = FlightSeconds + HoverSeconds;
 
     private readonly GoldLook goldLook = new();
     private Action? BrickFinish;
     private Transform? m_Parent;
     private Vector3 m_localAngle;
+    private Quaternion m_localRotation;
+    private bool isAbove;
     private Vector3 localScale;
     private Vector3 m_childCenter;
     private PooledObj? m_trail;
@@ -51,11 +54,9 @@ public sealed class Brick : PooledObj
 
         // A carrier that squashes as it walks would leave its mark on the brick.
         Transform.LocalScale = localScale;
-        Transform.TweenLocalRotation(Quaternion.Euler(m_localAngle), FlightSeconds);
-        Tween.Sequence(this)
-            .Then(Transform.TweenPosition(BrickPos + Vector3.Up, FlightSeconds))
-            .ThenWait(HoverSeconds)
-            .Then(Transform.TweenPosition(BrickPos, DropSeconds))
+        (m_localRotation, isAbove) = (Quaternion.Euler(m_localAngle), false);
+        ValueTween.Shaped(this, () => (Transform.Position, Transform.LocalRotation), Fly, DropStart + DropSeconds)
+            .Eased(Ease.Linear)
             .OnComplete(Land);
     }
 
@@ -86,6 +87,26 @@ public sealed class Brick : PooledObj
             goldLook.Update(MeshRender, Transform, m_childCenter);
             yield return Wait.EndOfFrame;
         }
+    }
+
+    // One tween for the whole flight, since a great many bricks are in the air at once under the boosts. It rises to a unit above its
+    // place while it turns to its own angle, hovers, and drops in; each stretch eases out and ends exactly where it is meant to.
+    private void Fly((Vector3 Position, Quaternion Rotation) start, float progress)
+    {
+        float seconds = progress * (DropStart + DropSeconds);
+        Vector3 above = BrickPos + Vector3.Up;
+        if (!isAbove)
+        {
+            float rise = Easing.Default.At(seconds / FlightSeconds);
+            isAbove = rise >= 1;
+            if (rise <= 0) return;
+            Transform.LocalRotation = isAbove ? m_localRotation : Quaternion.Slerp(start.Rotation, m_localRotation, rise);
+            Transform.Position = isAbove ? above : Vector3.Lerp(start.Position, above, rise);
+        }
+
+        if (seconds < DropStart) return;
+        float drop = progress >= 1 ? 1 : Easing.Default.At((seconds - DropStart) / DropSeconds);
+        Transform.Position = drop >= 1 ? BrickPos : Vector3.Lerp(above, BrickPos, drop);
     }
 
     private void Land()
