@@ -41,9 +41,10 @@ internal static class BadFoods
                 Shapes.Sphere(0.24f, sides: 12).Scale(1, 0.9f, 1).Up(0.28f).Paint(Color.Hex(0xFFE36A)),
                 Shapes.Sphere(0.16f, sides: 10).Move(0, 0.56f, 0.04f).Paint(Color.Hex(0xFFE36A)),
                 Shapes.Cone(0.05f, 0.09f, sides: 6).Turn(90, 0, 0).Move(0, 0.54f, 0.2f).Paint(Tints.Orange),
-                Shapes.Sphere(0.03f, sides: 6).Move(0.07f, 0.6f, 0.15f).Pair().Paint(Palette.Ink),
-                Shapes.Sphere(0.035f, sides: 6).Scale(1, 0.6f, 0.4f).Move(0.11f, 0.52f, 0.13f).Pair().Paint(Color.Hex(0xFF9EC0)),
-                Shapes.Sphere(0.1f, sides: 8).Scale(0.5f, 1, 1.2f).Move(0.24f, 0.3f, 0).Pair().Paint(Color.Hex(0xFFD23F))), Model.Glossy)),
+                // Eyes and cheeks are a few pixels across: a coarse ball is as round there.
+                Shapes.Sphere(0.03f, sides: 4).Move(0.07f, 0.6f, 0.15f).Pair().Paint(Palette.Ink),
+                Shapes.Sphere(0.035f, sides: 4).Scale(1, 0.6f, 0.4f).Move(0.11f, 0.52f, 0.13f).Pair().Paint(Color.Hex(0xFF9EC0)),
+                Shapes.Sphere(0.1f, sides: 6).Scale(0.5f, 1, 1.2f).Move(0.24f, 0.3f, 0).Pair().Paint(Color.Hex(0xFFD23F))), Model.Glossy)),
         FoodModels.GoodPlate());
 
     private static Shape Spines() => Shape.Many(12, i =>

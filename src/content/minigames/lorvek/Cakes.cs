@@ -68,9 +68,9 @@ internal static class Cakes
         Shapes.Cone(0.07f, 0.12f, topRadius: 0.03f, sides: 6).Turn(180, 0, 0).Up(0.14f).Paint(fruit)
         + Shapes.Cone(0.05f, 0.03f, sides: 5).Up(0.14f).Paint(Palette.Go);
 
-    /// <summary>On the front of a standing ring.</summary>
+    /// <summary>On the front of a standing ring; each is a sliver a few pixels long, so a box does for it.</summary>
     private static Shape Sprinkles(float radius, float height, float depth) => Shape.Many(10, i =>
-        Shapes.Capsule(0.012f, 0.05f, sides: 4).Turn(0, 0, i * 47)
+        Shapes.Box(0.022f, 0.05f, 0.022f).Turn(0, 0, i * 47)
             .Move(radius * MathF.Cos(i * 0.63f), height + radius * MathF.Sin(i * 0.63f), depth)
             .Paint(new[] { Palette.Go, Palette.Video, Palette.Gold, Color.White }[i % 4]));
 }

@@ -49,6 +49,8 @@ internal static class FoodModels
             .With(new BoxCollider { IsTrigger = true, Size = Box, Center = new Vector3(0, Box.Y / 2, 0) })
             .With<TriggerBound>();
 
+    /// <summary>A disc with a rim; it lies on the cloth, so it has no underside.</summary>
     private static Shape Plate(Color face, Color rim) =>
-        Shapes.Cylinder(0.36f, 0.04f, sides: 12).Paint(face) + Shapes.Torus(0.36f, 0.025f, sides: 12, tubeSides: 3).Up(0.03f).Paint(rim);
+        Shapes.Lathe([new(0.36f, -0.02f), new(0.36f, 0.02f), new(0, 0.02f)], sides: 12, creaseDegrees: 1).Paint(face)
+        + Shapes.Torus(0.36f, 0.025f, sides: 12, tubeSides: 3).Up(0.03f).Paint(rim);
 }

@@ -22,8 +22,12 @@ public sealed class View_FitFail : UIView
         mBtnShare = ShowButton("FailParent/BtnShare");
     }
 
+    /// <summary>Whether the level was shared from this view; there is no sharing on the desktop, so it stays false.</summary>
+    public bool mIsShare { get; private set; }
+
     public override void OnShow()
     {
+        mIsShare = false;
         FitLevelEnd.InterstitialGate(BMSCenter.Data.VH_LevelFailchaping);
         FitLevelEnd.PopIn(mTransFailNode);
         mBtnShare.Hide();

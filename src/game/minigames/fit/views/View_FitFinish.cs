@@ -45,8 +45,12 @@ public sealed class View_FitFinish : UIView
         mObjHand = rectTransform.Child("WinParent/ObjFinger").SceneObject;
     }
 
+    /// <summary>Whether the level was shared from this view; there is no sharing on the desktop, so it stays false.</summary>
+    public bool mIsShare { get; private set; }
+
     public override void OnShow()
     {
+        mIsShare = false;
         mObjHand.TrySetActive(false);
         FitLevelEnd.InterstitialGate(BMSCenter.Data.VH_Levelchaping);
         FitLevelEnd.PopIn(mTransWinNode).OnComplete(CountFinish);

@@ -98,6 +98,20 @@ public sealed partial class FoodManager
         foreach (FoodModel food in recycled) food.SceneObject.Destroy();
         recycled.Clear();
         InsFood(recycled);
+        PutAwayFirstLine();
+    }
+
+    /// <summary>
+    /// The line laid at the start of an endless run is never recycled: once the tables under it have leapfrogged ahead, what is
+    /// left of it would hang over the meadow behind the head, so it is put away.
+    /// </summary>
+    private void PutAwayFirstLine()
+    {
+        float tablesEnd = float.MinValue;
+        foreach (List<SceneObject> tables in TableLists)
+            foreach (SceneObject table in tables) tablesEnd = MathF.Max(tablesEnd, table.Transform.Position.X + TableLength / 2);
+        foreach (FoodModel food in foods)
+            if (food.IsAlive() && food.SceneObject.ActiveSelf && food.Transform.Position.X > tablesEnd) food.SceneObject.SetActive(false);
     }
 
     public void InsFood(List<FoodModel> group)
