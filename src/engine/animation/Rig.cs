@@ -4,11 +4,11 @@ namespace Brickyard.Engine;
 internal sealed class Rig(Transform root)
 {
     private readonly List<RigPart> parts = [];
-    private readonly Dictionary<Clip, (RigPart?[] Tracks, Transform?[] Drivers)> bindings = [];
+    private readonly Dictionary<Clip, (Track[] Tracks, Transform?[] Drivers)> bindings = [];
 
     // A figure holds one clip for many frames, so the last binding is kept at hand.
     private Clip? lastClip;
-    private (RigPart?[] Tracks, Transform?[] Drivers) lastBound;
+    private (Track[] Tracks, Transform?[] Drivers) lastBound;
 
     public void BeginFade()
     {
@@ -26,7 +26,7 @@ internal sealed class Rig(Transform root)
 
         var bound = lastBound;
         foreach (RigPart part in parts) part.Clear();
-        for (int i = 0; i < bound.Tracks.Length; i++) bound.Tracks[i]?.Key(clip.Tracks[i].Channel, clip.Tracks[i].Value(time));
+        foreach (Track track in bound.Tracks) track.Part.Key(track.Channel, track.Value(time));
         for (int i = 0; i < parts.Count; i++) parts[i].Apply(weight);
         for (int i = 0; i < bound.Drivers.Length; i++)
             if (bound.Drivers[i] is { IsDestroyed: false } node) clip.Drivers[i].Apply(node, time);
@@ -50,8 +50,21 @@ internal sealed class Rig(Transform root)
         return null;
     }
 
-    private (RigPart?[], Transform?[]) Bind(Clip clip) =>
-        ([.. clip.Tracks.Select(track => PartAt(track.Part))], [.. clip.Drivers.Select(driver => Search(root, driver.Part))]);
+    /// <summary>Of two tracks for the same thing the later counts, so only that one is kept; parts that the model lacks are left out.</summary>
+    private (Track[], Transform?[]) Bind(Clip clip)
+    {
+        List<Track> tracks = [];
+        foreach (var (path, channel, value) in clip.Tracks)
+        {
+            if (PartAt(path) is not { } part) continue;
+            tracks.RemoveAll(track => track.Part == part && track.Channel == channel);
+            tracks.Add(new Track(part, channel, value));
+        }
+
+        return ([.. tracks], [.. clip.Drivers.Select(driver => Search(root, driver.Part))]);
+    }
+
+    private readonly record struct Track(RigPart Part, PoseChannel Channel, Func<float, float> Value);
 
     private RigPart? PartAt(string path)
     {

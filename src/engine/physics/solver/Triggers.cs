@@ -25,15 +25,25 @@ internal static class Triggers
     public static void Find(List<Collider> colliders)
     {
         float longestTravel = FastestTravel * MathF.Max(Clock.FixedStep, Clock.RealDelta * Clock.Scale);
+        Bounds? changedReach = null;
         foreach (Collider collider in colliders)
         {
             collider.TrackStep(longestTravel);
             All.Add((collider.KnownBounds.Swept(-collider.Travel), collider));
-            if (collider.ChangedInStep) Changed.Add(All[^1]);
+            if (!collider.ChangedInStep) continue;
+
+            Changed.Add(All[^1]);
+            changedReach = changedReach?.Union(All[^1].Path) ?? All[^1].Path;
         }
 
+        // A trigger that stayed as it was can only be entered by what changed, and most lie far from all of that.
         foreach ((Bounds path, Collider trigger) in All)
-            if (trigger.IsTrigger) FindEntries(trigger, path, CollectionsMarshal.AsSpan(trigger.ChangedInStep ? All : Changed));
+        {
+            if (!trigger.IsTrigger) continue;
+            if (trigger.ChangedInStep) FindEntries(trigger, path, CollectionsMarshal.AsSpan(All));
+            else if (changedReach is { } reach && path.Overlaps(reach)) FindEntries(trigger, path, CollectionsMarshal.AsSpan(Changed));
+        }
+
         All.Clear();
         Changed.Clear();
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brickyard;
 
 /// <summary>The canteen's top bar: the gold, the player's level bar, and the way back to the site.</summary>
@@ -18,26 +16,18 @@ public sealed class TWToopBar : Component
     public RectNode masker = null!;
 
     private const int RefreshFrames = 5;
-    private static readonly Vector2 HandOffset = new(0, 25);
 
     private readonly Wiring wiring = new();
-    private NewHandObj m_newHandObj = null!;
+    private LevelBar? m_levelBar;
     private BuildGame? m_buildGame;
     private UserData m_UserData = null!;
-    private bool popup;
-    private bool fillFull;
-    private float percent;
-    private float popupTimer;
 
-    private bool IsLevelReady => m_buildGame?.UserUpgradeTimer >= ConfigModel.USER_UPGRADE_TIME;
+    private LevelBar Bar => m_levelBar ??= new LevelBar(level, levelExp, buttonImage, levelUp, levelFullLogo, buttonScaleEffect, masker);
 
     public void AddListening()
     {
         (m_buildGame, m_UserData) = (HomeController.Instance.MainBuildGame, HomeController.Instance.CurUserData);
-        fillFull = !IsLevelReady;
-        m_newHandObj = new NewHandObj(NewHandTypes.nhUpgradUser, m_UserData.NewHandIndex);
-        wiring.On<NewHandTypes>(EGameEvent.home_NewHandSkin, NewHandSkin);
-        wiring.OnPress(levelUp, LevelUpClick);
+        Bar.Wire(wiring, m_buildGame, m_UserData);
         wiring.OnPress(returnButton, Return);
     }
 
@@ -45,22 +35,14 @@ public sealed class TWToopBar : Component
     {
         wiring.Undo();
         m_buildGame = null;
+        m_levelBar?.Release();
     }
 
-    public void NewHandSkin(NewHandTypes type) => m_newHandObj.Skip(type);
+    public void NewHandSkin(NewHandTypes type) => Bar.NewHandSkin(type);
 
-    public void LevelUpClick()
-    {
-        if (popup) return;
-        (popupTimer, popup, fillFull) = (0, true, true);
-        m_newHandObj.Click();
-        UIManager.Instance.OpenWindow(UIConstDefine.UpgradeWindow, m_newHandObj);
-    }
+    public void LevelUpClick() => Bar.Click();
 
-    protected override void OnEnabled()
-    {
-        if (m_buildGame != null) fillFull = !IsLevelReady;
-    }
+    protected override void OnEnabled() => m_levelBar?.ForgetDrawn();
 
     protected override void OnFrame()
     {
@@ -68,11 +50,10 @@ public sealed class TWToopBar : Component
         if (Clock.FrameCount % RefreshFrames == 0)
         {
             goldNum.Value = NumUtils.SimpleToNormalValue(m_UserData.GetGold());
-            UpdateLvFill();
+            Bar.UpdateFill();
         }
 
-        if (percent < 1 || ConfigModel.BMSConfig.LvUpWindowAutoPopup != 1) return;
-        if ((popupTimer += Clock.Delta) >= ConfigModel.BMSConfig.LvUpWindowAutoPopupTime) LevelUpClick();
+        Bar.AutoPopup();
     }
 
     private void Return()
@@ -80,21 +61,5 @@ public sealed class TWToopBar : Component
         (RuntimeConfig.NhTwClickScreen, RuntimeConfig.NhTwSendWorker, RuntimeConfig.NhTwWelcome) = (false, false, false);
         EventCenter.Broadcast(EGameEvent.NormalNewHand_Click, NewHandTypes.empty);
         EventCenter.Broadcast(EGameEvent.home_ExitTemWorkerView);
-    }
-
-    private void UpdateLvFill()
-    {
-        if (fillFull && m_newHandObj.Check(m_UserData.NewHandIndex)) m_newHandObj.Show(levelExp.Transform.Position, HandOffset, hand: true);
-        levelExp.FillAmount = percent = m_buildGame!.UserUpgradeTimer / ConfigModel.USER_UPGRADE_TIME;
-        if (fillFull == IsLevelReady) return;
-        fillFull = IsLevelReady;
-        if (fillFull) level.ShowWithKey("lvUpLow");
-        else
-        {
-            popup = false;
-            level.ShowWithKey("level", m_UserData.Level.ToString(CultureInfo.InvariantCulture));
-        }
-
-        LevelBarLook.Paint(buttonImage, buttonScaleEffect, levelFullLogo, masker, fillFull);
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class UITopBar : Component
     {
         wiring.Undo();
         m_buildGame = null;
+        m_levelBar?.Release();
     }
 
     public void FinishBuilding()
