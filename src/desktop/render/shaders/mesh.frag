@@ -93,7 +93,12 @@ void main()
     color.rgb = withRipples(color.rgb, normal, distance);
 #endif
     float facing = max(dot(normal, toSun), 0.0);
+#ifdef GLOSSY
     float sun = sunshine(distance);
+#else
+    // A face turned from the sun is as dark in shadow as out of it, so the shadow map is not read for it.
+    float sun = facing > 0.0 ? sunshine(distance) : 1.0;
+#endif
     float direct = facing * (1.7 - 0.85 * facing) * sun;
     vec3 light = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) + sunLight.rgb * direct;
 
@@ -113,7 +118,8 @@ void main()
 #endif
 
     float haze = clamp((distance - hazeStart) * hazeRate, 0.0, 1.0);
-    color.rgb = mix(min(color.rgb + emission.rgb, 1.0), skyAt(1.0 - gl_FragCoord.y / targetHeight), haze);
+    color.rgb = min(color.rgb + emission.rgb, 1.0);
+    if (haze > 0.0) color.rgb = mix(color.rgb, skyAt(1.0 - gl_FragCoord.y / targetHeight), haze);
 #ifdef TRANSLUCENT
     result = vec4(color.rgb, coverage) * color.a;
 #else
