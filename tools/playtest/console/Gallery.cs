@@ -16,7 +16,7 @@ internal static class Gallery
     {
         string folder = CommandLine.ValueOf(args, Option)!, word = CommandLine.ValueOf(args, TourOption) ?? "";
         string[] rest = [.. args.Where((arg, i) => arg is not (Option or TourOption) && args.ElementAtOrDefault(i - 1) is not (Option or TourOption))];
-        Type[] tours = [.. typeof(Gallery).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryTour)))];
+        Type[] tours = [.. typeof(Gallery).Assembly.GetTypes().Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryTour)))];
         if (tours.FirstOrDefault(type => type.Name == word) is { } named) return Walk(named, folder, CommandLine.Parse(rest));
 
         return tours.Where(type => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase))

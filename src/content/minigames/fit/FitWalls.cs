@@ -19,38 +19,44 @@ public static class FitWalls
     /// <summary>A wall of one level. Every piece of it lies on the default layer: a touch loses the level.</summary>
     public static SceneObject Bricks(string name, FitPose pose)
     {
-        // Stretches of the same extent in courses one above the other make one box, for the picture and, to keep the physics light,
-        // for the colliders.
-        var pieces = new List<(float From, float To, float Low, float High)>();
-        const float course = WallBricks.Course;
-        int courses = (int)MathF.Round(Height / course);
-        for (int row = 0; row < courses; row++)
-        {
-            float low = row * course;
-            var below = pieces.Where(piece => MathF.Abs(piece.High - low) < 1e-3f).ToList();
-            foreach ((float from, float to) in HoleCutter.Solid(pose, Width, low, low + course, Margin))
-            {
-                int same = pieces.FindIndex(piece => below.Contains(piece) && MathF.Abs(piece.From - from) < 1e-3f && MathF.Abs(piece.To - to) < 1e-3f);
-                if (same >= 0) pieces[same] = pieces[same] with { High = low + course };
-                else pieces.Add((from, to, low, low + course));
-            }
-        }
-        var brickwork = new MeshRenderer { Mesh = WallBricks.Build(Width, pieces, (courses - 1) * course), Material = WallBricks.Material };
+        // One box for the picture and one collider, to keep the physics light, for each stretch that runs up several courses.
+        var pieces = Stretches(pose, Width, WallBricks.Course);
+        float capLow = Height - WallBricks.Course;
+        var brickwork = new MeshRenderer { Mesh = WallBricks.Build(Width, pieces, capLow), Material = WallBricks.Material };
         return new SceneObject(name).With<FitWallNearness>().Children(new SceneObject("Bricks").With(brickwork))
             .Children(pieces.Select((piece, i) => new SceneObject($"Piece{i}").At((piece.From + piece.To) / 2, (piece.Low + piece.High) / 2, 0)
                 .With(new BoxCollider { Size = new Vector3(piece.To - piece.From, piece.High - piece.Low, WallBricks.Depth), IsTrigger = true })))
             .OnLayer(Layers.Default);
     }
 
+    /// <summary>
+    /// What stays of a wall with the pose's hole cut out, in rows of the given height: stretches of the same extent in rows one above
+    /// the other are joined.
+    /// </summary>
+    private static List<(float From, float To, float Low, float High)> Stretches(FitPose pose, float width, float row)
+    {
+        var pieces = new List<(float From, float To, float Low, float High)>();
+        int rows = (int)MathF.Round(Height / row);
+        for (int i = 0; i < rows; i++)
+        {
+            float low = i * row;
+            var below = pieces.Where(piece => MathF.Abs(piece.High - low) < 1e-3f).ToList();
+            foreach ((float from, float to) in HoleCutter.Solid(pose, width, low, low + row, Margin))
+            {
+                int same = pieces.FindIndex(piece => below.Contains(piece) && MathF.Abs(piece.From - from) < 1e-3f && MathF.Abs(piece.To - to) < 1e-3f);
+                if (same >= 0) pieces[same] = pieces[same] with { High = low + row };
+                else pieces.Add((from, to, low, low + row));
+            }
+        }
+        return pieces;
+    }
+
     /// <summary>A bonus gate, red or green by the pose, that only the role's pose is held against. Nothing of it may be touched.</summary>
     public static SceneObject Gate(int kind, float target)
     {
-        FitPose pose = FitPose.At(target);
-        var glass = new List<Shape>();
-        const float rows = 0.05f;
-        for (float low = 0; low < Height - 0.01f; low += rows)
-            foreach ((float from, float to) in HoleCutter.Solid(pose, Width - 0.3f, low, low + rows, Margin))
-                glass.Add(Shapes.Plane(to - from, rows).Turn(-90, 0, 0).Move((from + to) / 2, low + rows / 2, 0));
+        // The glass follows the outline in fine rows; rows of the same extent are one pane.
+        var glass = Stretches(FitPose.At(target), Width - 0.3f, 0.05f).Select(pane =>
+            Shapes.Plane(pane.To - pane.From, pane.High - pane.Low).Turn(-90, 0, 0).Move((pane.From + pane.To) / 2, (pane.Low + pane.High) / 2, 0));
 
         Shape frame = Shape.Combine(
             Shapes.RoundedBox(0.3f, Height + 0.4f, 0.5f, 0.1f).Move(Width / 2, (Height + 0.4f) / 2, 0).Pair().Paint(Palette.Gold),

@@ -18,10 +18,10 @@ internal static class WallBricks
     private const float CapOverhang = 0.04f;
 
     /// <summary>
-    /// Courses of the cap are counted from this far down, which tells the shader to leave the stone unshaded; an even number keeps
-    /// their stagger.
+    /// Courses of the cap are counted from this far down, which tells the shader to leave the stone unshaded; even numbers keep their
+    /// stagger. Seen from the front the gaps between the stones are in shadow; seen from above, the mortar shows in them.
     /// </summary>
-    private const float CapCourses = -100;
+    private const float CapCourses = -100, CapTopCourses = -200;
 
     // Where an end face of the cap takes its stone's shade from: just inside it, so that a cut close to a joint is not all mortar.
     private const float EndInset = 0.05f;
@@ -50,7 +50,7 @@ internal static class WallBricks
             vec2 edge = clamp(1.0 - (toEdge - joint) / (2.0 * joint), 0.0, 1.0);
             color.rgb *= 1.0 - 0.1 * max(edge.x, edge.y);
             // Between the stones of the cap there is only a shadowed gap.
-            vec3 filling = course >= 0.0 ? vec3({{MortarColor.R}}, {{MortarColor.G}}, {{MortarColor.B}}) : color.rgb * 0.7;
+            vec3 filling = course >= 0.0 || course < {{(CapCourses + CapTopCourses) / 2}} ? vec3({{MortarColor.R}}, {{MortarColor.G}}, {{MortarColor.B}}) : color.rgb * 0.7;
             color.rgb = mix(color.rgb, filling, mortar);
             return color;
         }
@@ -72,9 +72,9 @@ internal static class WallBricks
                 boxes.Add((Box(from, to, low, MathF.Min(high, capLow), Depth, Red, vertex => Bricks(vertex, left)), Matrix4x4.Identity));
             if (high > capLow)
             {
-                float courseOfCap = MathF.Round(capLow / Course) + CapCourses;
+                float course = MathF.Round(capLow / Course);
                 boxes.Add((Box(from, to, capLow - CapOverhang / 2, high + CapOverhang / 2, Depth + 2 * CapOverhang, Cap,
-                    vertex => Stone(vertex, left, from, to, courseOfCap)), Matrix4x4.Identity));
+                    vertex => Stone(vertex, left, from, to, course)), Matrix4x4.Identity));
             }
         }
         return Mesh.Merge(boxes);
@@ -95,7 +95,8 @@ internal static class WallBricks
 
     /// <summary>The cap: joints between its stones only.</summary>
     private static Vector2 Stone(Vertex vertex, float left, float from, float to, float course) =>
-        new((Inward(vertex.Position.X, vertex.Normal.X, from, to) - left) / BrickLength, course + 0.5f);
+        new((Inward(vertex.Position.X, vertex.Normal.X, from, to) - left) / BrickLength,
+            course + (vertex.Normal.Y > 0.5f ? CapTopCourses : CapCourses) + 0.5f);
 
     /// <summary>On an end face, a point just inside the stretch; elsewhere the point itself.</summary>
     private static float Inward(float x, float normalX, float from, float to) =>
