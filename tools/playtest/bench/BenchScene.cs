@@ -10,4 +10,7 @@ public sealed record BenchScene(string Name, Action<Driver> Reach)
 
     /// <summary>True where no game runs, so that all that is allocated is the engine's.</summary>
     public bool IsIdle { get; init; }
+
+    /// <summary>What plays one measured frame, where the moment needs a player to last; by default the frame runs untouched.</summary>
+    public Func<Driver, Action>? Player { get; init; }
 }

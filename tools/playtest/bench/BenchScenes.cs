@@ -17,7 +17,7 @@ public static class BenchScenes
         new("last building, every boost", EnterUnderEveryBoost),
         new("jump ball, 100 rings down", JumpBallPlayer.BenchDeepInTheTower),
         new("fit game, the longest level", FitPlayer.RunLongestFitLevel),
-        new("jelly race, high speed on the longest course", JellyBench.RaceAtHighSpeed),
+        new("jelly race, high speed on the longest course", JellyBench.RaceAtHighSpeed) { Player = game => game.Steering() },
         new("screw puzzle, falling apart", game => game.BenchFallingApart()),
         new("food game, unstoppable in the endless run", EnterFoodSpell),
     ];

@@ -15,9 +15,12 @@ internal static class Budgets
     {
         GameWindow window = game.Window!;
         scene.Reach(game);
-        game.Frame(WarmUpFrames);
-        double[] steps = Milliseconds(SteppedFrames, () => game.Frame());
-        double drawn = DrawnFrame(game);
+        Action frame = scene.Player?.Invoke(game) ?? (() => game.Frame());
+        for (int i = 0; i < WarmUpFrames; i++) frame();
+
+        // Drawn first, while a moment that passes (a race at its top speed) still lasts.
+        double drawn = DrawnFrame(game, frame);
+        double[] steps = Milliseconds(SteppedFrames, frame);
         Row(scene.Name, "frame without drawing, mean", steps.Average(), "ms", 0.5);
         Row(scene.Name, "frame without drawing, 99th percentile", steps[SteppedFrames * 99 / 100], "ms", 4);
         Row(scene.Name, "draw calls", window.DrawCalls, "", 200);
@@ -25,13 +28,13 @@ internal static class Budgets
         if (scene.IsIdle)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < DrawnFrames; i++) StepAndDraw(game);
+            for (int i = 0; i < DrawnFrames; i++) StepAndDraw(game, frame);
             Row(scene.Name, "allocated in a frame", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)DrawnFrames, "bytes", 0);
         }
 
         // Last, because it ends the game.
         BareFrame.Show();
-        double bare = DrawnFrame(game);
+        double bare = DrawnFrame(game, () => game.Frame());
         Row(scene.Name, "bare frame", bare, "ms");
         Row(scene.Name, $"drawn frame ({drawn:0.0} ms)", drawn / bare, "bare frames", 10);
     });
@@ -88,11 +91,11 @@ internal static class Budgets
     }
 
     /// <summary>The median, which leaves out the first frames' uploads and shader compiling.</summary>
-    private static double DrawnFrame(Driver game) => Milliseconds(DrawnFrames, () => StepAndDraw(game))[DrawnFrames / 2];
+    private static double DrawnFrame(Driver game, Action frame) => Milliseconds(DrawnFrames, () => StepAndDraw(game, frame))[DrawnFrames / 2];
 
-    private static void StepAndDraw(Driver game)
+    private static void StepAndDraw(Driver game, Action frame)
     {
-        game.Frame();
+        frame();
         game.Window!.Draw();
         game.Window.Finish();
     }

@@ -16,6 +16,19 @@ public static class JellyBench
             game.PlayLevel(until: () => JellyRoleManager.Instance.mRole is { mIsHighSpeed: true });
         }
 
+        /// <summary>One frame of the race as the dragging player plays it, so that the measured frames stay in the race.</summary>
+        public Action Steering()
+        {
+            var pending = new Queue<Action<Driver>>();
+            return () =>
+            {
+                if (pending.Count == 0 && !JellySectionLogic.Instance.IsSettle && JellyPlayer.ShapeNeeded() is { } shape)
+                    foreach (Action<Driver> step in JellyPlayer.DragSteps(shape)) pending.Enqueue(step);
+                if (pending.TryDequeue(out Action<Driver>? next)) next(game);
+                else game.Frame();
+            };
+        }
+
         /// <summary>From the hub into the race's start screen, and back.</summary>
         public void JellyRoundTrip()
         {

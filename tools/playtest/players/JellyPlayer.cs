@@ -57,14 +57,23 @@ public static class JellyPlayer
         /// <summary>One quick drag that takes the jelly's width to the wanted one.</summary>
         public void DragToShape(float width)
         {
-            if (JellyRoleManager.Instance.mRole is not { } role) return;
-            float now = role.Shape.X;
-            float share = width > now ? (width - now) / (role.MinScale.X - now) : (now - width) / (now - role.MaxScale.X);
-            float pixels = Math.Max(12, share * PixelsPerShare);
-            game.Press(DragFrom.X, DragFrom.Y);
-            game.Move(DragFrom.X, DragFrom.Y + (width > now ? -pixels : pixels));
-            game.Release();
+            foreach (Action<Driver> step in DragSteps(width)) step(game);
         }
+    }
+
+    /// <summary>The press, the move and the release of a drag to the wanted width, one frame each; none without a jelly.</summary>
+    public static IReadOnlyList<Action<Driver>> DragSteps(float width)
+    {
+        if (JellyRoleManager.Instance.mRole is not { } role) return [];
+        float now = role.Shape.X;
+        float share = width > now ? (width - now) / (role.MinScale.X - now) : (now - width) / (now - role.MaxScale.X);
+        float pixels = Math.Max(12, share * PixelsPerShare);
+        return
+        [
+            game => game.Press(DragFrom.X, DragFrom.Y),
+            game => game.Move(DragFrom.X, DragFrom.Y + (width > now ? -pixels : pixels)),
+            game => game.Release(),
+        ];
     }
 
     /// <summary>The jelly's width that the nearest wall or gap ahead calls for, or null while its shape already does.</summary>

@@ -23,17 +23,8 @@ internal static class CanteenScreen
         Ui.Node("TWToopBar").Across(Anchor.Top, 280).With<TWToopBar>(out var bar).Children(
             Ui.Pill("Gold", Icons.Coin, 372, 76).Pin(Anchor.TopLeft, 252, FirstRow).Says("0").Has("Text", out bar.goldNum),
             Ui.RoundButton("Return", ButtonStyle.Danger, Icons.Home, 120).Pin(Anchor.TopRight, -100, FirstRow - 8).Has(out bar.returnButton),
-            Ui.ProgressBar("Level", BarWidth, BarHeight, ButtonStyle.Neutral).Pressable().Pin(Anchor.TopLeft, 256, SecondRow)
-                .Has(out bar.buttonImage).Has(out bar.levelUp).Has("Fill", out bar.levelExp)
-                .With(new ButtonScaleEffect { Enabled = false, tweenTime = 0.5f }, out bar.buttonScaleEffect)
-                .Keyed("level", out bar.level)
-                .Children(
-                    Ui.Image("Full", ButtonStyle.Go.Fill).Stretch(7).Inactive().As(out bar.levelFullLogo)
-                        .Children(Ui.Icon("Arrows", Icons.LevelUp, 84).Pin(Anchor.Right, -34, 4)),
-                    Ui.FullScreen("Sweep").Stretch(24, 8, 24, 8).Clipped().Children(
-                        Ui.Image("Masker", UiSprites.Shine, 110, BarHeight).Faded(0.7f).Inactive().Has(out bar.masker)),
-                    Ui.Icon("Star", Icons.Star, 100).Pin(Anchor.Left, 18, 4))
-                .Inner("Text", text => text.Stretch(72, 2, 72, 0).Styled(TextStyle.Small with { Size = 38 }).Transform.MoveToLast()));
+            HomeParts.PlayerLevelBar(out bar.buttonImage, out bar.levelUp, out bar.levelExp, out bar.buttonScaleEffect, out bar.level,
+                out bar.levelFullLogo, out bar.masker).Pin(Anchor.TopLeft, 256, SecondRow));
 
     private static SceneObject SendButton() =>
         Ui.Node("GoButton", 620, 300).Pin(Anchor.Bottom, 0, 250).With<GoButton>(out var go).Children(

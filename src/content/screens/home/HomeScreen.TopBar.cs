@@ -22,17 +22,8 @@ public static partial class HomeScreen
             Ui.RoundButton("Add", ButtonStyle.Go, Icons.Plus, 76).Pin(Anchor.Right, -30, -2).Set<Image>(image => image.TapMargin = 12));
 
     private static SceneObject LevelBar(UITopBar bar) =>
-        Ui.ProgressBar("Level", BarWidth, BarHeight, ButtonStyle.Neutral).Pressable()
-            .Set<Image>(track => track.TapMargin = 16).Has(out bar.buttonImage).Has(out bar.levelUp).Has("Fill", out bar.levelExp)
-            .With(new ButtonScaleEffect { Enabled = false, tweenTime = 0.5f }, out bar.buttonScaleEffect)
-            .Keyed("level", out bar.level)
-            .Children(
-                Ui.Image("Full", ButtonStyle.Go.Fill).Stretch(7).Set<Image>(fill => fill.DetailScale = 4).Inactive().As(out bar.levelFullLogo)
-                    .Children(Ui.Icon("Arrows", Icons.LevelUp, 84).Pin(Anchor.Right, -34, 4).With(new UiIdle { swing = new(0, 12), seconds = 0.7f })),
-                Ui.FullScreen("Sweep").Stretch(24, 8, 24, 8).Clipped().Children(
-                    Ui.Image("Masker", UiSprites.Shine, 110, BarHeight).Faded(0.7f).Inactive().Has(out bar.masker)),
-                Ui.Icon("Star", Icons.Star, 100).Pin(Anchor.Left, 18, 4))
-            .Inner("Text", text => text.Stretch(72, 2, 72, 0).Styled(TextStyle.Small with { Size = 38 }).Transform.MoveToLast());
+        HomeParts.PlayerLevelBar(out bar.buttonImage, out bar.levelUp, out bar.levelExp, out bar.buttonScaleEffect, out bar.level,
+            out bar.levelFullLogo, out bar.masker);
 
     /// <summary>Shows what is being built. The large picture of a landmark flies into it, and comes back at a press.</summary>
     private static SceneObject Portrait() =>
