@@ -1,8 +1,9 @@
-using System.Runtime.CompilerServices;
-
 namespace Brickyard.Desktop;
 
-/// <summary>The depths that the sun sees around a camera. Static casters are drawn only when they, or the covered region, change.</summary>
+/// <summary>
+/// The depths that the sun sees around a camera. Those of static casters are kept: one that is added is drawn alone, and all of them
+/// again only when one moves or goes, or the covered region moves.
+/// </summary>
 internal sealed unsafe class ShadowMap(MeshPainter painter)
 {
     private const int Size = 2048;
@@ -13,10 +14,10 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
 
     private readonly GpuTexture still = new(Size, Size, holdsDepth: true);
     private readonly GpuTexture whole = new(Size, Size, holdsDepth: true);
-    private readonly List<MeshRenderer> stillCasters = [];
+    private readonly StillShadows kept = new();
     private readonly MeshBatches moving = new();
     private readonly MeshBatches batches = new();
-    private (Vector3 Center, float Radius, Quaternion Sun, long Casters) drawn;
+    private (Vector3 Center, float Radius, Quaternion Sun) drawn;
     private Matrix4x4 projection;
     private float texelSize;
 
@@ -31,7 +32,6 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
         Vector3 offset = Vector3.Transform(view.Eye, toSunAxes) - center;
         projection = toSunAxes * Matrix4x4.CreateTranslation(offset) * Matrix4x4.CreateScale(1 / radius, -1 / radius, 1 / radius);
 
-        long fingerprint = 0;
         Bounds? movers = null;
         foreach (MeshRenderer caster in casters)
         {
@@ -39,8 +39,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
             if (!seen.Overlaps(new Bounds(center - new Vector3(radius, radius, 3 * radius), center + new Vector3(radius)))) continue;
             if (caster.IsStatic && caster.Mesh!.BlendShapes.Length == 0)
             {
-                stillCasters.Add(caster);
-                fingerprint += HashCode.Combine(caster.SceneObject.Id, caster.Transform.Version, RuntimeHelpers.GetHashCode(caster.Mesh));
+                kept.Add(caster);
                 continue;
             }
 
@@ -48,8 +47,8 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
             movers = movers?.Union(seen) ?? seen;
         }
 
-        Paint(view, (center, radius, view.SunRotation, fingerprint), movers == null ? null : TexelsOf(movers.Value, center));
-        stillCasters.Clear();
+        Paint(view, (center, radius, view.SunRotation), movers == null ? null : TexelsOf(movers.Value, center));
+        kept.Clear();
     }
 
     public void SetUniforms(GpuProgram program, Light sun)
@@ -80,19 +79,22 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
         return new Rect(middle - size / 2, size);
     }
 
-    private void Paint(View view, (Vector3, float, Quaternion, long) wanted, Rect? movers)
+    private void Paint(View view, (Vector3, float, Quaternion) region, Rect? movers)
     {
         painter.ShadowProjection = projection;
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 4);
-        if (drawn != wanted)
+        bool anew = drawn != region || kept.AnyGone;
+        if (anew || kept.Added.Count > 0)
         {
-            (drawn, stale) = (wanted, null);
+            (drawn, stale) = (region, null);
             still.BeginDrawing();
-            Gl.Clear(Gl.DepthBit);
-            foreach (MeshRenderer caster in stillCasters) batches.Add(caster, Material.Default, view.Eye, caster.ShadowMesh);
+            if (anew) Gl.Clear(Gl.DepthBit);
+            foreach (MeshRenderer caster in anew ? kept.All : kept.Added)
+                batches.Add(caster, Material.Default, view.Eye, caster.ShadowMesh);
             batches.Flush(painter, null);
+            kept.Hold();
         }
 
         if (movers != null)
