@@ -23,12 +23,13 @@ public static class Figure
 
     public const float HipHeight = 0.48f;
 
-    // A head is most of a figure's triangles, and its face, hair and hat do not show in its shadow: a crowd of sixty casts from these.
+    // A figure's detail does not show in its shadow, so a crowd of sixty casts from plain shapes inside the boxes of its parts: a round
+    // one for the head, a box for the body and each arm. The brim sets a head's width, and a shape as wide would stand out of the
+    // face below it and shade it; a box of a limb's share has its corners at the rim of the round limb.
     private const int ShadowSides = 6;
-
-    // The brim sets the box's width; a shape as wide would stand out of the face below it and shade it.
-    private const float ShadowShare = 0.8f;
-    private static readonly ConditionalWeakTable<Shape, Mesh> HeadShadows = [];
+    private const float HeadShadowShare = 0.8f;
+    private const float LimbShadowShare = 0.7f;
+    private static readonly ConditionalWeakTable<Shape, Mesh> Shadows = [];
 
     private static readonly Vector3 Neck = new(0, 0.56f, 0);
     private static readonly Vector3 Shoulder = new(0.36f, 0.45f, 0);
@@ -40,8 +41,8 @@ public static class Figure
     public static SceneObject Of(string name, FigureParts parts) =>
         new SceneObject(name).Children(
             new SceneObject("Hips").At(0, HipHeight, 0).Children(
-                Model.Of("Body", parts.Body).Children(
-                    Model.Of("Head", parts.Head).Set<MeshRenderer>(head => head.ShadowMesh = ShadowOf(parts.Head)).At(Neck),
+                Model.Of("Body", parts.Body).CastingFrom(parts.Body, isRound: false).Children(
+                    Model.Of("Head", parts.Head).CastingFrom(parts.Head, isRound: true).At(Neck),
                     Arm("ArmL", parts).At(Shoulder.WithX(-Shoulder.X)),
                     Arm("ArmR", parts).At(Shoulder),
                     new SceneObject("Load").At(0, 0.48f, 0.62f)),
@@ -65,14 +66,15 @@ public static class Figure
     public static SceneObject Holding(this SceneObject figure, string joint, params IEnumerable<SceneObject> things) =>
         figure.Tweak(_ => figure.Child(joint).SceneObject.Children(things));
 
-    /// <summary>A round shape inside the box of a head, hat and all.</summary>
-    private static Mesh ShadowOf(Shape head) => HeadShadows.GetValue(head, static head =>
-    {
-        Bounds box = head.Mesh.Bounds;
-        Vector3 size = box.Size * ShadowShare;
-        return Shapes.Sphere(0.5f, ShadowSides).Scale(size.X, size.Y, size.Z).Move(box.Center).Mesh;
-    });
+    private static SceneObject CastingFrom(this SceneObject part, Shape shape, bool isRound) =>
+        part.Set<MeshRenderer>(renderer => renderer.ShadowMesh = Shadows.GetValue(shape, shape =>
+        {
+            Bounds box = shape.Mesh.Bounds;
+            Vector3 size = box.Size * (isRound ? HeadShadowShare : LimbShadowShare);
+            Shape plain = isRound ? Shapes.Sphere(0.5f, ShadowSides).Scale(size.X, size.Y, size.Z) : Shapes.Box(size.X, size.Y, size.Z);
+            return plain.Move(box.Center).Mesh;
+        }));
 
     private static SceneObject Arm(string name, FigureParts parts) =>
-        Model.Of(name, parts.Arm).Children(new SceneObject("Hand").At(0, -0.4f, 0));
+        Model.Of(name, parts.Arm).CastingFrom(parts.Arm, isRound: false).Children(new SceneObject("Hand").At(0, -0.4f, 0));
 }
