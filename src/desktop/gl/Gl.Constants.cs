@@ -6,7 +6,8 @@ internal static partial class Gl
     public const int ColorBit = 0x4000, DepthBit = 0x100;
     public const int Blending = 0xBE2, DepthTest = 0xB71, FaceCulling = 0xB44, ScissorTest = 0xC11;
     public const int DepthClamp = 0x864F, PolygonOffsetFill = 0x8037;
-    public const int None = 0, One = 1, OneMinusSourceAlpha = 0x303, LessOrEqual = 0x203, Clockwise = 0x900, CounterClockwise = 0x901;
+    public const int None = 0, One = 1, OneMinusSourceAlpha = 0x303, Clockwise = 0x900, CounterClockwise = 0x901;
+    public const int LessOrEqual = 0x203, Always = 0x207;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int Texture2D = 0xDE1, FirstTextureUnit = 0x84C0;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;

@@ -97,15 +97,31 @@ internal sealed unsafe class ScenePainter(Gpu gpu, MeshPainter meshes, ListPaint
     }
 
     /// <summary>Copies what was drawn onto the target, smoothing the stairs along its edges.</summary>
+    /// <remarks>
+    /// A renderer without a graphics card shades a block of pixels as one, down both sides of every branch, so a pixel that has
+    /// no edge would pay for the whole search. It does skip a block whose pixels all fail the depth test, though: a first, cheap
+    /// pass copies the flat pixels and marks them near, and the search is drawn far, over the edges alone.
+    /// </remarks>
     private void Smooth(SceneBuffer buffer, GpuTexture target)
     {
-        target.BeginDrawing();
-        Gl.Disable(Gl.DepthTest);
+        buffer.BeginSmoothing(target);
         Gl.Disable(Gl.Blending);
-        GpuProgram program = gpu.Shaders.Get("cover.vert", "smooth.frag");
+        Gl.Enable(Gl.DepthTest);
+        buffer.Picture.Bind(Gpu.PictureUnit);
+        Gl.DepthFunc(Gl.Always);
+        Smooth(target, pass: 0);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.DepthMask(0);
+        Smooth(target, pass: 1);
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.DepthTest);
+    }
+
+    private void Smooth(GpuTexture target, int pass)
+    {
+        GpuProgram program = gpu.Shaders.Get("cover.vert", "smooth.frag", pass: pass);
         program.Use();
         program.Set("texel", new Vector2(1f / target.Width, 1f / target.Height));
-        buffer.Picture.Bind(Gpu.PictureUnit);
         gpu.Cover();
     }
 

@@ -39,6 +39,20 @@ public sealed class RenderingTests
     });
 
     [Fact]
+    public void EdgesAreSmoothedWhileFlatRegionsKeepTheirColour() => Scenario.Play(Empty, game =>
+    {
+        Begin(game);
+        Look(new Camera { BackdropColor = Color.Black });
+        Put(Flat(Color.Red), 0, 0).Scaled(4, 4, 1).Turned(0, 0, 20);
+        Expect(game, (0, 0, Color.Red), (0, 3.5f, Color.Black));
+
+        // Drawn with one sample to the pixel, a red block on black has no other colour until its edges are smoothed.
+        uint[] pixels = game.Window!.Capture().GetPixels();
+        int between = pixels.Count(pixel => (byte)pixel is > 40 and < 215);
+        Assert.InRange(between, 300, 3000);
+    });
+
+    [Fact]
     public void AShadowFollowsItsCasterWhetherStaticOrNot() => Scenario.Play(Empty, game =>
     {
         Begin(game);

@@ -1,6 +1,7 @@
 // Smooths the stairs along the edges of a picture that was drawn with one sample to the pixel. Where the brightness steps
 // sharply, the edge is followed a few pixels each way, and the pixel takes in as much of its neighbour across the edge as the
 // edge's slope puts on its side. Flat regions and soft gradients are left as they are.
+// Pass 0 copies the flat pixels and marks the edges in the depth; pass 1, drawn where the mark is, follows the edges.
 in vec2 uv;
 out vec4 result;
 
@@ -40,7 +41,14 @@ void main()
     float w = beside(pixel, ivec2(-1, 0), last), e = beside(pixel, ivec2(1, 0), last);
     float highest = max(max(max(n, s), max(w, e)), m), lowest = min(min(min(n, s), min(w, e)), m);
     float contrast = highest - lowest;
-    if (contrast < max(LeastContrast, highest * RelativeContrast))
+    bool isFlat = contrast < max(LeastContrast, highest * RelativeContrast);
+#if PASS == 0
+    // The first pass only sorts the pixels: a flat one is kept and written near, an edge is left far for the second pass.
+    result = middle;
+    gl_FragDepth = isFlat ? 0.0 : 1.0;
+    return;
+#endif
+    if (isFlat)
     {
         result = middle;
         return;
