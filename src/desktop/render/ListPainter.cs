@@ -7,6 +7,7 @@ internal sealed unsafe class ListPainter
     private readonly int vertexArray = Gl.Make(Gl.GenVertexArrays);
     private readonly int vertexBuffer = Gl.Make(Gl.GenBuffers);
     private readonly int indexBuffer = Gl.Make(Gl.GenBuffers);
+    private readonly LetterRuns letterRuns = new();
 
     public ListPainter(Gpu gpu)
     {
@@ -25,7 +26,21 @@ internal sealed unsafe class ListPainter
         target.BeginDrawing();
         Gl.Disable(Gl.DepthTest);
         var projection = new Matrix4x4(2 / screen.X, 0, 0, 0, 0, -2 / screen.Y, 0, 0, 0, 0, 0, 0, -1, 1, 0, 1);
-        Flush(list, projection, Vector3.Zero, target);
+        if (!list.Indices.IsEmpty)
+        {
+            letterRuns.Clear();
+            for (int batch = 0; batch < list.Batches.Length; batch++) letterRuns.Add(list, batch);
+            Begin(list, letterRuns.Indices);
+            foreach (var (batch, firstIndex, indexCount, areLetters) in letterRuns.Runs)
+            {
+                DrawBatch run = list.Batches[batch] with { FirstIndex = firstIndex, IndexCount = indexCount };
+                Draw(run, areLetters ? ShaderFeatures.Lettered : PictureFeatures(run), projection, Vector3.Zero, target);
+            }
+
+            Gl.Disable(Gl.ScissorTest);
+        }
+
+        list.Clear();
     }
 
     /// <summary>Draws a list into what is being drawn into, which has the target's size, and empties it.</summary>
@@ -33,18 +48,31 @@ internal sealed unsafe class ListPainter
     {
         if (!list.Indices.IsEmpty)
         {
-            Gl.Enable(Gl.Blending);
-            Gl.Disable(Gl.FaceCulling);
-            Gl.BindVertexArray(vertexArray);
-            Gl.Upload<DrawVertex>(Gl.ArrayBuffer, vertexBuffer, list.Vertices, Gl.StreamDraw);
-            Gl.Upload(Gl.IndexBuffer, indexBuffer, list.Indices, Gl.StreamDraw);
-            if (list.Glyphs != null) gpu.Bind(list.Glyphs, Gpu.GlyphUnit);
+            Begin(list, list.Indices);
             foreach (DrawBatch batch in list.Batches)
-                if (batch.IndexCount > 0) Draw(list, batch, projection, eye, target);
+            {
+                if (batch.IndexCount == 0) continue;
+                ShaderFeatures letters = HasLetters(list, batch) ? ShaderFeatures.Lettered : ShaderFeatures.None;
+                Draw(batch, PictureFeatures(batch) | letters, projection, eye, target);
+            }
+
             Gl.Disable(Gl.ScissorTest);
         }
 
         list.Clear();
+    }
+
+    private static ShaderFeatures PictureFeatures(in DrawBatch batch) =>
+        batch.Texture == Texture.White ? ShaderFeatures.None : ShaderFeatures.Textured;
+
+    private void Begin(DrawList list, ReadOnlySpan<int> indices)
+    {
+        Gl.Enable(Gl.Blending);
+        Gl.Disable(Gl.FaceCulling);
+        Gl.BindVertexArray(vertexArray);
+        Gl.Upload<DrawVertex>(Gl.ArrayBuffer, vertexBuffer, list.Vertices, Gl.StreamDraw);
+        Gl.Upload(Gl.IndexBuffer, indexBuffer, indices, Gl.StreamDraw);
+        if (list.Glyphs != null) gpu.Bind(list.Glyphs, Gpu.GlyphUnit);
     }
 
     private static bool HasLetters(DrawList list, in DrawBatch batch)
@@ -62,10 +90,8 @@ internal sealed unsafe class ListPainter
         Gl.Scissor((int)low.X, (int)high.Y, (int)MathF.Max(0, high.X - low.X), (int)MathF.Max(0, low.Y - high.Y));
     }
 
-    private void Draw(DrawList list, in DrawBatch batch, in Matrix4x4 projection, Vector3 eye, GpuTexture target)
+    private void Draw(in DrawBatch batch, ShaderFeatures features, in Matrix4x4 projection, Vector3 eye, GpuTexture target)
     {
-        ShaderFeatures features = (batch.Texture == Texture.White ? ShaderFeatures.None : ShaderFeatures.Textured)
-            | (HasLetters(list, batch) ? ShaderFeatures.Lettered : ShaderFeatures.None);
         GpuProgram program = gpu.Shaders.Get("flat.vert", "flat.frag", features, batch.Material?.Shader);
         program.Use();
         program.Set("projection", projection);

@@ -24,10 +24,13 @@ float sunshine(float distance)
 {
 #ifdef SHADOWED
     if (distance > shadowDistance) return 1.0;
-    vec2 a = vec2(0.95, 0.4) * shadowStep, b = vec2(-a.y, a.x);
-    float open = openAt(a) + openAt(-a) + openAt(b) + openAt(-b);
+
+    // Each look compares four texels and blends them, and two looks a texel and a half apart along a diagonal soften the edge as
+    // much as four did around a circle. Without a graphics card the looks are the dearest part of the shader.
+    vec2 across = vec2(0.55, 1.35) * shadowStep;
+    float open = 0.5 * (openAt(across) + openAt(-across));
     float fade = clamp((1.0 - distance / shadowDistance) * 8.0, 0.0, 1.0);
-    return 1.0 - (1.0 - open * 0.25) * shadowStrength * fade;
+    return 1.0 - (1.0 - open) * shadowStrength * fade;
 #else
     return 1.0;
 #endif
@@ -109,7 +112,8 @@ void main()
     vec3 toEye = -fromEye / distance;
     float rim = 1.0 - max(dot(normal, toEye), 0.0);
     float aligned = max(dot(normal, normalize(toSun + toEye)), 0.0);
-    float highlight = (0.14 * pow(aligned, 12.0) + 0.55 * smoothstep(0.978, 0.994, aligned)) * sun;
+    float aligned4 = aligned * aligned * aligned * aligned;
+    float highlight = (0.14 * aligned4 * aligned4 * aligned4 + 0.55 * smoothstep(0.978, 0.994, aligned)) * sun;
 #ifdef WATER
     highlight *= 0.4;
 #endif
