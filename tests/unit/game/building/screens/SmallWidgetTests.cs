@@ -51,10 +51,10 @@ public class SmallWidgetTests : UiFrameworkTest
         .Require<NumTweens>();
 
     [Fact]
-    public void APoolOfLabelsIsFullWhileTwoDozenFloat()
+    public void APoolOfLabelsIsFullWhileItsMostFloat()
     {
         NumTweens pool = LabelPool();
-        for (int i = 0; i < 23; i++) pool.GetNum().Play("+1", Vector2.Zero, Color.White);
+        for (int i = 0; i < NumTweens.MostInView - 1; i++) pool.GetNum().Play("+1", Vector2.Zero, Color.White);
         Assert.False(pool.IsFull);
         pool.GetNum().Play("+1", Vector2.Zero, Color.White);
         Assert.True(pool.IsFull);

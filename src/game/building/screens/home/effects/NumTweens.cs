@@ -5,8 +5,11 @@ public sealed class NumTweens : Component
 {
     public SceneObject template = null!;
 
-    // Beyond this many at once, labels only pile up over each other: bricks that land then go without one.
-    private const int MostInView = 24;
+    /// <summary>
+    /// Beyond this many at once, labels only pile up over each other: bricks that land then go without one. Under every boost a
+    /// dozen still make a stream of them, and outlined letters are the dearest pixels on the screen.
+    /// </summary>
+    public const int MostInView = 12;
 
     private readonly List<NumTween> m_inViewNum = [];
     private readonly Queue<NumTween> m_pooledNum = [];
