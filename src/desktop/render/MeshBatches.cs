@@ -14,15 +14,19 @@ internal sealed class MeshBatches
     {
         var instance = MeshInstance.Of(renderer, eye);
         mesh ??= renderer.Mesh!;
+        Bounds bounds = renderer.WorldBounds;
+        float middle = Vector3.Distance(bounds.Center, eye), radius = bounds.Extents.Length();
         ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKind, (mesh, material, instance.Handedness), out _);
         if (batch == null)
         {
             batch = spare.TryPop(out Batch? reused) ? reused : new Batch();
             (batch.Mesh, batch.Material) = (mesh, material);
-            batch.Reach = Vector3.Distance(renderer.WorldBounds.Center, eye) + renderer.WorldBounds.Extents.Length();
+            batch.Reach = middle + radius;
+            batch.Span = (float.MaxValue, 0);
             batches.Add(batch);
         }
 
+        batch.Span = (MathF.Min(batch.Span.Nearest, MathF.Max(0, middle - radius)), MathF.Max(batch.Span.Farthest, middle + radius));
         batch.Instances.Add(instance);
     }
 
@@ -33,7 +37,7 @@ internal sealed class MeshBatches
         foreach (Batch batch in batches)
         {
             Span<MeshInstance> instances = CollectionsMarshal.AsSpan(batch.Instances);
-            if (view != null) painter.Draw(view, batch.Mesh!, batch.Material!, instances);
+            if (view != null) painter.Draw(view, batch.Mesh!, batch.Material!, instances, batch.Span);
             else painter.DrawShadow(batch.Mesh!, instances);
             batch.Instances.Clear();
             (batch.Mesh, batch.Material) = (null, null);
@@ -50,5 +54,8 @@ internal sealed class MeshBatches
         public Mesh? Mesh;
         public Material? Material;
         public float Reach;
+
+        // How near and how far from the eye any of its copies may reach.
+        public (float Nearest, float Farthest) Span;
     }
 }

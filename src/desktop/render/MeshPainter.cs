@@ -19,9 +19,14 @@ internal sealed unsafe class MeshPainter
 
     public void BeginFrame() => meshes.Sweep();
 
-    public void Draw(View view, Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances)
+    /// <param name="span">How near and how far from the eye the copies reach: what lies wholly nearer than the haze or further
+    /// than the shadows is drawn by a shader without them, as a renderer without a graphics card works out both for every pixel.</param>
+    public void Draw(View view, Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances, (float Nearest, float Farthest) span)
     {
-        GpuProgram program = gpu.Shaders.Get("mesh.vert", "mesh.frag", FeaturesOf(mesh) | FeaturesOf(material, view), material.Shader);
+        ShaderFeatures features = FeaturesOf(mesh) | FeaturesOf(material, view);
+        if (span.Nearest >= view.ShadowReach) features &= ~ShaderFeatures.Shadowed;
+        if (span.Farthest > view.HazeStart) features |= ShaderFeatures.Hazed;
+        GpuProgram program = gpu.Shaders.Get("mesh.vert", "mesh.frag", features, material.Shader);
         view.Use(program);
         program.Set("tint", material.Color);
         program.Set("emission", material.Emission);

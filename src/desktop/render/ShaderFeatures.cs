@@ -15,4 +15,5 @@ internal enum ShaderFeatures
     Translucent = 128,
     TwoSided = 256,
     Lettered = 512,
+    Hazed = 1024,
 }

@@ -32,6 +32,12 @@ internal sealed class View
     /// <summary>Null while there are no shadows.</summary>
     public ShadowMap? Shadows { get; set; }
 
+    /// <summary>From the eye, in world units: nothing nearer is hazy.</summary>
+    public float HazeStart { get; private set; }
+
+    /// <summary>From the eye, in world units: nothing further is shaded by the sun's shadows.</summary>
+    public float ShadowReach => Sun.ShadowDistance;
+
     public void LookThrough(Camera camera, RenderTexture target)
     {
         serial++;
@@ -39,6 +45,7 @@ internal sealed class View
         (Camera, Eye, Forward, Shadows) = (camera, camera.Transform.Position, camera.Transform.Forward, null);
         atmosphere = camera.Get<Atmosphere>();
         Sky = camera.Backdrop == Backdrop.Sky ? atmosphere?.Sky ?? Lighting.Sky : null;
+        HazeStart = Air?.HazeStart ?? float.MaxValue;
         Sun = Light.NearestTo(Eye) ?? DefaultSun;
         SunRotation = Sun == DefaultSun ? DefaultSunRotation : Sun.Transform.Rotation;
 
@@ -76,7 +83,7 @@ internal sealed class View
         program.Set("skyTop", top);
         program.Set("skyBottom", Sky?.Get<Color>(Lighting.SkyBottomProperty) ?? Camera.BackdropColor);
         program.Set("horizon", Horizon());
-        Atmosphere? air = atmosphere ?? (Sky == null ? null : DefaultAtmosphere);
+        Atmosphere? air = Air;
         program.Set("hazeStart", air?.HazeStart ?? 0);
         program.Set("hazeRate", air == null ? 0 : 1 / MathF.Max(0.001f, air.HazeEnd - air.HazeStart));
 
@@ -87,6 +94,8 @@ internal sealed class View
         program.Set("reflection", Lighting.ReflectionIntensity);
         Shadows?.SetUniforms(program, Sun);
     }
+
+    private Atmosphere? Air => atmosphere ?? (Sky == null ? null : DefaultAtmosphere);
 
     /// <summary>Its height on the screen, 0..1, kept where both of the sky's colours show however the camera is tilted.</summary>
     private float Horizon()

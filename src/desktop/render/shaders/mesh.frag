@@ -121,9 +121,11 @@ void main()
 #endif
 #endif
 
-    float haze = clamp((distance - hazeStart) * hazeRate, 0.0, 1.0);
     color.rgb = min(color.rgb + emission.rgb, 1.0);
+#ifdef HAZED
+    float haze = clamp((distance - hazeStart) * hazeRate, 0.0, 1.0);
     if (haze > 0.0) color.rgb = mix(color.rgb, skyAt(1.0 - gl_FragCoord.y / targetHeight), haze);
+#endif
 #ifdef TRANSLUCENT
     result = vec4(color.rgb, coverage) * color.a;
 #else
