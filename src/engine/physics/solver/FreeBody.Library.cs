@@ -47,6 +47,7 @@ internal sealed partial class FreeBody
         if (Collider.FindBody(transform.Parent)?.Motion is not { } parent) return;
 
         HangsOn = parent;
+        Solver.Stir();
         Vector3 axis = now.Rotation * joint.Axis;
         Solver.Library.CreateConstraint<BallSocket>(parent.Rigid, Rigid).Initialize(transform.PointToWorld(joint.Anchor) - Solver.Origin);
         Solver.Library.CreateConstraint<ConeLimit>(parent.Rigid, Rigid)
@@ -86,6 +87,7 @@ internal sealed partial class FreeBody
 
     public void Remove()
     {
+        Solver.Stir();
         foreach (Collider part in Parts)
             if (part.Solid?.Owner == this) part.Solid = null;
         Solver.Library.Remove(Rigid);
@@ -99,6 +101,8 @@ internal sealed partial class FreeBody
         MotionAxes allowed = MotionAxes.None;
         foreach ((Freeze frozen, MotionAxes axis) in Axes)
             if (IsFree(frozen)) allowed |= axis;
+        bool given = Rigid.AllowedMotion != allowed || (Vector3)Rigid.Velocity != Body.Velocity || (Vector3)Rigid.AngularVelocity != Body.Spin;
+        if (given) Solver.Stir();
         if (Rigid.AllowedMotion != allowed) Rigid.AllowedMotion = allowed;
         if (Rigid.AffectedByGravity != Body.UsesGravity) Disturb();
         if ((Vector3)Rigid.Velocity != Body.Velocity) Rigid.Velocity = Body.Velocity;

@@ -20,6 +20,9 @@ internal sealed partial class FreeBody
     /// <summary>Where it may go in this step, with a margin; null while it lies still, so that nothing can be in its way.</summary>
     public Bounds? Reach { get; private set; }
 
+    /// <summary>It sleeps in the library, and neither a move nor a force of its own would wake it in this step.</summary>
+    public bool IsResting { get; private set; }
+
     /// <summary>Enters the obstacles within its reach into the library, and steps back out of any that a move took it into.</summary>
     /// <remarks>After <see cref="Prepare"/>; then the library has it where it is.</remarks>
     public void MeetObstacles(List<Collider> obstacles)
@@ -37,6 +40,7 @@ internal sealed partial class FreeBody
     private void FindReach()
     {
         bool still = Parts.Count == 0 || (!disturbed && !Rigid.IsActive);
+        IsResting = !disturbed && !Rigid.IsActive && force == Vector3.Zero;
         Reach = still ? null : PartBounds().Swept(-uncheckedMove).Grown(Body.Velocity.Length() * Clock.FixedStep + ReachMargin);
     }
 

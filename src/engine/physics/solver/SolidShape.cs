@@ -27,6 +27,7 @@ internal sealed class SolidShape : RigidBodyShape
             return;
         }
 
+        Solver.Stir();
         SolidShape solid = collider.Solid = new SolidShape(collider, owner);
         solid.local = solid.Localised();
         RigidBody body = owner?.Rigid ?? Solver.CreateObstacle();
@@ -36,6 +37,7 @@ internal sealed class SolidShape : RigidBodyShape
 
     public void Remove()
     {
+        Solver.Stir();
         Collider.Solid = null;
         if (Owner == null) RigidBody.World.Remove(RigidBody);
         else RigidBody.RemoveShape(this, MassInertiaUpdateMode.Preserve);
@@ -75,6 +77,7 @@ internal sealed class SolidShape : RigidBodyShape
 
     private void PlaceObstacle(RigidBody body)
     {
+        Solver.Stir();
         body.Orientation = Collider.Shape.Rotation;
         body.Position = Collider.Shape.Center - Solver.Origin;
     }

@@ -15,6 +15,11 @@ internal static class Solver
     private static readonly List<Collider> Obstacles = [];
     private static Jitter2.World? library;
 
+    // Set when something in the library's world changed behind its back in this step: a solid came, went or moved, a joint was made, a
+    // velocity was given. Unless it is, a world whose bodies all sleep is left as it is: a step of it would change nothing, yet it
+    // scans all of the library's pair slots.
+    private static bool stirred;
+
     /// <summary>The library works relative to this point, because single precision is too coarse thousands of units out.</summary>
     public static Vector3 Origin { get; private set; }
 
@@ -39,8 +44,12 @@ internal static class Solver
         library = null;
     }
 
+    /// <summary>See <see cref="stirred"/>.</summary>
+    public static void Stir() => stirred = true;
+
     public static void Retire(FreeBody body)
     {
+        Stir();
         Free.Remove(body);
         foreach (FreeBody other in Free)
             if (other.HangsOn == body) other.HangsOn = null;
@@ -81,8 +90,10 @@ internal static class Solver
         foreach (FreeBody body in Free) body.Join();
         Obstacles.Clear();
 
+        bool resting = !stirred && Free.TrueForAll(static body => body.IsResting);
+        stirred = false;
         float seconds = Clock.FixedStep / slices;
-        for (int i = 0; i < slices; i++)
+        for (int i = 0; i < (resting ? 0 : slices); i++)
         {
             foreach (FreeBody body in Free) body.BeforeSlice(seconds);
             Library.Step(seconds, multiThread: false);
@@ -101,6 +112,7 @@ internal static class Solver
             Origin = Vector3.Round(body.Transform.Position);
         }
 
+        Stir();
         FreeBody free = body.Motion = new FreeBody(body);
         int index = Free.Count;
         while (index > 0 && Free[index - 1].Depth > free.Depth) index--;

@@ -47,6 +47,30 @@ public sealed class TumbleTests : PhysicsTest
         Assert.Equal(0.5f - Physics.Gravity / 2, Where(crate).Y, 0.4f);
     }
 
+    /// <summary>A world whose bodies all sleep is not stepped; each of these must wake it.</summary>
+    [Theory]
+    [InlineData("the floor rises")]
+    [InlineData("it is thrown")]
+    [InlineData("a force pushes it")]
+    public void ABodyAtRestWakesWhenSomethingChanges(string change)
+    {
+        SceneObject floor = Floor();
+        SceneObject crate = Box("Crate", new(0, 1, 0), Vector3.One).With(out Body body);
+        RunSeconds(4);
+        AssertNear(new(0, 0.5f, 0), Where(crate), 0.02f);
+
+        Action wake = change switch
+        {
+            "the floor rises" => () => floor.Transform.Position += new Vector3(0, 0.3f, 0),
+            "it is thrown" => () => body.Velocity = new Vector3(2, 0, 0),
+            _ => () => crate.Add(new SteadyForce { Force = new(20, 0, 0) }),
+        };
+        wake();
+        RunSeconds(1);
+        Vector3 moved = Where(crate) - new Vector3(0, 0.5f, 0);
+        Assert.True(change == "the floor rises" ? MathF.Abs(moved.Y - 0.3f) < 0.05f : moved.X > 0.3f, $"{change}: moved {moved}");
+    }
+
     [Fact]
     public void TheDrumKeepsItsBallsAndLetsOneOutForEachThatIsTaken()
     {
