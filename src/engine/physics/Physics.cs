@@ -27,6 +27,12 @@ public static partial class Physics
         foreach (Collider collider in item.GetAllInChildren<Collider>()) collider.ForgetPath();
     }
 
+    /// <summary>
+    /// Readies the rigid-body library while nothing is on screen, as a level loads, so that the first body to fall does not stall its
+    /// frame. Once a process; later calls cost nothing.
+    /// </summary>
+    public static void WarmUp() => Engine.WarmUp.Run();
+
     internal static bool Meet(Collider a, Collider b) =>
         !Layers.InMask(b.SceneObject.Layer, IgnoredByLayer[a.SceneObject.Layer]) && a.Carrier != b.Carrier;
 

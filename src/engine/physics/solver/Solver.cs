@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -133,16 +134,15 @@ internal static class Solver
         obstacles.RemoveRange(kept, obstacles.Count - kept);
     }
 
-    private static Jitter2.World CreateLibrary()
+    /// <summary>A world set up as the solver's own, with these filters.</summary>
+    public static Jitter2.World CreateWorld<TFilter>(TFilter filter) where TFilter : IBroadPhaseFilter, INarrowPhaseFilter => new()
     {
-        var touches = new Touches();
-        return new Jitter2.World
-        {
-            Gravity = new JVector(0, -Physics.Gravity, 0),
-            SolveMode = Jitter2.SolveMode.Deterministic,
-            SolverIterations = (8, 4),
-            BroadPhaseFilter = touches,
-            NarrowPhaseFilter = touches,
-        };
-    }
+        Gravity = new JVector(0, -Physics.Gravity, 0),
+        SolveMode = Jitter2.SolveMode.Deterministic,
+        SolverIterations = (8, 4),
+        BroadPhaseFilter = filter,
+        NarrowPhaseFilter = filter,
+    };
+
+    private static Jitter2.World CreateLibrary() => CreateWorld(new Touches());
 }

@@ -97,6 +97,8 @@ public sealed partial class Level67Pose : Component
     protected override void OnCreated()
     {
         Instance = this;
+        // The role goes limp in the frame in which it hits a wall.
+        Physics.WarmUp();
         SceneCamera = Transform.Parent?.Find("SceneStatic/Camera")?.SceneObject.Get<Camera>();
     }
 
