@@ -26,7 +26,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<float, float, float, float, void> ClearColor;
     public static delegate* unmanaged<float, float, void> PolygonOffset;
     public static delegate* unmanaged<byte, void> DepthMask;
-    public static delegate* unmanaged<void> Finish;
+    public static delegate* unmanaged<void> Finish, Flush;
     public static delegate* unmanaged<int, nint> GetString;
     public static delegate* unmanaged<int, nint, void*, int, void> BufferData;
     public static delegate* unmanaged<int, int, int, byte, int, nint, void> VertexAttribPointer;

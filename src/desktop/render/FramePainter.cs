@@ -11,11 +11,14 @@ internal sealed class FramePainter
     private readonly ScenePainter scene;
     private readonly DrawList ui = new();
     private readonly List<Camera> cameras = [];
+    private readonly Action describeCanvases;
+    private Camera? described;
 
     public FramePainter()
     {
         (meshes, lists, passes) = (new MeshPainter(Gpu), new ListPainter(Gpu), new ImagePasses(Gpu));
         scene = new ScenePainter(Gpu, meshes, lists, passes);
+        describeCanvases = () => Canvases.Describe(described, ui);
     }
 
     public Gpu Gpu { get; } = new();
@@ -60,8 +63,9 @@ internal sealed class FramePainter
 
     private void Draw(Camera camera, RenderTexture target)
     {
-        scene.Draw(camera, target);
-        Canvases.Describe(camera, ui);
+        // The camera's canvases are laid out while the renderer draws its meshes.
+        described = camera;
+        scene.Draw(camera, target, describeCanvases);
         lists.FlushFlat(ui, Screen.Size, Gpu.Target(target));
         if (camera.Get<ImageEffect>() is not { IsRunning: true } effect) return;
 

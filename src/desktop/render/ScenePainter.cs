@@ -16,11 +16,13 @@ internal sealed unsafe class ScenePainter(Gpu gpu, MeshPainter meshes, ListPaint
 
     public void BeginFrame() => buffers.Sweep();
 
-    public void Draw(Camera camera, RenderTexture target)
+    /// <param name="meanwhile">Work of the processor's own, done while the renderer's threads draw the meshes: before the edges are
+    /// smoothed, which has to wait for them.</param>
+    public void Draw(Camera camera, RenderTexture target, Action meanwhile)
     {
         view.LookThrough(camera, target);
-        if (Gather()) DrawWithDepth(camera, target);
-        else DrawWithoutDepth(camera, gpu.Target(target));
+        if (Gather()) DrawWithDepth(camera, target, meanwhile);
+        else DrawWithoutDepth(camera, gpu.Target(target), meanwhile);
         casters.Clear();
         translucent.Clear();
     }
@@ -56,16 +58,17 @@ internal sealed unsafe class ScenePainter(Gpu gpu, MeshPainter meshes, ListPaint
     private float SortingDistance(MeshRenderer model, Bounds bounds) =>
         model.Material.Surface == Surface.Water ? float.MaxValue : Vector3.Dot(bounds.Center - view.Eye, view.Forward);
 
-    private void DrawWithoutDepth(Camera camera, GpuTexture target)
+    private void DrawWithoutDepth(Camera camera, GpuTexture target, Action meanwhile)
     {
         target.BeginDrawing();
         Gl.Disable(Gl.DepthTest);
         if (view.Sky != null) DrawSky();
         else if (camera.Backdrop != Backdrop.Keep) Gpu.Clear(camera.BackdropColor);
         DrawTranslucent(target);
+        meanwhile();
     }
 
-    private void DrawWithDepth(Camera camera, RenderTexture target)
+    private void DrawWithDepth(Camera camera, RenderTexture target, Action meanwhile)
     {
         bool keeps = camera.Backdrop == Backdrop.Keep;
         Gl.Enable(Gl.DepthTest);
@@ -88,6 +91,8 @@ internal sealed unsafe class ScenePainter(Gpu gpu, MeshPainter meshes, ListPaint
         if (view.Sky != null) DrawSky();
         DrawTranslucent(gpu.Target(target));
         Gl.DepthMask(1);
+        Gl.Flush();
+        meanwhile();
 
         RenderTexture resolved = keeps ? passes.Borrow(target.Width, target.Height) : target;
         Smooth(buffer, gpu.Target(resolved));
