@@ -93,7 +93,7 @@ internal static class Solver
         bool resting = !stirred && Free.TrueForAll(static body => body.IsResting);
         stirred = false;
         float seconds = Clock.FixedStep / slices;
-        for (int i = 0; i < (resting ? 0 : slices); i++)
+        for (int i = 0; !resting && i < slices; i++)
         {
             foreach (FreeBody body in Free) body.BeforeSlice(seconds);
             Library.Step(seconds, multiThread: false);
