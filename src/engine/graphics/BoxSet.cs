@@ -28,12 +28,12 @@ internal sealed class BoxSet
             Bounds reach = box.Transformed(placement);
             var (low, high) = (CellOf(reach.Min), CellOf(reach.Max));
             for (int x = low.X; x <= high.X; x++)
-            for (int y = low.Y; y <= high.Y; y++)
-            for (int z = low.Z; z <= high.Z; z++)
-            {
-                if (!filing.TryGetValue((x, y, z), out var filed)) filing[(x, y, z)] = filed = [];
-                filed.Add(new Filed(id, toLocal, box));
-            }
+                for (int y = low.Y; y <= high.Y; y++)
+                    for (int z = low.Z; z <= high.Z; z++)
+                    {
+                        if (!filing.TryGetValue((x, y, z), out var filed)) filing[(x, y, z)] = filed = [];
+                        filed.Add(new Filed(id, toLocal, box));
+                    }
         }
 
         foreach (var (cell, filed) in filing) cells[cell] = [.. filed];
@@ -46,11 +46,11 @@ internal sealed class BoxSet
         // The probes of one face mostly fall in the same cell and the same box, so both are tried first.
         var last = new Probe(Filed: null, Box: -1);
         for (int i = 0; i <= ProbeSteps; i++)
-        for (int j = 0; i + j <= ProbeSteps; j++)
-        {
-            Vector3 point = a + ((b - a) * i + (c - a) * j) / ProbeSteps;
-            if (!Contains(Vector3.Lerp(point, middle, ProbeInset) + lift, ref last)) return false;
-        }
+            for (int j = 0; i + j <= ProbeSteps; j++)
+            {
+                Vector3 point = a + ((b - a) * i + (c - a) * j) / ProbeSteps;
+                if (!Contains(Vector3.Lerp(point, middle, ProbeInset) + lift, ref last)) return false;
+            }
 
         return true;
     }

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Brickyard.Content.Buildings;
 using Brickyard.Bake;
+using Brickyard.Content.Buildings;
 using SkiaSharp;
 
 namespace Brickyard.Tests;

@@ -8,7 +8,8 @@ public sealed partial class Mason
         foreach ((Vector2 low, Vector2 high) in pitch.Zip(pitch.Skip(1)))
         {
             Ring(2, 90).Cover(new Sheet((u, v) =>
-                new Vector3((u - 0.5f) * depth, float.Lerp(low.Y, high.Y, v), -float.Lerp(low.X, high.X, v))) { IsTiled = true });
+                new Vector3((u - 0.5f) * depth, float.Lerp(low.Y, high.Y, v), -float.Lerp(low.X, high.X, v)))
+            { IsTiled = true });
         }
     }
 
