@@ -2,7 +2,7 @@ namespace Brickyard.Content.Screens;
 
 /// <summary>
 /// The repairs as they stand on the site once put together: about 2 across, on y = 0, fronting -z. Each part is a direct child at
-/// the model's origin, so that the parts can fly in one after another.
+/// its own middle, so that the parts can fly in one after another and each starts in the middle of the view.
 /// </summary>
 public static class RepairModels
 {
@@ -21,7 +21,7 @@ public static class RepairModels
     public static IReadOnlyCollection<string> Types => Makers.Keys;
 
     public static SceneObject Of(string type) =>
-        new SceneObject(type).Children(Makers[type]().Select(part => Model.Of(part.Part, part.Shape)));
+        new SceneObject(type).Children(Makers[type]().Select(part => Model.Of(part.Part, part.Shape.Move(-part.Shape.Bounds.Center)).At(part.Shape.Bounds.Center)));
 
     /// <summary>All parts as one shape, for its picture.</summary>
     public static Shape ShapeOf(string type) => Shape.Combine([.. Makers[type]().Select(part => part.Shape)]);

@@ -62,12 +62,13 @@ public class RepairWalkTests
         Assert.True(parts.Count > 1, "a repair has parts");
         var arrivals = new float?[parts.Count];
         var starts = new Vector3[parts.Count];
+        var seen = new Rect[parts.Count];
         game.Until(() =>
         {
             for (int i = 0; i < parts.Count; i++)
             {
                 if (arrivals[i] != null || !parts[i].SceneObject.ActiveInHierarchy) continue;
-                (arrivals[i], starts[i]) = (game.Seconds, parts[i].Position);
+                (arrivals[i], starts[i], seen[i]) = (game.Seconds, parts[i].Position, OnScreen(parts[i].Require<MeshRenderer>().WorldBounds));
             }
 
             return Array.TrueForAll(arrivals, time => time != null);
@@ -75,6 +76,18 @@ public class RepairWalkTests
         Assert.All(arrivals.Zip(arrivals.Skip(1)), pair => Assert.InRange(pair.Second!.Value - pair.First!.Value, 0.95f, 1.05f));
         game.Wait(1.5f);
         Assert.All(Enumerable.Range(0, parts.Count), i => Assert.True(Vector3.Distance(starts[i], parts[i].Position) > 0.5f, "each part flies in"));
+        // Right before the camera, a part must set off small and in the middle, not stand over the bars as a slab of colour.
+        Assert.All(seen, box => Assert.True(box.Width < Screen.Width / 2f && box.Height < Screen.Height / 4f
+            && Screen.Rect.Contains(box.Center) && box.Max.Y < Screen.Height * 0.8f, $"a part sets off at {box}"));
         Assert.Empty(game.Problems);
     });
+
+    /// <summary>The part of the screen that a box takes in the main camera's view.</summary>
+    private static Rect OnScreen(Bounds box)
+    {
+        Camera camera = Camera.Main!;
+        Vector2[] corners = [.. Enumerable.Range(0, 8).Select(i => camera.WorldToScreen(new Vector3(
+            (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z)).XY)];
+        return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 }

@@ -11,6 +11,12 @@ public sealed class OrnamentObjs : Component
     /// <summary>How far before the camera the parts of a repair start, in world units.</summary>
     private const float FlyFrom = 2;
 
+    /// <summary>
+    /// Of its own size, how big a part of a repair is as it sets off. So close to the camera a part at full size would stand
+    /// over the bars as a bare slab of colour; a small one reads as a piece coming out of the screen, growing as it lands.
+    /// </summary>
+    private const float FlyStartScale = 0.2f;
+
     /// <summary>One for each ornament row of the building, in order. A repair's parts are its direct children.</summary>
     public List<SceneObject> objs = [];
 
@@ -63,8 +69,11 @@ public sealed class OrnamentObjs : Component
             Transform part = parts[j];
             part.SceneObject.SetActive(false);
             Vector3 home = part.Position;
+            Vector3 size = part.LocalScale;
             if (eye != null) part.Position = eye.Position + eye.Forward * FlyFrom;
+            part.LocalScale = size * FlyStartScale;
             part.TweenPosition(home, FlySeconds).Eased(Ease.OutQuad).Delayed(j + FlyDelay).OnStart(() => part.SceneObject.SetActive(true));
+            part.TweenScale(size, FlySeconds).Eased(Ease.OutQuad).Delayed(j + FlyDelay);
         }
     }
 }
