@@ -14,11 +14,26 @@ internal sealed record Hole(Vector3 At, Vector3 Axis, Direction Side = Direction
 internal sealed record Piece(string Name, Shape Shape, Vector3 FlyFrom, params Hole[] Holes);
 
 /// <summary>A thing to put together in the screw puzzle. The first piece is the base, which is there from the start.</summary>
+/// <remarks>
+/// Pieces, holes and the two camera values are drawn at the thing's own size and built at <see cref="Scale"/>, about the bench's
+/// origin. The screw, the screwdriver and the camera's offsets from a hole keep their sizes, so the scale decides how much of the
+/// thing the camera shows around a hole: enough to show it whole while the screw goes in.
+/// </remarks>
 /// <param name="Middle">The height of the model's middle, where the camera looks at it from <paramref name="CameraStart"/>.</param>
 /// <param name="CameraStart">Local to the puzzle's scene, whose origin is on the bench.</param>
 internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraStart, params Piece[] Pieces)
 {
+    public const float DefaultScale = 0.4f;
+
     public string Name => Type.ToString();
+
+    public float Scale { get; init; } = DefaultScale;
+
+    /// <summary>Where the camera starts and ends, as much nearer as the thing is smaller; the bench's wide lens then shows the bench around it.</summary>
+    public Vector3 CameraPlace => CameraStart * Scale * StandBack;
+
+    /// <summary>The start and end views stand back a little, so that the bench and the wall show around the thing.</summary>
+    private const float StandBack = 1.15f;
 
     public IEnumerable<(Piece Piece, Hole Hole, string Name)> Holes =>
         Pieces.SelectMany(piece => piece.Holes.Select((hole, i) => (piece, hole, $"{piece.Name}Screw{i}")));
@@ -26,10 +41,10 @@ internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraS
     /// <summary>The root stands at the model's middle, and each part at the root, so that it can fly to its local origin.</summary>
     public SceneObject Build()
     {
-        Vector3 lift = new(0, Middle, 0);
+        Vector3 lift = new(0, Middle * Scale, 0);
         return new SceneObject(Name).At(lift).Children(Pieces.Select(piece =>
-            Model.Of(piece.Name, piece.Shape.Move(-lift), Model.Glossy).Children(piece.Holes.Select((hole, i) =>
-                new SceneObject($"{piece.Name}Screw{i}").At(hole.At - lift).Tweak(node => node.Transform.Rotation = Quaternion.FromTo(Vector3.Up, hole.Axis))
+            Model.Of(piece.Name, piece.Shape.Scale(Scale).Move(-lift), Model.Glossy).Children(piece.Holes.Select((hole, i) =>
+                new SceneObject($"{piece.Name}Screw{i}").At(hole.At * Scale - lift).Tweak(node => node.Transform.Rotation = Quaternion.FromTo(Vector3.Up, hole.Axis))
                     .With(new VectorItem
                     {
                         FangXiang = hole.Side, PianYiLiang = hole.Sideways, PianYiLiang1 = hole.Upward, CamearLuoSiPianYiLiang = hole.Out,

@@ -11,7 +11,7 @@ internal static partial class Repairables
     private static Repairable VendingMachine()
     {
         Shape cabinet = Shape.Combine(
-            Shapes.RoundedBox(1.0f, 1.8f, 0.7f, 0.08f, detail: 2).Up(0.9f).Paint(Palette.Danger),
+            Shapes.RoundedBox(1.0f, 1.8f, 0.7f, 0.08f, detail: 2).Up(0.9f).Paint(Palette.Video),
             Shapes.RoundedBox(0.9f, 0.1f, 0.6f, 0.04f).Up(0.05f).Paint(Palette.Ink),
             Shapes.RoundedBox(0.5f, 0.2f, 0.04f, 0.03f).Move(-0.12f, 0.3f, -0.35f).Paint(Palette.Ink.Shade(1.3f)));
         Shape cans = Shape.Many(3, row => Shape.Many(3, column =>
@@ -29,7 +29,8 @@ internal static partial class Repairables
             new Piece("Cabinet", cabinet, Vector3.Zero, Front(new(0.34f, 0.22f, -0.35f))),
             new Piece("Window", window, new(-0.6f, 0, -1.6f), Front(new(-0.38f, 1.57f, -0.39f)), Front(new(0.14f, 0.63f, -0.4f))),
             new Piece("Keypad", keypad, new(0.8f, 0, -1.4f), Front(new(0.34f, 1.46f, -0.395f))),
-            new Piece("Sign", sign, new(0, 1.4f, 0), new Hole(new(0.3f, 2.06f, -0.15f), Vector3.UnitY)));
+            new Piece("Sign", sign, new(0, 1.4f, 0), new Hole(new(0.3f, 2.06f, -0.15f), Vector3.UnitY)))
+        { Scale = 0.31f };
     }
 
     private static Hole Front(Vector3 at) => new(at, TowardCamera, Direction.Back, Sideways: 0.5f, Upward: 0.45f, Out: 1.1f);
@@ -55,26 +56,29 @@ internal static partial class Repairables
                 new Hole(new(0.43f, 0.76f, -0.07f), Vector3.UnitX, Direction.Down, Sideways: 0.9f, Upward: 0.6f)),
             new Piece("HandleLeft", handles.Mirror(), new(-1.0f, 0, 0),
                 new Hole(new(-0.43f, 0.76f, -0.07f), -Vector3.UnitX, Direction.Down, Sideways: 0.9f, Upward: 0.6f)),
-            new Piece("Pedal", pedal, new(0, 0, -1.2f), new Hole(new(0.08f, 0.085f, -0.45f), Vector3.UnitY)));
+            new Piece("Pedal", pedal, new(0, 0, -1.2f), new Hole(new(0.08f, 0.085f, -0.45f), Vector3.UnitY)))
+        { Scale = 0.42f };
     }
 
     private static Repairable StreetLight()
     {
-        Shape plinth = Shapes.RoundedBox(0.6f, 0.36f, 0.6f, 0.06f, detail: 2).Up(0.18f).Paint(Tints.Stone)
-            + Shapes.RoundedBox(0.5f, 0.06f, 0.5f, 0.02f).Up(0.38f).Paint(Tints.Stone.Shade(0.9f));
-        Shape pole = Shapes.Cylinder(0.2f, 0.06f, 12).Up(0.44f).Paint(Palette.Ink.Shade(1.4f))
-            + Shapes.Cone(0.09f, 2.5f, 0.06f, 10).Up(1.72f).Paint(Palette.Ink.Shade(1.4f))
-            + Shapes.Cylinder(0.1f, 0.12f, 10).Up(2.95f).Paint(Palette.Gold);
-        Shape arm = Shapes.Tube(Outlines.Curve([new(0, 2.95f, 0), new(0.25f, 3.15f, 0), new(0.55f, 3.12f, 0), new(0.75f, 3.0f, 0)]), 0.04f, 6)
+        // A chunky toy of a lamp: stout enough to stand beside the screws that hold it.
+        Shape plinth = Shapes.RoundedBox(0.9f, 0.36f, 0.9f, 0.08f, detail: 2).Up(0.18f).Paint(Tints.Stone)
+            + Shapes.RoundedBox(0.78f, 0.06f, 0.78f, 0.03f).Up(0.38f).Paint(Tints.Stone.Shade(0.9f));
+        Shape pole = Shapes.Cylinder(0.26f, 0.06f, 14).Up(0.44f).Paint(Palette.Ink.Shade(1.4f))
+            + Shapes.Cone(0.15f, 2.0f, 0.1f, 12).Up(1.47f).Paint(Palette.Ink.Shade(1.4f))
+            + Shapes.Cylinder(0.15f, 0.14f, 12).Up(2.47f).Paint(Palette.Gold);
+        Shape arm = Shapes.Tube(Outlines.Curve([new(0, 2.47f, 0), new(0.3f, 2.72f, 0), new(0.6f, 2.7f, 0), new(0.8f, 2.57f, 0)]), 0.07f, 8)
             .Paint(Palette.Ink.Shade(1.4f));
-        Shape lamp = Shapes.Dome(0.22f, 10).Scale(1, 0.6f, 1).Up(2.9f).Paint(Palette.Ink.Shade(1.4f))
-            + Shapes.Sphere(0.12f, 8).Up(2.86f).Paint(Palette.Card)
-            + Shapes.Cylinder(0.05f, 0.08f, 6).Up(3.02f).Paint(Palette.Gold);
-        return new Repairable(ModelType1.streetli, 0.9f, new Vector3(0, 3.3f, -6.0f),
-            new Piece("Plinth", plinth, Vector3.Zero, new Hole(new(0.21f, 0.41f, -0.21f), Vector3.UnitY)),
-            new Piece("Pole", pole, new(0, 2.4f, 0), new Hole(new(0.12f, 0.47f, -0.12f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f)),
-            new Piece("Arm", arm, new(0.2f, 1.0f, -0.8f), Front(new(0, 2.95f, -0.1f))),
-            new Piece("Lamp", lamp.Move(0.75f, 0, 0), new(0.6f, 0.6f, -0.6f), new Hole(new(0.75f, 3.06f, -0.03f), Vector3.UnitY)));
+        Shape lamp = Shapes.Dome(0.32f, 12).Scale(1, 0.6f, 1).Up(2.45f).Paint(Palette.Ink.Shade(1.4f))
+            + Shapes.Sphere(0.17f, 10).Up(2.41f).Paint(Palette.Card)
+            + Shapes.Cylinder(0.07f, 0.1f, 8).Up(2.6f).Paint(Palette.Gold);
+        return new Repairable(ModelType1.streetli, 1.3f, new Vector3(0, 3.0f, -5.2f),
+            new Piece("Plinth", plinth, Vector3.Zero, new Hole(new(0.32f, 0.41f, -0.32f), Vector3.UnitY)),
+            new Piece("Pole", pole, new(0, 2.4f, 0), new Hole(new(0.17f, 0.47f, -0.17f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f)),
+            new Piece("Arm", arm, new(0.2f, 1.0f, -0.8f), Front(new(0, 2.47f, -0.15f))),
+            new Piece("Lamp", lamp.Move(0.8f, 0, 0), new(0.6f, 0.6f, -0.6f), new Hole(new(0.8f, 2.65f, -0.03f), Vector3.UnitY)))
+        { Scale = 0.27f };
     }
 
     private static Repairable Chair()
@@ -93,6 +97,7 @@ internal static partial class Repairables
             new Piece("FrontLegs", legs(-0.22f), new(0, -0.8f, -0.8f), new Hole(new(0.25f, 0.54f, -0.25f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f)),
             new Piece("BackLegs", legs(0.22f), new(0, -0.8f, 0.8f), new Hole(new(-0.25f, 0.54f, 0.18f), Vector3.UnitY, Sideways: 1.0f, Upward: 0.6f)),
             new Piece("Backrest", back, new(0, 1.2f, 0.6f),
-                new Hole(new(0.15f, 1.14f, 0.25f), Vector3.UnitY), new Hole(new(-0.15f, 1.14f, 0.25f), Vector3.UnitY)));
+                new Hole(new(0.15f, 1.14f, 0.25f), Vector3.UnitY), new Hole(new(-0.15f, 1.14f, 0.25f), Vector3.UnitY)))
+        { Scale = 0.55f };
     }
 }

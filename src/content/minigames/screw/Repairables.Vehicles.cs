@@ -10,6 +10,10 @@ internal static partial class Repairables
         Shape wheel = Wheel(0.28f, 0.18f, Palette.Ink, Tints.Snow);
         Shape chassis = Shape.Combine(
             Shapes.RoundedBox(2.2f, 0.42f, 1.0f, 0.16f, detail: 2).Up(0.48f).Paint(Palette.Danger),
+            Shapes.Cylinder(0.31f, 1.02f, 12).Turn(90, 0, 0).Move(0.7f, 0.33f, 0).Paint(Palette.Ink.Shade(1.2f)),
+            Shapes.Cylinder(0.31f, 1.02f, 12).Turn(90, 0, 0).Move(-0.7f, 0.33f, 0).Paint(Palette.Ink.Shade(1.2f)),
+            Shapes.Box(1.5f, 0.06f, 1.02f).Up(0.56f).Paint(Palette.Gold),
+            Shapes.RoundedBox(0.04f, 0.14f, 0.5f, 0.02f).Move(1.1f, 0.46f, 0).Paint(Palette.Ink),
             Shapes.RoundedBox(0.18f, 0.16f, 1.04f, 0.06f).Move(1.08f, 0.36f, 0).Pair().Paint(Tints.Snow),
             Shapes.Sphere(0.08f, 6).Move(1.1f, 0.52f, 0.32f).Paint(Palette.Card),
             Shapes.Sphere(0.08f, 6).Move(1.1f, 0.52f, -0.32f).Paint(Palette.Card),
@@ -24,7 +28,8 @@ internal static partial class Repairables
             WheelPiece("WheelFrontLeft", wheel, new(0.7f, 0.28f, -0.5f), -1),
             WheelPiece("WheelBackLeft", wheel, new(-0.7f, 0.28f, -0.5f), -1),
             WheelPiece("WheelFrontRight", wheel, new(0.7f, 0.28f, 0.5f), 1),
-            WheelPiece("WheelBackRight", wheel, new(-0.7f, 0.28f, 0.5f), 1));
+            WheelPiece("WheelBackRight", wheel, new(-0.7f, 0.28f, 0.5f), 1))
+        { Scale = 0.22f };
     }
 
     /// <summary>A wheel whose screw sits in its hub, facing out of the side <paramref name="side"/> (-1 toward the camera).</summary>
@@ -49,7 +54,8 @@ internal static partial class Repairables
         return new Repairable(ModelType1.HuaBan, 0.05f, new Vector3(0, 1.4f, -2.9f),
             new Piece("Deck", deck + stripe, Vector3.Zero, new Hole(new(0, 0.258f, 0.12f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f)),
             Truck("FrontTruck", 0.5f),
-            Truck("BackTruck", -0.5f));
+            Truck("BackTruck", -0.5f))
+        { Scale = 0.4f };
     }
 
     private static Piece Truck(string name, float x)
@@ -78,7 +84,8 @@ internal static partial class Repairables
             Shapes.Dome(0.14f, 8).Up(0.44f).Paint(Palette.Video));
         return new Repairable(ModelType1.WuRenJi, 0.15f, new Vector3(0, 1.4f, -2.7f),
             new Piece("Body", body, Vector3.Zero, new Hole(new(-0.16f, 0.44f, -0.16f), Vector3.UnitY)),
-            Arm("ArmFrontLeft", 1, -1), Arm("ArmFrontRight", 1, 1), Arm("ArmBackLeft", -1, -1), Arm("ArmBackRight", -1, 1));
+            Arm("ArmFrontLeft", 1, -1), Arm("ArmFrontRight", 1, 1), Arm("ArmBackLeft", -1, -1), Arm("ArmBackRight", -1, 1))
+        { Scale = 0.45f };
     }
 
     private static Piece Arm(string name, int x, int z)
@@ -120,7 +127,8 @@ internal static partial class Repairables
             new Piece("Frame", frame, Vector3.Zero, new Hole(new(0.14f, 0.925f, 0), Vector3.UnitY)),
             BikeWheel("FrontWheel", 0.6f), BikeWheel("BackWheel", -0.6f),
             new Piece("Saddle", saddle, new(0, 1.3f, 0), new Hole(seat + new Vector3(-0.05f, 0.195f, 0), Vector3.UnitY)),
-            new Piece("Handlebar", bars, new(0.3f, 1.3f, 0), new Hole(head + new Vector3(-0.06f, 0.18f, -0.1f), Vector3.UnitY)));
+            new Piece("Handlebar", bars, new(0.3f, 1.3f, 0), new Hole(head + new Vector3(-0.06f, 0.18f, -0.1f), Vector3.UnitY)))
+        { Scale = 0.27f };
     }
 
     private static Piece BikeWheel(string name, float x)

@@ -36,7 +36,7 @@ internal static class ScrewScreens
         ZiXingChe = Place(ModelType1.ZiXingChe), chair = Place(ModelType1.chair),
     };
 
-    private static Vector3 Place(ModelType1 type) => Repairables.Of(type).CameraStart;
+    private static Vector3 Place(ModelType1 type) => Repairables.Of(type).CameraPlace;
 
     private static SceneObject Sign(string name, ButtonStyle style, string icon, string key) =>
         Ui.Node(name, 700, 220).At(0, 380).Inactive().Children(

@@ -68,7 +68,7 @@ public class RepairWalkTests
             for (int i = 0; i < parts.Count; i++)
             {
                 if (arrivals[i] != null || !parts[i].SceneObject.ActiveInHierarchy) continue;
-                (arrivals[i], starts[i], seen[i]) = (game.Seconds, parts[i].Position, OnScreen(parts[i].Require<MeshRenderer>().WorldBounds));
+                (arrivals[i], starts[i], seen[i]) = (game.Seconds, parts[i].Position, ScreenBox.Of(Camera.Main!, parts[i].Require<MeshRenderer>().WorldBounds));
             }
 
             return Array.TrueForAll(arrivals, time => time != null);
@@ -81,13 +81,4 @@ public class RepairWalkTests
             && Screen.Rect.Contains(box.Center) && box.Max.Y < Screen.Height * 0.8f, $"a part sets off at {box}"));
         Assert.Empty(game.Problems);
     });
-
-    /// <summary>The part of the screen that a box takes in the main camera's view.</summary>
-    private static Rect OnScreen(Bounds box)
-    {
-        Camera camera = Camera.Main!;
-        Vector2[] corners = [.. Enumerable.Range(0, 8).Select(i => camera.WorldToScreen(new Vector3(
-            (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z)).XY)];
-        return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
 }

@@ -9,6 +9,12 @@ public class ScrewModelTests
     /// <summary>The screw must stand well inside the screen, not at its edge.</summary>
     private const float Border = 0.15f;
 
+    /// <summary>Of the screen's height, where the whole thing must stand while a screw goes in: between the tray and the buttons.</summary>
+    private const float Low = 0.15f, High = 0.82f;
+
+    /// <summary>Of the screen's width, the margin that the thing leaves on either side.</summary>
+    private const float Side = 0.02f;
+
     public static TheoryData<ModelType1> Models => [.. Enum.GetValues<ModelType1>()];
 
     [Theory]
@@ -26,6 +32,7 @@ public class ScrewModelTests
 
         Camera camera = Scenes.Find("All")!.Child<Camera>("Camera");
         HashSet<Transform> flown = [];
+        List<string> cramped = [];
         while (Play.Ended == 0)
         {
             game.Until(() =>
@@ -36,10 +43,14 @@ public class ScrewModelTests
             Vector3 seen = camera.WorldToScreen(Play.Screw!.Transform.Position);
             Assert.True(seen.Z > 0 && seen.X / Screen.Width is > Border and < 1 - Border && seen.Y / Screen.Height is > Border and < 1 - Border,
                 $"Screw {Play.Index} of {type} is at {seen}.");
+            Rect whole = ScreenBox.Of(camera, parts.Select(part => part.SceneObject));
+            if (!(whole.X > Side * Screen.Width && whole.Max.X < (1 - Side) * Screen.Width && whole.Y > Low * Screen.Height && whole.Max.Y < High * Screen.Height))
+                cramped.Add($"at screw {Play.Index}, {whole}");
             game.DriveHome();
         }
 
         Assert.Equal(NingLuoSi.EndSuccess, Play.Ended);
+        Assert.True(cramped.Count == 0, $"{type} stands out of the middle of the screen {string.Join("; ", cramped)}.");
         Assert.Equal(parts.Skip(1), parts.Where(flown.Contains));
         Assert.All(parts, part => Assert.True(part.SceneObject.ActiveSelf && part.LocalPosition == Vector3.Zero));
         game.TapWhenReady(Success + "/Claim");
