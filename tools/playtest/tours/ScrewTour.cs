@@ -1,6 +1,6 @@
 namespace Brickyard.Playtest;
 
-/// <summary>A repair from the building: the broken thing, the window, the puzzle at work, a failure and a success.</summary>
+/// <summary>A repair from the building: the broken thing, the window, the puzzle at work, both failures and a success.</summary>
 public class ScrewTour : IGalleryTour
 {
     public virtual DriverOptions Adjust(DriverOptions options) => options;
@@ -31,12 +31,22 @@ public class ScrewTour : IGalleryTour
         game.Release();
         game.Wait(0.3f);
         shot("screw-7-tight");
-        for (int i = 0; i < 3; i++) game.TapScrew();
+        game.TapScrew();
+        game.Wait(0.3f);
+        shot("screw-7-too-early");
+        for (int i = 0; i < 2; i++) game.TapScrew();
         game.Wait(1.5f);
         shot("screw-8-failed");
         game.Tap(ScrewRoutes.Failure + "/Retry");
         game.Wait(1);
         shot("screw-9-retry");
+        game.AwaitScrew();
+        game.Press(ScrewRoutes.Finger.X, ScrewRoutes.Finger.Y);
+        game.Until(() => ScrewRoutes.Play.Ended != 0, 10);
+        game.Release();
+        game.Wait(1.5f);
+        shot("screw-9-too-far");
+        game.Tap(ScrewRoutes.Failure + "/Retry");
         game.Assemble();
         game.Wait(2);
         shot("screw-10-success");

@@ -20,8 +20,9 @@ internal static class ScrewScreens
                 .Keyed("screw.auto").OnClick(play.ZiDongZuZhuang_OnClick).As(out play.returnbtn),
             Ui.Bubble("Hint", 520, 150).Pin(Anchor.BottomRight, -300, 140).Children(Ui.Icon("Screwdriver", Icons.Screwdriver, 80).At(-200, 10))
                 .Inner("Text", text => text.Stretch(110, 24, 24, 18)).Keyed("screw.hint").As(out play.hint),
+            Cue(play),
             Sign("taibangle", ButtonStyle.Go, Icons.Tick, "screw.good").As(out play.taibangle),
-            Sign("meininghao", ButtonStyle.Danger, Icons.Cross, "screw.loose").As(out play.meininghao),
+            Missed(play).As(out play.meininghao),
             Failure(play).As(out play.ShiBaiWindow),
             Success(play).As(out play.ChengGongWindow))
             .Tweak(_ => play.LoSiIconList = icons.Transform);
@@ -39,16 +40,47 @@ internal static class ScrewScreens
     private static Vector3 Place(ModelType1 type) => Repairables.Of(type).CameraPlace;
 
     private static SceneObject Sign(string name, ButtonStyle style, string icon, string key) =>
-        Ui.Node(name, 700, 220).At(0, 380).Inactive().Children(
+        Ui.Node(name, 700, 220).At(0, SignHeight).Inactive().Children(
             Ui.Ribbon("Ribbon", 700, style).Keyed(key),
             Ui.Icon("Icon", icon, 130).At(0, 150).With(new UiIdle { growth = 0.08f }));
+
+    /// <summary>Over the middle, where the screw is: clear of the tray above and of the cue's "Let go!" below.</summary>
+    private const float SignHeight = 420;
+
+    /// <summary>The sign of a screw that went wrong: too early, or too far, and what to do next time.</summary>
+    private static SceneObject Missed(NingLuoSi play) =>
+        Sign("meininghao", ButtonStyle.Danger, Icons.Cross, "screw.early").Rename("Ribbon", "Early")
+            .Inner("Early", early => early.Children(Tip("screw.earlyTip")))
+            .Children(Ui.Ribbon("Far", 700, ButtonStyle.Danger).Keyed("screw.far").Inactive().Children(Tip("screw.farTip")))
+            .Tweak(sign => (play.tooEarly, play.tooFar) = (sign.Child("Early").SceneObject, sign.Child("Far").SceneObject));
+
+    /// <summary>What to do next time, under the sign's ribbon.</summary>
+    private static SceneObject Tip(string key) => Ui.Label("Tip", TextStyle.Light with { Size = 50 }, 900, 76).At(0, -125).Keyed(key);
+
+    /// <summary>
+    /// The ring around the screw that teaches the hold; it only follows the screw, so it is drawn under the signs and takes no press.
+    /// </summary>
+    private static SceneObject Cue(NingLuoSi play) =>
+        Ui.FullScreen("Cue").With<ScrewCue>(out var cue).Children(
+            Ui.Node("Ring", CueSize, CueSize).Inactive().Children(
+                Ui.Image("Glow", UiSprites.Glow, CueSize * 1.6f, CueSize * 1.6f).Tinted(Palette.Go.WithAlpha(0.5f)).Inactive(),
+                Ui.Image("Track", UiSprites.Ring, CueSize, CueSize).Tinted(Palette.Ink.WithAlpha(0.35f)),
+                Ui.Image("Fill", UiSprites.Ring, CueSize, CueSize).Set<Image>(ring => ring.Fill = FillMode.Clockwise),
+                Ui.Ribbon("LetGo", 560, ButtonStyle.Go).Keyed("screw.letGo").At(0, CueSize / 2 + 90).Inactive())
+                .Tweak(ring => (cue.view, cue.fill, cue.glow, cue.letGo) =
+                    (ring.RectNode, ring.Child<Image>("Fill"), ring.Child("Glow").SceneObject, ring.Child("LetGo").SceneObject)))
+            .Tweak(_ => (cue.play, cue.driving, cue.sitsRight) = (play, Palette.Gold, Palette.Go));
+
+    /// <summary>Pixels across the ring: it stands around the screw's head, clear of the screwdriver's handle.</summary>
+    private const float CueSize = 260;
 
     private static SceneObject Failure(NingLuoSi play) =>
         Ui.Node("ShiBaiWindow").Stretch().Inactive().Children(
             Ui.Card("Card", CardWidth, 600).Dock(Anchor.Bottom, gapY: 50).Children(
                 Ui.CardTitle("Title", style: ButtonStyle.Danger).Keyed("screw.failed"),
                 Ui.CloseButton("Close").OnClick(play.Close_OnClick),
-                Ui.Label("Tip", TextStyle.Body, 700, 130).At(0, 115).Keyed("screw.failedTip"),
+                Ui.Label("Tip", TextStyle.Body, 700, 130).At(0, 115).Keyed("screw.failedTip").As(out play.missesTip),
+                Ui.Label("TipTooFar", TextStyle.Body, 700, 130).At(0, 115).Keyed("screw.failedTipFar").Inactive().As(out play.heldTooLongTip),
                 Ui.Button("Retry", ButtonStyle.Go, Icons.Retry, width: 560).At(0, -45).Keyed("screw.retry").OnClick(play.ZaiLaiYiCi_OnClick),
                 Ui.Button("Auto", ButtonStyle.Video, Icons.Video, width: 560).At(0, -195).Keyed("screw.auto").OnClick(play.ZiDongZuZhuang_OnClick)));
 

@@ -33,7 +33,9 @@ public sealed partial class NingLuoSi
         bool good = depth >= MeiNingHao && depth <= NingHaoLe;
         if (good && LuoSiDaoLuoSiMove_0)
         {
-            Sign(meininghao);
+            // The tray shows this screw red like every other that went wrong, though it ends the repair at once.
+            SetIcon(RedIcon);
+            Missed(early: false);
             LuoSiDaoLuoSiMove_0 = false;
             OverUI(EndHeldTooLong);
             return;
@@ -49,7 +51,7 @@ public sealed partial class NingLuoSi
         else
         {
             MeiNingHaoindex++;
-            Sign(meininghao);
+            Missed(early: depth < MeiNingHao);
             if (MeiNingHaoindex >= MeiNingHaoNum)
             {
                 OverUI(EndTooManyMisses);
@@ -82,6 +84,14 @@ public sealed partial class NingLuoSi
         After(SignSeconds, taibangle == sign ? HideWellDone : HideMissed);
     }
 
+    /// <summary>The not-right sign, saying whether the screw was let go too early or driven too far.</summary>
+    private void Missed(bool early)
+    {
+        tooEarly?.SetActive(early);
+        tooFar?.SetActive(!early);
+        Sign(meininghao);
+    }
+
     private void HideWellDone() => taibangle.SetActive(false);
 
     private void HideMissed() => meininghao.SetActive(false);
@@ -99,6 +109,8 @@ public sealed partial class NingLuoSi
         }
         else
         {
+            missesTip?.SetActive(type == EndTooManyMisses);
+            heldTooLongTip?.SetActive(type == EndHeldTooLong);
             ShiBaiWindow.SetActive(true);
             suppor?.RepaireFail();
             PutScrewdriverAway();

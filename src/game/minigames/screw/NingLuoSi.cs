@@ -27,6 +27,16 @@ public sealed partial class NingLuoSi : Component
     /// <summary>What to do, shown while a run goes on.</summary>
     public SceneObject? hint;
 
+    /// <summary>Inside <see cref="meininghao"/>: what it says of a screw let go too early, and of one driven too far.</summary>
+    public SceneObject? tooEarly;
+
+    public SceneObject? tooFar;
+
+    /// <summary>Inside <see cref="ShiBaiWindow"/>: why the repair failed, after three misses or after one screw held too long.</summary>
+    public SceneObject? missesTip;
+
+    public SceneObject? heldTooLongTip;
+
     private string _id = "";
     private Camera _uiCamera = null!;
     private SceneObject? _uiRoot;
@@ -54,6 +64,9 @@ public sealed partial class NingLuoSi : Component
 
     /// <summary>Shallow screws so far.</summary>
     public float Misses => MeiNingHaoindex;
+
+    /// <summary>The camera that shows the model.</summary>
+    public Camera Lens => _uiCamera;
 
     /// <summary>Starts a run; also what the retry button does again.</summary>
     public void show(string id, Camera camera, SceneObject? uiRoot, SceneObject? sceneRoot, ISupporter? supporter, string gold,

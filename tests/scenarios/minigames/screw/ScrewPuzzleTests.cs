@@ -60,8 +60,10 @@ public class ScrewPuzzleTests
         for (int i = 0; i < 3; i++) game.TapScrew();
 
         Assert.Equal(NingLuoSi.EndTooManyMisses, Play.Ended);
+        Assert.True(game.Showing("meininghao/Early/Tip") && !game.Showing("meininghao/Far"), "a tap is let go too early");
         game.Until(Failure);
         Assert.Equal(3, game.FindAll("LoSiIconList/LoSiItem").Count(IsRed));
+        Assert.True(game.Showing(Failure + "/Tip") && !game.Showing(Failure + "/TipTooFar"));
         game.Wait(1);
         Assert.All(Play.CurrentModel!.Transform.Children.Where(part => part.SceneObject.ActiveSelf), part => Assert.NotNull(part.Get<Body>()));
 
@@ -81,18 +83,37 @@ public class ScrewPuzzleTests
         Assert.True(game.Showing(Marker));
     });
 
+    /// <summary>The ring around the screw fills while it is driven, and says "let go" exactly while letting go would count.</summary>
     [Fact]
-    public void HoldingAGoodScrewTooLongFailsAtOnce() => Scenario.Play(game =>
+    public void TheCueSaysLetGoWhileTheScrewSitsRightAndHoldingOnFailsAtOnce() => Scenario.Play(game =>
     {
         Enter(game);
         game.AwaitScrew();
+        ScrewCue cue = game.Find("NingLuoSi/Cue").Require<ScrewCue>();
+        game.Frame();
+        Assert.True(game.Showing("Cue/Ring") && !cue.SaysLetGo, "the ring waits around the screw");
         game.Press(Finger.X, Finger.Y);
-        game.Until(() => Play.SitsRight);
+        float filled = 0;
+        game.Until(() =>
+        {
+            Assert.Equal(Play.SitsRight, cue.SaysLetGo);
+            Vector2 screw = Play.Lens.WorldToScreen(Play.Screw!.Transform.Position).XY;
+            Assert.True(Vector2.Distance(screw, game.Find("Cue/Ring").RectNode.ScreenRect.Center) < 10, "the ring stands around the screw");
+            if (!Play.SitsRight) filled = cue.fill.FillAmount;
+            return Play.SitsRight;
+        });
+        Assert.InRange(filled, 0.9f, 1);
+        game.Frame();
+        Assert.True(cue.SaysLetGo && game.Showing("Cue/Ring/LetGo"));
+
         game.Wait(1);
         Assert.Equal(NingLuoSi.EndHeldTooLong, Play.Ended);
-        Assert.True(game.Showing("NingLuoSi/meininghao"));
+        Assert.True(game.Showing("meininghao/Far/Tip") && !game.Showing("meininghao/Early"), "held on, it went too far");
+        Assert.False(game.Showing("Cue/Ring"));
+        Assert.True(IsRed(game.FindAll("LoSiIconList/LoSiItem")[0]), "the tray shows the screw that went wrong");
         game.Release();
         game.Until(Failure);
+        Assert.True(game.Showing(Failure + "/TipTooFar") && !game.Showing(Failure + "/Tip"));
     });
 
     [Fact]

@@ -47,7 +47,7 @@ public class ScrewRoadTests
         game.Press(Finger.X, Finger.Y);
         game.Frame(3);
         Assert.Equal((1, 1f, 0), (Play.Index, Play.Misses, Play.Ended));
-        Assert.True(game.Showing("NingLuoSi/meininghao"));
+        Assert.True(game.Showing("meininghao/Far") && !game.Showing("meininghao/Early"), "it went too far");
         game.Release();
         game.AwaitScrew();
         Assert.True(Play.CanScrew);
