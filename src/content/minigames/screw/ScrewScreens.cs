@@ -11,14 +11,17 @@ internal static class ScrewScreens
 
     private const float CardWidth = 880;
 
+    /// <summary>From the corner to the close button's middle: half the button and the screen's margin.</summary>
+    private const float CloseInset = 58 + 32;
+
     public static SceneObject Build() =>
         Ui.FullScreen(NingLuoSiContrl.UiName).DrawnAt(Order).With<NingLuoSixml>().With(Tuned(), out var play).Children(
             Ui.Panel("Progress", 760, 150, ButtonStyle.Cream).Pin(Anchor.Top, 0, -130).Children(
                 Ui.Row("LoSiIconList", spacing: 18).As(out SceneObject icons)),
-            Ui.CloseButton("closebtn").Pin(Anchor.TopRight, -40, -40).OnClick(play.Close_OnClick).As(out play.closebtn),
-            Ui.Button("returnbtn", ButtonStyle.Video, Icons.Video, width: 400, height: 130).Pin(Anchor.BottomLeft, 320, 120)
+            Ui.CloseButton("closebtn").Pin(Anchor.TopRight, -CloseInset, -CloseInset).OnClick(play.Close_OnClick).As(out play.closebtn),
+            Ui.Button("returnbtn", ButtonStyle.Video, Icons.Video, width: 400, height: 130).Pin(Anchor.BottomLeft, 262, 120)
                 .Keyed("screw.auto").OnClick(play.ZiDongZuZhuang_OnClick).As(out play.returnbtn),
-            Ui.Bubble("Hint", 520, 150).Pin(Anchor.BottomRight, -300, 140).Children(Ui.Icon("Screwdriver", Icons.Screwdriver, 80).At(-200, 10))
+            Ui.Bubble("Hint", 560, 170).Pin(Anchor.BottomRight, -312, 140).Children(Ui.Icon("Screwdriver", Icons.Screwdriver, 80).At(-200, 10))
                 .Inner("Text", text => text.Stretch(110, 24, 24, 18)).Keyed("screw.hint").As(out play.hint),
             Cue(play),
             Sign("taibangle", ButtonStyle.Go, Icons.Tick, "screw.good").As(out play.taibangle),
