@@ -23,11 +23,10 @@ internal sealed record Piece(string Name, Shape Shape, Vector3 FlyFrom, params H
 /// <param name="CameraStart">Local to the puzzle's scene, whose origin is on the bench.</param>
 internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraStart, params Piece[] Pieces)
 {
-    public const float DefaultScale = 0.4f;
-
     public string Name => Type.ToString();
 
-    public float Scale { get; init; } = DefaultScale;
+    /// <summary>Of the size it is drawn at.</summary>
+    public float Scale { get; init; } = 1;
 
     /// <summary>Where the camera starts and ends, as much nearer as the thing is smaller; the bench's wide lens then shows the bench around it.</summary>
     public Vector3 CameraPlace => CameraStart * Scale * StandBack;

@@ -30,7 +30,7 @@ internal static partial class Repairables
             new Piece("Window", window, new(-0.6f, 0, -1.6f), Front(new(-0.38f, 1.57f, -0.39f)), Front(new(0.14f, 0.63f, -0.4f))),
             new Piece("Keypad", keypad, new(0.8f, 0, -1.4f), Front(new(0.34f, 1.46f, -0.395f))),
             new Piece("Sign", sign, new(0, 1.4f, 0), new Hole(new(0.3f, 2.06f, -0.15f), Vector3.UnitY)))
-        { Scale = 0.31f };
+        { Scale = 0.32f };
     }
 
     private static Hole Front(Vector3 at) => new(at, TowardCamera, Direction.Back, Sideways: 0.5f, Upward: 0.45f, Out: 1.1f);
@@ -57,7 +57,7 @@ internal static partial class Repairables
             new Piece("HandleLeft", handles.Mirror(), new(-1.0f, 0, 0),
                 new Hole(new(-0.43f, 0.76f, -0.07f), -Vector3.UnitX, Direction.Down, Sideways: 0.9f, Upward: 0.6f)),
             new Piece("Pedal", pedal, new(0, 0, -1.2f), new Hole(new(0.08f, 0.085f, -0.45f), Vector3.UnitY)))
-        { Scale = 0.42f };
+        { Scale = 0.45f };
     }
 
     private static Repairable StreetLight()
@@ -98,6 +98,6 @@ internal static partial class Repairables
             new Piece("BackLegs", legs(0.22f), new(0, -0.8f, 0.8f), new Hole(new(-0.25f, 0.54f, 0.18f), Vector3.UnitY, Sideways: 1.0f, Upward: 0.6f)),
             new Piece("Backrest", back, new(0, 1.2f, 0.6f),
                 new Hole(new(0.15f, 1.14f, 0.25f), Vector3.UnitY), new Hole(new(-0.15f, 1.14f, 0.25f), Vector3.UnitY)))
-        { Scale = 0.55f };
+        { Scale = 0.72f };
     }
 }

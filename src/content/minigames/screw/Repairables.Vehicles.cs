@@ -55,7 +55,7 @@ internal static partial class Repairables
             new Piece("Deck", deck + stripe, Vector3.Zero, new Hole(new(0, 0.258f, 0.12f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f)),
             Truck("FrontTruck", 0.5f),
             Truck("BackTruck", -0.5f))
-        { Scale = 0.4f };
+        { Scale = 0.43f };
     }
 
     private static Piece Truck(string name, float x)
@@ -85,7 +85,7 @@ internal static partial class Repairables
         return new Repairable(ModelType1.WuRenJi, 0.15f, new Vector3(0, 1.4f, -2.7f),
             new Piece("Body", body, Vector3.Zero, new Hole(new(-0.16f, 0.44f, -0.16f), Vector3.UnitY)),
             Arm("ArmFrontLeft", 1, -1), Arm("ArmFrontRight", 1, 1), Arm("ArmBackLeft", -1, -1), Arm("ArmBackRight", -1, 1))
-        { Scale = 0.45f };
+        { Scale = 0.49f };
     }
 
     private static Piece Arm(string name, int x, int z)
@@ -128,7 +128,7 @@ internal static partial class Repairables
             BikeWheel("FrontWheel", 0.6f), BikeWheel("BackWheel", -0.6f),
             new Piece("Saddle", saddle, new(0, 1.3f, 0), new Hole(seat + new Vector3(-0.05f, 0.195f, 0), Vector3.UnitY)),
             new Piece("Handlebar", bars, new(0.3f, 1.3f, 0), new Hole(head + new Vector3(-0.06f, 0.18f, -0.1f), Vector3.UnitY)))
-        { Scale = 0.27f };
+        { Scale = 0.29f };
     }
 
     private static Piece BikeWheel(string name, float x)

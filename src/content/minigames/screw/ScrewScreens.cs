@@ -66,7 +66,7 @@ internal static class ScrewScreens
     private static SceneObject Cue(NingLuoSi play) =>
         Ui.FullScreen("Cue").With<ScrewCue>(out var cue).Children(
             Ui.Node("Ring", CueSize, CueSize).Inactive().Children(
-                Ui.Image("Glow", UiSprites.Glow, CueSize * 1.6f, CueSize * 1.6f).Tinted(Palette.Go.WithAlpha(0.5f)).Inactive(),
+                Ui.Image("Glow", UiSprites.Glow, CueSize * 1.4f, CueSize * 1.4f).Tinted(Palette.Go.WithAlpha(0.3f)).Inactive(),
                 Ui.Image("Track", UiSprites.Ring, CueSize, CueSize).Tinted(Palette.Ink.WithAlpha(0.35f)),
                 Ui.Image("Fill", UiSprites.Ring, CueSize, CueSize).Set<Image>(ring => ring.Fill = FillMode.Clockwise),
                 Ui.Ribbon("LetGo", 560, ButtonStyle.Go).Keyed("screw.letGo").At(0, CueSize / 2 + 90).Inactive())

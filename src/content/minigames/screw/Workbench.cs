@@ -41,14 +41,15 @@ internal static class Workbench
             .With(new BoxCollider { Center = new Vector3(0, -BenchSize.Y / 2, 0), Size = BenchSize });
     }
 
-    /// <summary>A green cutting mat with a grid, on which the thing stands out from the wood.</summary>
+    /// <summary>A cutting mat with a grid, on which the thing stands out from the wood.</summary>
     private static Shape Mat()
     {
         const float Width = 1.4f, Depth = 0.95f, Thickness = 0.008f, Step = 0.2f;
-        Color green = Palette.Go.Shade(0.7f), line = Palette.Go.Shade(0.88f);
+        // Teal, which none of the things is painted, so that each stands out from it.
+        Color mat = Color.Hex(0x2E6B66), line = mat.Shade(1.35f);
         Shape grid = Shape.Many(7, i => Shapes.Box(0.008f, 0.002f, Depth - 0.08f).Move(-0.6f + Step * i, Thickness, 0))
             + Shape.Many(4, i => Shapes.Box(Width - 0.08f, 0.002f, 0.008f).Move(0, Thickness, -0.3f + Step * i));
-        return Shapes.RoundedBox(Width, Thickness, Depth, 0.004f).Up(Thickness / 2).Paint(green) + grid.Paint(line);
+        return Shapes.RoundedBox(Width, Thickness, Depth, 0.004f).Up(Thickness / 2).Paint(mat) + grid.Paint(line);
     }
 
     /// <summary>What lies about on the bench, outside the mat: a toolbox, spare screws, a spanner, a tape and a rag.</summary>
