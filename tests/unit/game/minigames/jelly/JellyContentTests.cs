@@ -68,6 +68,7 @@ public sealed class JellyContentTests : ContentTest
         foreach (var row in rows)
         {
             ExpectInAtlas("JellySkin", (string)row["Icon"]!);
+            ExpectInAtlas("JellySkin", (string)row["Icon"]! + JellySkinItem.SilhouetteEnding);
             Assert.True(Color.TryParseHtml((string)row["ObsCollor"]!, out _));
             if (Expect<SceneObject>((string)row["Path"]!)?.Get<JellyRole>() is not { } role) continue;
             Assert.Equal((1f, 1f), (role.MinScale.Z, role.MaxScale.Z));
