@@ -10,7 +10,6 @@ public static partial class HomeScreen
             Ui.Node("NingluosiUI", MarkerSize, MarkerSize).With<NingluosiUI>(out var marker).Children(
                 Ui.Node("View", MarkerSize, MarkerSize).Inactive().As(out marker.view).Children(
                     Ui.RoundButton("Button", ButtonStyle.Orange, Icons.Wrench, MarkerSize).Has(out marker.button)
-                        .With(new UiIdle { growth = 0.06f }),
-                    Ui.Badge("Alert", 60).Says("!"))))
+                        .With(new UiIdle { growth = 0.06f }).Children(Ui.Badge("Alert", 60).Says("!")))))
             .Tweak(_ => (marker.m_rect, marker.m_parent) = (marker.RectNode, area.RectNode));
 }

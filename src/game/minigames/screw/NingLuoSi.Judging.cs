@@ -111,6 +111,8 @@ public sealed partial class NingLuoSi
         {
             missesTip?.SetActive(type == EndTooManyMisses);
             heldTooLongTip?.SetActive(type == EndHeldTooLong);
+            // The failure card has the video button of its own, where the one of the play would stand under it; a retry shows it again.
+            returnbtn.SetActive(false);
             ShiBaiWindow.SetActive(true);
             suppor?.RepaireFail();
             PutScrewdriverAway();
