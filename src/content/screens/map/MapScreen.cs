@@ -13,6 +13,8 @@ public static class MapScreen
         var window = new NewBuildingMapWindow();
         SceneObject map = Ui.Node("Center", MapLayout.Width, MapLayout.Height).Has(out window.Center).Children(
             Ui.Image("BuildActive", World, MapLayout.Width, MapLayout.Height).Pressable(givesWay: false).Silent().Has(out window.BuildActive),
+            // The clouds drift over the sea and the fields, under the buildings and their names.
+            Ui.Node("Cloud").Tweak(node => window.Cloud = node.Transform).Children(DriftingClouds()),
             Ui.Node("Ghosts").Children(anchors.Select((at, i) =>
                 Ui.Image($"Ghost{i}", BuildingPictures.SpriteOf(i), MapLayout.Picture, MapLayout.Picture).At(at.X, at.Y + 40)
                     .Tinted(new Color(1, 1, 1, 0.55f)))),
@@ -31,7 +33,6 @@ public static class MapScreen
             Ui.Node("itemlist").Tweak(node => window.itemlist = node.Transform),
             Ui.Hand("FingerEffect1").Inactive().As(out window.FingerEffect1),
             Ui.Hand("FingerEffect2").Inactive().As(out window.FingerEffect2),
-            Ui.Node("Cloud").Tweak(node => window.Cloud = node.Transform).Children(DriftingClouds()),
             Ui.Node("TipList").Tweak(node => window.TipList = node.Transform).Children(
                 Ui.Pill("Tip", Icons.Coin, 280, 84).Inactive().Has("Text", out window.GoldText)));
 
@@ -74,5 +75,18 @@ public static class MapScreen
             Ui.Node("HideBtn", 10, 10).Inactive().Children(
                 Ui.Button("BuildBtn", ButtonStyle.Go, Icons.Hammer, 260, 116).At(0, 80).Keyed("map.build").Inactive(),
                 Ui.Button("VisitBtn", ButtonStyle.Neutral, Icons.Eye, 260, 116).At(0, 80).Keyed("map.visit").Inactive()),
-            Ui.Pill("Time", Icons.Clock, 230, 72).At(0, 0).Says("10:00").Inactive());
+            Countdown());
+
+    /// <summary>
+    /// The window puts "Time" beside the Visit button; the countdown itself stands over the building's roof, clear of the button and
+    /// the picture. Its "Text" is the node's own child, as the window looks it up.
+    /// </summary>
+    private static SceneObject Countdown()
+    {
+        const float height = 72, above = 210;
+        return Ui.Node("Time", 230, height).Inactive().Children(
+            Ui.Pill("Back", Icons.Clock, 230, height).At(0, above),
+            Ui.Label("Text", TextStyle.Light with { Size = height * 0.62f }, 230 - height - 18, height - 8).At((height - 18) / 2, above)
+                .Says("10:00"));
+    }
 }
