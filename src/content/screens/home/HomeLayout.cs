@@ -15,6 +15,9 @@ public static class HomeLayout
     public const float BarWidth = 380;
     public const float BarHeight = 68;
 
+    /// <summary>Around a bar that takes presses, so that it is a full target although it is drawn slimmer.</summary>
+    public const float BarTapMargin = 16;
+
     /// <summary>From the screen's side to the middle of a column.</summary>
     public const float Column = Ui.Margin + Tile / 2;
 
