@@ -5,7 +5,8 @@ public static class ReviewScreens
 {
     /// <summary>Narrow enough to drop between the home screen's two columns of tiles, which stay free to press.</summary>
     private const float BannerWidth = 700;
-    private const float BannerHeight = 210;
+    // Tall enough for the name at the place the window gives it, in either language.
+    private const float BannerHeight = 236;
 
     public static SceneObject Review() =>
         Ui.FullScreen(UIConstDefine.ReviewWindow).Children(Ui.FullScreen("BaseUI").Children(
@@ -40,7 +41,7 @@ public static class ReviewScreens
     /// <summary>The banner waits just above a window under the top bar, and drops into it.</summary>
     private static SceneObject Drop(SceneObject banner) =>
         Ui.Node("Drop", BannerWidth + 40, 380).Pin(Anchor.Top, 0, -430).Clipped().Children(
-            Ui.Node("Holder", BannerWidth, BannerHeight).At(0, 300).Children(banner));
+            Ui.Node("Holder", BannerWidth, BannerHeight).At(0, 310).Children(banner));
 
     private static SceneObject Banner(string name) =>
         Ui.Image(name, ButtonStyle.Go.Panel, BannerWidth, BannerHeight).Children(
