@@ -7,6 +7,9 @@ public static class MapScreen
 {
     private const string World = "Sprites/map/world";
 
+    /// <summary>A building's picture stands this far above its anchor, so that it ends where its name plate begins.</summary>
+    private const float PictureLift = 72;
+
     public static SceneObject Build()
     {
         IReadOnlyList<Vector2> anchors = MapLayout.Anchors;
@@ -16,16 +19,16 @@ public static class MapScreen
             // The clouds drift over the sea and the fields, under the buildings and their names.
             Ui.Node("Cloud").Tweak(node => window.Cloud = node.Transform).Children(DriftingClouds()),
             Ui.Node("Ghosts").Children(anchors.Select((at, i) =>
-                Ui.Image($"Ghost{i}", BuildingPictures.SpriteOf(i), MapLayout.Picture, MapLayout.Picture).At(at.X, at.Y + 40)
+                Ui.Image($"Ghost{i}", BuildingPictures.SpriteOf(i), MapLayout.Picture, MapLayout.Picture).At(at.X, at.Y + PictureLift)
                     .Tinted(new Color(1, 1, 1, 0.55f)))),
             Ui.Node("jianzhu").Children(anchors.Select((at, i) =>
-                Ui.Image($"Building{i}", BuildingPictures.SpriteOf(i), MapLayout.Picture, MapLayout.Picture).At(at.X, at.Y + 40)
+                Ui.Image($"Building{i}", BuildingPictures.SpriteOf(i), MapLayout.Picture, MapLayout.Picture).At(at.X, at.Y + PictureLift)
                     .Set<Image>(image => image.Fill = FillMode.Upwards).Pressable()))
                 .Tweak(root => window.jianzhu = [.. root.Transform.Children.Select(child => child.SceneObject.Require<Image>())]),
             Ui.Node("jianzhu_pos").Children(anchors.Select((at, i) => Ui.Node($"Pos{i}").At(at.X, at.Y)))
                 .Tweak(root => window.jianzhu_pos = [.. root.Transform.Children]),
             Ui.Node("CloudBG").Children(anchors.Select((at, i) =>
-                Ui.Image($"Cloud{i}", UiSprites.Cloud, 380, 250).At(at.X, at.Y + 40).Children(
+                Ui.Image($"Cloud{i}", UiSprites.Cloud, 380, 250).At(at.X, at.Y + PictureLift).Children(
                     Ui.Image("Puff", UiSprites.Cloud, 240, 160).At(-110, -50), Ui.Image("Puff2", UiSprites.Cloud, 220, 150).At(120, -40),
                     Ui.Icon("Lock", Icons.Lock, 96).At(0, -20))))
                 .Tweak(root => window.CloudBG = [.. root.Transform.Children.Select(child => child.SceneObject.Require<Image>())]),
@@ -58,9 +61,9 @@ public static class MapScreen
             Ui.Node("box", 150, 150).Inactive().Children(
                 Ui.RoundButton("boximage", ButtonStyle.Go, Icons.Hammer, 120).At(0, 150).With(new UiIdle { growth = 0.08f })),
             Ui.Node("Type", 330, 100).Children(
-                Ui.Image("Back", ButtonStyle.Orange.Ribbon, 330, 100).At(0, 190),
-                Ui.Label("Text", ButtonStyle.Orange.Text(36), 240, 70).At(0, 196).Keyed("NewBuildingMapWindow.Type")),
-            Ui.Node("Triangle", 100, 100).Children(Ui.Icon("Arrow", Icons.Down, 90).At(0, 310).With<NewMapTip>()),
+                Ui.Image("Back", ButtonStyle.Orange.Ribbon, 330, 100).At(0, 222),
+                Ui.Label("Text", ButtonStyle.Orange.Text(36), 240, 70).At(0, 228).Keyed("NewBuildingMapWindow.Type")),
+            Ui.Node("Triangle", 100, 100).Children(Ui.Icon("Arrow", Icons.Down, 90).At(0, 342).With<NewMapTip>()),
             Ui.Node("Award", 10, 10).Children(
                 Ui.Node("BuildGold", 170, 170).At(0, 150).With<TouchArea>().Pressable().Children(
                     Ui.Image("Glow", UiSprites.Glow, 220, 220).Tinted(Palette.Gold),
@@ -83,7 +86,7 @@ public static class MapScreen
     /// </summary>
     private static SceneObject Countdown()
     {
-        const float height = 72, above = 210;
+        const float height = 72, above = 240;
         return Ui.Node("Time", 230, height).Inactive().Children(
             Ui.Pill("Back", Icons.Clock, 230, height).At(0, above),
             Ui.Label("Text", TextStyle.Light with { Size = height * 0.62f }, 230 - height - 18, height - 8).At((height - 18) / 2, above)
