@@ -30,5 +30,8 @@ public sealed class BusyHomeTour : IGalleryTour
         game.Until("NextButton", 900);
         game.Wait(1);
         shot("home-finished");
+        game.TapWhenReady("OrnamentPopupWidget/Card/Normal");
+        game.Wait(1.6f);
+        shot("home-finished-banner");
     }
 }

@@ -23,6 +23,10 @@ public class CanteenTour : IGalleryTour
         shot($"{Prefix}-4-seats");
         game.TapWhenReady(CanteenRoute.SeatsClose);
         game.Wait(0.5f);
+        game.Tap(CanteenRoute.Send);
+        game.Wait(0.8f);
+        shot($"{Prefix}-4-not-full");
+        game.Wait(3);
         game.FillHelicopter();
         game.Wait(0.5f);
         shot($"{Prefix}-5-full");

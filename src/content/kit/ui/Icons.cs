@@ -39,6 +39,9 @@ public static class Icons
     public const string Coin = Folder + "coin";
     public const string CoinBag = Folder + "coin-bag";
     public const string Coins = Folder + "coins";
+
+    /// <summary>The small games' wallet, which is not the building game's gold.</summary>
+    public const string GameCoin = Folder + "game-coin";
     public const string CookHat = Folder + "cook-hat";
     public const string Cross = Folder + "cross";
     public const string Crown = Folder + "crown";

@@ -27,7 +27,7 @@ public static class SharedPopups
                 Ui.CloseButton("BtnClose"),
                 Ui.Well("Prize", 740, 470).At(0, 105).Children(
                     Ui.Rays("Rays", 460),
-                    Ui.Icon("Icon", Icons.Coins, 270).At(0, 40),
+                    Ui.Icon("Icon", Icons.GameCoin, 270).At(0, 40),
                     Ui.Label("Amount", TextStyle.Reward with { Size = 88 }).At(0, -150).Says($"+{View_JellyPlusCoin.CoinsPerVideo}")),
                 Ui.Label("Note", TextStyle.Body with { Size = 40 }, 740).At(0, -185).Translated("观看一段短视频即可领取"),
                 Ui.Button("BtnAd", ButtonStyle.Video, width: 520).Dock(Anchor.Bottom, gapY: 84).Translated("领取金币"))).ForSmallGame();

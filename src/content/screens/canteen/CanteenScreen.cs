@@ -5,6 +5,9 @@ namespace Brickyard.Content.Screens;
 /// <summary>What shows over the canteen in place of "Maingame": its bars, its top bar, the send button and the seat popup.</summary>
 internal static class CanteenScreen
 {
+    // The offer is wider than a column's tile, so it keeps the margin by its own width.
+    private const float OfferWidth = 220;
+
     public static SceneObject Of() =>
         Ui.FullScreen("TemWorkerView").Inactive().With<TWWidet>(out var group).Children(
             Ui.Blocker("InputReceive").With<TWInputReceiver>(),
@@ -34,9 +37,9 @@ internal static class CanteenScreen
                 .Children(Ui.Icon("AdLogo", Icons.Video, 84).Pin(Anchor.TopLeft, 10, -6).Tilted(10).Inactive().As(out go.AdLogo)));
 
     private static SceneObject SpeedUpOffer() =>
-        Ui.Node("TemADBuffButton").Pin(Anchor.TopRight, -Column, -420).With<TemADBuffButton>(out var offer).Children(
-            Ui.Node("ClickView", 220, 250).Inactive().As(out offer.clickView).Children(
-                Ui.Image("AdButton", ButtonStyle.Video.Panel, 220, 250).Pressable().Has(out offer.adButton).Children(
+        Ui.Node("TemADBuffButton").Pin(Anchor.TopRight, -(Ui.Margin + OfferWidth / 2), -420).With<TemADBuffButton>(out var offer).Children(
+            Ui.Node("ClickView", OfferWidth, 250).Inactive().As(out offer.clickView).Children(
+                Ui.Image("AdButton", ButtonStyle.Video.Panel, OfferWidth, 250).Pressable().Has(out offer.adButton).Children(
                     Ui.Rays("Rays", 220, Color.White).At(0, 30),
                     Ui.Icon("Speed", Icons.Speed, 140).At(0, 30).With(new UiIdle { growth = 0.06f, seconds = 0.9f }),
                     Ui.Label("Text", ButtonStyle.Video.Text(44), 200, 56).At(0, -80).Keyed("canteen.speedUp", out offer.adButtonText),

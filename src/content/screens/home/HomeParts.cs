@@ -19,7 +19,7 @@ public static class HomeParts
     public static SceneObject PlayerLevelBar(out Image track, out Button press, out Image fill, out ButtonScaleEffect pulse,
         out TMPLocalize level, out SceneObject full, out RectNode masker) =>
         Ui.ProgressBar("Level", HomeLayout.BarWidth, HomeLayout.BarHeight, ButtonStyle.Neutral).Pressable()
-            .Set<Image>(image => image.TapMargin = 16).Has(out track).Has(out press).Has("Fill", out fill)
+            .Set<Image>(image => image.TapMargin = HomeLayout.BarTapMargin).Has(out track).Has(out press).Has("Fill", out fill)
             .With(new ButtonScaleEffect { Enabled = false, tweenTime = 0.5f }, out pulse)
             .Keyed("level", out level)
             .Children(

@@ -42,11 +42,12 @@ public static partial class HomeScreen
                     Ui.Label("Level", TextStyle.Reward with { Size = 44 }, 170, 54).At(62, 36).Has(out card.lvText),
                     PriceTag("Price", ButtonStyle.Go)),
                 PriceTag("Mask", ButtonStyle.Grey).Has(out card.imageMask).Children(Ui.Node("Blocker", CardWidth, CardHeight).At(0, 56).With<TouchArea>()),
-                Ui.Node("Cost", 280, 80).At(0, -48).Children(
+                // The price keeps left of where the video button comes up, so that it stays readable beside it.
+                Ui.Node("Cost", 230, 80).At(-22, -48).Children(
                     Ui.Icon("Icon", Icons.Coin, 60).As(out var coin),
                     Ui.Label("Text", TextStyle.Light).Stretch().Has(out card.goldText))
                     .With(new IconCaption { icon = coin.RectNode, text = card.goldText }),
-                Ui.RoundButton(videoButton, ButtonStyle.Video, Icons.Video, 100).At(124, -56).Inactive()
+                Ui.RoundButton(videoButton, ButtonStyle.Video, Icons.Video, 100).At(128, -56).Inactive()
                     .Children(Ui.Badge("Levels", 68).Pin(Anchor.Top, 4, 2).Says("+3")));
 
     private static SceneObject PriceTag(string name, ButtonStyle style) => Ui.Image(name, style.Button, 296, 112).At(0, -56);

@@ -5,7 +5,8 @@ public static partial class HomeScreen
 {
     /// <summary>The building's progress, for the top bar's second row.</summary>
     private static SceneObject Progress() =>
-        Ui.ProgressBar("BuildingProcess", HomeLayout.BarWidth, HomeLayout.BarHeight, ButtonStyle.Orange).Pressable().With<BuildingProcess>(out var bar)
+        Ui.ProgressBar("BuildingProcess", HomeLayout.BarWidth, HomeLayout.BarHeight, ButtonStyle.Orange).Pressable()
+            .Set<Image>(image => image.TapMargin = HomeLayout.BarTapMargin).With<BuildingProcess>(out var bar)
             .Has("Fill", out bar.loading).Has("Text", out bar.text)
             .Inner("Text", text => text.Stretch(72, 2, 24, 0).Styled(TextStyle.Small with { Size = 34 }).Transform.MoveToLast())
             .Children(

@@ -26,17 +26,18 @@ public static class BuildingListWindow
                 Ui.Node("Head", 180, 180).Pin(Anchor.Left, 110, 0).Children(
                     Ui.Image("Image", Icons.Home, 180, 180).Set<Image>(image => image.Fill = FillMode.Upwards)),
                 Ui.Label("name", TextStyle.Title with { Size = 40 }, 320, 60).Pin(Anchor.Left, 380, 60).Aligned(Alignment.Left).Keyed("building0"),
-                Ui.Node("type", 100, 100).Pin(Anchor.Left, 190, 60).Children(
-                    Ui.Icon("Completebg", Icons.Tick, 80).Inactive(),
-                    Ui.Icon("Proceed", Icons.Hammer, 80).Inactive()),
+                Ui.Node("type", 80, 80).Pin(Anchor.Left, 178, 62).Children(
+                    Ui.Icon("Completebg", Icons.Tick, 68).Inactive(),
+                    Ui.Icon("Proceed", Icons.Hammer, 68).Inactive()),
                 Ui.SliderBar("Slider", 300, 44, ButtonStyle.Orange).Pin(Anchor.Left, 380, -30).Inactive().Children(
-                    Ui.Icon("Worker", Icons.Worker, 56).Pin(Anchor.BottomLeft, 20, -34),
-                    Ui.Label("Worke", TextStyle.Title with { Size = 30 }, 120, 44).Pin(Anchor.BottomLeft, 100, -34).Aligned(Alignment.Left)),
+                    Ui.Icon("Worker", Icons.Worker, 60).Pin(Anchor.BottomLeft, 24, -36),
+                    Ui.Label("Worke", TextStyle.Title with { Size = 36 }, 120, 48).Pin(Anchor.BottomLeft, 110, -36).Aligned(Alignment.Left)),
                 Ui.Node("Schedule", 200, 120).Pin(Anchor.Right, -120, 0).Children(
                     Ui.Button("VisitBtn", ButtonStyle.Neutral, width: 200, height: 110).Keyed("map.visit").Inactive(),
                     Ui.Button("BuildBtn", ButtonStyle.Go, width: 200, height: 110).Keyed("map.build").Inactive())),
             Ui.Node("graybg", RowWidth, RowHeight).Inactive().Children(
-                Ui.Icon("Lock", Icons.Lock, 110).Pin(Anchor.Left, 110, 0),
+                Ui.Image("Shape", Icons.Home, 180, 180).Pin(Anchor.Left, 110, 0).Tinted(WorldScreens.Silhouette),
+                Ui.Icon("Lock", Icons.Lock, 80).Pin(Anchor.Left, 178, -58),
                 Ui.Label("name", TextStyle.Title with { Size = 40 }, 440, 60).Pin(Anchor.Left, 420, 0).Keyed("building0")),
             Ui.Image("GoToMainland", ButtonStyle.Cream.Panel, RowWidth - 20, RowHeight - 20).Pressable().Inactive().Children(
                 Ui.Image("Image", Icons.Globe, 170, 170).Pin(Anchor.Left, 110, 0),

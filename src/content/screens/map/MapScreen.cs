@@ -7,23 +7,28 @@ public static class MapScreen
 {
     private const string World = "Sprites/map/world";
 
+    /// <summary>A building's picture stands this far above its anchor, so that it ends where its name plate begins.</summary>
+    private const float PictureLift = 72;
+
     public static SceneObject Build()
     {
         IReadOnlyList<Vector2> anchors = MapLayout.Anchors;
         var window = new NewBuildingMapWindow();
         SceneObject map = Ui.Node("Center", MapLayout.Width, MapLayout.Height).Has(out window.Center).Children(
             Ui.Image("BuildActive", World, MapLayout.Width, MapLayout.Height).Pressable(givesWay: false).Silent().Has(out window.BuildActive),
+            // The clouds drift over the sea and the fields, under the buildings and their names.
+            Ui.Node("Cloud").Tweak(node => window.Cloud = node.Transform).Children(DriftingClouds()),
             Ui.Node("Ghosts").Children(anchors.Select((at, i) =>
-                Ui.Image($"Ghost{i}", BuildingPictures.SpriteOf(i), MapLayout.Picture, MapLayout.Picture).At(at.X, at.Y + 40)
+                Ui.Image($"Ghost{i}", BuildingPictures.SpriteOf(i), MapLayout.Picture, MapLayout.Picture).At(at.X, at.Y + PictureLift)
                     .Tinted(new Color(1, 1, 1, 0.55f)))),
             Ui.Node("jianzhu").Children(anchors.Select((at, i) =>
-                Ui.Image($"Building{i}", BuildingPictures.SpriteOf(i), MapLayout.Picture, MapLayout.Picture).At(at.X, at.Y + 40)
+                Ui.Image($"Building{i}", BuildingPictures.SpriteOf(i), MapLayout.Picture, MapLayout.Picture).At(at.X, at.Y + PictureLift)
                     .Set<Image>(image => image.Fill = FillMode.Upwards).Pressable()))
                 .Tweak(root => window.jianzhu = [.. root.Transform.Children.Select(child => child.SceneObject.Require<Image>())]),
             Ui.Node("jianzhu_pos").Children(anchors.Select((at, i) => Ui.Node($"Pos{i}").At(at.X, at.Y)))
                 .Tweak(root => window.jianzhu_pos = [.. root.Transform.Children]),
             Ui.Node("CloudBG").Children(anchors.Select((at, i) =>
-                Ui.Image($"Cloud{i}", UiSprites.Cloud, 380, 250).At(at.X, at.Y + 40).Children(
+                Ui.Image($"Cloud{i}", UiSprites.Cloud, 380, 250).At(at.X, at.Y + PictureLift).Children(
                     Ui.Image("Puff", UiSprites.Cloud, 240, 160).At(-110, -50), Ui.Image("Puff2", UiSprites.Cloud, 220, 150).At(120, -40),
                     Ui.Icon("Lock", Icons.Lock, 96).At(0, -20))))
                 .Tweak(root => window.CloudBG = [.. root.Transform.Children.Select(child => child.SceneObject.Require<Image>())]),
@@ -31,7 +36,6 @@ public static class MapScreen
             Ui.Node("itemlist").Tweak(node => window.itemlist = node.Transform),
             Ui.Hand("FingerEffect1").Inactive().As(out window.FingerEffect1),
             Ui.Hand("FingerEffect2").Inactive().As(out window.FingerEffect2),
-            Ui.Node("Cloud").Tweak(node => window.Cloud = node.Transform).Children(DriftingClouds()),
             Ui.Node("TipList").Tweak(node => window.TipList = node.Transform).Children(
                 Ui.Pill("Tip", Icons.Coin, 280, 84).Inactive().Has("Text", out window.GoldText)));
 
@@ -57,9 +61,9 @@ public static class MapScreen
             Ui.Node("box", 150, 150).Inactive().Children(
                 Ui.RoundButton("boximage", ButtonStyle.Go, Icons.Hammer, 120).At(0, 150).With(new UiIdle { growth = 0.08f })),
             Ui.Node("Type", 330, 100).Children(
-                Ui.Image("Back", ButtonStyle.Orange.Ribbon, 330, 100).At(0, 190),
-                Ui.Label("Text", ButtonStyle.Orange.Text(36), 240, 70).At(0, 196).Keyed("NewBuildingMapWindow.Type")),
-            Ui.Node("Triangle", 100, 100).Children(Ui.Icon("Arrow", Icons.Down, 90).At(0, 310).With<NewMapTip>()),
+                Ui.Image("Back", ButtonStyle.Orange.Ribbon, 330, 100).At(0, 222),
+                Ui.Label("Text", ButtonStyle.Orange.Text(36), 240, 70).At(0, 228).Keyed("NewBuildingMapWindow.Type")),
+            Ui.Node("Triangle", 100, 100).Children(Ui.Icon("Arrow", Icons.Down, 90).At(0, 342).With<NewMapTip>()),
             Ui.Node("Award", 10, 10).Children(
                 Ui.Node("BuildGold", 170, 170).At(0, 150).With<TouchArea>().Pressable().Children(
                     Ui.Image("Glow", UiSprites.Glow, 220, 220).Tinted(Palette.Gold),
@@ -74,5 +78,18 @@ public static class MapScreen
             Ui.Node("HideBtn", 10, 10).Inactive().Children(
                 Ui.Button("BuildBtn", ButtonStyle.Go, Icons.Hammer, 260, 116).At(0, 80).Keyed("map.build").Inactive(),
                 Ui.Button("VisitBtn", ButtonStyle.Neutral, Icons.Eye, 260, 116).At(0, 80).Keyed("map.visit").Inactive()),
-            Ui.Pill("Time", Icons.Clock, 230, 72).At(0, 0).Says("10:00").Inactive());
+            Countdown());
+
+    /// <summary>
+    /// The window puts "Time" beside the Visit button; the countdown itself stands over the building's roof, clear of the button and
+    /// the picture. Its "Text" is the node's own child, as the window looks it up.
+    /// </summary>
+    private static SceneObject Countdown()
+    {
+        const float height = 72, above = 240;
+        return Ui.Node("Time", 230, height).Inactive().Children(
+            Ui.Pill("Back", Icons.Clock, 230, height).At(0, above),
+            Ui.Label("Text", TextStyle.Light with { Size = height * 0.62f }, 230 - height - 18, height - 8).At((height - 18) / 2, above)
+                .Says("10:00"));
+    }
 }

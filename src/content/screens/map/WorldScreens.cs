@@ -5,6 +5,9 @@ public static class WorldScreens
 {
     private const float RowWidth = 780;
 
+    /// <summary>A locked building shows its outline only.</summary>
+    internal static readonly Color Silhouette = new(0.23f, 0.18f, 0.29f, 0.42f);
+
     /// <summary>The whole screen is its button: the first tap completes the story, the next goes on.</summary>
     public static SceneObject Welcome() =>
         Ui.FullScreen("NewWorldWelcomeWidget").With<NewWorldWelcomeWidget>(out var welcome).Inactive().Children(
@@ -56,7 +59,8 @@ public static class WorldScreens
     private static SceneObject BuildingRow() =>
         Ui.Cell("Row", RowWidth, 230).With<DynamicScrollViewBuildingItem>(out var row).Children(
             Ui.Node("Lock", RowWidth, 230).Inactive().As(out row.lockView).Children(
-                Ui.Icon("Lock", Icons.Lock, 110).Pin(Anchor.Left, 120, 0),
+                Ui.Image("Shape", Icons.Home, 190, 190).Pin(Anchor.Left, 115, 0).Tinted(Silhouette).Has(out row.lockedLogo),
+                Ui.Icon("Lock", Icons.Lock, 84).Pin(Anchor.Left, 185, -62),
                 Ui.Label("Text", TextStyle.Title with { Size = 40 }, 440, 70).Pin(Anchor.Left, 470, 0).Keyed("locked")),
             Ui.Label("More", TextStyle.Note with { Size = 34 }, 440, 70).Pin(Anchor.Left, 470, -60).Keyed("worlds.more").Inactive()
                 .As(out row.moreText),

@@ -6,6 +6,10 @@ public static class OrnamentScreens
     private const float RowWidth = 780;
     private const float RowHeight = 200;
 
+    // The row's button, wide enough for a lock and "Repair" at a readable size.
+    private const float ActionWidth = 250;
+    private const float ActionX = -145;
+
     public static SceneObject Button() =>
         Ui.TileButton("Reward", ButtonStyle.Teal, Icons.Gift, HomeLayout.Tile).Keyed("ornament.button").With<OrnamentButton>(out var button)
             .Has(out button.ornamentButton);
@@ -39,17 +43,17 @@ public static class OrnamentScreens
     private static SceneObject Row() =>
         Ui.Cell("Row", RowWidth, RowHeight).With<DynamicScrollViewOranamentItem>(out var row).Children(
             Ui.Well("Frame", 170, 170).Pin(Anchor.Left, 105, 0).Children(Ui.Image("Logo", Icons.Gift, 150, 150).Has(out row.oLogo)),
-            Ui.Label("Name", TextStyle.Title with { Size = 42 }, 330, 64).Pin(Anchor.Left, 375, 34).Aligned(Alignment.Left)
+            Ui.Label("Name", TextStyle.Title with { Size = 42 }, 300, 64).Pin(Anchor.Left, 360, 34).Aligned(Alignment.Left)
                 .Keyed("Fountain", out row.oName),
-            Ui.Label("Help", TextStyle.Note with { Size = 32 }, 330, 56).Pin(Anchor.Left, 375, -36).Aligned(Alignment.Left)
+            Ui.Label("Help", TextStyle.Note with { Size = 32 }, 300, 56).Pin(Anchor.Left, 360, -36).Aligned(Alignment.Left)
                 .Keyed("ornament.help", out row.help),
-            Ui.Node("Have", 230, 120).Pin(Anchor.Right, -135, 0).Inactive().As(out row.haveOrnament).Children(
+            Ui.Node("Have", ActionWidth, 120).Pin(Anchor.Right, ActionX, 0).Inactive().As(out row.haveOrnament).Children(
                 Ui.Icon("Tick", Icons.Tick, 90).At(0, 20),
                 Ui.Label("Text", TextStyle.Note with { Size = 30 }, 220, 44).At(0, -44).Keyed("ornament.owned")),
-            Ui.Button("Can", ButtonStyle.Go, width: 230, height: 112).Pin(Anchor.Right, -135, 0).Keyed("use").Inactive()
+            Ui.Button("Can", ButtonStyle.Go, width: ActionWidth, height: 112).Pin(Anchor.Right, ActionX, 0).Keyed("use").Inactive()
                 .As(out row.canOrnament).Has(out row.buttonOrna),
-            Ui.Button("Cant", ButtonStyle.Grey, Icons.Lock, width: 230, height: 112).Pin(Anchor.Right, -135, 0).Keyed("use").Inactive()
+            Ui.Button("Cant", ButtonStyle.Grey, Icons.Lock, width: ActionWidth, height: 112).Pin(Anchor.Right, ActionX, 0).Keyed("use").Inactive()
                 .As(out row.cantOrnament).Set<Button>(button => button.Interactable = false),
-            Ui.Button("AdUnlock", ButtonStyle.Video, width: 230, height: 112).Pin(Anchor.Right, -135, 0).Keyed("ornament.unlock").Inactive()
+            Ui.Button("AdUnlock", ButtonStyle.Video, width: ActionWidth, height: 112).Pin(Anchor.Right, ActionX, 0).Keyed("ornament.unlock").Inactive()
                 .Has(out row.adUnlockButton));
 }

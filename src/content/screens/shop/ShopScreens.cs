@@ -42,7 +42,8 @@ public static class ShopScreens
         Ui.FullScreen("ShopFailedWindow").With<ShopFailedWindow>(out var window).Children(
             Ui.Modal("Mask").Has(out window.FailedMask),
             Ui.Card("Card", 820, 760).Has(out window.FailedBg).Children(
-                Ui.CardTitle("Title", 620, ButtonStyle.Danger).Keyed("shop.short"),
+                // "Not enough diamonds" is a long title: the ribbon spans the card so that it keeps its size.
+                Ui.CardTitle("Title", 800, ButtonStyle.Danger).Keyed("shop.short"),
                 Ui.Well("Why", 680, 300).At(0, 110).Children(
                     Ui.Icon("Diamond", Icons.Diamond, 180).At(-90, 20).Faded(0.5f),
                     Ui.Icon("Cross", Icons.Cross, 120).At(70, -10)),

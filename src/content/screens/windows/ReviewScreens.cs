@@ -3,8 +3,10 @@ namespace Brickyard.Content.Screens;
 /// <summary>The review of a finished building and the banners that name the world.</summary>
 public static class ReviewScreens
 {
-    private const float BannerWidth = 860;
-    private const float BannerHeight = 210;
+    /// <summary>Narrow enough to drop between the home screen's two columns of tiles, which stay free to press.</summary>
+    private const float BannerWidth = 700;
+    // Tall enough for the name at the place the window gives it, in either language.
+    private const float BannerHeight = 236;
 
     public static SceneObject Review() =>
         Ui.FullScreen(UIConstDefine.ReviewWindow).Children(Ui.FullScreen("BaseUI").Children(
@@ -22,25 +24,26 @@ public static class ReviewScreens
         Ui.FullScreen("BuildingDetailWindow").With<BuildingDetailWindow>(out var window).Children(
             Drop(Ui.Node("Pos", BannerWidth, BannerHeight).Has(out window.pos).Children(
                 Banner("TopTips").As(out window.TopTips).Children(
-                    Ui.Label("MainlandName", TextStyle.Title with { Size = 46 }, 500, 70).At(60, 30).Keyed("land"),
-                    Ui.Label("MapName", TextStyle.Title with { Size = 36 }, 500, 56).At(60, -36).Keyed("building0")))))
+                    Ui.Label("MainlandName", TextStyle.Title with { Size = 46 }, 460, 70).At(70, 30).Keyed("land"),
+                    Ui.Label("MapName", TextStyle.Title with { Size = 36 }, 460, 56).At(70, -36).Keyed("building0")))))
             .OnLayer(Layers.UI);
 
     public static SceneObject Finished() =>
         Ui.FullScreen("BuildingFinsihMsg").With<BuildingFinishMsg>(out var window).Children(
             Drop(Ui.Node("Pos", BannerWidth, BannerHeight).Has(out window.pos).Children(
                 Banner("TopTips").Inactive().As(out window.TopTips).Children(
-                    Ui.Label("text", TextStyle.Title with { Size = 46 }, 420, 70).At(-104, 80).Keyed("land"),
-                    Ui.Label("schedule", TextStyle.Title with { Size = 36 }, 500, 56).At(60, -36).Keyed("progress {0}").Inactive(),
-                    Ui.Sticker("Open", 150).Pin(Anchor.TopRight, -40, -30).Keyed("world.open").Inactive()))))
+                    // The window puts the name at its place; ending it there keeps it off the emblem on the left.
+                    Ui.Label("text", TextStyle.Title with { Size = 46 }, 420, 70).At(-104, 80).Aligned(Alignment.Right).Keyed("land"),
+                    Ui.Label("schedule", TextStyle.Title with { Size = 36 }, 460, 56).At(70, -36).Keyed("progress {0}").Inactive(),
+                    Ui.Sticker("Open", 150).Pin(Anchor.TopRight, -90, -30).Keyed("world.open").Inactive()))))
             .OnLayer(Layers.UI);
 
     /// <summary>The banner waits just above a window under the top bar, and drops into it.</summary>
     private static SceneObject Drop(SceneObject banner) =>
         Ui.Node("Drop", BannerWidth + 40, 380).Pin(Anchor.Top, 0, -430).Clipped().Children(
-            Ui.Node("Holder", BannerWidth, BannerHeight).At(0, 300).Children(banner));
+            Ui.Node("Holder", BannerWidth, BannerHeight).At(0, 310).Children(banner));
 
     private static SceneObject Banner(string name) =>
         Ui.Image(name, ButtonStyle.Go.Panel, BannerWidth, BannerHeight).Children(
-            Ui.Icon("Image", Icons.Globe, 170).Pin(Anchor.Left, 110, 0));
+            Ui.Icon("Image", Icons.Globe, 136).Pin(Anchor.Left, 86, 0));
 }

@@ -7,6 +7,7 @@ internal static class WorkshopDialogs
     public static SceneObject Finished() =>
         PrizeDialog.Of("UnlockNewToolWidget", "workshop.finished", Icons.Anvil, 960, 110, out UnlockNewToolWidget popup)
             .InWell(Ui.Label("Text", TextStyle.Body with { Size = 44 }, 660, 110).At(0, -190).Keyed("workshop.finishedText"))
+            .Has("Card/Prize/Icon", out popup.toolImage)
             .OnCard(Ui.Button("UseButton", ButtonStyle.Go, Icons.Home, width: 520, height: 150).At(0, -320).Keyed("workshop.backToSite")
                 .Has(out popup.useButton));
 

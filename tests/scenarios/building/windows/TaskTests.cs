@@ -43,6 +43,29 @@ public class TaskTests
     }
 
     [Fact]
+    public void ATaskLeftUntilTheSecondDayAfterEndsWithoutItsReward()
+    {
+        using var scenario = new Scenario();
+        scenario.Run(game =>
+        {
+            game.EnterAsVeteran();
+            TaskCreater.UpgradeWorker(TaskCreater.WorkerLevel);
+            game.Until(Popup, 1);
+        });
+
+        scenario.StayAway(TimeSpan.FromDays(2));
+        scenario.Run(game =>
+        {
+            game.EnterBuilding();
+            game.PutDialogsAway();
+            game.Wait(0.5f);
+            Assert.Equal((true, 0), (GameData.Instance.TaskDatas[0].TaskFinish, User.Skin));
+            Assert.False(game.Showing("Task/View"));
+            Assert.Contains("\"TaskFinish\":true", Store.GetText("TaskData0"), StringComparison.Ordinal);
+        });
+    }
+
+    [Fact]
     public void AnUnreadableStartTimeCountsAsAnotherDay() => Scenario.Play(game =>
     {
         Store.SetText("TaskData0", """{"TaskID":0,"StartTime":"soon","Counter":0,"TaskFinish":false}""");

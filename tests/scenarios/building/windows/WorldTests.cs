@@ -37,6 +37,22 @@ public class WorldTests
     }
 
     [Fact]
+    public void TheFinishedBuildingsBannerWaitsForTheGiftThatAskedFirst() => Scenario.Play(game =>
+    {
+        const string banner = "BuildingFinsihMsg/Drop/Holder/Pos/TopTips", gift = "OrnamentPopupWidget/Card";
+        game.SaveVeteran(3, bricksLaid: 100, level: 20, workers: 4);
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        EventCenter.Broadcast(EGameEvent.home_OpenOrnamentPopupWidget, 0);
+        EventCenter.Broadcast(EGameEvent.home_BuildFinish);
+        game.Wait(3);
+        Assert.True(game.Showing(gift));
+        Assert.False(game.Showing(banner));
+        game.TapWhenReady($"{gift}/Normal");
+        game.Until(banner, 2);
+    });
+
+    [Fact]
     public void AfterTheLastBuildingTheGameStartsAgainFromTheFirst() => Scenario.Play(game =>
     {
         int last = BuildingDesign.All.Count - 1;

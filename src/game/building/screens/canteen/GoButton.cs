@@ -46,10 +46,17 @@ public sealed class GoButton : Component
             EventCenter.Broadcast(EGameEvent.NormalNewHand_Click, NewHandTypes.nhTwSendWorker);
         }
 
-        if (!m_game.IsHelicopterFull) MsgWindow.ShowKey("notWk");
+        if (!m_game.IsHelicopterFull) SayWhatFillsTheSeats(m_game);
         else if (!m_game.DayFreeTimesOver) HlcGo();
         else AdManager.Instance.ShowVideoAd(adTypes);
     }
+
+    /// <summary>The grey button tells how the seats fill and how long that takes, not only that they are not full.</summary>
+    private static void SayWhatFillsTheSeats(TemWorkerGame game) =>
+        MsgWindow.ShowKey("notWk", Numbers(game.TemFinishWorkerCount), Numbers(game.PlayerMaxSeats),
+            Utils.SecondToMin(MathF.Max(0, game.FullSeatLessTime)));
+
+    private static string Numbers(int count) => count.ToString(CultureInfo.InvariantCulture);
 
     public void HlcGo()
     {

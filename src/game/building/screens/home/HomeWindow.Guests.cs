@@ -12,6 +12,12 @@ public sealed partial class HomeWindow
     private NewWorldWelcomeWidget m_welcome = null!;
     private bool welcomeChecked = true;
 
+    // The last brick may also bring an ornament's gift and the rating card a moment later: the banner of the finished
+    // building waits for them to be answered, so that only one thing at a time asks for the player.
+    private const float FinishBannerDelay = 1.2f;
+    private const float NotDue = -1;
+    private float finishBannerIn = NotDue;
+
     private void FindGuests()
     {
         m_settingWidget = Widget<SettingFadeInWindow>("Maingame/Popup/SettingWidget");
@@ -62,7 +68,7 @@ public sealed partial class HomeWindow
         wiring.Hold(replay.AddListening, replay.RemoveListening);
         TaskPopupWidget task = Widget<TaskPopupWidget>("Maingame/Popup/TaskPopupWidget");
         wiring.Hold(task.AddListening, task.RemoveListening);
-        wiring.On(EGameEvent.home_BuildFinish, () => UIManager.Instance.OpenWindow(UIConstDefine.BuildingFinishMsg, GameData.Instance.MapCtr));
+        wiring.On(EGameEvent.home_BuildFinish, () => finishBannerIn = FinishBannerDelay);
         wiring.OnPress(Widget<Button>(RightBar + "/BtnWorldMap"),
             () => UIManager.Instance.OpenWindow(UIConstDefine.NewBuildingMapWindow, GameData.Instance.MapCtr));
         NewCommentWidget rating = Widget<NewCommentWidget>("Maingame/Popup/NewCommentWidget");
@@ -76,6 +82,18 @@ public sealed partial class HomeWindow
         wiring.Hold(m_welcome.AddListening, m_welcome.RemoveListening);
         welcomeChecked = false;
     }
+
+    private void ShowFinishBannerInTurn(float deltaTime)
+    {
+        if (finishBannerIn == NotDue) return;
+        finishBannerIn = MathF.Max(0, finishBannerIn - deltaTime);
+        if (finishBannerIn > 0 || IsAskingForThePlayer()) return;
+        finishBannerIn = NotDue;
+        UIManager.Instance.OpenWindow(UIConstDefine.BuildingFinishMsg, GameData.Instance.MapCtr);
+    }
+
+    private bool IsAskingForThePlayer() =>
+        m_Root!.GetAllInChildren<PopupWidget>().Any(popup => popup.showing && popup.SceneObject.ActiveInHierarchy);
 
     /// <summary>Once per home entry, and never behind the hub: the welcome stops the game's clock.</summary>
     private void CheckWorldWelcome()

@@ -39,6 +39,7 @@ public sealed partial class HomeWindow : BaseWindow
     {
         if (!rightButtonActive && IsPastLock) OnSetRightBarActive();
         CheckWorldWelcome();
+        ShowFinishBannerInTurn(deltaTime);
     }
 
     public void OnSetRightBarActive() => SetRightBar(true);

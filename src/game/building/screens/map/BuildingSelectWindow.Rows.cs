@@ -43,12 +43,13 @@ public sealed partial class BuildingSelectWindow
         if (b != id && !data.BuildingFinish)
         {
             row.Child("graybg/name").SceneObject.Require<TMPLocalize>().ShowWithKey(name);
+            row.Child<Image>("graybg/Shape").Sprite = PictureOf(b);
             Show(row, "graybg");
             return false;
         }
 
         Image head = row.Child<Image>("bluebg/Head/Image");
-        head.Sprite = UIRes.LoadSpriteResources(m_user!.AtWorld == 0 ? $"Construction/building{b}" : $"Construction/Building{b}", resident: true);
+        head.Sprite = PictureOf(b);
         Show(row, "bluebg");
         if (data.BuildingFinish)
         {
@@ -69,6 +70,9 @@ public sealed partial class BuildingSelectWindow
         IStart = true;
         return true;
     }
+
+    private Sprite? PictureOf(int b) =>
+        UIRes.LoadSpriteResources(m_user!.AtWorld == 0 ? $"Construction/building{b}" : $"Construction/Building{b}", resident: true);
 
     private static void GreyCrossing(Transform crossing)
     {

@@ -19,6 +19,9 @@ public sealed class DynamicScrollViewBuildingItem : Component, IRecycledRow
     /// <summary>The whole picture, faint, behind the part that is built.</summary>
     public Image? buildingShade;
     public Image process = null!;
+
+    /// <summary>The building's outline while it is locked, so that the row shows what is to come.</summary>
+    public Image? lockedLogo;
     public Button reviewButton = null!;
 
     private BuildingData? m_bData;
@@ -37,6 +40,7 @@ public sealed class DynamicScrollViewBuildingItem : Component, IRecycledRow
         {
             DataIndex = -1;
             (m_bData, m_bConfig) = (null, null);
+            lockedLogo?.SceneObject.SetActive(false);
             lockView.SetActive(true);
             moreText.SetActive(true);
             unlockView.SetActive(false);
@@ -49,6 +53,12 @@ public sealed class DynamicScrollViewBuildingItem : Component, IRecycledRow
         moreText.SetActive(false);
         if (m_bData.Lock)
         {
+            if (lockedLogo != null)
+            {
+                lockedLogo.Sprite = UIRes.LoadSpriteResources("Construction/building" + m_bConfig.ID, resident: true);
+                lockedLogo.SceneObject.SetActive(true);
+            }
+
             lockView.SetActive(true);
             unlockView.SetActive(false);
             return;

@@ -17,17 +17,20 @@ public sealed class TaskButton : Component
     private bool tweenPlaying;
     private float timer;
 
-    /// <summary>Expires a task that was left two days or more. Nothing calls it: it would only take the reward away.</summary>
+    /// <summary>Expires a task that was left until the second day after its own, without its reward.</summary>
     public void CheckTask()
     {
         if (TaskCreater.Task is not { } task || Utils.ReadTime(task.StartTime) is not { } start) return;
         if ((Clock.Now.Date - start.Date).TotalHours > 24) task.SetFinish();
     }
 
-    protected override void OnCreated()
+    protected override void OnCreated() => button.Clicked.Add(Click);
+
+    /// <summary>The task is judged whenever the home screen shows the button: at each home entry and back from the canteen.</summary>
+    protected override void OnEnabled()
     {
+        CheckTask();
         Refresh();
-        button.Clicked.Add(Click);
     }
 
     protected override void OnFrame()
