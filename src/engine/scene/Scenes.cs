@@ -68,9 +68,19 @@ public static class Scenes
         for (int due = Requests.Count; due > 0 && Requests.Peek().AllowActivation; due--)
         {
             SceneLoad load = Requests.Dequeue();
-            load.Finish(Replace(load.Address));
+            bool replaced = Replace(load.Address);
+            if (replaced) LetGoOfTheLastScene();
+            load.Finish(replaced);
         }
     }
+
+    /// <summary>
+    /// The scene that went and the making of the one that came leave the most garbage of any frame, and a pause is not seen while
+    /// a scene changes. Collecting then also lets the renderer free the last scene's meshes and pictures, which it holds only until
+    /// the collector takes them, and hands the space back to the system: the collector would otherwise keep it for as long as
+    /// the next scene makes too little garbage to need it.
+    /// </summary>
+    private static void LetGoOfTheLastScene() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     internal static void Reset()
     {

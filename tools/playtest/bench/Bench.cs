@@ -18,6 +18,7 @@ internal static class Bench
         var measurements = BenchScenes.All.ToDictionary(scene => scene.Name, Action (scene) => () => Budgets.Frames(scene));
         measurements["start"] = Budgets.Start;
         measurements["memory"] = Budgets.Memory;
+        measurements["memory, long play"] = Budgets.LongPlay;
         foreach (Pacer.Style style in (Pacer.Style[])[Pacer.Idle, Pacer.Casual, Pacer.Active]) measurements[$"pace, {style.Name}"] = () => Pace.Measure(style);
         if (CommandLine.ValueOf(args, ChildOption) is { } name)
         {

@@ -11,6 +11,10 @@ internal static class Budgets
     private const int DrawnFrames = 60;
     private const int RoundTrips = 50;
 
+    // A new player's quarter of an hour of random presses in the window, drawn as the program draws it.
+    private const float LongPlaySeconds = 15 * 60;
+    private const float LongPlaySampleSeconds = 60;
+
     public static void Frames(BenchScene scene) => WithGame(new DriverOptions { FirstScene = scene.FirstScene }, game =>
     {
         GameWindow window = game.Window!;
@@ -73,6 +77,26 @@ internal static class Budgets
             game.Window.Draw();
             if (trip % (RoundTrips / 2) == 0) Row("memory", $"resident after {trip} round trips", Environment.WorkingSet >> 20, "MB", 400);
         }
+    });
+
+    public static void LongPlay() => WithGame(new DriverOptions(), game =>
+    {
+        long first = 0, peak = 0, last = 0;
+        float nextSample = LongPlaySampleSeconds;
+        game.EachFrame = () =>
+        {
+            game.Window!.Draw();
+            if (game.Seconds < nextSample) return;
+            nextSample += LongPlaySampleSeconds;
+            last = Environment.WorkingSet >> 20;
+            if (first == 0) first = last;
+            peak = Math.Max(peak, last);
+        };
+        new Monkey(game).Play(LongPlaySeconds);
+        game.EachFrame = null;
+        Row("memory", "resident a minute into play in the window", first, "MB", 400);
+        Row("memory", $"resident at the most, {LongPlaySeconds / 60:0} minutes of random play", peak, "MB", 400);
+        Row("memory", $"resident after {LongPlaySeconds / 60:0} minutes of random play", last, "MB", 400);
     });
 
     private static void WithGame(DriverOptions options, Action<Driver> measure)

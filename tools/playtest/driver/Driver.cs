@@ -44,6 +44,9 @@ public sealed partial class Driver : IDisposable
 
     public float Seconds => Frames * FrameSeconds;
 
+    /// <summary>Runs after every frame: a measurement that draws each frame, as the program does.</summary>
+    public Action? EachFrame { get; set; }
+
     /// <summary>The calendar. Setting it is the player changing the machine's clock.</summary>
     public DateTime Now { get => calendar.Now; set => calendar.Now = value; }
 
@@ -80,6 +83,7 @@ public sealed partial class Driver : IDisposable
             calendar.Now += TimeSpan.FromSeconds(1.0 / Clock.FrameRate);
             Host.Step(FrameSeconds);
             Frames++;
+            EachFrame?.Invoke();
         }
     }
 
