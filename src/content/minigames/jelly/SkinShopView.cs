@@ -27,7 +27,7 @@ public static class SkinShopView
                         horizontal: true).At(0, 140),
                     Cell().Pin(Anchor.TopLeft, 123, -170),
                     Ui.Label("Note", TextStyle.Note, 800, 60).At(0, -200).Translated("随机获得一款新寿司"),
-                    Ui.Button("BtnBuy", ButtonStyle.Gold, Icons.Coin, 400, 150).At(-210, -330).Rename("Text", "TmpCost").Says("500"),
+                    Ui.Button("BtnBuy", ButtonStyle.Gold, Icons.GameCoin, 400, 150).At(-210, -330).Rename("Text", "TmpCost").Says("500"),
                     Ui.Button("BtnAd", ButtonStyle.Video, width: 400, height: 150).At(210, -330).Translated("免费抽取"),
                     Ui.Label("Tmp", TextStyle.Body, 800, 120).At(0, -330).Translated("更多寿司即将上架"))),
             CoinWidgets.Counter()).ForSmallGame();
@@ -46,5 +46,5 @@ public static class SkinShopView
                 .Children(Ui.Label("TmpWay", TextStyle.Small with { Size = 30, Color = Palette.Ink, Outline = null }, WayWidth - 12, TargetHeight - 8)
                     .Says("")),
             Ui.Button("BtnAd", ButtonStyle.Video, width: 196, height: TargetHeight).Pin(Anchor.Bottom, 0, FootY).Rename("Text", "TmpAd").Says("0/1"),
-            Ui.Button("BtnCost", ButtonStyle.Gold, Icons.Coin, 196, TargetHeight).Pin(Anchor.Bottom, 0, FootY).Rename("Text", "TmpCost").Says("0"));
+            Ui.Button("BtnCost", ButtonStyle.Gold, Icons.GameCoin, 196, TargetHeight).Pin(Anchor.Bottom, 0, FootY).Rename("Text", "TmpCost").Says("0"));
 }
