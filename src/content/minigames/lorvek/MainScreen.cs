@@ -62,5 +62,5 @@ internal static partial class MainScreen
             Ui.Bubble("Bubble", 640, 130).At(0, 40).Styled(TextStyle.Body with { Size = 48 }).Worded("Tap to start"),
             Ui.Hand("Hand").At(120, -90)),
         Ui.Bubble("text_guide", 900, 190, pointsUp: true).Pin(Anchor.Bottom, 0, 300).Styled(TextStyle.Body with { Size = 40 })
-            .Worded("Hold to lick, let go to pull in. Leave the hot, cold and prickly ones!").Inactive().As(out main.text_guide));
+            .Worded("Hold to lick, let go to pull in. Leave the hot, cold and prickly ones!").With<PlayGuide>().Inactive().As(out main.text_guide));
 }
