@@ -23,11 +23,12 @@ public sealed class FitPoseGuide : Component
     /// <summary>Late, so that it shows the pose that the level set from the pointer in this same frame.</summary>
     protected override void OnLateFrame()
     {
-        if (Level67Pose.Instance is not { } level || level.IsSettle) return;
+        if (Level67Pose.Instance is not { } level) return;
         float pose = level.PoseVal;
         Marker.AnchoredPosition = Marker.AnchoredPosition with { X = PlaceOf(pose, Spread) };
 
-        float? wanted = NextHole(level);
+        // Once the level is decided there is nothing left to strike.
+        float? wanted = level.IsSettle ? null : NextHole(level);
         Target.SceneObject.TrySetActive(wanted is not null);
         if (wanted is not { } goal)
         {
