@@ -50,7 +50,8 @@ internal static partial class MainScreen
             Ui.Image("Burst", UiSprites.GoldBurst, 300, 300).With(new UiIdle { degreesPerSecond = 30 }),
             Ui.RawImage("rawImage1", 110, 150).At(-52, 10),
             Ui.RawImage("rawImage2", 110, 150).At(52, 10),
-            Ui.Label("Caption", ButtonStyle.Danger.Text(46), 260, 60).At(0, -100).Worded("Combo"));
+            // The counter stands at seven tenths of its size once it has popped in, so its word is drawn larger to stay readable.
+            Ui.Label("Caption", ButtonStyle.Danger.Text(68), 380, 86).At(0, -112).Worded("Combo"));
         (main.objCombo, main.combo) = (counter, combo);
         combo.rawImage1 = counter.Child<RawImage>("rawImage1");
         combo.rawImage2 = counter.Child<RawImage>("rawImage2");
