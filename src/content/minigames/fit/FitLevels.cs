@@ -46,7 +46,7 @@ public static class FitLevels
                 new SceneObject("StartPoint").As(out SceneObject start),
                 new SceneObject("MoveScene").As(out SceneObject move).Children(
                     new SceneObject("Walls").As(out SceneObject obs).Children(walls.Select((pose, i) =>
-                        FitWalls.Bricks($"Wall{i}", FitPose.Keys[pose]).At(0, 0, FirstWall + i * WallGap))),
+                        FitWalls.Bricks($"Wall{i}", pose).At(0, 0, FirstWall + i * WallGap))),
                     new SceneObject(FitSectionLogic.CoinNodeName).Children(coins.Select((z, i) =>
                         FitProps.Coin($"Coin{i}").At(CoinPlace(level, i).X, CoinPlace(level, i).Y + FitBody.Lift, z)))))
                 .Tweak(pose => pose.With(new Level67Pose { startPoint = start.Transform, moveSceneNode = move.Transform, obsNode = obs.Transform })));

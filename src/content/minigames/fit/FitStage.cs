@@ -11,10 +11,13 @@ public static class FitStage
     private static readonly Color Clay = Color.Hex(0xE7A56B);
     private static readonly Color Curb = Color.Hex(0xFFF1D6);
 
-    /// <summary>Above and behind the role, so that the walls pass below it once the role is through.</summary>
+    /// <summary>
+    /// Above and behind the role, which stands a little below the middle of the screen: clear of the strip of poses under it, and
+    /// with room below for a fall towards the camera. The walls sink once the role is through, so none comes between.
+    /// </summary>
     public static SceneObject Camera() =>
-        new SceneObject("Camera").At(0, 6.2f, -8.2f).LookingAt(new Vector3(0, 0.2f, 6))
-            .With(new Camera { FieldOfView = 46, Near = 0.5f, Far = 170, LayerMask = Layers.Everything & ~Layers.Mask(Layers.UI) })
+        new SceneObject("Camera").At(0, 5.2f, -9.5f).LookingAt(new Vector3(0, 0.4f, 2.9f))
+            .With(new Camera { FieldOfView = 50, Near = 0.5f, Far = 170, LayerMask = Layers.Everything & ~Layers.Mask(Layers.UI) })
             .With(new Atmosphere { HazeStart = 50, HazeEnd = 160 });
 
     /// <summary>The ragdoll lands on this; it lies off the default layer, so the standing role may touch it.</summary>

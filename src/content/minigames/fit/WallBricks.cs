@@ -15,7 +15,7 @@ internal static class WallBricks
     private const float Mortar = 0.035f;
 
     /// <summary>The stone cap stands this much proud of the wall, above and to either side.</summary>
-    private const float CapOverhang = 0.04f;
+    public const float CapOverhang = 0.04f;
 
     /// <summary>
     /// Courses of the cap are counted from this far down, which tells the shader to leave the stone unshaded; even numbers keep their

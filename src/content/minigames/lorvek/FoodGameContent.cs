@@ -53,11 +53,14 @@ public sealed class FoodGameContent : IContentPack
         return food.Children(holder);
     }
 
+    /// <summary>Degrees about y within the crowd's row, which is itself turned round: the faces look across the table and along it.</summary>
+    private const float OnlookerTurn = 135;
+
     private static SceneObject OnlookerHolder()
     {
         SceneObject onlooker = new SceneObject("AudienceModel").With<AudienceModel>(out AudienceModel model);
-        // The crowd stands on the far side of the table and turns to face it.
-        SceneObject holder = new SceneObject("Model").Turned(0, 180, 0);
+        // The crowd stands on the far side of the table and turns half towards the head that comes along it, where the camera is.
+        SceneObject holder = new SceneObject("Model").Turned(0, OnlookerTurn, 0);
         model.Model = holder;
         return onlooker.Children(holder);
     }

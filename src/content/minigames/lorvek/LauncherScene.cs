@@ -15,6 +15,8 @@ internal static class LauncherScene
 
     public const int PreviewPixels = 640;
 
+    private const float RestYaw = -18;
+
     public static IEnumerable<SceneObject> Roots()
     {
         SceneObject canvas = new SceneObject("Canvas").With(new RectNode { SizeDelta = Screen.Size }).With<Raycaster>();
@@ -34,7 +36,8 @@ internal static class LauncherScene
     private static SceneObject HeadPreview()
     {
         int layer = Layers.Named(Config.LayerHead);
-        SceneObject turntable = new SceneObject("root").At(0, -0.05f, 3.2f);
+        // At rest the turntable holds the head, which stands turned by -150 degrees on it, just off full face.
+        SceneObject turntable = new SceneObject("root").At(0, -0.05f, 3.2f).Turned(0, RestYaw, 0);
         SceneObject camera = new SceneObject("HeadUICamera").With(new Camera
         {
             Target = new RenderTexture(PreviewPixels, PreviewPixels), Backdrop = Backdrop.Color, BackdropColor = Color.Clear,

@@ -25,7 +25,9 @@ internal static partial class MainGameScene
     {
         VirtualCamera Shot(Vector3 offset, Vector3 look, float fieldOfView) =>
             new() { Follow = target, FollowOffset = offset, LookAt = target, LookOffset = look, FieldOfView = fieldOfView, Lag = 0.05f };
-        rig.cam1 = Shot(new Vector3(-3.2f, 2.0f, 0.9f), HeadAt + new Vector3(0, -0.35f, 0), 50);
+        // Far enough back that the whole head, crown and all, stands in the middle of the screen under the level's ribbon, also
+        // once the lens has zoomed in.
+        rig.cam1 = Shot(new Vector3(-4.6f, 2.3f, 1.2f), HeadAt + new Vector3(0, 0.12f, 0), 50);
         rig.cam2 = Shot(new Vector3(-3.7f, 3.0f, 1.1f), LookAtHead, 60);
         rig.cam3 = Shot(new Vector3(-5.1f, 4.3f, 1.4f), LookAtHead, 60);
         return

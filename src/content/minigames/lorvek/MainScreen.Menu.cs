@@ -21,8 +21,9 @@ internal static partial class MainScreen
             .As(out main.btnNoEnd).Children(
                 Ui.Icon("ObjNoEndLock", Icons.Lock, 76).Pin(Anchor.TopRight, -10, -10).As(out main.ObjNoEndLock),
                 Ui.Icon("ObjNoEndVideo", Icons.Video, 70).Pin(Anchor.TopLeft, 12, -12).Inactive().As(out main.ObjNoEndVideo)),
-        // The camera mode has no face to follow on this machine: its button is there for the code and shows nothing.
-        Ui.Node("btnCamera", 1, 1).Pin(Anchor.BottomLeft).Inactive().Pressable().OnClick(main.ChangeGameModeCamera).As(out main.btnCamera),
+        // The camera mode has no face to follow on this machine: its button is there for the code, shows nothing and takes no press,
+        // so that a stray tap in the corner never starts a mode that cannot run.
+        Ui.Node("btnCamera", 1, 1).Pin(Anchor.BottomLeft).Inactive().As(out main.btnCamera),
         Ui.RoundButton("btnPause", ButtonStyle.Neutral, Icons.Pause, 120).Pin(Anchor.TopRight, -100, TopRow).OnClick(main.PauseGame)
             .Inactive().As(out main.btnPause));
 

@@ -50,7 +50,8 @@ internal static partial class MainScreen
             Ui.Image("Burst", UiSprites.GoldBurst, 300, 300).With(new UiIdle { degreesPerSecond = 30 }),
             Ui.RawImage("rawImage1", 110, 150).At(-52, 10),
             Ui.RawImage("rawImage2", 110, 150).At(52, 10),
-            Ui.Label("Caption", ButtonStyle.Danger.Text(46), 260, 60).At(0, -100).Worded("Combo"));
+            // The counter stands at seven tenths of its size once it has popped in, so its word is drawn larger to stay readable.
+            Ui.Label("Caption", ButtonStyle.Danger.Text(68), 380, 86).At(0, -112).Worded("Combo"));
         (main.objCombo, main.combo) = (counter, combo);
         combo.rawImage1 = counter.Child<RawImage>("rawImage1");
         combo.rawImage2 = counter.Child<RawImage>("rawImage2");
@@ -62,5 +63,5 @@ internal static partial class MainScreen
             Ui.Bubble("Bubble", 640, 130).At(0, 40).Styled(TextStyle.Body with { Size = 48 }).Worded("Tap to start"),
             Ui.Hand("Hand").At(120, -90)),
         Ui.Bubble("text_guide", 900, 190, pointsUp: true).Pin(Anchor.Bottom, 0, 300).Styled(TextStyle.Body with { Size = 40 })
-            .Worded("Hold to lick, let go to pull in. Leave the hot, cold and prickly ones!").Inactive().As(out main.text_guide));
+            .Worded("Hold to lick, let go to pull in. Leave the hot, cold and prickly ones!").With<PlayGuide>().Inactive().As(out main.text_guide));
 }

@@ -17,8 +17,10 @@ internal static class Onlookers
     ];
 
     // The crowd all wear the same trousers and shoes: one pair of legs for all of them is drawn in one go.
-    private static readonly Shape Legs = FigureParts.Of(Outfit.Townsfolk(0)).Leg;
+    private static readonly Shape Legs = FigureParts.Of(Outfit.Townsfolk(0) with { IsCloseUp = true }).Leg;
 
+    /// <summary>The crowd stands near the camera, so each gets the rounded figure with a whole face.</summary>
     public static SceneObject Of(int number) =>
-        Figure.Of("npc_new_" + number, FigureParts.Of(Outfit.Townsfolk(number + 3)) with { Leg = Legs }).Animated(Moods).Scaled(0.85f);
+        Figure.Of("npc_new_" + number, FigureParts.Of(Outfit.Townsfolk(number + 3) with { IsCloseUp = true }) with { Leg = Legs })
+            .Animated(Moods).Scaled(0.85f);
 }

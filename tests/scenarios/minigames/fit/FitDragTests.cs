@@ -17,6 +17,13 @@ public class FitDragTests
         Assert.Equal(Level67Pose.StartPose, level.PoseVal);
         game.Move(480, 1400);
         Assert.Equal(0.6f, level.PoseVal, 1e-4f);
+        // The guide's frame goes as far as the finger did, and the strip lights the first wall's pose.
+        FitPoseGuide guide = game.Find(FitPlayer.View + "PoseGuide").Require<FitPoseGuide>();
+        Assert.Equal(-60, guide.Marker.AnchoredPosition.X, 1e-3f);
+        float wall = level.obsNode.Children[0].Require<FitHole>().Pose;
+        Assert.Equal(FitPoseGuide.PlaceOf(wall, level.speed), guide.Target.AnchoredPosition.X, 1e-3f);
+        Assert.Equal(wall > level.PoseVal, guide.DragLeft.ActiveSelf);
+        Assert.Equal(wall < level.PoseVal, guide.DragRight.ActiveSelf);
         Assert.Equal(0.6f, level.girl!.Progress, 1e-4f);
         Assert.Equal(0.6f, level.girlCopy!.Progress, 1e-4f);
         game.Move(1000, 900);

@@ -12,7 +12,17 @@ public class FitWalkTests
         Assert.Equal(101, Store.GetInt(Level67Pose.dataString));
         Assert.Contains("VH_VHLevelEnter_101", game.Events);
 
-        Assert.True(game.PlayFitLevel());
+        // Once the role is through a wall, the wall's brickwork goes under the track: standing, it would hide the role from the camera.
+        bool sunk = false;
+        Assert.True(game.PlayFitLevel(eachFrame: () =>
+        {
+            Level67Pose level = Level67Pose.Instance!;
+            Transform first = level.obsNode.Children[0];
+            if (sunk || level.startPoint.Position.Z - first.Position.Z < 3) return;
+            Assert.True(first.Child("Bricks").SceneObject.Require<MeshRenderer>().WorldBounds.Max.Y < level.startPoint.Position.Y);
+            sunk = true;
+        }));
+        Assert.True(sunk);
         Assert.Equal(102, Store.GetInt(Level67Pose.dataString));
         Assert.Equal(10, FitSectionLogic.Instance.RateCount);
         Assert.Equal(3 + 10, FitSectionLogic.Instance.ExtraCoin);

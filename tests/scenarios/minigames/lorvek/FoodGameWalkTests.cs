@@ -39,6 +39,8 @@ public class FoodGameWalkTests
         Assert.True(CameraController.instance.distance > stoodAt);
 
         Assert.Equal(GameSate.End, game.HoldToTheEnd());
+        game.Wait(0.2f);
+        Assert.False(game.Showing("UIMain/TipsRoot/text_guide"), "The guide stands over the cheering head.");
         game.Until("panelWin/BtnNext", 6);
         game.Wait(1);
         Assert.Equal("+250", game.Text("panelWin/Prize/CoinNum"));

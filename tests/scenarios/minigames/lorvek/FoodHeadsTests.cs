@@ -25,6 +25,17 @@ public class FoodHeadsTests
         Assert.Equal(0, record.CurLockProgress);
         Assert.NotEqual(2, record.CurLockHeadId);
         Assert.Contains("AD_LK_Skin_2", game.Events);
+
+        // A turn cut short by the next head must not leave that head at a slant, or showing the back of it.
+        HeadUICamera preview = HeadUICamera.instance!;
+        string head = GameController.instance.HeadConfigs[0].Path3D;
+        preview.InsHead(head);
+        Quaternion rest = preview.root.LocalRotation;
+        preview.Roate();
+        game.Wait(0.9f);
+        Assert.True(Quaternion.Angle(preview.root.LocalRotation, rest) > 30);
+        preview.InsHead(head);
+        Assert.True(Quaternion.Angle(preview.root.LocalRotation, rest) < 0.1f);
     });
 
     [Fact]

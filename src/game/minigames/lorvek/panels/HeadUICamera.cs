@@ -14,6 +14,9 @@ public sealed class HeadUICamera : Component
 
     public SceneObject? objHead { get; private set; }
 
+    // The turntable's rest, where every turn starts and ends: a turn cut short would leave the next head shown at a slant, or from behind.
+    private Quaternion restTurn = Quaternion.Identity;
+
     // The picture that shows what this camera draws; once it is hidden, the camera stops drawing until it is shown again.
     private RawImage? viewer;
 
@@ -21,6 +24,7 @@ public sealed class HeadUICamera : Component
     {
         instance = this;
         targetCamera = SceneObject.Require<Camera>();
+        restTurn = root.LocalRotation;
     }
 
     /// <summary>Replaces the head shown by the one of that name.</summary>
@@ -28,6 +32,7 @@ public sealed class HeadUICamera : Component
     {
         objHead?.Destroy();
         objHead = null;
+        ToRest();
         ResManager.LoadAssetAsync(Config.ResHeadPath + "Prefab/Head/" + name + ".prefab", loaded =>
         {
             if (loaded is not SceneObject template || !this.IsAlive()) return;
@@ -56,8 +61,14 @@ public sealed class HeadUICamera : Component
     /// <summary>One whole turn of the head.</summary>
     public void Roate(Action? done = null)
     {
-        root.KillTweens(false);
+        ToRest();
         root.TweenTurn(new Vector3(0, 360, 0), TurnSeconds).Eased(Ease.InOutQuint).OnComplete(done);
+    }
+
+    private void ToRest()
+    {
+        root.KillTweens(false);
+        root.LocalRotation = restTurn;
     }
 
     /// <summary>Does nothing.</summary>
