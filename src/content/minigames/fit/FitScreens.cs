@@ -29,10 +29,10 @@ public static class FitScreens
                     Ui.Button("BtnStart", ButtonStyle.Go, Icons.Play, ButtonWidth, 170).Pin(Anchor.Bottom, 0, 150).Translated("开始")),
                 PoseGuide(),
                 Ui.FullScreen("GameNode").Children(
-                    Ui.Pill("GameCoin", Icons.Coin, 300, 96).Pin(Anchor.Top, 0, -110).Says("0"),
+                    Ui.Pill("GameCoin", Icons.GameCoin, 300, 96).Pin(Anchor.Top, 0, -110).Says("0"),
                     Ui.Label("TmpCross", TextStyle.Huge with { Size = 150 }, 600, 200).Pin(Anchor.Top, 0, -380).Says("x1"),
                     Ui.FullScreen("Items").Children(
-                        Enumerable.Range(0, FlyingCoins).Select(i => Ui.Icon($"Coin{i}", Icons.Coin, 90)))))).ForSmallGame();
+                        Enumerable.Range(0, FlyingCoins).Select(i => Ui.Icon($"Coin{i}", Icons.GameCoin, 90)))))).ForSmallGame();
 
     public static SceneObject Fail() =>
         Ui.FullScreen("View_FitFail").Children(
@@ -74,7 +74,7 @@ public static class FitScreens
                     Ui.Scroll("Scroll View", 920, 300, Ui.Grid("Content", 4, 200, 200).Children(SkinItem())).Pin(Anchor.Top, 0, -170),
                     Ui.Button("BtnAd", ButtonStyle.Video, width: ButtonWidth, height: 150).Dock(Anchor.Bottom, 0, 80).Translated("免费解锁"),
                     Ui.Button("BtnUse", ButtonStyle.Go, Icons.Shirt, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80).Translated("穿上"),
-                    Ui.Button("BtnCost", ButtonStyle.Gold, Icons.Coin, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80).Rename("Text", "TmpCost").Says("0"),
+                    Ui.Button("BtnCost", ButtonStyle.Gold, Icons.GameCoin, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80).Rename("Text", "TmpCost").Says("0"),
                     Ui.Image("ImgSelect", ButtonStyle.Grey.Button, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80).Children(
                         Ui.Icon("Tick", Icons.Tick, 90).Pin(Anchor.Left, 110, 6),
                         Ui.Label("Text", ButtonStyle.Grey.Text(54), 360, 100).At(50, 6).Translated("使用中")))),

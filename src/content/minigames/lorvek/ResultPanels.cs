@@ -60,7 +60,7 @@ internal static class ResultPanels
         entry.Children(
             Ui.Image("itemImg", FoodPictures.CakeIcon(1), 150, 150).At(0, 40).Has(out item.itemImg),
             Ui.Node("objBuy", 210, 70).At(0, -80).As(out item.objBuy).Children(
-                Ui.Icon("Coin", Icons.Coin, 56).At(-66, 0),
+                Ui.Icon("Coin", Icons.GameCoin, 56).At(-66, 0),
                 Ui.Label("priceText", TextStyle.Body with { Size = 40 }, 120, 60).At(20, 0).Has(out item.priceText),
                 Ui.Icon("Video", Icons.Video, 56).Pin(Anchor.TopRight, 4, 70)),
             Ui.Label("inUseText", TextStyle.Body with { Size = 36 }, 210, 60).At(0, -80).Inactive().Has(out item.inUseText),

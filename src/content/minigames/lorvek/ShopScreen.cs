@@ -42,7 +42,7 @@ internal static class ShopScreen
         entry.Children(
             Ui.Selection("selectImg").Inactive().As(out item.selectImg),
             Ui.Image("itemImg", FoodPictures.CakeIcon(1), 220, 220).At(0, 50).Has(out item.itemImg),
-            Ui.Node("objBuy", 200, 70).At(-50, -125).As(out item.objBuy).Children(Ui.Icon("Coin", Icons.Coin, 60)),
+            Ui.Node("objBuy", 200, 70).At(-50, -125).As(out item.objBuy).Children(Ui.Icon("Coin", Icons.GameCoin, 60)),
             Ui.Label("priceText", TextStyle.Body with { Size = 40 }, 220, 64).At(30, -125).Has(out item.priceText),
             Ui.Label("text_state", TextStyle.Note with { Size = 32 }, 200, 44).Pin(Anchor.Top, 20, -36).Has(out item.text_state),
             Ui.Icon("objOwned", Icons.Tick, 80).Pin(Anchor.TopRight, -16, -16).Inactive().As(out item.objOwned),

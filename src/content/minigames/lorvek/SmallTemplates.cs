@@ -13,5 +13,5 @@ internal static class SmallTemplates
         return toast;
     }
 
-    public static SceneObject GoldItem() => Ui.Icon("UIGoldItem", Icons.Coin, 96).With<UIGoldItem>();
+    public static SceneObject GoldItem() => Ui.Icon("UIGoldItem", Icons.GameCoin, 96).With<UIGoldItem>();
 }
