@@ -83,12 +83,13 @@ internal static class SmithyScenery
             float start = MathF.Max(-across / 2, -across / 2 + (i - (row % 2) * 0.5f) * length);
             float end = MathF.Min(across / 2, -across / 2 + (i + 1 - (row % 2) * 0.5f) * length);
             if (end - start < 2 * joint) return Shape.Combine();
-            return Shapes.RoundedBox(end - start - joint, course - joint, 0.08f, 0.02f).Move((start + end) / 2, (row + 0.5f) * course, 0)
+            return Shapes.Box(end - start - joint, course - joint, 0.08f).Move((start + end) / 2, (row + 0.5f) * course, 0)
                 .Paint(Palette.Brick.Shade(0.88f + (row * 5 + i * 3) % 4 * 0.05f));
         }));
     }
 
-    // Posts on stone pads, braced under a lean-to roof of boards on rafters, shingled above.
+    // Posts on stone pads, braced under a lean-to roof of boards on rafters, shingled above. The camera sees only its underside,
+    // so the shingles are plain boxes.
     private static Shape Shed()
     {
         Shape Post(float height) => Shapes.RoundedBox(0.26f, height, 0.26f, 0.05f).Up(height / 2).Paint(Tints.Wood)
@@ -102,7 +103,7 @@ internal static class SmithyScenery
         const float span = 3.9f;
         Shape boards = Shape.Many(10, i => Shapes.Box(9, 0.06f, span / 10 - 0.02f).Move(0, 0, -span / 2 + (i + 0.5f) * span / 10).Paint(Tints.Wood.Shade(0.8f + i % 3 * 0.08f)));
         Shape rafters = Shape.Many(9, i => Shapes.Box(0.12f, 0.16f, span).Move(-4 + i, -0.11f, 0)).Paint(Tints.Bark);
-        Shape shingles = Shape.Many(7, row => Shape.Many(12, i => Shapes.RoundedBox(0.78f, 0.07f, 0.7f, 0.03f)
+        Shape shingles = Shape.Many(7, row => Shape.Many(12, i => Shapes.Box(0.78f, 0.07f, 0.7f)
                 .Move(-4.4f + i * 0.8f - row % 2 * 0.4f, 0.07f + row * 0.015f, span / 2 - 0.3f - row * 0.56f)
                 .Paint(Shingle.Shade(0.86f + (row * 3 + i * 5) % 4 * 0.05f))));
         float slope = MathF.Atan2(RoofRidge - RoofEaves, WallZ - 0.8f) / Maths.DegToRad;
