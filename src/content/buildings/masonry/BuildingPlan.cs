@@ -3,14 +3,17 @@ namespace Brickyard.Content.Buildings;
 /// <summary>A design worked out to the last brick, with the site round it.</summary>
 public sealed class BuildingPlan
 {
+    private readonly Lazy<SiteView> reviewView, finishedView;
+
     internal BuildingPlan(BuildingDesign design, IReadOnlyList<Stage> stages)
     {
         (Design, Stages) = (design, stages);
         Bounds = Bricks.Select(brick => brick.Bounds).Aggregate((a, b) => a.Union(b));
         Site = new SiteLayout(design, Bounds);
         View = SiteView.Framing(Bricks.Select(brick => brick.Position).Concat(Site.Landmarks), ScreenRoom.Building);
-        ReviewView = SiteView.Framing(Bricks.Select(brick => brick.Position), ScreenRoom.Finished, centred: true);
-        FinishedView = SiteView.Framing(Swept(Bricks.Select(brick => brick.Position)), ScreenRoom.Finished, centred: true);
+        // Only the scene of the building being played needs these, and each is a search over every brick.
+        reviewView = new(() => SiteView.Framing(Bricks.Select(brick => brick.Position), ScreenRoom.Finished, centred: true));
+        finishedView = new(() => SiteView.Framing(Swept(Bricks.Select(brick => brick.Position)), ScreenRoom.Finished, centred: true));
     }
 
     public BuildingDesign Design { get; }
@@ -25,10 +28,10 @@ public sealed class BuildingPlan
     public SiteView View { get; }
 
     /// <summary>The finished building alone, as it stands.</summary>
-    public SiteView ReviewView { get; }
+    public SiteView ReviewView => reviewView.Value;
 
     /// <summary>The finished building alone, however far the camera has circled it.</summary>
-    public SiteView FinishedView { get; }
+    public SiteView FinishedView => finishedView.Value;
 
     public IEnumerable<BrickGroup> Groups => Stages.SelectMany(stage => stage.Groups);
     public IEnumerable<BrickPlace> Bricks => Groups.SelectMany(group => group.Bricks);
