@@ -13,8 +13,9 @@ public static class CanteenRig
     public static readonly Vector3 StovePlace = new(-2.7f, 0, 0.2f);
     public static readonly Vector3 TablePlace = new(2.5f, 0, 3);
     public static readonly Vector3 HelicopterPlace = new(-2.4f, 0, 10.5f);
-    public static readonly Vector3 CameraPlace = new(0, 20, -14);
-    public const float CameraPitch = 44;
+    // Low enough to see the hills at the back against the sky, high enough that the queue stands clear of itself.
+    public static readonly Vector3 CameraPlace = new(0, 15, -15.5f);
+    public const float CameraPitch = 34;
 
     private const float CounterHeight = 1.05f;
 

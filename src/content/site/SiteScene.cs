@@ -11,7 +11,8 @@ internal static class SiteScene
 
     public static IEnumerable<SceneObject> Of(BuildingPlan plan) =>
     [
-        new SceneObject("CameraRig").With<CameraDraw>().Children(plan.View.MainCamera()),
+        new SceneObject("CameraRig").With<CameraDraw>().Children(plan.View.MainCamera()
+            .With(new FinishedFraming { Finished = plan.FinishedView.Position, Review = plan.ReviewView.Position })),
         plan.View.Sun(),
         Landscape.Of(plan),
         new SceneObject("LuosiRoot").At(PuzzlePlace),

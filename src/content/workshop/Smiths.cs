@@ -26,7 +26,7 @@ internal static class Smiths
         Outfit outfit = Crew.Workers[(tool - 1) % Crew.Workers.Count] with { Bib = Tints.Bark, Hat = Hat.Cap, HatColor = Palette.Danger };
         return new SceneObject($"Smith{tool}").Inactive().With(new ToolWorkerObj { totalCircle = Strokes }, out var smith).Children(
             Figure.Of("Figure", outfit with { IsCloseUp = true }).At(0, 0, 0.35f).Turned(0, 180, 0)
-                .Holding(RightHand, Hammer()).Animated(Forging).Has(out Animator animator),
+                .Holding(RightHand, Hammer()).Animated(Forging).Has(out Animator animator).Tweak(ShadeNoFace),
             new SceneObject("Hand").At(AnvilTop + Vector3.Up * 0.3f).AsTransform(out smith.objHand),
             Model.Of("Work", ToolModels.Of(tool).Scale(0.3f)).At(AnvilTop + new Vector3(-0.2f, 0.04f, -0.1f)).Turned(0, 0, 80),
             new SceneObject("Marks").At(AnvilTop).Children(Enumerable.Range(0, Strokes).Select(i =>
@@ -36,6 +36,10 @@ internal static class Smiths
             .Tweak(node => (smith.animator, smith.circleObj) =
                 ([animator], [.. node.Child("Marks").Transform.Children.Select(mark => mark.SceneObject)]));
     }
+
+    // Seen this close, the round stand-in that the head casts its shadow from would lay a jagged stripe down the face, under the
+    // cap's brim; the head is better left out of the shadows.
+    private static void ShadeNoFace(SceneObject figure) => figure.Child(Head).SceneObject.Set<MeshRenderer>(head => head.CastsShadow = false);
 
     private static SceneObject Hammer() =>
         Model.Of("Hammer", Shapes.Cylinder(0.035f, 0.55f, 6).Up(-0.2f).Paint(Tints.Wood)

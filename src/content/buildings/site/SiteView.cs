@@ -1,18 +1,20 @@
 namespace Brickyard.Content.Buildings;
 
-/// <summary>Where the camera stands, under a rig at the origin, to show a site between the screen's two bars.</summary>
+/// <summary>Where the camera stands, under a rig at the origin, to show a site in the free part of the screen.</summary>
 public sealed record SiteView(Vector3 Position)
 {
-    /// <summary>Degrees below level.</summary>
-    public const float Pitch = 21;
+    /// <summary>Degrees below level: steep enough that the yard in front of the building takes its share of the height.</summary>
+    public const float Pitch = 34;
 
     /// <summary>Vertical, in degrees.</summary>
     public const float FieldOfView = 38;
 
     private const float NearClip = 1;
 
-    /// <summary>The free part of the screen, in pixels from its bottom left.</summary>
-    public static readonly Rect Window = Rect.FromCorners(new Vector2(40, 490), new Vector2(1040, 1570));
+    /// <summary>How far the search for the nearest view looks out, in units; any site fits long before.</summary>
+    private const float FarthestView = 2000;
+
+    private const int SearchSteps = 40;
 
     private static readonly Vector2 ScreenCenter = new(540, 960);
     private static readonly float FocalLength = ScreenCenter.Y / MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
@@ -21,22 +23,33 @@ public sealed record SiteView(Vector3 Position)
 
     public float Distance => Position.Length();
 
-    /// <summary>The nearest view that has all the points in <see cref="Window"/>, with the lowest of them on its lower edge.</summary>
-    public static SiteView Framing(IEnumerable<Vector3> points)
+    /// <summary>
+    /// The nearest view that has all the points in the room, with the lowest of them on its lower edge, or, when
+    /// <paramref name="centred"/>, as far above that as the room lets it rise toward the middle of the window.
+    /// </summary>
+    public static SiteView Framing(IEnumerable<Vector3> points, ScreenRoom room, bool centred = false)
     {
-        // Along the camera's own axes, each edge of the window is one straight limit on where the camera may stand.
+        // Along the camera's own axes. For each distance, the height that puts the lowest point on the lower edge follows at once,
+        // and whether everything then fits; the nearer the view, the less fits, so the nearest view is found by halving.
         Vector3[] seen = [.. points.Select(point => Quaternion.Inverse(Rotation) * point)];
-        Vector2 low = (Window.Min - ScreenCenter) / FocalLength, high = (Window.Max - ScreenCenter) / FocalLength;
-        float bottom = seen.Min(point => point.Y - low.Y * point.Z), top = seen.Max(point => point.Y - high.Y * point.Z);
-        float z = MathF.Min((bottom - top) / (high.Y - low.Y), seen.Min(point => point.Z - MathF.Abs(point.X) / high.X));
-        return new SiteView(Rotation * new Vector3(0, bottom + low.Y * z, z));
+        float lowSlope = (room.Window.Min.Y + 2 * ScreenRoom.Inset - ScreenCenter.Y) / FocalLength;
+        float Floor(float z) => seen.Min(point => point.Y - lowSlope * (point.Z - z));
+
+        float near = seen.Min(point => point.Z) - NearClip, far = near - FarthestView;
+        if (Fits(seen, new Vector3(0, Floor(near), near), room)) far = near;
+        for (int step = 0; step < SearchSteps; step++)
+        {
+            float z = (near + far) / 2;
+            if (Fits(seen, new Vector3(0, Floor(z), z), room)) far = z;
+            else near = z;
+        }
+
+        var camera = new Vector3(0, Floor(far), far);
+        if (centred) camera = Raised(seen, camera, room);
+        return new SiteView(Rotation * camera);
     }
 
-    public Vector2 ToScreen(Vector3 point)
-    {
-        Vector3 seen = Quaternion.Inverse(Rotation) * (point - Position);
-        return ScreenCenter + seen.XY / seen.Z * FocalLength;
-    }
+    public Vector2 ToScreen(Vector3 point) => Project(Quaternion.Inverse(Rotation) * point, Quaternion.Inverse(Rotation) * Position);
 
     /// <summary>The point at that z which shows in the middle of the screen's width, so many pixels from its bottom.</summary>
     public Vector3 PointAt(float pixels, float z) => Position + Sight(pixels) * (z - Position.Z) / Sight(pixels).Z;
@@ -53,4 +66,26 @@ public sealed record SiteView(Vector3 Position)
     public SceneObject Sun() => Daylight.Sun(shadowDistance: Distance * 1.6f);
 
     private static Vector3 Sight(float pixels) => Rotation * new Vector3(0, pixels - ScreenCenter.Y, FocalLength);
+
+    private static Vector2 Project(Vector3 seen, Vector3 camera)
+    {
+        Vector3 relative = seen - camera;
+        return ScreenCenter + relative.XY / relative.Z * FocalLength;
+    }
+
+    private static bool Fits(Vector3[] seen, Vector3 camera, ScreenRoom room) => seen.All(point => room.Holds(Project(point, camera)));
+
+    // Lowers the camera, which raises the picture, toward the height at which the points' middle stands in the window's middle.
+    private static Vector3 Raised(Vector3[] seen, Vector3 camera, ScreenRoom room)
+    {
+        float top = seen.Max(point => Project(point, camera).Y), bottom = seen.Min(point => Project(point, camera).Y);
+        float rise = room.Window.Center.Y - (top + bottom) / 2, depth = seen.Average(point => point.Z) - camera.Z;
+        for (int halving = 0; halving < 6 && rise > 1; halving++, rise /= 2)
+        {
+            Vector3 raised = camera - new Vector3(0, rise / FocalLength * depth, 0);
+            if (Fits(seen, raised, room)) return raised;
+        }
+
+        return camera;
+    }
 }

@@ -88,6 +88,7 @@ public class BuildingPlanTests : EngineTest
         Vector3[] wanted =
             [.. plan.Bricks.Select(brick => brick.Position), .. site.OrnamentSpots, site.TruckStop, site.Helipad, site.ItemPoint];
         Assert.All(wanted, point => Assert.True(free.Contains(OnScreen(point))));
+        Assert.All(plan.Bricks, brick => Assert.False(UnderSideButtons(OnScreen(brick.Position)), $"{brick.Position} is under a side button"));
         foreach (float yaw in (float[])[-20, 0, 20])
         {
             rig.Turned(0, yaw, 0);
@@ -95,4 +96,30 @@ public class BuildingPlanTests : EngineTest
             Assert.All(hidden, point => Assert.NotInRange(OnScreen(point).X, -60, 1140));
         }
     }
+
+    /// <summary>A finished building fills the middle half of the screen's height, or its width, in review and as it circles.</summary>
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void AFinishedBuildingFillsTheMiddleOfTheScreen(int id)
+    {
+        BuildingPlan plan = BuildingPlan.Of(id);
+        var middle = Rect.FromCorners(new Vector2(0, 480), new Vector2(1080, 1440));
+        foreach ((SiteView view, float[] yaws) in ((SiteView, float[])[])[(plan.ReviewView, [0]), (plan.FinishedView, [0, 45, 90, 135, 180, 270])])
+        {
+            SceneObject rig = Template.Place(() => new SceneObject("Rig").Children(view.MainCamera()));
+            foreach (float yaw in yaws)
+            {
+                rig.Turned(0, yaw, 0);
+                Vector2[] seen = [.. plan.Bricks.Select(brick => Camera.Main!.WorldToScreen(brick.Position).XY)];
+                Assert.All(seen, point => Assert.True(middle.Contains(point) && !UnderSideButtons(point), $"{point} at {yaw} degrees"));
+                if (yaw == 0) Assert.True(seen.Max(point => point.Y) - seen.Min(point => point.Y) > 0.6f * middle.Height
+                    || seen.Max(point => point.X) - seen.Min(point => point.X) > 0.6f * middle.Width);
+            }
+
+            rig.DestroyNow();
+        }
+    }
+
+    // The columns of round buttons at either side of the home screen, from the level bar down to the ad offer.
+    private static bool UnderSideButtons(Vector2 pixel) => pixel.Y > 1000 && (pixel.X < 180 || pixel.X > 900);
 }
