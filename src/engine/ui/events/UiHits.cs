@@ -48,7 +48,7 @@ public static class UiHits
             Transform graphic = placed[i].Graphic.Transform;
             if (graphic.SceneObject == hit) hitAt = i;
             foreach (TapShield shield in TapShield.Running)
-                if (i > shieldAt && shield.IsRunning && graphic.IsUnder(shield.Transform)) (over, shieldAt) = (shield, i);
+                if (i > shieldAt && shield.IsRunning && graphic.IsUnder(shield.Transform) && HasArea(placed[i])) (over, shieldAt) = (shield, i);
         }
 
         // The hit lies beneath the panel when it is drawn before the panel's first graphic.
@@ -61,9 +61,12 @@ public static class UiHits
     private static int FirstOf(Span<PlacedGraphic> placed, Transform panel)
     {
         for (int i = 0; i < placed.Length; i++)
-            if (placed[i].Graphic.Transform.IsUnder(panel)) return i;
+            if (placed[i].Graphic.Transform.IsUnder(panel) && HasArea(placed[i])) return i;
         return int.MaxValue;
     }
+
+    // A panel scaled to nothing, as one that is about to grow, shows nothing and shields nothing.
+    private static bool HasArea(in PlacedGraphic placed) => placed.ToScreen.BoundsOf(placed.Graphic.RectNode.Rect) is { Width: > 1, Height: > 1 };
 
     private static bool PassesFilters(Transform? node, Vector2 point, Camera? camera)
     {

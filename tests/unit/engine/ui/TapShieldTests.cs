@@ -28,7 +28,7 @@ public class TapShieldTests : UiTest
     }
 
     [Fact]
-    public void TheTopmostOfTwoShieldsTakesThePressAndAnEmptySpotCountsAsBeneath()
+    public void TheTopmostOfTwoShieldsThatShowTakesThePressAndAnEmptySpotCountsAsBeneath()
     {
         List<string> heard = [];
         SceneObject lower = Node(Root, "lower", 300, 300).With<TapShield>().Set<TapShield>(shield => shield.TappedOutside.Add(() => heard.Add("lower")));
@@ -40,5 +40,10 @@ public class TapShieldTests : UiTest
         Tap(Middle);
         Tap(Middle + new Vector2(0, -700));
         Assert.Equal(["upper", "upper"], heard);
+
+        // Scaled to nothing, as it is before it grows, a panel shows nothing and shields nothing.
+        upper.Transform.LocalScale = Vector3.Zero;
+        Tap(Middle + new Vector2(0, -700));
+        Assert.Equal("lower", heard[^1]);
     }
 }
