@@ -18,15 +18,13 @@ internal static class Gallery
     /// <summary>Narrows the gallery to the tours whose names contain a word.</summary>
     private const string TourOption = "--tour";
 
-    private const string ChinesePrefix = "zh-";
-
     public static int Run(string[] args)
     {
         string folder = CommandLine.ValueOf(args, Option)!, word = CommandLine.ValueOf(args, TourOption) ?? "";
         string? part = CommandLine.ValueOf(args, PartOption);
         string[] rest = [.. args.Where((arg, i) => arg is not (Option or TourOption or PartOption)
             && args.ElementAtOrDefault(i - 1) is not (Option or TourOption or PartOption))];
-        Type[] tours = [.. Tours().Where(type => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase))];
+        Type[] tours = [.. GalleryShots.Tours().Where(type => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase))];
         if (tours.FirstOrDefault(type => type.Name == word) is { } named) tours = [named];
         if (part != null && tours.Length == 1) return Walk(tours[0], folder, part, CommandLine.Parse(rest));
 
@@ -46,10 +44,6 @@ internal static class Gallery
         }
     }
 
-    /// <summary>Every tour, by name.</summary>
-    public static IEnumerable<Type> Tours() =>
-        typeof(Gallery).Assembly.GetTypes().Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryTour))).OrderBy(type => type.Name, StringComparer.Ordinal);
-
     private static int RunChild(string[] args)
     {
         using var child = Process.Start("dotnet", [typeof(Gallery).Assembly.Location, .. args]);
@@ -64,11 +58,9 @@ internal static class Gallery
         List<LayoutFinding> findings = [];
         try
         {
-            // A walk in Chinese writes its shots beside those of the English walk, not over them.
-            string prefix = Settings.Current.IsChinese ? ChinesePrefix : "";
             tour.Walk(game, name =>
             {
-                string shot = name.StartsWith(prefix, StringComparison.Ordinal) ? name : prefix + name;
+                string shot = GalleryShots.Name(name);
                 findings.AddRange(LayoutSurvey.Take(shot));
                 game.Shot(Path.Combine(folder, $"{shot}.png"));
             });

@@ -69,7 +69,36 @@ public static class LayoutSurvey
         }
 
         findings.AddRange(Overlaps(shot, things));
+        findings.AddRange(Covers(shot, things, placed));
         return findings;
+    }
+
+    // A card or a picture drawn later that lies over the middle of a text or a button hides it, whether it takes presses or not.
+    private static IEnumerable<LayoutFinding> Covers(string shot, List<SurveyedThing> things, Span<PlacedGraphic> placed)
+    {
+        List<LayoutFinding> found = [];
+        var covered = new HashSet<(SceneObject Thing, SceneObject By)>();
+        foreach (SurveyedThing thing in things)
+        {
+            Vector2 middle = thing.Visible.Center;
+            for (int j = thing.Order + 1; j < placed.Length; j++)
+            {
+                ref PlacedGraphic at = ref placed[j];
+                SceneObject by = at.Graphic.SceneObject;
+                if (at.Graphic is Text || Drawn(at) < CoverAlpha * 2 || by.Transform.IsUnder(thing.Node.Transform) || thing.Node.Transform.IsUnder(by.Transform))
+                    continue;
+                Rect cover = at.ToScreen.BoundsOf(at.Graphic.Mesh.Bounds).Intersect(at.Clip ?? Screen.Rect);
+                if (!cover.Contains(middle) || things.Exists(holder => holder.Holds(thing, Slack) && by.Transform.IsUnder(holder.Node.Transform))) continue;
+
+                // A button's label under a card is the button under the card: one finding.
+                if (things.Exists(holder => holder != thing && holder.Holds(thing, Slack) && covered.Contains((holder.Node, by)))) break;
+                covered.Add((thing.Node, by));
+                found.Add(new LayoutFinding(shot, "overlap", thing.Node.Path + LayoutFinding.PathJoint + by.Path, thing.Visible.Intersect(cover)));
+                break;
+            }
+        }
+
+        return found;
     }
 
     /// <param name="seen">Whether it hides what lies behind it from sight too, not only from presses.</param>

@@ -16,6 +16,10 @@ public static class UiPressing
         /// <param name="handler">A method of a component of the same template, never a closure: it is pointed at each copy.</param>
         public SceneObject OnClick(Action handler) => node.Set<Button>(button => button.Clicked.Bind(handler));
 
+        /// <summary>Makes it a panel that nothing beneath can take a press from while it is active, closing or not.</summary>
+        /// <param name="outside">Runs for a press that lands beneath it; like <see cref="OnClick"/>, a method of a component.</param>
+        public SceneObject Shielded(Action outside) => node.With<TapShield>().Set<TapShield>(shield => shield.TappedOutside.Bind(outside));
+
         /// <summary>Takes the building game's click sound from every button so far at or below it.</summary>
         public SceneObject Silent() =>
             node.Tweak(it => it.GetAllInChildren<ButtonSoundPlay>(includeInactive: true).ForEach(sound => sound.Enabled = false));

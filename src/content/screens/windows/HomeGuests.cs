@@ -22,8 +22,9 @@ public static class HomeGuests
                 .As(out task.clickView).Has(out task.button).Children(
                     Ui.Badge("Red", 44, ButtonStyle.Danger).Says("!").As(out task.redPoint)));
 
+    /// <remarks>Its mask comes only once the card has grown; until then, and while the card shrinks, the shield keeps taps from the screen.</remarks>
     public static SceneObject TaskPopup() =>
-        Ui.FullScreen("TaskPopupWidget").With<TaskPopupWidget>(out var popup).Inactive().Children(
+        Ui.FullScreen("TaskPopupWidget").With<TaskPopupWidget>(out var popup).With<TapShield>().Inactive().Children(
             Ui.Modal("Mask").Pressable(givesWay: false).Silent().Inactive().As(out popup.masker),
             Ui.Card("Card", 880, 980).Tweak(card => popup.popupCenter = card.Transform).Children(
                 Ui.CardTitle("Title", style: ButtonStyle.Rare).Keyed("task.title"),

@@ -5,7 +5,7 @@ public static class SettingScreens
 {
     /// <summary>Slides down from under the top bar, which it never covers: the settings button stays in reach while it moves.</summary>
     public static SceneObject Panel() =>
-        Ui.FullScreen("SettingWidget").With<SettingFadeInWindow>(out var panel).Inactive().Children(
+        Ui.FullScreen("SettingWidget").With<SettingFadeInWindow>(out var panel).Shielded(panel.OnTapOutside).Inactive().Children(
             Ui.Modal("Mask").Faded(0.2f).Pressable(givesWay: false).Silent().Inactive().Has(out panel.bgMask).Has(out panel.bgImage),
             Ui.Node("Drop", 560, 700).Pin(Anchor.TopRight, -300, -490).Clipped().Children(
                 Ui.Card("Center", 520, 560).Tweak(center => panel.popupCenter = center.Transform).Children(

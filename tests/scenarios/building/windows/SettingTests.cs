@@ -28,6 +28,35 @@ public class SettingTests
     });
 
     [Fact]
+    public void ATapOutsideThePanelOnlyClosesItAlsoWhileItSlidesAwayAndAWindowOpenedFromItKeepsItsPresses() => Scenario.Play(game =>
+    {
+        game.EnterAsVeteran(level: 20, workers: 6);
+        Vector2 video = game.Find("DoubleEarningView/Button").RectNode.ShownRect.Center;
+        game.Tap("TopBar/Setting");
+        game.Wait(0.5f);
+        int videos = game.CountOf("showRewardVideo");
+        game.Tap(video.X, video.Y);
+        game.Frame(2);
+        Assert.True(game.Showing(Panel), "The panel is still sliding away.");
+        game.Tap(video.X, video.Y);
+        game.Wait(0.5f);
+        Assert.False(game.Showing(Panel));
+        Assert.Equal(videos, game.CountOf("showRewardVideo"));
+
+        game.Tap("TopBar/Setting");
+        game.Wait(0.5f);
+        game.Tap($"{Panel}/Feedback");
+        game.Wait(0.5f);
+        game.Tap("FeedbackWindow/Card/Close");
+        game.Wait(0.5f);
+        Assert.False(game.Showing("FeedbackWindow/Card"));
+        game.Tap("SettingWidget/Mask");
+        game.Wait(0.5f);
+        game.Tap(video.X, video.Y);
+        Assert.Equal(videos + 1, game.CountOf("showRewardVideo"));
+    });
+
+    [Fact]
     public void TheWindowOpenedTwiceFlipsOncePerPress() => Scenario.Play(game =>
     {
         game.EnterAsVeteran();

@@ -64,6 +64,12 @@ public sealed class SettingFadeInWindow : Component
 
     public void OnShowComplete() { }
 
+    /// <summary>A tap beneath the panel while it slides away, once the mask is gone, only closes it.</summary>
+    public void OnTapOutside()
+    {
+        if (showed) Hide();
+    }
+
     public void Hide()
     {
         showed = false;

@@ -36,6 +36,9 @@ public sealed partial class HomeWindow
     {
         wiring.Hold(m_settingWidget.AddListening, m_settingWidget.RemoveListening);
         wiring.OnPress(m_settingButton, OpenSettings);
+
+        // The settings button opens and closes the panel in turn, also while it slides.
+        m_settingWidget.Get<TapShield>()?.LetThrough(m_settingButton.SceneObject);
     }
 
     /// <summary>No channel of this build asks for the settings window, so the button opens the panel.</summary>

@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+
+namespace Brickyard.Scenarios;
+
+/// <summary>What the gallery's layout.tsv finds: nothing beyond a short list of findings that are so on purpose, each with its reason.</summary>
+public class LayoutTests
+{
+    /// <summary>A finding is excused when its kind matches and its path contains the piece.</summary>
+    private static readonly (string Kind, string Piece, string Reason)[] ByDesign =
+    [
+        ("overlap", "Numtweens/Num", "the floating gold labels rise where a brick lands, over whatever is there"),
+        ("overlap", "GMWindow/", "the developer page floats over the screen that it tests"),
+        ("overlap", "/Rays", "a prize's rays shine out from behind it, up to the card's title"),
+        ("overlap", "/Hand/Image", "the tutorial's hand points at the button that it teaches"),
+        ("overlap", "GetGoldBigEffect/", "the burst of coins flies over the screen to the purse"),
+        ("overlap", "UIJellyCoinFly/", "the won coins fly over the card to the purse"),
+        ("overlap", "BuildingFinishEffect/Confetti", "the confetti of a finished building falls over everything"),
+    ];
+
+    /// <summary>Findings on screens that are being mended now, each on its own branch; they go as those land.</summary>
+    private static readonly (string Kind, string Piece, string Reason)[] Pending =
+    [
+        ("small-target", "TopBar/BuildingProcess", "the top bar's level and brick bars are 68 px tall"),
+        ("overlap", "FullView/TemWButton/", "the side tiles' captions run past their tiles"),
+        ("overlap", "FullView/ToolBuildButton/", "the side tiles' captions run past their tiles"),
+        ("overlap", "FullView/LuosiMarker/", "the repair marker's alert and count sit on its button"),
+        ("overlap", "UpgradeButtons/", "the upgrade cards' prices run onto their video buttons"),
+        ("overlap", "BuildingFinsihMsg/", "the building-finished banner covers the side tiles and the gift card"),
+        ("overlap", "MsgWindow/Plate", "the toast covers the buttons beneath it"),
+        ("off-screen", "HomeWindow/TemWorkerView/TemADBuffButton/", "the canteen's speed-up offer passes the screen's edge"),
+        ("off-screen", "NewBuildingMapWindow/", "the map's buildings and labels"),
+        ("overlap", "NewBuildingMapWindow/", "the map's buildings, labels and clouds"),
+        ("off-screen", "NingLuoSi/closebtn", "the screw puzzle's close button"),
+        ("overlap", "NingLuoSi/", "the screw puzzle's return button under its fail card"),
+        ("off-screen", "ToolBuildWindow/", "the workshop's tool cards"),
+        ("overlap", "ToolBuildWindow/", "the workshop's welcome bubble covers its top bar"),
+        ("small-text", "OrnamentWidget/", "the ornament list's \"Repair\" is 29.9 px"),
+        ("small-text", "View_JellySkin/", "the jelly shop's ways to earn are 25.5 px"),
+        ("small-target", "View_JellySkin/", "the jelly shop's cost and video buttons are 84 px tall"),
+        ("overlap", "Pop/View_JellySign/", "a hint floats over the sign-in days"),
+        ("overlap", "Pop/View_JellyRoll/", "the lottery's light covers its value"),
+        ("overlap", "View_Host/InfoNode/", "the hub's more-games panel over the game cards"),
+        ("small-text", "UIMain/objCombo/", "the food game's combo caption"),
+    ];
+
+    [Fact]
+    public void EveryTourShowsNoFindingBeyondItsExceptions()
+    {
+        var findings = new ConcurrentBag<string>();
+        Parallel.ForEach(GalleryShots.Tours(), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, type =>
+        {
+            string name = type.Name;
+            var tour = (IGalleryTour)Activator.CreateInstance(type)!;
+            using var scenario = new Scenario(tour.Adjust(new DriverOptions()));
+            foreach (string line in scenario.Run(game => GalleryShots.Survey(name, game))) findings.Add(line);
+        });
+
+        string[] left = [.. findings.Select(LayoutFinding.Parse).Where(finding => !IsExcused(finding)).Select(finding => finding.ToString()).Order()];
+        Assert.True(left.Length == 0, $"{left.Length} findings:\n{string.Join('\n', left)}");
+    }
+
+    [Fact]
+    public void EachKindIsFoundOnAFixtureAndALabelOnItsButtonOrAListScrolledMidRowIsNot() => Scenario.Play(game =>
+    {
+        game.ReachHub();
+        SceneObject fixture = new SceneObject("Fixture")
+            .With(new Canvas { Mode = CanvasMode.Camera, OverridesSorting = true, SortingOrder = 30000 }).With<Raycaster>();
+        Words(fixture, "Small", 20, -300, 700);
+        Target(fixture, "Tiny", 60, 300, 700);
+        Target(fixture, "Edge", 200, 520, 0);
+        Words(fixture, "Left", 50, -200, 300);
+        Words(fixture, "Right", 50, -120, 300);
+        Words(Target(fixture, "Held", 400, 200, -300), "Label", 50, 0, 0);
+        Words(Place(fixture, "Cut", 80, 100, -300, -300).With<ClipMask>(), "Words", 50, 0, 0);
+
+        SceneObject viewport = Place(fixture, "List", 400, 300, 200, -700).With<Image>().With<ClipMask>();
+        RectNode content = Place(viewport, "Content", 400, 1000, 0, 0).RectNode;
+        content.AnchorMin = content.AnchorMax = content.Pivot = Alignment.Top.Point;
+        viewport.Add(new ScrollView { Content = content });
+        for (int row = 0; row < 5; row++) Words(content.SceneObject, $"Row{row}", 50, 0, 500 - 60 - row * 120);
+        game.Frame();
+
+        string[] found = [.. LayoutSurvey.Take("fixture").Where(finding => finding.Path.StartsWith("Fixture/", StringComparison.Ordinal))
+            .Select(finding => $"{finding.Kind} {finding.Path.Replace("Fixture/", "", StringComparison.Ordinal)}").Order()];
+        Assert.Equal(["off-screen Cut/Words", "off-screen Edge", "overlap Left | Right", "small-target Tiny", "small-text Small"], found);
+    });
+
+    private static SceneObject Place(SceneObject parent, string name, float width, float height, float x, float y)
+    {
+        SceneObject node = new SceneObject(name).With(new RectNode { SizeDelta = new Vector2(width, height), AnchoredPosition = new Vector2(x, y) });
+        parent.Children(node);
+        return node;
+    }
+
+    private static SceneObject Words(SceneObject parent, string name, float size, float x, float y) =>
+        Place(parent, name, 300, size * 1.6f, x, y).With(new Text { Value = "Words", FontSize = size });
+
+    private static SceneObject Target(SceneObject parent, string name, float side, float x, float y) =>
+        Place(parent, name, side, side, x, y).With<Image>().With<Button>();
+
+    private static bool IsExcused(LayoutFinding finding) =>
+        ByDesign.Concat(Pending).Any(excuse => excuse.Kind == finding.Kind && finding.Path.Contains(excuse.Piece, StringComparison.Ordinal));
+}
