@@ -62,6 +62,39 @@ public class SmallWidgetTests : UiFrameworkTest
         Assert.False(pool.IsFull);
     }
 
+    private static readonly EGameEvent[] EffectEventList = [EGameEvent.BigGoldEffectPlay, EGameEvent.BigDiamondEffectPlay, EGameEvent.home_CaiseEffectPlay];
+
+    public static TheoryData<EGameEvent> EffectEvents => [.. EffectEventList];
+
+    [Theory]
+    [MemberData(nameof(EffectEvents))]
+    public void AnEffectIsSetOffByItsOwnEventAndOnlyWhileItsScreenListens(EGameEvent own)
+    {
+        SceneObject shown = new("Shown");
+        shown.SetActive(false);
+        EventEffect effect = own switch
+        {
+            EGameEvent.BigGoldEffectPlay => new GoldBigEffectView { goldEffect = shown.Add<ParticlePlayControll>() },
+            EGameEvent.BigDiamondEffectPlay => new DiamondBigEffectView { DiamondEffect = shown.Add<ParticlePlayControll>() },
+            _ => new CaiSeEffect { effect = shown },
+        };
+        new SceneObject("Effect").Add(effect);
+
+        EventCenter.Broadcast(own);
+        Assert.False(shown.ActiveSelf);
+        effect.AddListening();
+        foreach (EGameEvent other in EffectEventList.Where(other => other != own))
+            EventCenter.Broadcast(other);
+        Assert.False(shown.ActiveSelf);
+        EventCenter.Broadcast(own);
+        Assert.True(shown.ActiveSelf);
+
+        shown.SetActive(false);
+        effect.RemoveListening();
+        EventCenter.Broadcast(own);
+        Assert.False(shown.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
