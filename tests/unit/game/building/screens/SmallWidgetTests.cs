@@ -40,10 +40,11 @@ public class SmallWidgetTests : UiFrameworkTest
 
         NumTween again = pool.GetNum();
         again.Play("+2", Vector2.Zero, Color.White);
-        RunSeconds(0.5f);
+        RunSeconds(NumTween.RiseSeconds / 2);
         Assert.Contains(again, first);
         Assert.Equal(Color.White, again.text.Color);
-        Assert.Equal(75, again.Transform.LocalPosition.Y, 2f);
+        // Halfway through its rise, out-quad has covered three quarters of it.
+        Assert.Equal(NumTween.Rise * 0.75f, again.Transform.LocalPosition.Y, 2f);
     }
 
     private static NumTweens LabelPool() => OnCanvas(() => Full("Pool").With<NumTweens>(out var labels).Children(
