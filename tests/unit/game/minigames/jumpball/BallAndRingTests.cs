@@ -91,4 +91,12 @@ public sealed class BallAndRingTests : JumpBallTest
     [InlineData(1000, 8)]
     [InlineData(1001, 9)]
     public void AFailIsReportedInTheBucketOfItsScore(int score, int bucket) => Assert.Equal(bucket, DownStepGameLogic.ScoreBucket(score));
+
+    /// <summary>The easy rows last up to their score, and the hard rows, all but the last, come after it.</summary>
+    [Theory]
+    [InlineData(0, 1, 9)]
+    [InlineData(DownStepGame.AbstaclesCtrl.EasyScore, 1, 9)]
+    [InlineData(DownStepGame.AbstaclesCtrl.EasyScore + 1, 10, 19)]
+    public void TheRingsTurnHardOnceTheScorePassesTheEasyOnes(int score, int first, int limit) =>
+        Assert.Equal((first, limit), DownStepGame.AbstaclesCtrl.RowsAt(score, 20));
 }
