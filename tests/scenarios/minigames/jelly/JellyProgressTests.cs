@@ -52,10 +52,7 @@ public class JellyProgressTests
     [Fact]
     public void AVideoSkinOpensOnItsLastVideoAndNotBefore() => Scenario.Play(game =>
     {
-        game.EnterJelly();
-        game.Until(JellyPlayer.StartButton);
-        game.Wait(0.6f);
-        game.Tap(JellyPlayer.Hud + "InfoNode/BtnSkin");
+        OpenShop(game);
         game.Until(Shop + "BtnBuy");
         Jelly_RoleCfg[] rows = ConfigData.jelly_role.jelly_role;
         int index = Array.FindIndex(rows, row => row.RoleType == -1 && row.CostNum > 1);
@@ -72,10 +69,7 @@ public class JellyProgressTests
     [Fact]
     public void TheRaceBarShowsTheSkinChosenBeforeTheStart() => Scenario.Play(game =>
     {
-        game.EnterJelly();
-        game.Until(JellyPlayer.StartButton);
-        game.Wait(0.6f);
-        game.Tap(JellyPlayer.Hud + "InfoNode/BtnSkin");
+        OpenShop(game);
         game.TapWhenReady(Shop + "BtnAd");
         game.Until(() => JellyGamePrefs.Instance.data.pRoleId > 1);
         game.Tap(Shop + "BtnClose");
@@ -123,4 +117,12 @@ public class JellyProgressTests
         Assert.Equal(3, game.FindAll(Roll + "Balls").Single().Transform.Children.Count(ball => ball.SceneObject.ActiveSelf));
         Assert.Equal(6, game.Events.Count(name => name.StartsWith("Lottery_", StringComparison.Ordinal)));
     });
+
+    private static void OpenShop(Driver game)
+    {
+        game.EnterJelly();
+        game.Until(JellyPlayer.StartButton);
+        game.Wait(0.6f);
+        game.Tap(JellyPlayer.Hud + "InfoNode/BtnSkin");
+    }
 }
