@@ -17,7 +17,8 @@ public sealed class BuildingsTour : IGalleryTour
         game.SaveVeteran(0, level: 40, workers: 20);
         for (int id = 0; id < count; id++)
         {
-            int half = BuildingPlan.Of(id).BrickCount / 2;
+            // Rounded up, so that a gift offered at half is offered on arrival and put away, not in the middle of the shot.
+            int half = (BuildingPlan.Of(id).BrickCount + 1) / 2;
             Store.SetText($"BuildingData{id}", $$"""{"BuildingID":{{id}},"FinishBrickCount":{{half}},"startGoldTime":"{{now}}"}""");
         }
 

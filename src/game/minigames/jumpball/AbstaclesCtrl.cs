@@ -85,10 +85,14 @@ public sealed class AbstaclesCtrl : Component
     {
         JumpBallCfgCfgReader table = ConfigData.jumpballcfg;
         int rows = table.jumpballcfg.Length;
-        int id = Logic.CurScore <= EasyScore ? Rng.Range(EasyFirst, EasyLimit) : Rng.Range(HardFirst, rows - 1);
+        (int first, int limit) = RowsAt(Logic.CurScore, rows);
+        int id = Rng.Range(first, limit);
         if (table.GetById(id) is not { } row) return;
         GameSpawnManager.Instance.SpawnEffect(row.absPrefab, PlaceRing);
     }
+
+    /// <summary>The ids the next ring's row is drawn from, the limit excluded, at a score and with a table of so many rows.</summary>
+    internal static (int First, int Limit) RowsAt(int score, int rows) => score <= EasyScore ? (EasyFirst, EasyLimit) : (HardFirst, rows - 1);
 
     private void PlaceRing(Transform ring)
     {

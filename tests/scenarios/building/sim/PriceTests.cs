@@ -35,4 +35,18 @@ public class PriceTests
         game.AwaitLoading();
         AssertAbout(TablePrice * 6 / 5, Whole(WorkerPrice));
     });
+
+    /// <summary>The worker upgrade adds a worker up to the building's limit, and none at it.</summary>
+    [Fact]
+    public void AWorkerUpgradeFillsTheLastPlaceAndNoMore() => Scenario.Play(game =>
+    {
+        game.EnterAsVeteran(level: Level, workers: Level + 1);
+        int most = GameData.Instance.MapCtr.GetUserAtBConfigData().MaxWorkers;
+        User.ChangeWorkerCount(most - 1);
+        foreach (int expected in (int[])[most, most])
+        {
+            HomeController.Instance.MainBuildGame.UpgradeWorkerBuff(free: true);
+            Assert.Equal((expected, expected), (User.TotalWorkerCount, HomeController.Instance.MainBuildGame.WorkerCount));
+        }
+    });
 }

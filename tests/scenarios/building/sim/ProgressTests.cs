@@ -36,4 +36,19 @@ public class ProgressTests
             Assert.Equal(total, Laid.FinishBrickCount);
         });
     }
+
+    /// <summary>A group stays loose bricks until its last brick lands, and then becomes one mesh.</summary>
+    [Fact]
+    public void AGroupBecomesOneMeshWhenItsLastBrickLands() => Scenario.Play(game =>
+    {
+        BrickGroup first = BuildingPlan.Of(0).Groups.First();
+        game.EnterSite(0, first.Bricks.Count - 2, workers: 30);
+        BLGroupBricks group = Scenes.FindComponent<Building.Building>()!.GetAllInChildren<BLGroupBricks>(includeInactive: true)
+            .Single(each => each.SceneObject.Name == first.Name);
+        Assert.Equal(first.Bricks.Count - 2, group.GetAllInChildren<Brick>().Count);
+
+        // Bricks in flight may belong to the next group, so it is the group's own bricks that are watched.
+        game.Until(() => group.GetAllInChildren<Brick>().Count == 0, 30);
+        Assert.True(Laid.FinishBrickCount >= first.Bricks.Count);
+    });
 }

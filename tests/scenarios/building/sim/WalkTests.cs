@@ -12,7 +12,7 @@ public class WalkTests
         game.ReachHub();
         string[] keys = ["GameSetting0", "UserData0", "WorldData0", "WorldData1", "UserTool0", "TemWkData0", "NewHandData0", "TrackData0", "BuffData0"];
         Assert.All(keys, key => Assert.NotNull(Store.Peek(key)));
-        Assert.All(Enumerable.Range(0, 4), id => Assert.NotNull(Store.Peek($"ToolData{id}")));
+        Assert.All(Enumerable.Range(0, ToolConfigModel.GetToolsConfigData().Count), id => Assert.NotNull(Store.Peek($"ToolData{id}")));
         Assert.Null(Store.Peek("TaskData0"));
         Assert.Equal([false, true], GameData.Instance.WorldsData.Select(world => world.IsLock));
         Dictionary<int, BuildingData> buildings = GameData.Instance.MapCtr.BuildingDatas;

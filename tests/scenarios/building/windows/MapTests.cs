@@ -1,3 +1,4 @@
+using Brickyard.Content.Buildings;
 using static Brickyard.Scenarios.HomeProbe;
 
 namespace Brickyard.Scenarios;
@@ -37,7 +38,7 @@ public class MapTests
         game.Tap("NewBuildingMapWindow/Close");
         game.Tap("RightBar/BtnWorldMap");
         game.Wait(1);
-        Assert.Equal(14, game.Find($"Center/itemlist").Transform.ChildCount);
+        Assert.Equal(BuildingDesign.All.Count, game.Find(Map).Transform.ChildCount);
     });
 
     [Fact]

@@ -1,5 +1,6 @@
 using Brickyard.Building;
 using Brickyard.Content.Buildings;
+using Brickyard.Content.Screens;
 using static Brickyard.Scenarios.HomeProbe;
 
 namespace Brickyard.Scenarios;
@@ -70,5 +71,20 @@ public class OrnamentTests
         game.Wait(1);
         Assert.False(Ornaments[locked].Unlock);
         Assert.True(game.Showing("OrnamentWidget/Card"));
+    });
+
+    /// <summary>A gift is offered as soon as the share of bricks laid reaches its percent, and not a brick before.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void AGiftIsOfferedOnTheBrickThatReachesItsShare(int offset, bool isOffered) => Scenario.Play(game =>
+    {
+        int total = BuildingPlan.Of(Building).BrickCount, percent = OrnamentSets.Of(Building)[0].Percent;
+        int reaching = (int)Math.Ceiling(total * percent / 100.0);
+        game.SaveVeteran(Building, bricksLaid: reaching + offset, level: 10, workers: 1);
+        game.EnterBuilding();
+        game.AwaitLoading();
+        game.Wait(0.2f);
+        Assert.Equal(isOffered, Ornaments[0].Popup);
     });
 }

@@ -42,4 +42,23 @@ public class ToolPieceTests
         game.Until(WorkshopRoute.Finished, 5);
         Assert.Equal((1, 1, 0), (Workshop.UserToolId, Workshop.UserMaxToolId, Workshop.BuildingToolId));
     });
+
+    /// <summary>A locked tool is bought with exactly its price, and a coin less buys nothing and takes nothing.</summary>
+    [Fact]
+    public void ALockedToolIsBoughtWithExactlyItsPriceAndNotACoinLess() => Scenario.Play(game =>
+    {
+        game.EnterAsVeteran();
+        game.EnterWorkshop();
+        BigNumber price = NumUtils.Parse(ToolConfigModel.GetToolsConfigData()[2].Price), coinShort = price.Clone();
+        coinShort.Subtract(new BigNumber(1));
+
+        User.SetGold(coinShort.Clone());
+        ToolBuildController.Instance.AdUnlockTool(2);
+        Assert.Equal((true, 0), (Tool(2).Locked, coinShort.CompareTo(User.GetGold())));
+
+        User.SetGold(price);
+        ToolBuildController.Instance.AdUnlockTool(2);
+        Assert.Equal((false, 2), (Tool(2).Locked, Workshop.BuildingToolId));
+        Assert.True(User.GetGold().IsZero());
+    });
 }

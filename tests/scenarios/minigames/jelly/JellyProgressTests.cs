@@ -48,13 +48,28 @@ public class JellyProgressTests
         });
     }
 
+    /// <summary>A skin paid for in videos stays locked until its last video, and opens on that one.</summary>
+    [Fact]
+    public void AVideoSkinOpensOnItsLastVideoAndNotBefore() => Scenario.Play(game =>
+    {
+        OpenShop(game);
+        game.Until(Shop + "BtnBuy");
+        Jelly_RoleCfg[] rows = ConfigData.jelly_role.jelly_role;
+        int index = Array.FindIndex(rows, row => row.RoleType == -1 && row.CostNum > 1);
+        Jelly_RoleCfg skin = rows[index];
+        for (int watched = 1; watched <= skin.CostNum; watched++)
+        {
+            game.TapWhenReady($"{Shop}Scroll View/Viewport/Content/Item{index}/BtnAd");
+            game.Until(() => JellyGameInfoLogic.Instance.GetRoleData(skin.id).AdNum == watched, 10);
+            game.Wait(0.2f);
+            Assert.Equal(watched == skin.CostNum, JellyGameInfoLogic.Instance.GetRoleData(skin.id).UnLock);
+        }
+    });
+
     [Fact]
     public void TheRaceBarShowsTheSkinChosenBeforeTheStart() => Scenario.Play(game =>
     {
-        game.EnterJelly();
-        game.Until(JellyPlayer.StartButton);
-        game.Wait(0.6f);
-        game.Tap(JellyPlayer.Hud + "InfoNode/BtnSkin");
+        OpenShop(game);
         game.TapWhenReady(Shop + "BtnAd");
         game.Until(() => JellyGamePrefs.Instance.data.pRoleId > 1);
         game.Tap(Shop + "BtnClose");
@@ -102,4 +117,12 @@ public class JellyProgressTests
         Assert.Equal(3, game.FindAll(Roll + "Balls").Single().Transform.Children.Count(ball => ball.SceneObject.ActiveSelf));
         Assert.Equal(6, game.Events.Count(name => name.StartsWith("Lottery_", StringComparison.Ordinal)));
     });
+
+    private static void OpenShop(Driver game)
+    {
+        game.EnterJelly();
+        game.Until(JellyPlayer.StartButton);
+        game.Wait(0.6f);
+        game.Tap(JellyPlayer.Hud + "InfoNode/BtnSkin");
+    }
 }

@@ -47,4 +47,21 @@ public class FoodGameRoadTests
         game.Until(() => GameController.instance.GameSate == GameSate.Start, 10);
         Assert.False(game.Showing("panelLose"));
     });
+
+    /// <summary>The endless mode opens at its level, and a day's free plays are used before a video is asked for.</summary>
+    [Theory]
+    [InlineData(PlayerData.LevelOfEndless - 1, 1, false, 0)]
+    [InlineData(PlayerData.LevelOfEndless, 1, true, 0)]
+    [InlineData(PlayerData.LevelOfEndless, 0, true, 1)]
+    public void TheEndlessModeOpensAtItsLevelAndAsksForAVideoOnlyWhenTheFreePlaysAreUsed(int level, int freePlays, bool isEndless, int videos) =>
+        Scenario.Play(game =>
+        {
+            Store.SetText("PlayerData0", $$"""{"level":{{level}},"GuankaId":{{level}}}""");
+            game.EnterFoodGame();
+            GameController.instance.PlayerData.TodayPlayNoEndTimes = freePlays;
+            int before = game.CountOf("showRewardVideo");
+            Scenes.FindComponent<UIMain>()!.ChangeGameModeNoEnd();
+            game.Wait(4);
+            Assert.Equal((isEndless, videos), (GameController.instance.GameMode == GameMode.NoEnd, game.CountOf("showRewardVideo") - before));
+        });
 }

@@ -1,6 +1,6 @@
 namespace Brickyard;
 
-/// <summary>Opens the hub menu, the popups' mask and the guide.</summary>
+/// <summary>Opens the hub menu, the popups' mask, the guide and every view that declares the event that opens it.</summary>
 public sealed class Controller_Host : ControllerBase
 {
     public Controller_Host() => ChangeListener(true);
@@ -10,6 +10,7 @@ public sealed class Controller_Host : ControllerBase
         EventManager.Instance.ChangeListener(enable, ListenID.ENTER_HOST, ReadyEnterHost);
         EventManager.Instance.ChangeListener(enable, ListenID.VIEWMASK_OPEN_VIEW, OpenViewMask);
         EventManager.Instance.ChangeListener(enable, ListenID.OPEN_GUIDE_VIEW, OpenViewGuide);
+        OpenedOnAttribute.ChangeListeners(enable);
     }
 
     public void ReadyEnterHost(object[] data) => Host.Open<View_Host>();

@@ -44,6 +44,7 @@ public sealed partial class View_Host : UIView
         mBtnCloseFull = ShowButton("InfoNode/ObjSub/BtnFullClose");
         mBtnCloseFull.IsNeedAnimation = false;
         BindGames();
+        foreach (ViewOpener opener in gameObject.GetAllInChildren<ViewOpener>(includeInactive: true)) ShowButton(opener.SceneObject);
 
         mTransSub.AnchoredPosition = new Vector2(0, -PanelTravel);
         foreach (SceneItem node in (SceneItem[])[mTransSub, mRawImg, mTransGuide, mObjHand]) node.TrySetActive(false);
@@ -87,6 +88,7 @@ public sealed partial class View_Host : UIView
         if (obj == mBtnMore.gameObject) SlidePanel(open: true);
         else if (obj == mBtnClose.gameObject || obj == mBtnCloseFull.gameObject) SlidePanel(open: false);
         else if (Array.Find(mGames, game => game.Button.gameObject == obj) is { } pressed) Press(pressed);
+        else if (obj.Get<ViewOpener>() is { } opener) opener.Open();
     }
 
     private void OnBackground(Texture texture)

@@ -32,9 +32,13 @@ public partial class UIElement
     }
 
     /// <summary>Binds and shows a button whose clicks go to <see cref="OnButtonClick"/>.</summary>
-    public UIButton ShowButton(string childNode)
+    public UIButton ShowButton(string childNode) => ShowButton(rectTransform.Child(childNode).SceneObject);
+
+    /// <summary>The same for a node found otherwise than by its path.</summary>
+    public UIButton ShowButton(SceneObject node)
     {
-        UIButton button = ShowElement<UIButton>(childNode);
+        UIButton button = GetElement<UIButton>(node)!;
+        button.Show();
         button.OnBindEventClick(OnButtonClick);
         return button;
     }

@@ -40,10 +40,11 @@ public class SmallWidgetTests : UiFrameworkTest
 
         NumTween again = pool.GetNum();
         again.Play("+2", Vector2.Zero, Color.White);
-        RunSeconds(0.5f);
+        RunSeconds(NumTween.RiseSeconds / 2);
         Assert.Contains(again, first);
         Assert.Equal(Color.White, again.text.Color);
-        Assert.Equal(75, again.Transform.LocalPosition.Y, 2f);
+        // Halfway through its rise, out-quad has covered three quarters of it.
+        Assert.Equal(NumTween.Rise * 0.75f, again.Transform.LocalPosition.Y, 2f);
     }
 
     private static NumTweens LabelPool() => OnCanvas(() => Full("Pool").With<NumTweens>(out var labels).Children(
@@ -60,6 +61,39 @@ public class SmallWidgetTests : UiFrameworkTest
         Assert.True(pool.IsFull);
         RunSeconds(1.1f);
         Assert.False(pool.IsFull);
+    }
+
+    private static readonly EGameEvent[] EffectEventList = [EGameEvent.BigGoldEffectPlay, EGameEvent.BigDiamondEffectPlay, EGameEvent.home_CaiseEffectPlay];
+
+    public static TheoryData<EGameEvent> EffectEvents => [.. EffectEventList];
+
+    [Theory]
+    [MemberData(nameof(EffectEvents))]
+    public void AnEffectIsSetOffByItsOwnEventAndOnlyWhileItsScreenListens(EGameEvent own)
+    {
+        SceneObject shown = new("Shown");
+        shown.SetActive(false);
+        EventEffect effect = own switch
+        {
+            EGameEvent.BigGoldEffectPlay => new GoldBigEffectView { goldEffect = shown.Add<ParticlePlayControll>() },
+            EGameEvent.BigDiamondEffectPlay => new DiamondBigEffectView { DiamondEffect = shown.Add<ParticlePlayControll>() },
+            _ => new CaiSeEffect { effect = shown },
+        };
+        new SceneObject("Effect").Add(effect);
+
+        EventCenter.Broadcast(own);
+        Assert.False(shown.ActiveSelf);
+        effect.AddListening();
+        foreach (EGameEvent other in EffectEventList.Where(other => other != own))
+            EventCenter.Broadcast(other);
+        Assert.False(shown.ActiveSelf);
+        EventCenter.Broadcast(own);
+        Assert.True(shown.ActiveSelf);
+
+        shown.SetActive(false);
+        effect.RemoveListening();
+        EventCenter.Broadcast(own);
+        Assert.False(shown.ActiveSelf);
     }
 
     [Theory]

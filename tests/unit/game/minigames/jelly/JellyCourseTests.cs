@@ -2,11 +2,17 @@ namespace Brickyard.Tests;
 
 public class JellyCourseTests : EngineTest
 {
+    /// <summary>A threshold counts as reached by exactly as many passes as it names.</summary>
     [Theory]
-    [InlineData(7, 1)]
-    [InlineData(2, 0)]
-    [InlineData(12, 2)]
     [InlineData(0, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    [InlineData(5, 0)]
+    [InlineData(6, 1)]
+    [InlineData(7, 1)]
+    [InlineData(8, 1)]
+    [InlineData(9, 2)]
+    [InlineData(12, 2)]
     public void TheLastThresholdReachedPicksTheBoatsSlot(int walls, int slot) => Assert.Equal(slot, JellySectionLogic.SlotOf(walls, [3, 6, 9], 4));
 
     [Fact]

@@ -79,4 +79,24 @@ public sealed class BallAndRingTests : JumpBallTest
         RunFrames(30);
         Assert.True(passed.IsGone());
     }
+
+    /// <summary>A bucket's top score still falls in it; one more opens the next.</summary>
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(10, 1)]
+    [InlineData(11, 2)]
+    [InlineData(30, 2)]
+    [InlineData(31, 3)]
+    [InlineData(1000, 8)]
+    [InlineData(1001, 9)]
+    public void AFailIsReportedInTheBucketOfItsScore(int score, int bucket) => Assert.Equal(bucket, DownStepGameLogic.ScoreBucket(score));
+
+    /// <summary>The easy rows last up to their score, and the hard rows, all but the last, come after it.</summary>
+    [Theory]
+    [InlineData(0, 1, 9)]
+    [InlineData(DownStepGame.AbstaclesCtrl.EasyScore, 1, 9)]
+    [InlineData(DownStepGame.AbstaclesCtrl.EasyScore + 1, 10, 19)]
+    public void TheRingsTurnHardOnceTheScorePassesTheEasyOnes(int score, int first, int limit) =>
+        Assert.Equal((first, limit), DownStepGame.AbstaclesCtrl.RowsAt(score, 20));
 }

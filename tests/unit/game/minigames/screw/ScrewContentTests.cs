@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brickyard.Content.Buildings;
 using Brickyard.Screw;
 
 namespace Brickyard.Tests;
@@ -6,14 +7,13 @@ namespace Brickyard.Tests;
 /// <summary>The repair ornaments of every building against the puzzle's models, and the models against the rules the play leans on.</summary>
 public sealed class ScrewContentTests : ContentTest
 {
-    private const int Buildings = 14;
     private const int LeastPoints = 3;
 
     [Fact]
     public void EveryRepairOrnamentHasAModelAPropAndAPicture()
     {
         int repairs = 0;
-        for (int id = 0; id < Buildings; id++)
+        foreach (int id in BuildingDesign.All.Select(design => design.Id))
         {
             foreach (var row in Rows($"ConfigFile/GameConfig/BuildingOrnament/{id}").Where(row => (string?)row["UnlockType"] != OrnamentConfigData.Free))
             {

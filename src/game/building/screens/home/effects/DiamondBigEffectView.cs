@@ -1,13 +1,11 @@
 namespace Brickyard;
 
 /// <summary>The burst of diamonds that follows a reward.</summary>
-public sealed class DiamondBigEffectView : Component
+public sealed class DiamondBigEffectView() : EventEffect(EGameEvent.BigDiamondEffectPlay)
 {
     public ParticlePlayControll DiamondEffect = null!;
 
-    public void AddListening() => EventCenter.AddListener(EGameEvent.BigDiamondEffectPlay, Play);
-
-    public void RemoveListening() => EventCenter.RemoveListener(EGameEvent.BigDiamondEffectPlay, Play);
-
     public void Play() => DiamondEffect.Play(restart: true);
+
+    protected override void SetOff() => Play();
 }
