@@ -3,6 +3,12 @@ namespace Brickyard.Content;
 /// <summary>The first scene: the channel's settings, the platform's receivers and the entry object with the hub's UI.</summary>
 public static class StartScene
 {
+    /// <summary>
+    /// A tip starts this far above the middle of the screen and rises from there, over the pictures of the screen's upper part and
+    /// below its top bar: the middle is where the screens keep the buttons that a tip would hide.
+    /// </summary>
+    private const float TipsRaise = 320;
+
     public static IEnumerable<SceneObject> Roots()
     {
         Settings settings = Settings.Current;
@@ -25,7 +31,7 @@ public static class StartScene
                 StartViews.CatalogUpdate(),
                 StartViews.Disconnected(),
                 SceneCurtain.Build(),
-                Ui.FullScreen("PanelTips")));
+                Ui.Node("PanelTips", Screen.Width, 0).At(0, TipsRaise)));
 
     private static Configs ChannelSettings(Settings settings) => new()
     {

@@ -12,6 +12,7 @@ public sealed class LogFile : IDisposable
     // A fault that repeats every frame must not fill the disk.
     private const int MostCharacters = 16 << 20;
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2213", Justification = "Dispose closes it through Attempt, which outlives a failing disk.")]
     private TextWriter writer = new StringWriter();
     private int written;
 

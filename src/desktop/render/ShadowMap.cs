@@ -4,7 +4,7 @@ namespace Brickyard.Desktop;
 /// The depths that the sun sees around a camera. Those of static casters are kept: one that is added is drawn alone, and all of them
 /// again only when one moves or goes, or the covered region moves.
 /// </summary>
-internal sealed unsafe class ShadowMap(MeshPainter painter)
+internal sealed unsafe class ShadowMap(MeshPainter painter) : IDisposable
 {
     private const int Size = 2048;
 
@@ -23,6 +23,12 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
 
     // The texels in which the whole map may differ from the still one; null for all.
     private Rect? stale;
+
+    public void Dispose()
+    {
+        still.Dispose();
+        whole.Dispose();
+    }
 
     public void Draw(View view, List<MeshRenderer> casters)
     {

@@ -49,7 +49,7 @@ public static class Http
 
     internal static void Reset(HttpMessageHandler? newHandler)
     {
-        foreach (HttpTransfer transfer in Open) transfer.Abort();
+        foreach (HttpTransfer transfer in Open) transfer.Dispose();
         Open.Clear();
         client?.Dispose();
         (client, handler) = (null, newHandler);

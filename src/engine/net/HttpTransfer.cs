@@ -4,7 +4,7 @@ namespace Brickyard.Engine;
 
 /// <summary>One request and its reply. It finishes at the start of a frame, never inside the call that sent it.</summary>
 [NotCopied]
-public sealed class HttpTransfer
+public sealed class HttpTransfer : IDisposable
 {
     private readonly CancellationTokenSource cancellation = new();
     private readonly Task<HttpReply>? sending;
@@ -43,14 +43,23 @@ public sealed class HttpTransfer
 
     public void Abort() => Fail("The request was cancelled.");
 
+    /// <summary>Cancels it if it is still open and lets go of what it holds but its bytes. The polling does this once it is done.</summary>
+    public void Dispose()
+    {
+        Abort();
+        cancellation.Dispose();
+    }
+
     /// <returns>Whether it is done.</returns>
     internal bool Poll()
     {
-        if (IsDone) return true;
-        if (sending == null) Fail("No server is set.");
+        if (IsDone) { }
+        else if (sending == null) Fail("No server is set.");
         else if (sending.IsCompletedSuccessfully) Take(sending.Result);
         else if (sending.IsCompleted) Fail(sending.Exception?.GetBaseException().Message ?? "The request was cancelled.");
         else if (Clock.RealTime >= deadline) Fail("The request timed out.");
+        // Disposing twice is harmless.
+        if (IsDone) Dispose();
         return IsDone;
     }
 

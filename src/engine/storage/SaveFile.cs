@@ -66,9 +66,17 @@ internal sealed class SaveFile : IDisposable
         foreach (string key in keys)
         {
             using SqliteCommand command = connection.CreateCommand();
-            command.CommandText = values.ContainsKey(key) ? "INSERT OR REPLACE INTO kv VALUES ($key, $value)" : "DELETE FROM kv WHERE key = $key";
+            if (values.TryGetValue(key, out object? value))
+            {
+                command.CommandText = "INSERT OR REPLACE INTO kv VALUES ($key, $value)";
+                command.Parameters.AddWithValue("$value", value);
+            }
+            else
+            {
+                command.CommandText = "DELETE FROM kv WHERE key = $key";
+            }
+
             command.Parameters.AddWithValue("$key", key);
-            command.Parameters.AddWithValue("$value", values.GetValueOrDefault(key, DBNull.Value));
             command.ExecuteNonQuery();
         }
 

@@ -41,19 +41,19 @@ internal sealed class OutsideScreen : IDisposable
         var message = new nint[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
         (message[5], message[7]) = (XInternAtom(connection, "WM_PROTOCOLS", 0), XInternAtom(connection, "WM_DELETE_WINDOW", 0));
-        XSendEvent(connection, window, 0, 0, message);
+        if (XSendEvent(connection, window, 0, 0, message) == 0) throw new InvalidOperationException("The close message could not be sent.");
         XFlush(connection);
     }
 
     public void Dispose() => XCloseDisplay(connection);
 
     [DllImport(X11)] private static extern nint XOpenDisplay(string name);
-    [DllImport(X11)] private static extern int XCloseDisplay(nint display);
-    [DllImport(X11)] private static extern int XFlush(nint display);
+    [DllImport(X11)] private static extern void XCloseDisplay(nint display);
+    [DllImport(X11)] private static extern void XFlush(nint display);
     [DllImport(X11)] private static extern nint XInternAtom(nint display, string name, int onlyIfKnown);
     [DllImport(X11)] private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
     [DllImport(X11)]
     private static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);
     [DllImport(X11)] private static extern nint XGetPixel(nint image, int x, int y);
-    [DllImport(X11)] private static extern int XDestroyImage(nint image);
+    [DllImport(X11)] private static extern void XDestroyImage(nint image);
 }

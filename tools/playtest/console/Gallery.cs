@@ -2,10 +2,18 @@ using System.Diagnostics;
 
 namespace Brickyard.Playtest;
 
-/// <summary>Writes a screenshot of every screen. The games keep static state, so each tour runs in a process of its own.</summary>
+/// <summary>
+/// Writes a screenshot of every screen, and beside them <c>layout.tsv</c>: what <see cref="LayoutSurvey"/> finds on each. The games
+/// keep static state, so each tour runs in a process of its own, which writes its findings to a part file.
+/// </summary>
 internal static class Gallery
 {
     public const string Option = "--gallery";
+
+    public const string LayoutFile = "layout.tsv";
+
+    /// <summary>Where a tour that runs in a process of its own writes its findings, for the first process to gather.</summary>
+    private const string PartOption = "--layout-part";
 
     /// <summary>Narrows the gallery to the tours whose names contain a word.</summary>
     private const string TourOption = "--tour";
@@ -15,15 +23,32 @@ internal static class Gallery
     public static int Run(string[] args)
     {
         string folder = CommandLine.ValueOf(args, Option)!, word = CommandLine.ValueOf(args, TourOption) ?? "";
-        string[] rest = [.. args.Where((arg, i) => arg is not (Option or TourOption) && args.ElementAtOrDefault(i - 1) is not (Option or TourOption))];
-        Type[] tours = [.. typeof(Gallery).Assembly.GetTypes().Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryTour)))];
-        if (tours.FirstOrDefault(type => type.Name == word) is { } named) return Walk(named, folder, CommandLine.Parse(rest));
+        string? part = CommandLine.ValueOf(args, PartOption);
+        string[] rest = [.. args.Where((arg, i) => arg is not (Option or TourOption or PartOption)
+            && args.ElementAtOrDefault(i - 1) is not (Option or TourOption or PartOption))];
+        Type[] tours = [.. Tours().Where(type => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase))];
+        if (tours.FirstOrDefault(type => type.Name == word) is { } named) tours = [named];
+        if (part != null && tours.Length == 1) return Walk(tours[0], folder, part, CommandLine.Parse(rest));
 
-        return tours.Where(type => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
-            .AsParallel().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
-            .Select(tour => RunChild([Option, folder, TourOption, tour.Name, .. rest]))
-            .DefaultIfEmpty(1).Max();
+        string parts = Directory.CreateTempSubdirectory("gallery-").FullName;
+        try
+        {
+            int exit = tours.AsParallel().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+                .Select(tour => RunChild([Option, folder, TourOption, tour.Name, PartOption, Path.Combine(parts, tour.Name), .. rest]))
+                .DefaultIfEmpty(1).Max();
+            IEnumerable<string> lines = tours.Select(tour => Path.Combine(parts, tour.Name)).Where(File.Exists).SelectMany(File.ReadLines);
+            File.WriteAllLines(Path.Combine(folder, LayoutFile), [LayoutFinding.Header, .. lines]);
+            return exit;
+        }
+        finally
+        {
+            Directory.Delete(parts, recursive: true);
+        }
     }
+
+    /// <summary>Every tour, by name.</summary>
+    public static IEnumerable<Type> Tours() =>
+        typeof(Gallery).Assembly.GetTypes().Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryTour))).OrderBy(type => type.Name, StringComparer.Ordinal);
 
     private static int RunChild(string[] args)
     {
@@ -32,19 +57,29 @@ internal static class Gallery
         return child.ExitCode;
     }
 
-    private static int Walk(Type type, string folder, DriverOptions options)
+    private static int Walk(Type type, string folder, string part, DriverOptions options)
     {
         var tour = (IGalleryTour)Activator.CreateInstance(type)!;
         using var game = new Driver(tour.Adjust(options) with { Window = true });
+        List<LayoutFinding> findings = [];
         try
         {
             // A walk in Chinese writes its shots beside those of the English walk, not over them.
             string prefix = Settings.Current.IsChinese ? ChinesePrefix : "";
-            tour.Walk(game, name => game.Shot(Path.Combine(folder, $"{(name.StartsWith(prefix, StringComparison.Ordinal) ? "" : prefix)}{name}.png")));
+            tour.Walk(game, name =>
+            {
+                string shot = name.StartsWith(prefix, StringComparison.Ordinal) ? name : prefix + name;
+                findings.AddRange(LayoutSurvey.Take(shot));
+                game.Shot(Path.Combine(folder, $"{shot}.png"));
+            });
         }
         catch (PlaytestException failure)
         {
             Log.Error(failure.Message);
+        }
+        finally
+        {
+            File.WriteAllLines(part, findings.Select(finding => finding.ToString()));
         }
 
         foreach (LogLine problem in game.Problems) Console.Error.WriteLine($"{type.Name}: {problem}");

@@ -10,6 +10,14 @@ public static class Boat
     ];
 
     private const float DeckY = -0.35f;
+
+    /// <summary>
+    /// The multipliers lie painted on their plates: standing up, they would line up one behind the other as the jelly runs
+    /// towards the boat, and from the run camera all four would read as one blot.
+    /// </summary>
+    private const float LabelLift = 0.2f;
+
+    private const float LabelSize = 1.3f;
     private const float Waterline = -2.5f;
 
     private static readonly Material Ring = new() { Name = "SlotRing", Color = new Color(1, 1, 0.7f, 0.7f), Surface = Surface.Unlit, Blend = Blend.Additive };
@@ -25,8 +33,10 @@ public static class Boat
                     Effects.Sparkle("Sparks", Color.Hex(0xFFF36A)).At(0, 0.4f, 0),
                     new SceneObject("End").At(0, 0.02f, 0)))),
             new SceneObject("Labels").Children(Plates.Select(plate =>
-                new SceneObject($"Label{plate.Label}").At(0, DeckY + 1.6f, plate.Z)
-                    .With(new WorldText { Value = plate.Label, FontSize = 1.1f, Color = Color.White }))));
+                new SceneObject($"Label{plate.Label}").At(0, DeckY + LabelLift, plate.Z).Turned(90, 0, 0).With(new WorldText
+                {
+                    Value = plate.Label, FontSize = LabelSize, Color = Color.White, OutlineWidth = LabelSize * 0.16f, OutlineColor = Palette.Ink,
+                }))));
 
     private static Shape Hull()
     {

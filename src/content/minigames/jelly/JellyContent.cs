@@ -8,7 +8,13 @@ public sealed class JellyContent : IContentPack, IPicturePack
     /// <summary>The boat's pictures by multiplier: x1, x2, x3 and any other.</summary>
     private static readonly Color[] BoatFlags = [Color.Hex(0x8BD45A), Color.Hex(0x2F9BFF), Color.Hex(0xA66BFF), Color.Hex(0xFFC531)];
 
+    /// <summary>The one shade in which the shop shows a sushi that is not yet won: its form reads, its colours and face do not.</summary>
+    private static readonly Color Silhouette = Color.Hex(0x8A7FA6);
+
     public static string SkinIcon(string skin) => "skin-" + skin;
+
+    /// <summary>The same sushi as a silhouette; the shop finds it by the icon's name and this ending.</summary>
+    public static string SkinSilhouette(string skin) => SkinIcon(skin) + "-locked";
 
     public void Register()
     {
@@ -32,12 +38,18 @@ public sealed class JellyContent : IContentPack, IPicturePack
         Assets.Register(View_JellySign.InitViewAttribute.PanelPath, SignView.Build);
 
         Sprites.RegisterAtlas("JellyFinish", Enumerable.Range(1, BoatFlags.Length).Select(i => ($"js_chuan{i}", $"{Folder}js_chuan{i}")));
-        Sprites.RegisterAtlas("JellySkin", SushiModels.All.Select(sushi => (SkinIcon(sushi.Name), Folder + SkinIcon(sushi.Name))));
+        Sprites.RegisterAtlas("JellySkin", SushiModels.All.SelectMany(sushi => (string[])[SkinIcon(sushi.Name), SkinSilhouette(sushi.Name)])
+            .Select(name => (name, Folder + name)));
     }
 
     public IEnumerable<ModelPicture> Pictures() =>
     [
         .. SushiModels.All.Select(sushi => new ModelPicture(Folder + SkinIcon(sushi.Name), 220, 220, () => Model.Of("Sushi", sushi.Build(), Model.Glossy))
+        {
+            Yaw = 200, Pitch = 18, Outline = 6, GroundShadow = true,
+        }),
+        .. SushiModels.All.Select(sushi => new ModelPicture(Folder + SkinSilhouette(sushi.Name), 220, 220,
+            () => Model.Of("Sushi", sushi.Build().Paint(Silhouette), Model.Glossy))
         {
             Yaw = 200, Pitch = 18, Outline = 6, GroundShadow = true,
         }),

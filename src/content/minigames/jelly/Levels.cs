@@ -1,6 +1,9 @@
 namespace Brickyard.Content.Jelly;
 
-/// <summary>The courses, easiest first: one shape at a time, then turns, gaps, gates and runners, then all of it at a faster beat.</summary>
+/// <summary>
+/// The courses, easiest first: one shape at a time, then turns, gaps, gates and runners, then all of it at a faster beat. A wall
+/// only knocks the jelly back, so every course also has a gap that drops a jelly which never changed its shape into the water.
+/// </summary>
 public static class Levels
 {
     private static readonly Color[] Candy = [Color.Hex(0xFF8FB8), Color.Hex(0xFFC2DA)];
@@ -15,9 +18,10 @@ public static class Levels
     /// <summary>By level id, from 1.</summary>
     public static readonly Func<SceneObject>[] All =
     [
-        () => new Course("Level1", Candy).Run(6).Coins(4).Wall(Hole.Flat).Coins(3).Wall(Hole.Tall).Run(2).Wall(Hole.Square).Run(3).Finish(),
+        () => new Course("Level1", Candy).Run(6).Coins(4).Wall(Hole.Flat).Rails(4).Run(2).Coins(3).Wall(Hole.Tall).Run(2).Wall(Hole.Square)
+            .Run(3).Finish(),
         () => new Course("Level2", Mint).Run(5).Wall(Hole.Flat).Coins(3).Turn(right: true).Coins(4).Wall(Hole.Tall).Ticket()
-            .Turn(right: false).Wall(Hole.Wide).Coins(3).Wall(Hole.Narrow).Run(3).Finish(),
+            .Turn(right: false).Wall(Hole.Wide).Rails(5).Run(2).Coins(3).Wall(Hole.Narrow).Run(3).Finish(),
         () => new Course("Level3", Lemon).Run(5).Coins(3).Rails(5).Run(2).Wall(Hole.Tall).Gate().Wall(Hole.Square).Turn(right: false)
             .Ticket().Wall(Hole.Flat).Rails(6).Run(2).Wall(Hole.Narrow).Run(3).Finish(),
         () => new Course("Level4", Berry).Run(4).Runner(4).Wall(Hole.Square).Coins(5).Wall(Hole.Flat).Turn(right: true)

@@ -4,9 +4,15 @@ namespace Brickyard.Content.Jelly;
 public static class SkinShopView
 {
     private const float ShelfWidth = 900;
-    private const float ShelfHeight = 520;
+    private const float ShelfHeight = 536;
     private const float CellWidth = 210;
     private const float CellHeight = 226;
+
+    /// <summary>The buttons and the how-to-get label along a cell's foot: as tall as a finger needs, and room for two lines.</summary>
+    private const float TargetHeight = 96;
+
+    private const float WayWidth = 202;
+    private const float FootY = 54;
 
     public static SceneObject Build() =>
         Ui.FullScreen("View_JellySkin").Children(
@@ -26,18 +32,19 @@ public static class SkinShopView
                     Ui.Label("Tmp", TextStyle.Body, 800, 120).At(0, -330).Translated("更多寿司即将上架"))),
             CoinWidgets.Counter()).ForSmallGame();
 
-    /// <summary>One sushi on the shelf. Every cell of the shop is a copy of it.</summary>
+    /// <summary>One sushi on the shelf. Every cell of the shop is a copy of it; a locked one shows the sushi's silhouette.</summary>
     private static SceneObject Cell() =>
         Ui.Cell("Item", CellWidth, CellHeight).Children(
             Ui.Image("ImgDisk", UiSprites.Circle, 170, 60).At(0, -60).Tinted(Color.Hex(0xF2D9B8)).TakingTaps(false),
             Ui.Image("ImgIcon", "Sprites/jelly/skin-salmon", 170, 170).At(0, 10).TakingTaps(false),
-            Ui.Image("ImgMask", UiSprites.Card, CellWidth - 16, CellHeight - 16).Tinted(Palette.Ink.WithAlpha(0.55f)).TakingTaps(false)
-                .Children(Ui.Icon("Lock", Icons.Lock, 80).At(0, 30)),
+            Ui.Image("ImgMask", "Sprites/jelly/skin-salmon-locked", 170, 170).At(0, 10).TakingTaps(false)
+                .Children(Ui.Icon("Lock", Icons.Lock, 60).Pin(Anchor.TopRight, -40, -44)),
             Ui.Node("BtnSelect", CellWidth, CellHeight).With<TouchArea>().Pressable(),
             Ui.Selection("ObjCur").Children(Ui.Icon("Tick", Icons.Tick, 64).Pin(Anchor.TopRight, -16, -16)),
             Effects.Sparkle("ObjEft", Palette.Gold).InUi().Inactive(),
-            Ui.Image("ImgWay", ButtonStyle.Cream.Button, 196, 70).Pin(Anchor.Bottom, 0, 30)
-                .Children(Ui.Label("TmpWay", TextStyle.Small with { Size = 30, Color = Palette.Ink, Outline = null }, 186, 56).Says("")),
-            Ui.Button("BtnAd", ButtonStyle.Video, width: 196, height: 84).Pin(Anchor.Bottom, 0, 36).Rename("Text", "TmpAd").Says("0/1"),
-            Ui.Button("BtnCost", ButtonStyle.Gold, Icons.Coin, 196, 84).Pin(Anchor.Bottom, 0, 36).Rename("Text", "TmpCost").Says("0"));
+            Ui.Image("ImgWay", ButtonStyle.Cream.Button, WayWidth, TargetHeight).Pin(Anchor.Bottom, 0, FootY)
+                .Children(Ui.Label("TmpWay", TextStyle.Small with { Size = 30, Color = Palette.Ink, Outline = null }, WayWidth - 12, TargetHeight - 8)
+                    .Says("")),
+            Ui.Button("BtnAd", ButtonStyle.Video, width: 196, height: TargetHeight).Pin(Anchor.Bottom, 0, FootY).Rename("Text", "TmpAd").Says("0/1"),
+            Ui.Button("BtnCost", ButtonStyle.Gold, Icons.Coin, 196, TargetHeight).Pin(Anchor.Bottom, 0, FootY).Rename("Text", "TmpCost").Says("0"));
 }

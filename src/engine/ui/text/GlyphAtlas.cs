@@ -18,6 +18,9 @@ internal static class GlyphAtlas
 
     public static Texture Texture => field ??= Wiped(new Texture(Side, Side) { Name = "Glyphs" });
 
+    /// <summary>What a glyph's box leaves round the letter itself, for the field, in ems.</summary>
+    public const float BoxMargin = (Reach + 1f) / Fonts.Em;
+
     /// <summary>A point deep inside a filled square.</summary>
     public static Vector2 SolidUv => new(SolidSide / 2f / Side);
 

@@ -62,6 +62,19 @@ public class Text : Graphic, IPreferredSize
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => Layout.Fit(Room, FontSize, ShrinksToFit ? MathF.Max(1, MinFontSize) : FontSize, Wraps);
 
+    /// <summary>Where the letters and their outlines are drawn, in its own space; without area when nothing is.</summary>
+    /// <remarks>Sprites in the text lose a sliver at their edges, as if they were letters with a field round them.</remarks>
+    public Rect InkBounds
+    {
+        get
+        {
+            if (Mesh.Bounds is not { Width: > 0, Height: > 0 } drawn) return default;
+            float size = FittedFontSize, margin = GlyphAtlas.BoxMargin * size - OutlineWidth * size / FontSize;
+            Rect ink = new Insets(MathF.Max(0, margin)).Shrink(drawn);
+            return ink with { Width = MathF.Max(0, ink.Width), Height = MathF.Max(0, ink.Height) };
+        }
+    }
+
     private Rect Area => new Insets(OutlineWidth, 0).Shrink(RectNode.Rect);
 
     // A rectangle without width or height sets no limit that way.

@@ -3,28 +3,28 @@ namespace Brickyard;
 /// <summary>The small games' tables. Each is loaded once, in one of two steps, and is missing until then.</summary>
 public static class ConfigData
 {
-    public static LanguageCfgReader language = null!;
-    public static Fit_RoleCfgReader fit_role = null!;
-    public static GuideCfgReader guide = null!;
-    public static Jelly_GlobalCfgReader jelly_global = null!;
-    public static Jelly_LuckDrawCfgReader jelly_luckdraw = null!;
-    public static Jelly_RoleCfgReader jelly_role = null!;
-    public static Jelly_SectionCfgReader jelly_section = null!;
-    public static Jelly_SignCfgReader jelly_sign = null!;
-    public static JumpBallCfgCfgReader jumpballcfg = null!;
+    public static LanguageCfgReader language { get; set; } = null!;
+    public static Fit_RoleCfgReader fit_role { get; set; } = null!;
+    public static GuideCfgReader guide { get; set; } = null!;
+    public static Jelly_GlobalCfgReader jelly_global { get; set; } = null!;
+    public static Jelly_LuckDrawCfgReader jelly_luckdraw { get; set; } = null!;
+    public static Jelly_RoleCfgReader jelly_role { get; set; } = null!;
+    public static Jelly_SectionCfgReader jelly_section { get; set; } = null!;
+    public static Jelly_SignCfgReader jelly_sign { get; set; } = null!;
+    public static JumpBallCfgCfgReader jumpballcfg { get; set; } = null!;
 
     private static readonly Step mStep1 = new(
-        () => LanguageCfgReader.Init(reader => Keep(out language, reader, Step1ConfigCheck)));
+        () => LanguageCfgReader.Init(reader => { language = reader; Step1ConfigCheck(); }));
 
     private static readonly Step mStep2 = new(
-        () => Fit_RoleCfgReader.Init(reader => Keep(out fit_role, reader, Step2ConfigCheck)),
-        () => GuideCfgReader.Init(reader => Keep(out guide, reader, Step2ConfigCheck)),
-        () => Jelly_GlobalCfgReader.Init(reader => Keep(out jelly_global, reader, Step2ConfigCheck)),
-        () => Jelly_LuckDrawCfgReader.Init(reader => Keep(out jelly_luckdraw, reader, Step2ConfigCheck)),
-        () => Jelly_RoleCfgReader.Init(reader => Keep(out jelly_role, reader, Step2ConfigCheck)),
-        () => Jelly_SectionCfgReader.Init(reader => Keep(out jelly_section, reader, Step2ConfigCheck)),
-        () => Jelly_SignCfgReader.Init(reader => Keep(out jelly_sign, reader, Step2ConfigCheck)),
-        () => JumpBallCfgCfgReader.Init(reader => Keep(out jumpballcfg, reader, Step2ConfigCheck)));
+        () => Fit_RoleCfgReader.Init(reader => { fit_role = reader; Step2ConfigCheck(); }),
+        () => GuideCfgReader.Init(reader => { guide = reader; Step2ConfigCheck(); }),
+        () => Jelly_GlobalCfgReader.Init(reader => { jelly_global = reader; Step2ConfigCheck(); }),
+        () => Jelly_LuckDrawCfgReader.Init(reader => { jelly_luckdraw = reader; Step2ConfigCheck(); }),
+        () => Jelly_RoleCfgReader.Init(reader => { jelly_role = reader; Step2ConfigCheck(); }),
+        () => Jelly_SectionCfgReader.Init(reader => { jelly_section = reader; Step2ConfigCheck(); }),
+        () => Jelly_SignCfgReader.Init(reader => { jelly_sign = reader; Step2ConfigCheck(); }),
+        () => JumpBallCfgCfgReader.Init(reader => { jumpballcfg = reader; Step2ConfigCheck(); }));
 
     /// <summary>The language table, needed from the start.</summary>
     public static void Step1(Action? done) => mStep1.Run(done);
@@ -35,12 +35,6 @@ public static class ConfigData
     public static void Step1ConfigCheck() => mStep1.CountTable();
 
     public static void Step2ConfigCheck() => mStep2.CountTable();
-
-    private static void Keep<TReader>(out TReader member, TReader reader, Action check)
-    {
-        member = reader;
-        check();
-    }
 
     private sealed class Step(params Action[] loads)
     {

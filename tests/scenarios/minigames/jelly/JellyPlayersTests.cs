@@ -6,6 +6,8 @@ public class JellyPlayersTests
     private const int SwitchLevel = 5;
 
     private const string Roll = "View_JellyRoll/Content/";
+    private const string Restart = "View_JellyFail/Content/BtnRestart";
+    private const string Skip = "View_JellyFail/Content/BtnSkip";
 
     [Fact]
     public void APlayerWhoOnlyDragsWinsEveryLevelWithoutAHit()
@@ -50,20 +52,22 @@ public class JellyPlayersTests
     {
         game.EnterJelly();
         Assert.True(game.PlayLevel(drags: false) > 0);
-        Assert.True(game.Showing(JellyPlayer.NextButton) || game.Until(JellyPlayer.NextButton) > 0);
+        game.Until(Restart);
+        Assert.Contains("LevelFail_001", game.Events);
+        Assert.False(game.Showing(Skip));
+
+        game.Tap(Restart);
+        game.Until(JellyPlayer.StartButton);
+        Assert.False(JellySectionLogic.Instance.IsSettle);
+        Assert.Equal(0, JellySectionLogic.Instance.PropNum);
 
         JellyGameInfoLogic.Instance.SectionId = 3;
         View_JellyFinish.CommonLoad();
         game.Until(JellyPlayer.StartButton);
         game.PlayLevel(drags: false);
-        game.Until("View_JellyFail/Content/BtnRestart");
+        game.Until(Restart);
         Assert.Contains("LevelFail_003", game.Events);
-        Assert.True(game.Showing("View_JellyFail/Content/BtnSkip"));
-
-        game.Tap("View_JellyFail/Content/BtnRestart");
-        game.Until(JellyPlayer.StartButton);
-        Assert.False(JellySectionLogic.Instance.IsSettle);
-        Assert.Equal(0, JellySectionLogic.Instance.PropNum);
+        Assert.True(game.Showing(Skip));
     });
 
     private static void DrawIfOffered(Driver game)

@@ -20,11 +20,11 @@ public class JumpBallDepthTests
 
         float start = game.Seconds;
         Assert.True(game.DropThrough(50, seconds: 120));
-        int objects = Scenes.AllObjects().Count();
+        int objects = Scenes.AllObjects().Count;
         Assert.True(game.DropThrough(200, seconds: 360));
         Assert.True(game.Seconds - start < 300, "The ball never rests for long.");
         Assert.True(Logic.Init, "It never lands on danger.");
-        Assert.InRange(Scenes.AllObjects().Count(), objects - 100, objects + 100);
+        Assert.InRange(Scenes.AllObjects().Count, objects - 100, objects + 100);
 
         // A sprint starts after two rings in a row and ends on the next one touched: a fall of a ring or two at 8 units a second.
         Assert.True(sprints.Count >= 30, $"{sprints.Count} sprints");

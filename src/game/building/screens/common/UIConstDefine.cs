@@ -27,7 +27,7 @@ public static class UIConstDefine
     public const string FeedbackWindow = "Home/FeedbackWindow";
 
     /// <summary>As last measured by <see cref="SetTopBarHeight"/>.</summary>
-    public static int TopbarTotalHeigth = TopBarHeight;
+    public static int TopbarTotalHeigth { get; set; } = TopBarHeight;
 
     public static string SignInWindow =>
         Configs.ChannelConfig.Country == Channel.Countrys.cn ? "Home/SignInWindow" : "Home/SignInWindowHaiwai";

@@ -43,9 +43,9 @@ public static partial class ConfigModel
     public const int NEWHAND_GIFT_WORKER_COUNT = 2;
 
     /// <summary>World units a second.</summary>
-    public static float BASE_WORKER_SPEED = 5;
+    public static float BASE_WORKER_SPEED { get; set; } = 5;
 
-    public static int REPLAY_START_WORKERCOUNT = 3;
+    public static int REPLAY_START_WORKERCOUNT { get; set; } = 3;
 
     private const int GoldPerEarningLevel = 20;
     private const float SpeedPerLevel = 0.01f;

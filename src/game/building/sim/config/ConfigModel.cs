@@ -5,8 +5,8 @@ namespace Brickyard;
 /// <summary>The building game's tables, loaded once, and the lookups in them.</summary>
 public static partial class ConfigModel
 {
-    public static CityConfig UserCityConfig = null!;
-    public static BMSConfigData BMSConfig = new();
+    public static CityConfig UserCityConfig { get; set; } = null!;
+    public static BMSConfigData BMSConfig { get; set; } = new();
 
     private const string TableFolder = "ConfigFile/GameConfig/";
 

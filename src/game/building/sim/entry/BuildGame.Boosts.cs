@@ -95,7 +95,9 @@ public sealed partial class BuildGame
 
         if (AdDouleEarnBuff)
         {
-            AdDouleEarnBuff = RunDown(ref RuntimeConfig.DoubleEarnBuffTime, dt);
+            float doubleEarnLeft = RuntimeConfig.DoubleEarnBuffTime;
+            AdDouleEarnBuff = RunDown(ref doubleEarnLeft, dt);
+            RuntimeConfig.DoubleEarnBuffTime = doubleEarnLeft;
             if ((int)Time_adDoubleEarnBuff != User.DoubleBuffTime) User.UpdateDoubleBuffTime((int)Time_adDoubleEarnBuff);
         }
 

@@ -50,7 +50,7 @@ public abstract class ResourcePrefs<TSelf, TData, TType>(string storeKey) : NoMo
     }
 
     public bool CheckSourceEnough(int[] types, int[] costs) =>
-        types.Zip(costs).Count(price => GetProperty(GetSourceType(price.First)) < price.Second) == 0;
+        !types.Zip(costs).Any(price => GetProperty(GetSourceType(price.First)) < price.Second);
 
     /// <returns>"None" for a number that is no resource.</returns>
     public TType GetSourceType(int id) => Enum.IsDefined(typeof(TType), id) ? (TType)(object)id : default;

@@ -10,6 +10,9 @@ public sealed class JellySkinItem : UIElement
     private const int ByProgress = 5;
     private const int BySignIn = 6;
 
+    /// <summary>The locked overlay is the sushi's own silhouette, found in the atlas beside its icon.</summary>
+    public const string SilhouetteEnding = "-locked";
+
     private SceneObject mObjCur = null!;
     private UIImage mImgDisk = null!;
     private UIImage mImgIcon = null!;
@@ -69,6 +72,8 @@ public sealed class JellySkinItem : UIElement
         mImgDisk.Show();
         mImgIcon.SetSprit(mView.GetSprite(EAtlasName.JellySkin, RoleCfg.Icon));
         mImgIcon.ResetSize();
+        mImgMask.SetSprit(mView.GetSprite(EAtlasName.JellySkin, RoleCfg.Icon + SilhouetteEnding));
+        mImgMask.ResetSize();
         RefreshUI();
     }
 

@@ -7,9 +7,9 @@ public sealed partial class GameController : Component
     public static GameController instance { get; private set; } = null!;
 
     /// <summary>The main screen offers the camera mode only where faces can be followed.</summary>
-    public static bool isSupportFaceTrack = true;
+    public static bool isSupportFaceTrack { get; set; } = true;
 
-    public static Language language = Language.Chinese;
+    public static Language language { get; set; } = Language.Chinese;
 
     public PlayerData PlayerData { get; private set; } = new();
 

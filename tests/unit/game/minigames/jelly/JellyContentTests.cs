@@ -27,6 +27,35 @@ public sealed class JellyContentTests : ContentTest
         }
     }
 
+    /// <summary>
+    /// A wall only knocks the jelly back, so a player who never drags would clear a course of walls alone. Every course must strike a
+    /// jelly that keeps the shape it starts in, and have a gap between rails that drops it into the water.
+    /// </summary>
+    [Fact]
+    public void EveryCourseAsksTheStartingJellyToChangeItsShape()
+    {
+        var sections = Rows(GameContent.Root + "Config/Jelly_SectionCfg").ToList();
+        Transform role = Expect<SceneObject>((string)Rows(GameContent.Root + "Config/Jelly_RoleCfg").First()["Path"]!)!.Transform;
+        BoxCollider body = role.Child("Node/Role").Require<BoxCollider>();
+        (float width, float bottom, float top) = (body.Size.X, body.Center.Y - body.Size.Y / 2, body.Center.Y + body.Size.Y / 2);
+
+        List<string> faults = [];
+        foreach (var row in sections)
+        {
+            if (Expect<SceneObject>((string)row["Path"]!) is not { } course) continue;
+            bool struck = course.GetAllInChildren<JellyObstacle>().Any(wall => wall.Child("Node").GetAllInChildren<BoxCollider>().Any(piece =>
+            {
+                Vector3 at = wall.Transform.PointToLocal(piece.Transform.Position);
+                return MathF.Abs(at.X) < width / 2 + piece.Size.X / 2 && at.Y - piece.Size.Y / 2 < top && at.Y + piece.Size.Y / 2 > bottom;
+            }));
+            bool drops = (course.Transform.Find("Track")?.Children ?? []).Any(piece => piece.Find("Left") is { } left && piece.Find("Right") is { } right
+                && right.LocalPosition.X - left.LocalPosition.X - left.Require<BoxCollider>().Size.X > width);
+            if (!struck || !drops) faults.Add($"level {row["id"]}: {(struck ? "" : "no wall strikes it ")}{(drops ? "" : "no gap drops it")}");
+        }
+
+        Assert.True(sections.Count > 0 && faults.Count == 0, string.Join("; ", faults));
+    }
+
     [Fact]
     public void EverySkinHasItsJellyAndIconAndCanBeObtained()
     {
@@ -39,6 +68,7 @@ public sealed class JellyContentTests : ContentTest
         foreach (var row in rows)
         {
             ExpectInAtlas("JellySkin", (string)row["Icon"]!);
+            ExpectInAtlas("JellySkin", (string)row["Icon"]! + JellySkinItem.SilhouetteEnding);
             Assert.True(Color.TryParseHtml((string)row["ObsCollor"]!, out _));
             if (Expect<SceneObject>((string)row["Path"]!)?.Get<JellyRole>() is not { } role) continue;
             Assert.Equal((1f, 1f), (role.MinScale.Z, role.MaxScale.Z));

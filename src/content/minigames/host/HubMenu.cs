@@ -73,6 +73,6 @@ public static class HubMenu
     private static SceneObject Welcome() =>
         Ui.FullScreen("Guide").Children(
             Ui.Bubble("Bubble", 800, 150, tailX: 230).At(60, 480).Inner("Text", text => text.Stretch(70, 26, 28, 12))
-                .Styled(TextStyle.Body with { Size = 38 }).Translated("欢迎！选一个游戏，看一段短视频就能永久解锁。")
+                .Styled(TextStyle.Body with { Size = 38 }).Translated("欢迎！选个游戏，看段视频永久解锁。")
                 .Children(Ui.Icon("Foreman", Icons.Worker, 170).Pin(Anchor.Left, -26, 6).Tilted(8)));
 }
