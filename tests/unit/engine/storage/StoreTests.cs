@@ -42,7 +42,7 @@ public sealed class StoreTests : EngineTest
     public void AnUnreadableFileIsSetAsideAndThePlayerIsToldWhere(string spoiled)
     {
         string saves = folder.File("saves.db");
-        if (spoiled == "without records") Execute(saves, "CREATE TABLE other (a)");
+        if (spoiled == "without records") Write(saves, withRecords: false);
         else File.WriteAllText(saves, spoiled == "garbage" ? new string('x', 5000) : "");
         byte[] before = File.ReadAllBytes(saves);
 
@@ -58,7 +58,7 @@ public sealed class StoreTests : EngineTest
     [Fact]
     public void ARecordThatHoldsNothingIsLoggedAndTheOthersAreRead()
     {
-        Execute(folder.File("saves.db"), "CREATE TABLE kv (key TEXT PRIMARY KEY, value); INSERT INTO kv VALUES ('UserData0', NULL), ('gold', 7)");
+        Write(folder.File("saves.db"), withRecords: true);
         Restart();
         Assert.Equal((7, false), (Store.GetInt("gold"), Store.HasKey("UserData0")));
         Assert.Contains(Logged, line => line.Level == LogLevel.Warning && line.Message.Contains("\"UserData0\" holds nothing"));
@@ -144,10 +144,14 @@ public sealed class StoreTests : EngineTest
         return holder;
     }
 
-    private static void Execute(string saves, string sql)
+    // A file that SQLite reads, with records whose value is NULL, or with no table of records at all.
+    private static void Write(string saves, bool withRecords)
     {
         using var connection = new SqliteConnection($"Data Source={saves};Pooling=False");
         connection.Open();
+        string sql = withRecords
+            ? "CREATE TABLE kv (key TEXT PRIMARY KEY, value); INSERT INTO kv VALUES ('UserData0', NULL), ('gold', 7)"
+            : "CREATE TABLE other (a)";
         new SqliteCommand(sql, connection).ExecuteNonQuery();
     }
 
