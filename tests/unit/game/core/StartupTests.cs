@@ -99,9 +99,8 @@ public class StartupTests : CoreTest
         Assert.Equal([NetManager.TimePath, "/catalog.json"], server.Requests);
         Assert.True(notice.RectNode.IsShowing);
 
-        LoopbackServer.RunUntil(HasStarted, () => RunFrames());
-        Assert.False(start.IsAlive());
-        Assert.Contains(Logged, line => line.Message.Contains("timed out"));
+        LoopbackServer.RunUntil(() => !notice.SceneObject.ActiveSelf, () => RunFrames());
+        Assert.Contains(Logged, line => line.Message.Contains("The content was not updated: The request timed out."));
     }
 
     [Fact]
