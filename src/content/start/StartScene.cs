@@ -27,6 +27,7 @@ public static class StartScene
             // It only fills the screen while no game has a camera of its own, so it lies under them all and is not the main one.
             new SceneObject("Camera").With(new Camera { Backdrop = Backdrop.Color, LayerMask = 0, Depth = -100 }),
             UiRoots.HubSystem(
+                StartViews.StartScreen(),
                 StartViews.CatalogUpdate(),
                 StartViews.Disconnected(),
                 SceneCurtain.Build(),

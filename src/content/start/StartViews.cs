@@ -3,6 +3,12 @@ namespace Brickyard.Content;
 /// <summary>The notices of the entry object's overlay.</summary>
 public static class StartViews
 {
+    /// <summary>What the player sees from the first frame until the game is ready, however long the servers take.</summary>
+    public static SceneObject StartScreen() =>
+        Ui.Backdrop(DrawGameEntry.StartScreen).Children(
+            Ui.Rays("Rays", 560, Palette.Gold).At(0, 60),
+            Ui.Icon("Icon", Icons.Bricks, 320).At(0, 60).With(new UiIdle { growth = 0.08f }));
+
     /// <summary>Shows while new content downloads.</summary>
     public static SceneObject CatalogUpdate() =>
         Ui.FullScreen("View_CatalogUpdate").With<View_CatalogUpdate>().Children(

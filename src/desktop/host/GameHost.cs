@@ -6,6 +6,9 @@ namespace Brickyard.Desktop;
 /// <summary>The running game without a window: starts it, and shares frames and the pointer between it and the phone's ad card.</summary>
 public sealed class GameHost
 {
+    // One of the enciphered tables, read at the start to prove the key.
+    private const string KeyProof = "ConfigFile/GameConfig/AdConfig";
+
     private readonly HostOverlay overlay = new();
     private bool isHeld;
     private bool pressBelongsToCard;
@@ -14,11 +17,11 @@ public sealed class GameHost
 
     /// <summary>Starts the world and asks for the first scene.</summary>
     /// <param name="options">Its platform is replaced by <see cref="Phone"/>.</param>
-    /// <exception cref="InvalidDataException">The content is missing; the message is fit to show.</exception>
-    /// <exception cref="StoreInUseException">Another copy has the data folder.</exception>
+    /// <exception cref="InvalidDataException">The content is missing or the table key does not open it; the message is fit to show.</exception>
+    /// <exception cref="StoreInUseException">Another copy or another program has the saves, or they cannot be locked.</exception>
     public GameHost(WorldOptions options, string firstScene = GameContent.FirstScene)
     {
-        OpenContent();
+        OpenInstall(options.Settings);
         Store.Trouble += overlay.Notify;
         World.Start(options with { Platform = Phone });
         Scenes.Load(firstScene);
@@ -44,6 +47,19 @@ public sealed class GameHost
         }
 
         GameContent.Register();
+    }
+
+    /// <summary>Opens the content and proves that it is whole and that the table key opens it.</summary>
+    /// <exception cref="InvalidDataException">It names the missing file or the setting; the message is fit to show.</exception>
+    public static void OpenInstall(Settings settings)
+    {
+        // A broken install must say what is broken before the first frame, not stop on a loading screen when the file is first needed.
+        OpenContent();
+        if (Catalog.FirstMissingFile() is { } missing)
+            throw new InvalidDataException($"The game's content lacks the file {Path.Combine(Catalog.Folder, missing)}; install the game again.");
+        if (Assets.Load<TextFile>(KeyProof) is not { } table) throw new InvalidDataException($"The game's content lacks the table \"{KeyProof}\".");
+        if (!TableText.Opens(table.Text, settings.TableKey))
+            throw new InvalidDataException("The setting \"tableKey\" does not open the game's tables; it must be the key that they were made with.");
     }
 
     /// <summary>The mouse, in screen pixels from the bottom left. A press that the card has seen never reaches the game.</summary>

@@ -18,10 +18,11 @@ public static class GameProgram
         {
             var options = ProgramOptions.Parse(args);
             Settings settings = GameHost.ReadSettings(options.SettingsFile);
+            GameHost.OpenInstall(settings);
+            if (!Assets.Exists(firstScene)) throw new InvalidDataException($"The game's content lacks the scene \"{firstScene}\".");
             NoDisplayException.ThrowIfUnreachable();
             var world = new WorldOptions { Seed = Random.Shared.Next(), Settings = settings, DataFolder = options.DataFolder };
             var host = new GameHost(world, firstScene);
-            if (!Assets.Exists(firstScene)) throw new InvalidDataException($"The game's content lacks the scene \"{firstScene}\".");
             host.Phone.OpenBrowser = OpenBrowser;
             log.Open(options.DataFolder);
 

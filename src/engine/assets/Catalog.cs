@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
 namespace Brickyard.Engine;
 
 /// <summary>The baked files, by address.</summary>
@@ -20,6 +23,10 @@ public static class Catalog
         foreach (CatalogEntry entry in catalog.Entries) Put(entry, Path.Combine(folder, entry.File));
     }
 
+    /// <summary>The first file that the catalog names and the folder lacks, as the catalog names it; null when all are there.</summary>
+    public static string? FirstMissingFile() =>
+        Files.Values.Select(file => file.Entry.File).Distinct().FirstOrDefault(file => !File.Exists(Path.Combine(Folder, file)));
+
     internal static bool Contains(string address) => Files.ContainsKey(address);
 
     internal static string? HashAt(string address) => Files.TryGetValue(address, out var file) ? file.Entry.Hash : null;
@@ -41,6 +48,41 @@ public static class Catalog
             },
         _ => throw new InvalidDataException($"The catalog's entry for \"{address}\" cannot be read."),
     };
+
+    /// <summary>Reads a file as the entries that share it would put it to use, to the last byte. Texts are left to their readers.</summary>
+    /// <returns>Null when it can be used, else what is wrong with it.</returns>
+    internal static string? ProblemWith(IReadOnlyList<CatalogEntry> entries, string path)
+    {
+        try
+        {
+            if (entries.Any(entry => entry.Kind == "sound") && SoundProblem(path) is { } notSound) return notSound;
+            if (!entries.Any(entry => entry.Kind == "sprite")) return null;
+            using SKBitmap? picture = SKBitmap.Decode(path);
+            if (picture == null) return "it is no picture";
+            return entries.Where(entry => entry.Kind == "sprite").All(entry => Fits(entry, picture)) ? null : "a sprite lies outside its page";
+        }
+        catch (IOException exception)
+        {
+            return exception.Message;
+        }
+    }
+
+    // The bake writes WAV files with the plain 44-byte header, of 8 or 16 bits in one or two channels, and the sound output reads them so.
+    private static string? SoundProblem(string path)
+    {
+        using FileStream file = File.OpenRead(path);
+        Span<byte> header = stackalloc byte[44];
+        if (file.Read(header) < header.Length) return "it is too short for a sound";
+        bool isWave = header[..4].SequenceEqual("RIFF"u8) && header[8..16].SequenceEqual("WAVEfmt "u8) && header[36..40].SequenceEqual("data"u8);
+        int format = BinaryPrimitives.ReadInt16LittleEndian(header[20..]), channels = BinaryPrimitives.ReadInt16LittleEndian(header[22..]);
+        int rate = BinaryPrimitives.ReadInt32LittleEndian(header[24..]), bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(header[28..]);
+        int bits = BinaryPrimitives.ReadInt16LittleEndian(header[34..]);
+        bool isPlain = format == 1 && channels is 1 or 2 && rate > 0 && bytesPerSecond > 0 && bits is 8 or 16;
+        return isWave && isPlain ? null : "it is no sound that the game plays";
+    }
+
+    private static bool Fits(CatalogEntry sprite, SKBitmap page) => sprite is { Rect: [var x, var y, var width, var height], Size: [_, _] }
+        && x >= 0 && y >= 0 && width >= 0 && height >= 0 && x + width <= page.Width && y + height <= page.Height;
 
     private static Texture Page(string path) => Pages.TryGetValue(path, out Texture? page) ? page : Pages[path] = Texture.FromFile(path);
 }

@@ -6,6 +6,9 @@ namespace Brickyard.Engine;
 /// <param name="Hash">The file's SHA-256 in lower-case hex.</param>
 public sealed record CatalogEntry(string Address, string Kind, string File, string Hash)
 {
+    /// <summary>The file's length in bytes; a download of it may be no longer.</summary>
+    public long? Length { get; init; }
+
     /// <summary>A sprite's x, y, width and height on its page, in pixels from the top left.</summary>
     public float[]? Rect { get; init; }
 

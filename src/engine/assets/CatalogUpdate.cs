@@ -5,10 +5,14 @@ namespace Brickyard.Engine;
 
 /// <summary>Brings the catalog up to date from a server that offers "catalog.json" and the files that it names. Only data is fetched.</summary>
 /// <remarks>A routine yields <see cref="Check"/>, then <see cref="Download"/>. Any failure leaves the shipped content in use.</remarks>
-public sealed class CatalogUpdate(string server)
+/// <param name="textProblem">Reads a changed text as the game will use it: null when it can, else what is wrong with it.</param>
+public sealed class CatalogUpdate(string server, Func<CatalogEntry, byte[], string?>? textProblem = null)
 {
     private const float CheckSeconds = 20;
     private const float DownloadSeconds = 120;
+
+    // The shipped catalog is a few hundred kilobytes; its files are smaller than these.
+    private const long MostCatalogBytes = 8 << 20, MostFileBytes = 64 << 20;
 
     /// <summary>The server's entries that differ from those in use. Empty without a server and after a failed check.</summary>
     public IReadOnlyList<CatalogEntry> Changed { get; private set; } = [];
@@ -25,7 +29,7 @@ public sealed class CatalogUpdate(string server)
             yield break;
         }
 
-        HttpTransfer transfer = Http.Get(UrlOf(CatalogFile.FileName), CheckSeconds);
+        HttpTransfer transfer = Http.Get(UrlOf(CatalogFile.FileName), CheckSeconds, MostCatalogBytes);
         yield return transfer.Finished;
         Error = transfer.Error ?? Attempt(() =>
             Changed = [.. CatalogFile.Parse(transfer.Bytes).Entries.Where(entry => entry.Hash != Catalog.HashAt(entry.Address))]);
@@ -37,12 +41,16 @@ public sealed class CatalogUpdate(string server)
         foreach (CatalogEntry entry in Changed.DistinctBy(PathOf))
         {
             if (IsDownloaded(entry)) continue;
-            HttpTransfer transfer = Http.Get(UrlOf(entry.File), DownloadSeconds);
+            HttpTransfer transfer = Http.Get(UrlOf(entry.File), DownloadSeconds, Math.Min(entry.Length ?? MostFileBytes, MostFileBytes));
             yield return transfer.Finished;
             Error = transfer.Error ?? Attempt(() => Keep(entry, transfer.Bytes));
             if (Error != null) yield break;
         }
 
+        // A file can have the hash that the catalog gives and still be no table, picture or sound; the shipped one is better than none.
+        Error = Changed.GroupBy(PathOf).Select(file => ProblemWith([.. file], file.Key) is { } problem ? $"\"{file.First().File}\" cannot be read: {problem}." : null)
+            .FirstOrDefault(error => error != null);
+        if (Error != null) yield break;
         foreach (CatalogEntry entry in Changed) Catalog.Put(entry, PathOf(entry));
     }
 
@@ -52,6 +60,15 @@ public sealed class CatalogUpdate(string server)
 
     private static bool IsDownloaded(CatalogEntry entry) =>
         File.Exists(PathOf(entry)) && Attempt(() => CheckHash(entry, File.ReadAllBytes(PathOf(entry)))) == null;
+
+    private string? ProblemWith(IReadOnlyList<CatalogEntry> entries, string path)
+    {
+        string? problem = Catalog.ProblemWith(entries, path);
+        if (problem != null || textProblem == null || !entries.Any(entry => entry.Kind == "text")) return problem;
+        byte[] text = [];
+        return Attempt(() => text = File.ReadAllBytes(path))
+            ?? entries.Where(entry => entry.Kind == "text").Select(entry => textProblem(entry, text)).FirstOrDefault(found => found != null);
+    }
 
     private static void Keep(CatalogEntry entry, byte[] bytes)
     {

@@ -7,11 +7,11 @@ namespace Brickyard.Engine;
 public sealed class HttpTransfer : IDisposable
 {
     private readonly CancellationTokenSource cancellation = new();
-    private readonly Task<HttpResponseMessage>? sending;
+    private readonly Task<HttpReply>? sending;
     private readonly float deadline;
     private HttpResponseMessage? reply;
 
-    internal HttpTransfer(string url, float timeoutSeconds, Func<CancellationToken, Task<HttpResponseMessage>?> send)
+    internal HttpTransfer(string url, float timeoutSeconds, Func<CancellationToken, Task<HttpReply>?> send)
     {
         Url = url;
         deadline = Clock.RealTime + timeoutSeconds;
@@ -63,12 +63,10 @@ public sealed class HttpTransfer : IDisposable
         return IsDone;
     }
 
-    private void Take(HttpResponseMessage response)
+    private void Take(HttpReply received)
     {
-        // The body is already in memory.
-        Bytes = response.Content.ReadAsByteArrayAsync().Result;
-        (reply, IsDone) = (response, true);
-        if (!response.IsSuccessStatusCode) Error = $"HTTP {Status} {response.ReasonPhrase}";
+        (reply, Bytes, IsDone) = (received.Message, received.Body, true);
+        if (!reply.IsSuccessStatusCode) Error = $"HTTP {Status} {reply.ReasonPhrase}";
     }
 
     private void Fail(string error)
@@ -78,3 +76,6 @@ public sealed class HttpTransfer : IDisposable
         cancellation.Cancel();
     }
 }
+
+/// <summary>A reply with its body, read whole.</summary>
+internal sealed record HttpReply(HttpResponseMessage Message, byte[] Body);

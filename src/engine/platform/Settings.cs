@@ -9,6 +9,9 @@ public sealed record Settings
 {
     public const string FileName = "settings.json";
 
+    // Each value ends up in the log, a request or the save; none that the game knows needs more.
+    private const int MostCharacters = 2000;
+
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -88,7 +91,12 @@ public sealed record Settings
     {
         JsonObject merged = JsonSerializer.SerializeToNode(this, Format)!.AsObject();
         JsonObject changes = JsonNode.Parse(json) as JsonObject ?? throw new JsonException("they are not a JSON object.");
-        foreach (var (name, value) in changes) merged[name] = value?.DeepClone();
+        foreach (var (name, value) in changes)
+        {
+            Demand(name.Length <= MostCharacters, $"the name of a setting must be at most {MostCharacters} characters long.");
+            Demand(LongestText(value) <= MostCharacters, $"\"{name}\" must be at most {MostCharacters} characters long.");
+            merged[name] = value?.DeepClone();
+        }
 
         Settings result = merged.Deserialize<Settings>(Format)!;
         Demand(result.Language is "English" or "Chinese", "\"language\" must be \"English\" or \"Chinese\".");
@@ -98,6 +106,14 @@ public sealed record Settings
         Demand(result.DeveloperTaps is [] or [> 0, > 0], "\"developerTaps\" must be empty or two counts above 0.");
         return result;
     }
+
+    private static int LongestText(JsonNode? node) => node switch
+    {
+        JsonObject members => members.Select(member => Math.Max(member.Key.Length, LongestText(member.Value))).DefaultIfEmpty().Max(),
+        JsonArray items => items.Select(LongestText).DefaultIfEmpty().Max(),
+        JsonValue value when value.GetValueKind() == JsonValueKind.String => value.GetValue<string>().Length,
+        _ => 0,
+    };
 
     private static void Demand(bool holds, string rule)
     {

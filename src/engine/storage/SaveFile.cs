@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Brickyard.Engine;
@@ -7,34 +8,53 @@ internal sealed class SaveFile : IDisposable
 {
     public const string FileName = "saves.db";
 
+    private const int Busy = 5, Locked = 6, ReadOnly = 8, InputOutput = 10, CannotOpen = 14;
+
     private static readonly string[] Companions = ["", "-wal", "-shm"];
 
     private readonly Action<string> report;
-    private readonly FileStream? folderLock;
+    private readonly FileStream folderLock;
     private readonly string path;
+    private readonly TimeSpan patience;
     private SqliteConnection? connection;
 
     // A file that could not be read must be out of the way before anything is written, or fresh records would replace its own.
     private bool isUnread;
 
-    public SaveFile(string folder, Action<string> report)
+    /// <param name="patience">How long a file that another program holds is waited for.</param>
+    /// <exception cref="StoreInUseException">Another copy of the game has the folder, or the folder cannot be locked.</exception>
+    public SaveFile(string folder, Action<string> report, TimeSpan? patience = null)
     {
-        (Folder, this.report) = (folder, report);
+        (Folder, this.report, this.patience) = (folder, report, patience ?? TimeSpan.FromSeconds(15));
         path = Path.Combine(folder, FileName);
         folderLock = Lock(folder);
     }
 
     public string Folder { get; }
 
+    /// <exception cref="StoreInUseException">Another program held the file for longer than the patience; it is left as it is.</exception>
     public Dictionary<string, object> ReadAll()
     {
         if (!File.Exists(path)) return [];
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(100))
+        {
+            Reading reading = TryRead(path);
 
-        // In a read-only folder SQLite can open the file only by taking it as unchanging.
-        if ((TryRead(path) ?? (folderLock == null ? TryRead($"{new Uri(path).AbsoluteUri}?immutable=1") : null)) is { } values) return values;
-        isUnread = true;
-        Attempt(SetAside);
-        return [];
+            // In a read-only folder SQLite can open the file only by taking it as unchanging.
+            if (reading.Error is ReadOnly or InputOutput or CannotOpen) reading = TryRead($"{new Uri(path).AbsoluteUri}?immutable=1");
+            if (reading.Error is Busy or Locked)
+            {
+                if (waited.Elapsed < patience) continue;
+                throw StoreInUseException.Busy(path);
+            }
+
+            foreach (string key in reading.EmptyKeys) Log.Warning($"The saved record \"{key}\" holds nothing and starts fresh.");
+            if (reading.Values is { } values) return values;
+            Log.Warning($"The saves in {path} cannot be read: {reading.Problem}");
+            isUnread = true;
+            Attempt(SetAside);
+            return [];
+        }
     }
 
     /// <returns>Null once they are written, else what went wrong.</returns>
@@ -66,10 +86,10 @@ internal sealed class SaveFile : IDisposable
     public void Dispose()
     {
         connection?.Dispose();
-        folderLock?.Dispose();
+        folderLock.Dispose();
     }
 
-    private static FileStream? Lock(string folder)
+    private static FileStream Lock(string folder)
     {
         string lockPath = Path.Combine(folder, "saves.lock");
         try
@@ -79,34 +99,43 @@ internal sealed class SaveFile : IDisposable
         }
         catch (IOException) when (File.Exists(lockPath))
         {
-            throw new StoreInUseException(folder);
+            throw StoreInUseException.SecondCopy(folder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // The folder cannot be written; the first commit will say so.
-            return null;
+            // Without the lock two copies could write over each other unnoticed, which is worse than not starting.
+            throw StoreInUseException.Unguarded(lockPath, exception.Message.TrimEnd('.'));
         }
     }
 
     private static SqliteConnection Connect(string source) =>
         new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = 1 }.ToString());
 
-    private static Dictionary<string, object>? TryRead(string source)
+    private static Reading TryRead(string source)
     {
         try
         {
             using SqliteConnection reading = Connect(source);
             reading.Open();
+            if (new SqliteCommand("PRAGMA quick_check", reading).ExecuteScalar() is not "ok") return new("it is damaged");
+
+            // SQLite takes an empty file for an empty database; a game's file always has its table.
+            if (new SqliteCommand("SELECT 1 FROM sqlite_master WHERE name = 'kv'", reading).ExecuteScalar() == null)
+                return new("it has no table of records");
             Dictionary<string, object> values = [];
-            if (new SqliteCommand("PRAGMA quick_check", reading).ExecuteScalar() is not "ok") return null;
-            if (new SqliteCommand("SELECT 1 FROM sqlite_master WHERE name = 'kv'", reading).ExecuteScalar() == null) return values;
-            using SqliteDataReader rows = new SqliteCommand("SELECT key, value FROM kv WHERE key NOT NULL AND value NOT NULL", reading).ExecuteReader();
-            while (rows.Read()) values[rows.GetString(0)] = rows.GetValue(1);
-            return values;
+            List<string> empty = [];
+            using SqliteDataReader rows = new SqliteCommand("SELECT key, value FROM kv WHERE key NOT NULL", reading).ExecuteReader();
+            while (rows.Read())
+            {
+                if (rows.IsDBNull(1)) empty.Add(rows.GetString(0));
+                else values[rows.GetString(0)] = rows.GetValue(1);
+            }
+
+            return new("") { Values = values, EmptyKeys = empty };
         }
-        catch (SqliteException)
+        catch (SqliteException exception)
         {
-            return null;
+            return new(exception.Message) { Error = exception.SqliteErrorCode & 0xFF };
         }
     }
 
@@ -141,5 +170,17 @@ internal sealed class SaveFile : IDisposable
             connection = null;
             return exception.Message;
         }
+    }
+
+    /// <summary>What reading the file gave: the records, or why there are none.</summary>
+    /// <param name="Problem">Empty when it was read.</param>
+    private readonly record struct Reading(string Problem)
+    {
+        public Dictionary<string, object>? Values { get; init; }
+
+        public List<string> EmptyKeys { get; init; } = [];
+
+        /// <summary>SQLite's primary result code, or 0.</summary>
+        public int Error { get; init; }
     }
 }

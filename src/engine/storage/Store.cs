@@ -7,10 +7,14 @@ public static class Store
 
     private const float RetrySeconds = 5;
 
+    // How long writes must go on working after a failure before the player is told that saving works again.
+    private const float SteadySeconds = 30;
+
     private static readonly HashSet<string> Changed = [];
     private static Dictionary<string, object> values = [];
     private static SaveFile? file;
     private static float? retryTime;
+    private static float? failedAt;
 
     /// <summary>Something that the player should be told about the saves, in one sentence.</summary>
     public static event Action<string>? Trouble;
@@ -44,28 +48,48 @@ public static class Store
     }
 
     /// <summary>Moves a record that cannot be read to a spare key, so that it starts fresh without being lost.</summary>
+    /// <remarks>The spare keys are numbered as the spare files are, so that a record spoiled twice keeps both texts.</remarks>
     public static void SetAside(string key)
     {
         if (Peek(key) is not { } value) return;
-        Set(key + SpareSuffix, value);
+        string spare = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}{SpareSuffix}-{n}").First(name => !HasKey(name));
+        Set(spare, value);
         Delete(key);
-        Log.Warning($"The saved record \"{key}\" cannot be read and starts fresh; its text is kept under \"{key}{SpareSuffix}\".");
+        Log.Warning($"The saved record \"{key}\" cannot be read and starts fresh; its text is kept under \"{spare}\".");
     }
 
     /// <summary>Without a folder the store lives in memory alone.</summary>
-    /// <exception cref="StoreInUseException">Another copy of the game has the folder.</exception>
+    /// <exception cref="StoreInUseException">Another copy of the game, or another program, has the saves; or they cannot be locked.</exception>
     internal static void Open(string? folder)
     {
         Close();
         Changed.Clear();
-        retryTime = null;
-        file = folder == null ? null : new SaveFile(folder, Report);
-        values = file?.ReadAll() ?? [];
+        (retryTime, failedAt) = (null, null);
+        SaveFile? opened = folder == null ? null : new SaveFile(folder, Report);
+        try
+        {
+            values = opened?.ReadAll() ?? [];
+        }
+        catch (StoreInUseException)
+        {
+            opened?.Dispose();
+            values = [];
+            throw;
+        }
+
+        file = opened;
     }
 
     /// <summary>Writes now what would otherwise be written at the end of the frame.</summary>
     public static void Commit()
     {
+        if (failedAt != null && retryTime == null && Clock.RealTime >= failedAt + SteadySeconds)
+        {
+            // Only writes that have gone on working for a while end the trouble: a full disk lets some of them through.
+            failedAt = null;
+            Report($"Progress is saved in {file?.Folder} again.");
+        }
+
         if (Changed.Count == 0 || Clock.RealTime < retryTime) return;
         if (file?.TryWrite(Changed, values) is not { } problem)
         {
@@ -74,7 +98,8 @@ public static class Store
             return;
         }
 
-        if (retryTime == null) Report($"Progress cannot be saved in {file.Folder} just now ({problem}). The game will keep trying.");
+        if (failedAt == null) Report($"Progress cannot be saved in {file.Folder} just now ({problem}). The game will keep trying.");
+        failedAt = Clock.RealTime;
         retryTime = Clock.RealTime + RetrySeconds;
     }
 

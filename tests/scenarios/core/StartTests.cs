@@ -21,7 +21,7 @@ public sealed class StartTests
         {
             game.ReachHub();
             Assert.Equal(RecordJson.Write(new TrackData()), Store.GetText("TrackData0"));
-            Assert.Equal("{oops", Store.GetText("TrackData0" + Store.SpareSuffix));
+            Assert.Equal("{oops", Store.GetText("TrackData0" + Store.SpareSuffix + "-1"));
             Assert.Equal("[{tK,1},{0,234}]", GameData.Instance.MainUserData.Gold);
             Assert.Equal(created, Store.GetText("UserCreateTime"));
         });

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Brickyard.Desktop;
 
 namespace Brickyard.Scenarios;
@@ -56,9 +57,35 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(Start(typeof(GameProgram), "", "--fast"), "--fast");
     }
 
-    private static void AssertRefused(Process process, string naming)
+    [Theory]
+    [InlineData("content/sprites/backdrops-0.png", "content/sprites/backdrops-0.png")]
+    [InlineData("content/texts/ConfigFile/GameConfig/AdConfig.txt", "AdConfig.txt")]
+    [InlineData("settings.json", "\"tableKey\"")]
+    public void ABrokenInstallSaysWhatIsBrokenInOneLineBeforeAnything(string spoiled, string naming)
     {
-        Assert.True(process.WaitForExit(HangLimit));
+        string install = Path.Combine(folder, "install");
+        string program = Path.GetDirectoryName(typeof(GameProgram).Assembly.Location)!;
+        foreach (string file in Directory.EnumerateFiles(program, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(install, Path.GetRelativePath(program, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        string target = Path.Combine(install, spoiled);
+        if (spoiled == "settings.json") File.WriteAllText(target, Regex.Replace(File.ReadAllText(target), "\"tableKey\": \"\\d+\"", $"\"tableKey\": \"{new string('1', 32)}\""));
+        else File.Delete(target);
+
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(install, Path.GetFileName(typeof(GameProgram).Assembly.Location)), "--data", folder]);
+        (start.RedirectStandardError, start.Environment["DISPLAY"]) = (true, "");
+        started.Add(Process.Start(start)!);
+        AssertRefused(started[^1], naming, TimeSpan.FromSeconds(20));
+        Assert.False(File.Exists(Path.Combine(folder, "saves.db")));
+    }
+
+    private static void AssertRefused(Process process, string naming, TimeSpan? within = null)
+    {
+        Assert.True(process.WaitForExit(within ?? HangLimit));
         Assert.Equal(1, process.ExitCode);
         Assert.Contains(naming, Assert.Single(process.StandardError.ReadToEnd().Trim().Split('\n')));
     }

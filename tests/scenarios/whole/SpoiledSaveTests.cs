@@ -30,7 +30,7 @@ public abstract partial class SpoiledSaveTests(SpoiledRecord how)
             }
 
             IEnumerable<string> changed = played.Keys.Union(after.Keys)
-                .Where(other => other != key && other != key + Store.SpareSuffix && Differ(key, played.GetValueOrDefault(other), after.GetValueOrDefault(other)));
+                .Where(other => other != key && other != key + Store.SpareSuffix + "-1" && Differ(key, played.GetValueOrDefault(other), after.GetValueOrDefault(other)));
             if (changed.Any()) faults.Add($"{key}: also changed {string.Join(", ", changed)}");
         }
 
@@ -45,7 +45,7 @@ public abstract partial class SpoiledSaveTests(SpoiledRecord how)
 
     // Records of one type share their reader, so one of each is enough: BuildingData0 stands for the fourteen.
     private static IEnumerable<string> OnePerKind(IEnumerable<string> keys) =>
-        keys.Where(key => !key.EndsWith(Store.SpareSuffix, StringComparison.Ordinal)).Order(StringComparer.Ordinal)
+        keys.Where(key => !key.Contains(Store.SpareSuffix, StringComparison.Ordinal)).Order(StringComparer.Ordinal)
             .DistinctBy(key => Serial().Replace(key, ""));
 
     /// <returns>Every saved value, with its type, as the game holds them a fixed time after the start.</returns>

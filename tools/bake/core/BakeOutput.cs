@@ -40,7 +40,7 @@ public sealed class BakeOutput(Workspace workspace)
         string path = Path.GetFullPath(file, workspace.ContentFolder);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, bytes);
-        return new CatalogEntry(address, kind, file, Fingerprint.Of(bytes));
+        return new CatalogEntry(address, kind, file, Fingerprint.Of(bytes)) { Length = bytes.Length };
     }
 
     internal void Add(CatalogEntry entry)

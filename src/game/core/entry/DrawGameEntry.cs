@@ -6,6 +6,9 @@ public partial class DrawGameEntry : Component
     public const string FirstScene = AdrResManager.Root + "Scenes/Start";
     public const string BuildingScene = AdrResManager.Root + "Scenes/BuildingMain";
 
+    /// <summary>The overlay's picture that stands from the first frame until the building scene is asked for.</summary>
+    public const string StartScreen = "View_StartScreen";
+
     /// <summary>The language of the hub and the small games.</summary>
     public LanguageSetting.ELanguage language = LanguageSetting.ELanguage.English;
 
@@ -29,6 +32,7 @@ public partial class DrawGameEntry : Component
     /// <summary>The catalog view calls this when the content is up to date.</summary>
     public void NotifyReadySystem() => ConfigData.Step1(() =>
     {
+        mTrasnUISystem.Find("OverlayCanvas/" + StartScreen)?.SceneObject.Destroy();
         mTrasnUISystem.TrySetActive(false);
         AdrResManager.LoadAsyncScene(BuildingScene);
     });

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text.Json.Nodes;
 
 namespace Brickyard;
 
@@ -17,10 +18,15 @@ public static class PlayerprefsDataService
     public static T? GetData<T>(string key) where T : class
     {
         if (!IsDataExit(key)) return null;
-        if (RecordJson.TryRead<T>(Store.GetText(key)) is { } record) return record;
+        string text = Store.GetText(key);
+        if (RecordJson.TryRead<T>(text) is { } record && SharesAMember<T>(text)) return record;
         Store.SetAside(key);
         return null;
     }
+
+    // Every stored record has its key property, so an object that has none of the type's members, "{}" among them, is no record of it.
+    private static bool SharesAMember<T>(string text) =>
+        JsonNode.Parse(text) is JsonObject members && RecordJson.Members(typeof(T)).Any(member => members.ContainsKey(member.Name));
 
     public static T? GetData<T>(T record, string keyText) where T : class => GetData<T>(record.GetType().Name + keyText);
 

@@ -23,7 +23,7 @@ public class StoredStateTests
         Assert.InRange(User.EarningBuffLevel, 0, 99);
         Assert.Equal((1, 0), (User.TotalWorkerCount, GameData.Instance.UserToolData.BuildingToolId));
         Assert.True(Whole(User.GetGold()) >= 0);
-        if (user.StartsWith("{oops", StringComparison.Ordinal)) Assert.Equal(user, Store.GetText("UserData0" + Store.SpareSuffix));
+        if (user.StartsWith("{oops", StringComparison.Ordinal)) Assert.Equal(user, Store.GetText("UserData0" + Store.SpareSuffix + "-1"));
     });
 
     [Fact]

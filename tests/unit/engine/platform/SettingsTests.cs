@@ -22,6 +22,17 @@ public sealed class SettingsTests : IDisposable
     public void BadSettingsAreRefusedInALineThatNamesTheThing(string json, string named) =>
         Assert.Contains(named, Assert.Throws<InvalidDataException>(() => Read(json)).Message);
 
+    [Theory]
+    [InlineData("appVersion", "\"{0}\"")]
+    [InlineData("communityLinks", "[\"https://example.com\", \"{0}\"]")]
+    public void AValueLongerThanAnySettingNeedsIsRefusedInOneShortLine(string setting, string form)
+    {
+        string huge = new('9', 30 << 20);
+        string line = Assert.Throws<InvalidDataException>(() => Read($$"""{"{{setting}}": {{string.Format(form, huge)}}}""")).Message;
+        Assert.Contains($"\"{setting}\"", line);
+        Assert.True(line.Length < 300 && !line.Contains('\n'), $"A line of {line.Length} characters");
+    }
+
     private Settings Read(params string[] texts)
     {
         string[] paths = [.. texts.Select((_, i) => folder.File($"{i}.json"))];

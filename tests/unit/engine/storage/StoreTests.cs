@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Brickyard.Tests;
 
 public sealed class StoreTests : EngineTest
@@ -33,38 +35,96 @@ public sealed class StoreTests : EngineTest
         Assert.Empty(told);
     }
 
-    [Fact]
-    public void AnUnreadableFileIsSetAsideAndThePlayerIsToldWhere()
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("empty")]
+    [InlineData("without records")]
+    public void AnUnreadableFileIsSetAsideAndThePlayerIsToldWhere(string spoiled)
     {
-        string garbage = new('x', 5000);
-        File.WriteAllText(folder.File("saves.db"), garbage);
+        string saves = folder.File("saves.db");
+        if (spoiled == "without records") Write(saves, withRecords: false);
+        else File.WriteAllText(saves, spoiled == "garbage" ? new string('x', 5000) : "");
+        byte[] before = File.ReadAllBytes(saves);
 
         Restart();
         Store.SetInt("level", 2);
         Restart();
 
         Assert.Contains(folder.File("saves.db.unreadable-1"), Assert.Single(told));
-        Assert.Equal(garbage, File.ReadAllText(folder.File("saves.db.unreadable-1")));
+        Assert.Equal(before, File.ReadAllBytes(folder.File("saves.db.unreadable-1")));
         Assert.Equal(2, Store.GetInt("level"));
     }
 
     [Fact]
-    public void WhileWritingFailsPlayGoesOnAndItIsTriedAgain()
+    public void ARecordThatHoldsNothingIsLoggedAndTheOthersAreRead()
     {
-        // A file where the folder should be stops even the superuser from writing.
-        string blocked = folder.File("data");
-        File.WriteAllText(blocked, "");
-        Restart(blocked);
+        Write(folder.File("saves.db"), withRecords: true);
+        Restart();
+        Assert.Equal((7, false), (Store.GetInt("gold"), Store.HasKey("UserData0")));
+        Assert.Contains(Logged, line => line.Level == LogLevel.Warning && line.Message.Contains("\"UserData0\" holds nothing"));
+        Assert.Empty(told);
+    }
+
+    [Fact]
+    public void AFileThatAnotherProgramHoldsIsWaitedForAndNeverSetAside()
+    {
+        Restart();
         Store.SetInt("gold", 5);
-        RunSeconds(12);
-        Assert.Equal(5, Store.GetInt("gold"));
+        World.Quit();
+        string saves = folder.File("saves.db");
+
+        using (Hold(saves))
+        {
+            using var waiting = new SaveFile(folder.Path, told.Add, TimeSpan.FromSeconds(0.5));
+            var refused = Assert.Throws<StoreInUseException>(waiting.ReadAll);
+            Assert.Contains("in use by another program", refused.Message);
+        }
+
+        SqliteConnection holder = Hold(saves);
+        using var timer = new Timer(_ => holder.Dispose(), null, TimeSpan.FromSeconds(1), Timeout.InfiniteTimeSpan);
+        using var patient = new SaveFile(folder.Path, told.Add, TimeSpan.FromSeconds(10));
+        Assert.Equal(5L, patient.ReadAll()["gold"]);
+        Assert.DoesNotContain(Directory.GetFiles(folder.Path), name => name.Contains(Store.SpareSuffix, StringComparison.Ordinal));
+        Assert.Empty(told);
+    }
+
+    [Theory]
+    [InlineData("saves.lock is a folder")]
+    [InlineData("the data folder is a file")]
+    public void WithoutItsLockTheStoreRefusesToOpen(string blocked)
+    {
+        string data = folder.Path;
+        if (blocked == "saves.lock is a folder") Directory.CreateDirectory(folder.File("saves.lock"));
+        else File.WriteAllText(data = folder.File("data"), "");
+
+        var refused = Assert.Throws<StoreInUseException>(() => Restart(data));
+        Assert.Contains(Path.Combine(data, "saves.lock"), refused.Message);
+    }
+
+    [Fact]
+    public void WhileWritingFailsPlayGoesOnItIsTriedAgainAndThePlayerIsToldOnceEachWay()
+    {
+        Restart();
+        Store.SetInt("gold", 1);
+        RunFrames();
+        for (int gold = 2; gold <= 3; gold++)
+        {
+            using (Hold(folder.File("saves.db"), whileOpen: true))
+            {
+                Store.SetInt("gold", gold);
+                RunSeconds(6);
+                Assert.Equal(gold, Store.GetInt("gold"));
+            }
+
+            RunSeconds(6);
+            using var written = new SaveFile(CopyOf(folder.Path, gold), told.Add);
+            Assert.Equal((long)gold, written.ReadAll()["gold"]);
+        }
+
         Assert.Contains("cannot be saved", Assert.Single(told));
-
-        File.Delete(blocked);
-        RunSeconds(6);
-
-        using var file = new SaveFile(CopyOf(blocked), told.Add);
-        Assert.Equal(5L, file.ReadAll()["gold"]);
+        RunSeconds(30);
+        Assert.Equal(2, told.Count);
+        Assert.Contains("saved in " + folder.Path + " again", told[1]);
     }
 
     [Fact]
@@ -74,12 +134,33 @@ public sealed class StoreTests : EngineTest
         Assert.Throws<StoreInUseException>(() => new SaveFile(folder.Path, told.Add));
     }
 
+    // What another program does to keep the file to itself; while the game has it open, another can still keep it from writing.
+    private static SqliteConnection Hold(string saves, bool whileOpen = false)
+    {
+        var holder = new SqliteConnection($"Data Source={saves};Pooling=False;Default Timeout=1");
+        holder.Open();
+        string keep = whileOpen ? "BEGIN EXCLUSIVE" : "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM sqlite_master";
+        new SqliteCommand(keep, holder).ExecuteNonQuery();
+        return holder;
+    }
+
+    // A file that SQLite reads, with records whose value is NULL, or with no table of records at all.
+    private static void Write(string saves, bool withRecords)
+    {
+        using var connection = new SqliteConnection($"Data Source={saves};Pooling=False");
+        connection.Open();
+        string sql = withRecords
+            ? "CREATE TABLE kv (key TEXT PRIMARY KEY, value); INSERT INTO kv VALUES ('UserData0', NULL), ('gold', 7)"
+            : "CREATE TABLE other (a)";
+        new SqliteCommand(sql, connection).ExecuteNonQuery();
+    }
+
     private void Restart(string? data = null) => World.Start(new WorldOptions { DataFolder = data ?? folder.Path });
 
     // What is on the disk now, without the final commit that closing the store makes.
-    private string CopyOf(string data)
+    private string CopyOf(string data, int serial = 0)
     {
-        string copy = Directory.CreateDirectory(folder.File("copy")).FullName;
+        string copy = Directory.CreateDirectory(folder.File($"copy{serial}")).FullName;
         foreach (string path in Directory.GetFiles(data, "saves.db*")) File.Copy(path, Path.Combine(copy, Path.GetFileName(path)));
         return copy;
     }

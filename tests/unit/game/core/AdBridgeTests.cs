@@ -13,7 +13,7 @@ public class AdBridgeTests : CoreTest
     public AdBridgeTests()
     {
         Assets.RegisterScene("Test/Empty", () => []);
-        host = new GameHost(new WorldOptions(), "Test/Empty");
+        host = new GameHost(new WorldOptions { Settings = GameHost.ReadSettings() }, "Test/Empty");
         player.Init(showSplash: false);
         host.Step(FrameTime);
     }

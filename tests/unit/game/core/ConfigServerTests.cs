@@ -48,6 +48,13 @@ public class ConfigServerTests : CoreTest
     }
 
     [Fact]
+    public void AReplyFarLongerThanTheSwitchesNeedIsDroppedForTheBuiltInOnes()
+    {
+        FetchSwitches("""{"code":0,"data":{"chaping":0}}""" + new string(' ', Http.UsualReplyBytes));
+        Assert.Equal(RecordJson.Write(new BMS_Controll.DataInfo()), RecordJson.Write(BMSCenter.Record!.data));
+    }
+
+    [Fact]
     public void AnAllowedInterstitialStartsTheNextWait()
     {
         FetchSwitches("""{"data":{"chapingjiange":30}}""");

@@ -45,12 +45,19 @@ public class SaveRecordTests : CoreTest
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{"WatchedAd":"many"}""")]
-    public void ADamagedRecordStartsAfreshAndItsTextIsKept(string damaged)
+    [InlineData("{}")]
+    public void ADamagedRecordStartsAfreshSaysSoAndKeepsEachDamagedText(string damaged)
     {
-        Store.SetText("TrackData0", damaged);
-        PlayerprefsDataService.LoadOrInsert(new TrackData());
-        Assert.Equal(FreshTrackData, Store.GetText("TrackData0"));
-        Assert.Equal(damaged, Store.Peek("TrackData0" + Store.SpareSuffix));
+        string[] spoilings = [damaged, damaged + " again"];
+        foreach (string text in spoilings)
+        {
+            Store.SetText("TrackData0", text);
+            PlayerprefsDataService.LoadOrInsert(new TrackData());
+            Assert.Equal(FreshTrackData, Store.GetText("TrackData0"));
+        }
+
+        Assert.Equal(spoilings, [Store.Peek("TrackData0" + Store.SpareSuffix + "-1"), Store.Peek("TrackData0" + Store.SpareSuffix + "-2")]);
+        Assert.Equal(2, Logged.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("\"TrackData0\" cannot be read")));
     }
 
     [Fact]

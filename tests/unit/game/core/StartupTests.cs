@@ -64,6 +64,45 @@ public class StartupTests : CoreTest
         Assert.Equal(used ? NewTable : shippedTable, Assets.Require<TextFile>(Table).Text);
     }
 
+    [Theory]
+    [InlineData("text", "not a table")]
+    [InlineData("sprite", "not a picture")]
+    [InlineData("sound", "RIFF, but not a sound")]
+    public void AFileWithTheRightHashThatCannotBeReadLeavesTheShippedOneInUse(string kind, string served)
+    {
+        CatalogEntry shipped = CatalogFile.Parse(File.ReadAllBytes(Path.Combine(Catalog.Folder, CatalogFile.FileName))).Entries
+            .First(entry => entry.Kind == kind && (kind != "text" || entry.Address == Table));
+        object before = Assets.Load<object>(shipped.Address)!;
+        var changed = shipped with { File = "changed.bin", Hash = CatalogFile.HashOf(new TextFile(served).Bytes) };
+        server.Reply("/catalog.json", new TextFile(new CatalogFile([changed]).ToJson()).Text);
+        server.Reply("/changed.bin", served);
+        Start(new Settings { CatalogServer = server.Url });
+
+        LoopbackServer.RunUntil(HasStarted);
+        Assert.Contains(Logged, line => line.Level == LogLevel.Warning && line.Message.Contains("\"changed.bin\" cannot be read"));
+        Assert.Equal(Describe(before), Describe(Assets.Load<object>(shipped.Address)!));
+    }
+
+    [Fact]
+    public void ASilentServerLeavesTheStartScreenShowingAndThenTheNoticeWhileTheCatalogIsChecked()
+    {
+        var never = new TaskCompletionSource();
+        server.Reply(NetManager.TimePath, "", heldUntil: never.Task);
+        server.Reply("/catalog.json", "", heldUntil: never.Task);
+        Start(new Settings { ConfigServer = server.Url, CatalogServer = server.Url });
+        Transform start = Overlay.Child(DrawGameEntry.StartScreen), notice = Overlay.Child("View_CatalogUpdate/Content");
+
+        RunSeconds(HttpRequest.MAX_WAITING_HTTP_REQUEST_TIME - 1);
+        Assert.Equal((true, false), (start.RectNode.IsShowing, notice.SceneObject.ActiveSelf));
+        RunSeconds(3);
+        LoopbackServer.RunUntil(() => server.Requests.Count == 2);
+        Assert.Equal([NetManager.TimePath, "/catalog.json"], server.Requests);
+        Assert.True(notice.RectNode.IsShowing);
+
+        LoopbackServer.RunUntil(() => !notice.SceneObject.ActiveSelf, () => RunFrames());
+        Assert.Contains(Logged, line => line.Message.Contains("The content was not updated: The request timed out."));
+    }
+
     [Fact]
     public void AMalformedCatalogDoesNotStopTheStart()
     {
@@ -88,6 +127,14 @@ public class StartupTests : CoreTest
         LoopbackServer.RunUntil(() => server.Requests.Count == 2);
         HttpRequestManager.Instance.Clear();
     }
+
+    private static string Describe(object asset) => asset switch
+    {
+        TextFile text => text.Text,
+        Sprite sprite => $"{sprite.Texture.Width}x{sprite.Texture.Height} {sprite.Texture.Name}",
+        SoundClip sound => sound.Path,
+        _ => asset.ToString()!,
+    };
 
     private static bool HasStarted() => Scenes.CurrentName == "BuildingMain";
 

@@ -58,7 +58,7 @@ public sealed class FoodSaveTests : EngineTest
         Store.SetText(PlayerData.StoreKey, stored);
         PlayerData record = PlayerData.LoadOrCreate();
         Assert.Equal(1, record.level);
-        Assert.Equal(stored, Store.GetText(PlayerData.StoreKey + ".unreadable"));
+        Assert.Equal(stored, Store.GetText(PlayerData.StoreKey + ".unreadable-1"));
         Assert.Contains("\"level\":1", Store.GetText(PlayerData.StoreKey));
     }
 
