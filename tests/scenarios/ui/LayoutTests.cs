@@ -15,32 +15,14 @@ public class LayoutTests
         ("overlap", "GetGoldBigEffect/", "the burst of coins flies over the screen to the purse"),
         ("overlap", "UIJellyCoinFly/", "the won coins fly over the card to the purse"),
         ("overlap", "BuildingFinishEffect/Confetti", "the confetti of a finished building falls over everything"),
-    ];
-
-    /// <summary>Findings on screens that are being mended now, each on its own branch; they go as those land.</summary>
-    private static readonly (string Kind, string Piece, string Reason)[] Pending =
-    [
-        ("small-target", "TopBar/BuildingProcess", "the top bar's level and brick bars are 68 px tall"),
-        ("overlap", "FullView/TemWButton/", "the side tiles' captions run past their tiles"),
-        ("overlap", "FullView/ToolBuildButton/", "the side tiles' captions run past their tiles"),
-        ("overlap", "FullView/LuosiMarker/", "the repair marker's alert and count sit on its button"),
-        ("overlap", "UpgradeButtons/", "the upgrade cards' prices run onto their video buttons"),
-        ("overlap", "BuildingFinsihMsg/", "the building-finished banner covers the side tiles and the gift card"),
-        ("overlap", "MsgWindow/Plate", "the toast covers the buttons beneath it"),
-        ("off-screen", "HomeWindow/TemWorkerView/TemADBuffButton/", "the canteen's speed-up offer passes the screen's edge"),
-        ("off-screen", "NewBuildingMapWindow/", "the map's buildings and labels"),
-        ("overlap", "NewBuildingMapWindow/", "the map's buildings, labels and clouds"),
-        ("off-screen", "NingLuoSi/closebtn", "the screw puzzle's close button"),
-        ("overlap", "NingLuoSi/", "the screw puzzle's return button under its fail card"),
-        ("off-screen", "ToolBuildWindow/", "the workshop's tool cards"),
-        ("overlap", "ToolBuildWindow/", "the workshop's welcome bubble covers its top bar"),
-        ("small-text", "OrnamentWidget/", "the ornament list's \"Repair\" is 29.9 px"),
-        ("small-text", "View_JellySkin/", "the jelly shop's ways to earn are 25.5 px"),
-        ("small-target", "View_JellySkin/", "the jelly shop's cost and video buttons are 84 px tall"),
-        ("overlap", "Pop/View_JellySign/", "a hint floats over the sign-in days"),
-        ("overlap", "Pop/View_JellyRoll/", "the lottery's light covers its value"),
-        ("overlap", "View_Host/InfoNode/", "the hub's more-games panel over the game cards"),
-        ("small-text", "UIMain/objCombo/", "the food game's combo caption"),
+        ("overlap", "MsgWindow/Plate", "a message lies over the screen for the two seconds it shows"),
+        ("overlap", "View_Hint/", "a small game's hint floats over its screen for a moment"),
+        ("overlap", "PanelTips/ViewTips", "the start's tip rises over the hub for two seconds, and no band of the hub is free of cards"),
+        ("overlap", "View_JellyRoll/Content/ObjLight", "the lottery's light sweeps over the prizes as it turns"),
+        ("overlap", "FullView/LuosiMarker/", "the repair marker follows its broken thing, and may pass another marker's label"),
+        ("off-screen", "NewBuildingMapWindow/Map/Viewport/", "the map scrolls, so its buildings pass the screen's edges"),
+        ("overlap", "NewBuildingMapWindow/Map/Viewport/", "the map scrolls under its title, and stands each building's award, visit button and road on its picture"),
+        ("overlap", "View_Host/InfoNode/ObjSub/", "back from a game started in it, the hub shows the More panel where it was, without its backdrop"),
     ];
 
     [Fact]
@@ -99,5 +81,5 @@ public class LayoutTests
         Place(parent, name, side, side, x, y).With<Image>().With<Button>();
 
     private static bool IsExcused(LayoutFinding finding) =>
-        ByDesign.Concat(Pending).Any(excuse => excuse.Kind == finding.Kind && finding.Path.Contains(excuse.Piece, StringComparison.Ordinal));
+        ByDesign.Any(excuse => excuse.Kind == finding.Kind && finding.Path.Contains(excuse.Piece, StringComparison.Ordinal));
 }
