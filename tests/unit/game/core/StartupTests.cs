@@ -92,6 +92,8 @@ public class StartupTests : CoreTest
         Start(new Settings { ConfigServer = server.Url, CatalogServer = server.Url });
         Transform start = Overlay.Child(DrawGameEntry.StartScreen), notice = Overlay.Child("View_CatalogUpdate/Content");
 
+        // Game time runs far ahead of the network here, so the time request is let reach the server before it can time out.
+        LoopbackServer.RunUntil(() => server.Requests.Count == 1);
         RunSeconds(HttpRequest.MAX_WAITING_HTTP_REQUEST_TIME - 1);
         Assert.Equal((true, false), (start.RectNode.IsShowing, notice.SceneObject.ActiveSelf));
         RunSeconds(3);
