@@ -39,9 +39,9 @@ internal static class ResultPanels
     private static SceneObject Prize(out SceneObject coinsFrom, out Text amount, out ParticleEmitter burst) =>
         Ui.Well("Prize", 740, 380).At(0, 250).Children(
             Ui.Rays("Rays", 440),
-            Ui.Icon("Coins", Icons.Coins, 210).At(0, 50).As(out coinsFrom),
+            Ui.Icon("Coins", Icons.GameCoins, 210).At(0, 50).As(out coinsFrom),
             Ui.Label("CoinNum", TextStyle.Reward with { Size = 90 }, 500, 110).At(0, -120).Has(out amount),
-            Effects.Coins("particle_gold").InUi(160).PlayedOnDemand().Has(out burst));
+            GameCoinLook.Burst("particle_gold").InUi(160).PlayedOnDemand().Has(out burst));
 
     /// <summary>The half-price heading, the row of offers and the entry they are made from.</summary>
     private static void Offers(SceneObject panel, ResultPanel result)
