@@ -72,9 +72,10 @@ public static class ShopScreens
 
     private static SceneObject ProfitCell() =>
         Cell("profitShop").Children(
-            Ui.Rays("Rays", 240).At(0, 80),
-            Ui.Image("icon", Icons.Coins, 180, 180).At(0, 80).Children(
-                Ui.Label("Text", TextStyle.Title with { Size = 30 }, 280, 44).At(0, 104).Keyed("shopGoldBag").Inactive()),
+            // The name of a bag or chest of gold stands over its picture, inside the cell's top edge.
+            Ui.Rays("Rays", 220).At(0, 62),
+            Ui.Image("icon", Icons.Coins, 160, 160).At(0, 62).Children(
+                Ui.Label("Text", TextStyle.Title with { Size = 32 }, 280, 44).At(0, 100).Keyed("shopGoldBag").Inactive()),
             Ui.Node("Redbg", 280, 60).At(0, -50).Children(
                 Ui.Pill("Gold", Icons.Coin, 220, 60).Inactive(),
                 Ui.Label("name", TextStyle.Title with { Size = 34 }, 280, 56).Keyed("spUp").Inactive()),
