@@ -26,7 +26,8 @@ internal static class ResultPanels
             Prize(out fail.GoldParent, out fail.CoinNum, out fail.particle_gold),
             Ui.Button("adBtn", ButtonStyle.Video, width: 390, height: 140).At(-200, -120).Worded("Claim x5").OnClick(main.ADRewardFail)
                 .As(out fail.adBtn),
-            Ui.Button("BtnTryAgain", ButtonStyle.Go, Icons.Retry, 370, 140).At(195, -120).Worded("Try again").OnClick(main.TryAgain),
+            Ui.Button("BtnTryAgain", ButtonStyle.Go, Icons.Retry, 370, 140).At(195, -120).Worded("Try again").OnClick(main.TryAgain)
+                .Inner("Text", text => text.Set<Text>(words => words.Wraps = false)),
             Ui.CloseButton("BtnClose").OnClick(fail.Hide),
             new SceneObject("btnShareFail").With<RectNode>().Inactive().As(out main.btnShareFail));
         Offers(panel, fail);

@@ -47,7 +47,8 @@ public static class ShopScreens
                 Ui.Well("Why", 680, 300).At(0, 110).Children(
                     Ui.Icon("Diamond", Icons.Diamond, 180).At(-90, 20).Faded(0.5f),
                     Ui.Icon("Cross", Icons.Cross, 120).At(70, -10)),
-                Ui.Label("Text", TextStyle.Body, 680, 100).At(0, -100).Keyed("shop.shortText"),
+                // One line across the card: wrapped, the sentence left its last word alone.
+                Ui.Label("Text", TextStyle.Body, 740, 100).At(0, -100).Keyed("shop.shortText").Set<Text>(text => text.Wraps = false),
                 Ui.Button("Ok", ButtonStyle.Rare, Icons.Diamond, width: 460, height: 130).At(0, -240).Keyed("shop.getMore")
                     .Has(out window.FailedBtn)))
             .OnLayer(Layers.UI);
