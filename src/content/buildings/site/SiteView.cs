@@ -1,13 +1,13 @@
 namespace Brickyard.Content.Buildings;
 
 /// <summary>Where the camera stands, under a rig at the origin, and how it looks down, to show a site in the free part of the screen.</summary>
-public sealed record SiteView(Vector3 Position, float Pitch = SiteView.LowestPitch, float FieldOfView = SiteView.Lens)
+public sealed record SiteView(Vector3 Position, float Pitch = SiteView.LowestPitch)
 {
     /// <summary>Degrees below level: steep enough that the yard in front of the building takes its share of the height.</summary>
     public const float LowestPitch = 34;
 
     /// <summary>Vertical, in degrees.</summary>
-    public const float Lens = 38;
+    public const float FieldOfView = 38;
 
     private const float NearClip = 1;
 
@@ -17,6 +17,7 @@ public sealed record SiteView(Vector3 Position, float Pitch = SiteView.LowestPit
     private const int SearchSteps = 40;
 
     private static readonly Vector2 ScreenCenter = new(540, 960);
+    private static readonly float FocalLength = ScreenCenter.Y / MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
 
     public Quaternion Rotation => Turn(Pitch);
 
@@ -31,38 +32,34 @@ public sealed record SiteView(Vector3 Position, float Pitch = SiteView.LowestPit
     /// <summary>Where the camera stands under a rig tipped by <see cref="Tilt"/>.</summary>
     public Vector3 UnderRig => Quaternion.Inverse(Turn(Tilt)) * Position;
 
-    private float FocalLength => FocalLengthOf(FieldOfView);
-
     /// <summary>
-    /// The nearest view at that pitch and lens that has all the points in the room, with the lowest of them on its lower edge, or,
+    /// The nearest view at that pitch that has all the points in the room, with the lowest of them on its lower edge, or,
     /// when <paramref name="centred"/>, as far above that as the room lets it rise toward the middle of the window.
     /// </summary>
-    public static SiteView Framing(IEnumerable<Vector3> points, ScreenRoom room, float pitch = LowestPitch, float lens = Lens, bool centred = false)
+    public static SiteView Framing(IEnumerable<Vector3> points, ScreenRoom room, float pitch = LowestPitch, bool centred = false)
     {
         // Along the camera's own axes. For each distance, the height that puts the lowest point on the lower edge follows at once,
         // and whether everything then fits; the nearer the view, the less fits, so the nearest view is found by halving.
         Quaternion rotation = Turn(pitch);
-        float focal = FocalLengthOf(lens);
         Vector3[] seen = [.. points.Select(point => Quaternion.Inverse(rotation) * point)];
-        float lowSlope = (room.Window.Min.Y + 2 * ScreenRoom.Inset - ScreenCenter.Y) / focal;
+        float lowSlope = (room.Window.Min.Y + 2 * ScreenRoom.Inset - ScreenCenter.Y) / FocalLength;
         float Floor(float z) => seen.Min(point => point.Y - lowSlope * (point.Z - z));
 
         float near = seen.Min(point => point.Z) - NearClip, far = near - FarthestView;
-        if (Fits(seen, new Vector3(0, Floor(near), near), focal, room)) far = near;
+        if (Fits(seen, new Vector3(0, Floor(near), near), room)) far = near;
         for (int step = 0; step < SearchSteps; step++)
         {
             float z = (near + far) / 2;
-            if (Fits(seen, new Vector3(0, Floor(z), z), focal, room)) far = z;
+            if (Fits(seen, new Vector3(0, Floor(z), z), room)) far = z;
             else near = z;
         }
 
         var camera = new Vector3(0, Floor(far), far);
-        if (centred) camera = Raised(seen, camera, focal, room);
-        return new SiteView(rotation * camera, pitch, lens);
+        if (centred) camera = Raised(seen, camera, room);
+        return new SiteView(rotation * camera, pitch);
     }
 
-    public Vector2 ToScreen(Vector3 point) =>
-        Project(Quaternion.Inverse(Rotation) * point, Quaternion.Inverse(Rotation) * Position, FocalLength);
+    public Vector2 ToScreen(Vector3 point) => Project(Quaternion.Inverse(Rotation) * point, Quaternion.Inverse(Rotation) * Position);
 
     /// <summary>The point at that z which shows in the middle of the screen's width, so many pixels from its bottom.</summary>
     public Vector3 PointAt(float pixels, float z) => Position + Sight(pixels) * (z - Position.Z) / Sight(pixels).Z;
@@ -80,28 +77,25 @@ public sealed record SiteView(Vector3 Position, float Pitch = SiteView.LowestPit
 
     private static Quaternion Turn(float pitch) => Quaternion.Euler(pitch, 0, 0);
 
-    private static float FocalLengthOf(float lens) => ScreenCenter.Y / MathF.Tan(lens / 2 * Maths.DegToRad);
-
     private Vector3 Sight(float pixels) => Rotation * new Vector3(0, pixels - ScreenCenter.Y, FocalLength);
 
-    private static Vector2 Project(Vector3 seen, Vector3 camera, float focal)
+    private static Vector2 Project(Vector3 seen, Vector3 camera)
     {
         Vector3 relative = seen - camera;
-        return ScreenCenter + relative.XY / relative.Z * focal;
+        return ScreenCenter + relative.XY / relative.Z * FocalLength;
     }
 
-    private static bool Fits(Vector3[] seen, Vector3 camera, float focal, ScreenRoom room) =>
-        seen.All(point => room.Holds(Project(point, camera, focal)));
+    private static bool Fits(Vector3[] seen, Vector3 camera, ScreenRoom room) => seen.All(point => room.Holds(Project(point, camera)));
 
     // Lowers the camera, which raises the picture, toward the height at which the points' middle stands in the window's middle.
-    private static Vector3 Raised(Vector3[] seen, Vector3 camera, float focal, ScreenRoom room)
+    private static Vector3 Raised(Vector3[] seen, Vector3 camera, ScreenRoom room)
     {
-        float top = seen.Max(point => Project(point, camera, focal).Y), bottom = seen.Min(point => Project(point, camera, focal).Y);
+        float top = seen.Max(point => Project(point, camera).Y), bottom = seen.Min(point => Project(point, camera).Y);
         float rise = room.Window.Center.Y - (top + bottom) / 2, depth = seen.Average(point => point.Z) - camera.Z;
         for (int halving = 0; halving < 6 && rise > 1; halving++, rise /= 2)
         {
-            Vector3 raised = camera - new Vector3(0, rise / focal * depth, 0);
-            if (Fits(seen, raised, focal, room)) return raised;
+            Vector3 raised = camera - new Vector3(0, rise / FocalLength * depth, 0);
+            if (Fits(seen, raised, room)) return raised;
         }
 
         return camera;
