@@ -130,13 +130,14 @@ internal static class CanteenScenery
         for (int i = 0; i < 10; i++) yield return Plants.Flower(i % 2 == 0 ? Palette.Gold : Tints.Blossom).Move(4.4f, 0, -1.5f + i * 0.8f);
     }
 
-    // Two farms either side of the lane in, between the canteen and the hills.
+    // Two farms either side of the lane in, between the canteen and the hills. The right-hand one stands close by the lane, so that
+    // it shows between the hedge and the sky, clear of the speed-up offer in the screen's top right corner.
     private static IEnumerable<Shape> Farms()
     {
         Shape Field(Color crop) => Shapes.Plane(4.6f, 4.2f).Up(Overlay).Paint(Tints.Wood)
             + Shapes.Capsule(0.35f, 3.8f, 6).Turn(90, 0, 0).Row(4, Vector3.Right * 1.1f).Up(0.1f).Paint(crop);
         yield return Props.House(Palette.Video).Scale(0.8f).Turn(0, 165, 0).Move(-5.2f, 0, 21.2f) + Field(Color.Hex(0xF5D060)).Turn(0, 10, 0).Move(-8.2f, 0, 18.5f);
-        yield return Props.House(Tints.Orange).Scale(0.8f).Turn(0, 195, 0).Move(5.4f, 0, 21) + Field(Color.Hex(0xB592EA)).Turn(0, -12, 0).Move(8.4f, 0, 18.5f);
+        yield return Props.House(Tints.Orange).Scale(0.7f).Turn(0, 195, 0).Move(2.2f, 0, 19.5f) + Field(Color.Hex(0xB592EA)).Turn(0, -12, 0).Move(5.6f, 0, 18.6f);
     }
 
     // Low hills round the far half of the rim hide where the meadow ends, against the sky.

@@ -98,7 +98,7 @@ public static class Store
             return;
         }
 
-        if (failedAt == null) Report($"Progress cannot be saved in {file.Folder} just now ({problem}). The game will keep trying.");
+        if (failedAt == null) Report($"Progress cannot be saved in {file.Folder} just now ({problem.TrimEnd('.')}). The game will keep trying.");
         failedAt = Clock.RealTime;
         retryTime = Clock.RealTime + RetrySeconds;
     }

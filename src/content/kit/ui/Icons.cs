@@ -42,6 +42,9 @@ public static class Icons
 
     /// <summary>The small games' wallet, which is not the building game's gold.</summary>
     public const string GameCoin = Folder + "game-coin";
+
+    /// <summary>A heap of the small games' coins, for their rewards; <see cref="Coins"/> is the building game's gold.</summary>
+    public const string GameCoins = Folder + "game-coins";
     public const string CookHat = Folder + "cook-hat";
     public const string Cross = Folder + "cross";
     public const string Crown = Folder + "crown";

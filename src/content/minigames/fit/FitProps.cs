@@ -3,15 +3,11 @@ namespace Brickyard.Content.Fit;
 /// <summary>The coin and the treasure chest of the fit game.</summary>
 public static class FitProps
 {
-    private static readonly Shape CoinShape = Shape.Combine(
-        Shapes.Cylinder(0.3f, 0.08f, 14).Paint(Palette.Gold),
-        Shapes.Cylinder(0.2f, 0.1f, 10).Paint(Palette.Gold.Shade(0.85f))).Turn(90, 0, 0);
-
     /// <summary>Spins in its "Node", whose trigger only the role sets off.</summary>
     public static SceneObject Coin(string name) =>
         new SceneObject(name).With(new FitCoin { FitPropType = EFitPropType.FitCoin }).With<FitWallNearness>().Children(
             new SceneObject("Node").With(new SphereCollider { Radius = 0.4f, IsTrigger = true })
-                .Children(Model.Of("Coin", CoinShape, Model.Glossy)))
+                .Children(Model.Of("Coin", GameCoinLook.Shape, Model.Glossy)))
             .OnLayer(FitLayers.Prop);
 
     public static SceneObject Treasure() =>

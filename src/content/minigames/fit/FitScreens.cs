@@ -53,7 +53,7 @@ public static class FitScreens
                 Ui.CardTitle("Title", style: ButtonStyle.Gold).Translated("过关啦"),
                 Ui.Well("IconMoney", 720, 400).At(0, 230).Children(
                     Ui.Rays("Rays", 420),
-                    Ui.Icon("Icon", Icons.Coins, 230).At(0, 40),
+                    Ui.Icon("Icon", Icons.GameCoins, 230).At(0, 40),
                     Ui.Label("TmpCoin", TextStyle.Reward with { Size = 90 }, 600, 120).At(0, -130).Says("x0")),
                 Ui.Button("BtnReward", ButtonStyle.Video, width: ButtonWidth, height: 160).At(0, -70).Translated("双倍领取")
                     .Children(Ui.Sticker("Times", 110).Pin(Anchor.TopRight, -10, -10).Says("x2")),

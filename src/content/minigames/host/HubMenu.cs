@@ -14,6 +14,12 @@ public static class HubMenu
     private const float BuildY = 150;
     private const float SmallGamesY = -400;
 
+    /// <summary>
+    /// The idle finger taps the building card's picture, right of its middle: the hand that hangs below the fingertip then covers
+    /// neither the card's lock and offer nor its name, nor the small cards' locks below.
+    /// </summary>
+    private const float FingerX = 200, FingerY = 180;
+
     public static SceneObject Build() =>
         Ui.FullScreen("View_Host").Children(
             Ui.RawImage("RawImage", 0, 0).Stretch(),
@@ -27,7 +33,7 @@ public static class HubMenu
                 SmallCard("BtnGril", "fit", "姿势穿墙", ButtonStyle.Rare).At(0, SmallGamesY).Children(FreeTag()),
                 SmallCard("BtnJump", "jump", "弹跳球", ButtonStyle.Teal).At(340, SmallGamesY),
                 Ui.Button("BtnMore", ButtonStyle.Gold, Icons.Gamepad, width: 500).At(0, -780).Translated("更多游戏"),
-                Ui.Hand("ObjFinger").At(330, BuildY - 200),
+                Ui.Hand("ObjFinger").At(FingerX, BuildY + FingerY),
                 MorePanel()),
             Welcome()).ForSmallGame();
 

@@ -6,6 +6,9 @@ public static class BattleHud
 {
     private const float RaceWidth = 560;
 
+    /// <summary>The most that the start screen's hint may take beside its sign, inside the screen's margins.</summary>
+    private const float HintWidth = 780;
+
     public static SceneObject Build() =>
         Ui.FullScreen("View_JellyBattle").Children(
             Ui.FullScreen("Content").Children(
@@ -24,9 +27,13 @@ public static class BattleHud
             Ui.TileButton("BtnSkin", ButtonStyle.Pink, Icons.Shirt, 168).Pin(Anchor.Right, -120, 120).Translated("皮肤"),
             Ui.TileButton("BtnSign", ButtonStyle.Teal, Icons.Calendar, 168).Pin(Anchor.Right, -120, -90).Translated("签到")
                 .Children(Ui.Badge("ObjRed").Says("!")),
+            // The sign stands just before its words, under the jelly: above them it would cover the jelly's face.
             Ui.Node("Hint", 700, 300).Pin(Anchor.Bottom, 0, 560).Children(
-                Ui.Icon("Swipe", Icons.Swipe, 150).At(0, 40).Tilted(90).TakingTaps(false).With(new UiIdle { swing = new Vector2(0, 40), seconds = 1.4f }),
-                Ui.Label("Text", TextStyle.Light, 700, 80).At(0, -90).Translated("上下滑动，变换形状")),
+                Ui.Row("Line", 16).At(0, -90).Children(
+                    Ui.Node("Sign", 100, 100).Children(Ui.Icon("Swipe", Icons.Swipe, 100).Tilted(90).TakingTaps(false)
+                        .With(new UiIdle { swing = new Vector2(0, 14), seconds = 1.4f })),
+                    Ui.Label("Text", TextStyle.Light, 700, 80).Translated("上下滑动，变换形状").Set<Text>(text => text.Wraps = false)
+                        .With(new ContentFitter { FitsWidth = true, MaxSize = new Vector2(HintWidth, float.MaxValue) }))),
             Ui.Button("BtnStart", ButtonStyle.Go, Icons.Play, 560, 176).Pin(Anchor.Bottom, 0, 300).Translated("开始")
                 .With(new UiIdle { growth = 0.04f, seconds = 1.2f }));
 

@@ -3,11 +3,6 @@ namespace Brickyard.Content.Jelly;
 /// <summary>What stands on a course besides the walls: coins, tickets, speed gates and the runner.</summary>
 public static class CourseProps
 {
-    private static readonly Shape CoinShape = Shape.Combine(
-        Shapes.Cylinder(0.3f, 0.08f, 14).Turn(90, 0, 0).Paint(Color.Hex(0xFFC531)),
-        Shapes.Cylinder(0.2f, 0.1f, 10).Turn(90, 0, 0).Paint(Color.Hex(0xFFE27A)),
-        Shapes.Box(0.07f, 0.22f, 0.12f).Paint(Color.Hex(0xE59A12)));
-
     private static readonly Shape TicketShape = Shape.Combine(
         Shapes.RoundedBox(0.7f, 0.42f, 0.08f, 0.06f).Paint(Color.Hex(0xFF5A8A)),
         Shapes.RoundedBox(0.5f, 0.26f, 0.1f, 0.04f).Paint(Color.Hex(0xFFF3D6)),
@@ -16,7 +11,7 @@ public static class CourseProps
     private static readonly Clip Hover = new Clip("hover", 1.6f).Looping().Part("Model").Move(Axis.Y, Keys.Wave(0.08f));
 
     /// <summary>The pooled coin that every marker under a course's "Prop" becomes.</summary>
-    public static SceneObject Coin() => Prop("JellyProp", EPropType.Coin, CoinShape, 140);
+    public static SceneObject Coin() => Prop("JellyProp", EPropType.Coin, GameCoinLook.Shape, 140);
 
     /// <summary>A lottery ticket, placed in a course's template itself.</summary>
     public static SceneObject Ticket(string name) => Prop(name, EPropType.Ticket, TicketShape, 90).Scaled(1.3f);

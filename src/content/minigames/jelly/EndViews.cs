@@ -16,7 +16,7 @@ public static class EndViews
                     Ui.Label("TmpLvl", TextStyle.Light with { Size = 54 }, 460, 80).At(0, -92).Says("1")),
                 Ui.Card("Step2", 900, 820).At(0, 60).Children(
                     Ui.Label("TxtAward", TextStyle.Reward with { Size = 96 }, 420, 120).At(50, 300).Says("+0")
-                        .Children(Ui.Icon("Image", Icons.Coins, 130).Pin(Anchor.Left, -60, 0)),
+                        .Children(Ui.Icon("Image", Icons.GameCoins, 130).Pin(Anchor.Left, -60, 0)),
                     Ui.Label("TicketLabel", TextStyle.Note, 200, 60).At(-330, 170).Translated("彩票"),
                     Ui.Row("ObjBg", 30).At(60, 170).Children(Enumerable.Range(0, TicketSlots).Select(i =>
                         Ui.Image($"Slot{i}", UiSprites.Well, 150, 110).Children(Ui.Icon("Mark", Icons.Ticket, 96).Tilted(-8)))),

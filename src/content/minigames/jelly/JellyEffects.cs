@@ -12,7 +12,7 @@ public static class JellyEffects
         (JellyAssets.SpeedAura, () => Effects.Glow("kuangbaojiasu_1", Color.Hex(0xFF7BE5)).At(0, 0.5f, 0)),
         (JellyAssets.Finish, () => OneShot("zhongdian", Effects.Confetti(), 2.5f)),
         (JellyAssets.Blast, () => OneShot("bao_01", Effects.Puff(color: Color.Hex(0xFFD6F5)).Resized(1.4f), 1.5f)),
-        (JellyAssets.CoinTaken, () => OneShot("chijinbi", Effects.Coins().Resized(0.6f), 1.2f)),
+        (JellyAssets.CoinTaken, () => OneShot("chijinbi", GameCoinLook.Burst("Coins").Resized(0.6f), 1.2f)),
         (JellyAssets.RunnerCaught, () => OneShot("chixingxing", Effects.Stars().Resized(0.8f), 1.5f)),
         (JellyAssets.UiBurst, () => Effects.Confetti("bao_UI").Resized(1.5f)),
     ];

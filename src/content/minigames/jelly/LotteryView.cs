@@ -39,7 +39,7 @@ public static class LotteryView
                 PrizeWindow().At(0, WindowY),
                 Ui.Image("GetBall", "Sprites/jelly/choujiang_2", BallRadius * 2, BallRadius * 2).TakingTaps(false),
                 Ui.Label("TmpVal", TextStyle.Reward with { Size = 90 }, 360, 120).At(40, WindowY).Says("+0")
-                    .Children(Ui.Icon("Image", Icons.Coins, 120).Pin(Anchor.Left, -50, 0)),
+                    .Children(Ui.Icon("Image", Icons.GameCoins, 120).Pin(Anchor.Left, -50, 0)),
                 Ui.Image("ObjLight", UiSprites.Glow, 900, 900).At(0, WindowY).Tinted(Color.Hex(0xFFF3B0)).TakingTaps(false),
                 Ui.Image("ImgBest", "Sprites/jelly/skin-ikura", 260, 260).At(0, WindowY).TakingTaps(false),
                 Ui.RawImage("RawImage", 800, 800).At(0, WindowY).TakingTaps(false),

@@ -25,7 +25,7 @@ public static class SignView
             Ui.Selection("ObjCur"),
             Ui.Label("TmpDay", TextStyle.Note with { Size = 34 }, Tile - 20, 50).Pin(Anchor.Top, 0, -30).Says(""),
             Ui.Node("ObjItem", Tile, 140).At(0, -20).Children(
-                Ui.Icon("Icon", Icons.Coins, 90).At(0, 20),
+                Ui.Icon("Icon", Icons.GameCoins, 90).At(0, 20),
                 Ui.Label("TmpNum", TextStyle.Small, Tile - 20, 50).At(0, -45).Says("0")),
             Ui.Node("ObjRole", Tile, 140).At(0, -20).Children(Ui.Image("ImgRole", "Sprites/jelly/skin-sakura", 130, 130).TakingTaps(false)),
             Ui.Node("ObjHad", Tile, Tile).Children(

@@ -15,7 +15,7 @@ internal static class FinishScreen
                     Ui.Label("TmpScoreCur", TextStyle.Title with { Size = 96 }, 600, 110).At(0, 70).Says("+0"),
                     Ui.Well("Image", 560, 150).At(0, -100).Children(
                         Ui.Rays("Rays", 220).Pin(Anchor.Left, 110, 0),
-                        Ui.Icon("Coin", Icons.Coins, 120).Pin(Anchor.Left, 110, 4),
+                        Ui.Icon("Coin", Icons.GameCoins, 120).Pin(Anchor.Left, 110, 4),
                         Ui.Label("Tmp", TextStyle.Reward with { Size = 72 }, 320, 100).Pin(Anchor.Left, 360, 2).Says("+0"))),
                 Ui.FullScreen("Btns").Children(Ui.Column("Layout", spacing: 26).Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -560).Children(
                     Step("Step3", Ui.Button("BtnAd", ButtonStyle.Video, width: ButtonWidth).Translated("金币翻倍")

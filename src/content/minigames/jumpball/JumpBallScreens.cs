@@ -19,7 +19,9 @@ internal static class JumpBallScreens
                     Ui.Node("Layout", 600, 180).Pin(Anchor.Bottom, 0, 300).Children(
                         Ui.Node("Step5", 600, 180).Children(
                             Ui.Button("BtnBegin", ButtonStyle.Go, Icons.Play, 600, 180).Translated("开始游戏")))),
-                Ui.Bubble("Hint", 760, 130).Pin(Anchor.Bottom, 0, 530).Inner("Text", text => text.Stretch(40, 24, 40, 12))
+                // One line: wrapped, the hint left its last word alone under the rest.
+                Ui.Bubble("Hint", 900, 120).Pin(Anchor.Bottom, 0, 530).Inner("Text", text => text.Stretch(40, 24, 40, 12)
+                        .Set<Text>(words => words.Wraps = false))
                     .Styled(TextStyle.Body with { Size = 40 }).Translated("左右拖动，转动高塔")),
             GuidePanel(),
             CoinWidgets.Counter().Dock(Anchor.TopLeft, 200, 52)).ForSmallGame();

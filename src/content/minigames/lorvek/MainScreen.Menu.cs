@@ -11,7 +11,7 @@ internal static partial class MainScreen
             Ui.RoundButton("BtnBack", ButtonStyle.Orange, Icons.Home, 120).Pin(Anchor.TopLeft, 100, TopRow).OnClick(main.OnReturnBack),
             Ui.Pill("Coins", Icons.GameCoin, 330, 84).Pin(Anchor.TopLeft, 360, TopRow)
                 .Inner("Icon", icon => main.ObjGold = icon).Inner("Text", text => main.coins = text.Require<Text>()),
-            Ui.RoundButton("BtnFreeCoins", ButtonStyle.Video, Icons.Coins, 112).Pin(Anchor.TopLeft, 590, TopRow).OnClick(main.CoinAdFunc)
+            Ui.RoundButton("BtnFreeCoins", ButtonStyle.Video, Icons.GameCoins, 112).Pin(Anchor.TopLeft, 590, TopRow).OnClick(main.CoinAdFunc)
                 .Children(Ui.Icon("Video", Icons.Video, 56).Pin(Anchor.BottomRight, -6, 6)));
 
     private static SceneObject MenuButtons(UIMain main) => Ui.Node("MenuButtons").Stretch().Children(

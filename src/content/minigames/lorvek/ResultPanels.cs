@@ -26,7 +26,8 @@ internal static class ResultPanels
             Prize(out fail.GoldParent, out fail.CoinNum, out fail.particle_gold),
             Ui.Button("adBtn", ButtonStyle.Video, width: 390, height: 140).At(-200, -120).Worded("Claim x5").OnClick(main.ADRewardFail)
                 .As(out fail.adBtn),
-            Ui.Button("BtnTryAgain", ButtonStyle.Go, Icons.Retry, 370, 140).At(195, -120).Worded("Try again").OnClick(main.TryAgain),
+            Ui.Button("BtnTryAgain", ButtonStyle.Go, Icons.Retry, 370, 140).At(195, -120).Worded("Try again").OnClick(main.TryAgain)
+                .Inner("Text", text => text.Set<Text>(words => words.Wraps = false)),
             Ui.CloseButton("BtnClose").OnClick(fail.Hide),
             new SceneObject("btnShareFail").With<RectNode>().Inactive().As(out main.btnShareFail));
         Offers(panel, fail);
@@ -39,9 +40,9 @@ internal static class ResultPanels
     private static SceneObject Prize(out SceneObject coinsFrom, out Text amount, out ParticleEmitter burst) =>
         Ui.Well("Prize", 740, 380).At(0, 250).Children(
             Ui.Rays("Rays", 440),
-            Ui.Icon("Coins", Icons.Coins, 210).At(0, 50).As(out coinsFrom),
+            Ui.Icon("Coins", Icons.GameCoins, 210).At(0, 50).As(out coinsFrom),
             Ui.Label("CoinNum", TextStyle.Reward with { Size = 90 }, 500, 110).At(0, -120).Has(out amount),
-            Effects.Coins("particle_gold").InUi(160).PlayedOnDemand().Has(out burst));
+            GameCoinLook.Burst("particle_gold").InUi(160).PlayedOnDemand().Has(out burst));
 
     /// <summary>The half-price heading, the row of offers and the entry they are made from.</summary>
     private static void Offers(SceneObject panel, ResultPanel result)

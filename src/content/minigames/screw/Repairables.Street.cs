@@ -81,21 +81,25 @@ internal static partial class Repairables
         { Scale = 0.27f };
     }
 
+    /// <summary>The legs come first, joined by their rails, so that the seat and then the back have something to stand on.</summary>
     private static Repairable Chair()
     {
+        Color legWood = Tints.Wood.Shade(0.85f);
+        Shape leg = Shapes.RoundedBox(0.06f, 0.48f, 0.06f, 0.02f).Up(0.24f);
+        Shape pair(float z) => leg.Move(0.25f, 0, z) + leg.Move(-0.25f, 0, z) + Shapes.Box(0.46f, 0.05f, 0.04f).Move(0, 0.2f, z);
+        Shape rail(float x) => Shapes.Box(0.04f, 0.05f, 0.4f).Move(x, 0.12f, 0);
+        Shape legs = (pair(-0.22f) + pair(0.22f) + rail(0.25f) + rail(-0.25f)).Paint(legWood);
         Shape seat = Shapes.RoundedBox(0.6f, 0.08f, 0.56f, 0.03f, detail: 2).Up(0.5f).Paint(Tints.Wood)
             + Shapes.RoundedBox(0.48f, 0.04f, 0.44f, 0.02f).Up(0.555f).Paint(Palette.Danger.Shade(1.1f));
-        Shape leg = Shapes.RoundedBox(0.06f, 0.48f, 0.06f, 0.02f).Up(0.24f).Paint(Tints.Wood.Shade(0.85f));
-        Shape legs(float z) => leg.Move(0.25f, 0, z) + leg.Move(-0.25f, 0, z)
-            + Shapes.Box(0.46f, 0.05f, 0.04f).Move(0, 0.2f, z).Paint(Tints.Wood.Shade(0.85f));
         Shape back = Shape.Combine(
             Shapes.RoundedBox(0.06f, 0.6f, 0.06f, 0.02f).Move(0.25f, 0.84f, 0.25f), Shapes.RoundedBox(0.06f, 0.6f, 0.06f, 0.02f).Move(-0.25f, 0.84f, 0.25f),
             Shapes.RoundedBox(0.58f, 0.16f, 0.05f, 0.02f).Move(0, 1.06f, 0.25f),
             Shapes.RoundedBox(0.5f, 0.08f, 0.04f, 0.02f).Move(0, 0.82f, 0.25f)).Paint(Tints.Wood);
         return new Repairable(ModelType1.chair, 0.3f, new Vector3(0, 1.45f, -2.55f),
-            new Piece("Seat", seat, Vector3.Zero, new Hole(new(0, 0.575f, -0.05f), Vector3.UnitY)),
-            new Piece("FrontLegs", legs(-0.22f), new(0, -0.8f, -0.8f), new Hole(new(0.25f, 0.54f, -0.25f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f)),
-            new Piece("BackLegs", legs(0.22f), new(0, -0.8f, 0.8f), new Hole(new(-0.25f, 0.54f, 0.18f), Vector3.UnitY, Sideways: 1.0f, Upward: 0.6f)),
+            new Piece("Legs", legs, Vector3.Zero, Front(new(0.1f, 0.2f, -0.24f))),
+            new Piece("Seat", seat, new(0, 1.0f, 0),
+                new Hole(new(0.17f, 0.575f, -0.15f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f),
+                new Hole(new(-0.17f, 0.575f, -0.15f), Vector3.UnitY, Sideways: 1.0f, Upward: 0.6f)),
             new Piece("Backrest", back, new(0, 1.2f, 0.6f),
                 new Hole(new(0.15f, 1.14f, 0.25f), Vector3.UnitY), new Hole(new(-0.15f, 1.14f, 0.25f), Vector3.UnitY)))
         { Scale = 0.72f };

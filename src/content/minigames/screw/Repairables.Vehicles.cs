@@ -51,24 +51,25 @@ internal static partial class Repairables
         Shape stripe = Shapes.Box(0.9f, 0.012f, 0.12f).Up(0.252f).Paint(Palette.Gold)
             + Shapes.Box(0.9f, 0.012f, 0.04f).Up(0.253f).Move(0, 0, 0.1f).Paint(Tints.Snow)
             + Shapes.Box(0.9f, 0.012f, 0.04f).Up(0.253f).Move(0, 0, -0.1f).Paint(Tints.Snow);
+        // The trucks stand on their wheels from the start; the deck comes down on them and is bolted to each.
         return new Repairable(ModelType1.HuaBan, 0.05f, new Vector3(0, 1.4f, -2.9f),
-            new Piece("Deck", deck + stripe, Vector3.Zero, new Hole(new(0, 0.258f, 0.12f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f)),
-            Truck("FrontTruck", 0.5f),
-            Truck("BackTruck", -0.5f))
+            new Piece("Trucks", Truck(0.5f) + Truck(-0.5f), Vector3.Zero,
+                new Hole(new(0.5f, 0.08f, -0.264f), -Vector3.UnitZ, Direction.Back, Sideways: 0.75f, Upward: 0.6f)),
+            new Piece("Deck", deck + stripe, new(0, 1.0f, 0),
+                DeckBolt(0.56f, -0.07f), DeckBolt(0.44f, 0.07f), DeckBolt(-0.44f, -0.07f), DeckBolt(-0.56f, 0.07f)))
         { Scale = 0.43f };
     }
 
-    private static Piece Truck(string name, float x)
+    private static Hole DeckBolt(float x, float z) => new(new(x, 0.258f, z), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f);
+
+    private static Shape Truck(float x)
     {
         Shape wheel = Wheel(0.08f, 0.08f, Palette.Gold, Tints.Snow);
-        Shape truck = Shape.Combine(
+        return Shape.Combine(
             Shapes.Box(0.2f, 0.04f, 0.16f).Up(0.17f).Paint(Tints.Steel),
             Shapes.Cone(0.05f, 0.06f, 0.03f, 6).Turn(180, 0, 0).Up(0.17f).Paint(Tints.Steel),
             Shapes.Bar(new(0, 0.08f, -0.22f), new(0, 0.08f, 0.22f), 0.035f).Paint(Tints.Steel.Shade(0.8f)),
             wheel.Move(0, 0.08f, 0.22f), wheel.Move(0, 0.08f, -0.22f)).Move(x, 0, 0);
-        return new Piece(name, truck, new Vector3(0, -0.5f, -1.2f),
-            new Hole(new(x + 0.06f, 0.258f, -0.07f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f),
-            new Hole(new(x - 0.06f, 0.258f, 0.07f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f));
     }
 
     private static Repairable Drone()
@@ -115,7 +116,8 @@ internal static partial class Repairables
             Shapes.Bar(head, new(0.6f, 0.48f, 0.07f), 0.045f), Shapes.Bar(head, new(0.6f, 0.48f, -0.07f), 0.045f)).Paint(paint)
             + Shapes.Cylinder(0.08f, 0.14f, 8).Turn(90, 0, 0).Move(crank).Paint(Tints.Steel)
             + Shapes.Box(0.14f, 0.03f, 0.07f).Move(crank + new Vector3(0.1f, -0.1f, -0.14f)).Paint(Palette.Ink)
-            + Shapes.Box(0.14f, 0.03f, 0.07f).Move(crank + new Vector3(-0.1f, 0.1f, 0.14f)).Paint(Palette.Ink);
+            + Shapes.Box(0.14f, 0.03f, 0.07f).Move(crank + new Vector3(-0.1f, 0.1f, 0.14f)).Paint(Palette.Ink)
+            + RepairStand(crank);
         Shape saddle = Shapes.Bar(seat, seat + new Vector3(-0.03f, 0.12f, 0), 0.04f).Paint(Tints.Steel)
             + Shapes.Capsule(0.07f, 0.3f, 8).Turn(0, 0, 90).Scale(1, 0.6f, 1).Move(seat + new Vector3(-0.02f, 0.15f, 0)).Paint(Palette.Ink);
         Shape bars = Shape.Combine(
@@ -130,6 +132,12 @@ internal static partial class Repairables
             new Piece("Handlebar", bars, new(0.3f, 1.3f, 0), new Hole(head + new Vector3(-0.06f, 0.18f, -0.1f), Vector3.UnitY)))
         { Scale = 0.29f };
     }
+
+    /// <summary>The workshop stand that holds the frame by its crank until the wheels are on: a broad foot, a post and a cradle.</summary>
+    private static Shape RepairStand(Vector3 crank) => Shape.Combine(
+        Shapes.RoundedBox(0.44f, 0.05f, 0.3f, 0.02f).Up(0.025f).Paint(Palette.Ink.Shade(1.4f)),
+        Shapes.Bar(new(0, 0.05f, 0), crank - new Vector3(0, 0.09f, 0), 0.03f).Paint(Tints.Steel.Shade(0.8f)),
+        Shapes.Box(0.2f, 0.03f, 0.1f).Move(crank - new Vector3(0, 0.09f, 0)).Paint(Palette.Danger));
 
     private static Piece BikeWheel(string name, float x)
     {

@@ -47,7 +47,8 @@ public static class ShopScreens
                 Ui.Well("Why", 680, 300).At(0, 110).Children(
                     Ui.Icon("Diamond", Icons.Diamond, 180).At(-90, 20).Faded(0.5f),
                     Ui.Icon("Cross", Icons.Cross, 120).At(70, -10)),
-                Ui.Label("Text", TextStyle.Body, 680, 100).At(0, -100).Keyed("shop.shortText"),
+                // One line across the card: wrapped, the sentence left its last word alone.
+                Ui.Label("Text", TextStyle.Body, 740, 100).At(0, -100).Keyed("shop.shortText").Set<Text>(text => text.Wraps = false),
                 Ui.Button("Ok", ButtonStyle.Rare, Icons.Diamond, width: 460, height: 130).At(0, -240).Keyed("shop.getMore")
                     .Has(out window.FailedBtn)))
             .OnLayer(Layers.UI);
@@ -72,9 +73,10 @@ public static class ShopScreens
 
     private static SceneObject ProfitCell() =>
         Cell("profitShop").Children(
-            Ui.Rays("Rays", 240).At(0, 80),
-            Ui.Image("icon", Icons.Coins, 180, 180).At(0, 80).Children(
-                Ui.Label("Text", TextStyle.Title with { Size = 30 }, 280, 44).At(0, 104).Keyed("shopGoldBag").Inactive()),
+            // The name of a bag or chest of gold stands over its picture, inside the cell's top edge.
+            Ui.Rays("Rays", 220).At(0, 62),
+            Ui.Image("icon", Icons.Coins, 160, 160).At(0, 62).Children(
+                Ui.Label("Text", TextStyle.Title with { Size = 32 }, 280, 44).At(0, 100).Keyed("shopGoldBag").Inactive()),
             Ui.Node("Redbg", 280, 60).At(0, -50).Children(
                 Ui.Pill("Gold", Icons.Coin, 220, 60).Inactive(),
                 Ui.Label("name", TextStyle.Title with { Size = 34 }, 280, 56).Keyed("spUp").Inactive()),

@@ -45,7 +45,8 @@ public static class HomeGuests
                 Ui.Node("Step0", 860, 900).As(out popup.step0).Children(
                     Ui.Row("Stars", 10).At(0, 170).Children(Enumerable.Range(0, 5).Select(i =>
                         Ui.Icon($"Star{i}", Icons.Star, 120).With(new UiIdle { growth = 0.06f, seconds = 0.8f + i * 0.1f }))),
-                    Ui.Label("Text", TextStyle.Body, 700, 110).At(0, -10).Keyed("comment.text"),
+                    // One line across the card: wrapped at 700, the sentence left its last word alone.
+                    Ui.Label("Text", TextStyle.Body, 780, 110).At(0, -10).Keyed("comment.text").Set<Text>(text => text.Wraps = false),
                     Ui.Button("Rate", ButtonStyle.Go, Icons.Like, width: 520, height: 140).At(0, -180).Keyed("comment.rate").Has(out Button rate),
                     Ui.Button("Later", ButtonStyle.Grey, width: 380, height: 104).At(0, -320).Keyed("comment.later").Has(out Button later)),
                 Ui.Node("Step1", 860, 900).Inactive().As(out popup.step1).Children(

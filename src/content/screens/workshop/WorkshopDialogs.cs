@@ -6,7 +6,8 @@ internal static class WorkshopDialogs
     /// <summary>Its backdrop takes every tap, so that nothing else can be started before the visit ends.</summary>
     public static SceneObject Finished() =>
         PrizeDialog.Of("UnlockNewToolWidget", "workshop.finished", Icons.Anvil, 960, 110, out UnlockNewToolWidget popup)
-            .InWell(Ui.Label("Text", TextStyle.Body with { Size = 44 }, 660, 110).At(0, -190).Keyed("workshop.finishedText"))
+            .InWell(Ui.Label("Text", TextStyle.Body with { Size = 44 }, 720, 110).At(0, -190).Keyed("workshop.finishedText")
+                .Set<Text>(text => text.Wraps = false))
             .Has("Card/Prize/Icon", out popup.toolImage)
             .OnCard(Ui.Button("UseButton", ButtonStyle.Go, Icons.Home, width: 520, height: 150).At(0, -320).Keyed("workshop.backToSite")
                 .Has(out popup.useButton));

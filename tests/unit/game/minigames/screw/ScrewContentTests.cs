@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brickyard.Content.Buildings;
+using Brickyard.Content.Screw;
 using Brickyard.Screw;
 
 namespace Brickyard.Tests;
@@ -81,6 +82,25 @@ public sealed class ScrewContentTests : ContentTest
                 Vector3 camera = hole + axis * point.CamearLuoSiPianYiLiang + point.show();
                 Assert.False(Crosses(triangles, hole + axis * Surface, hole + axis * Clearance), $"Something covers {type}/{point.SceneObject.Name}.");
                 Assert.False(Crosses(triangles, hole + axis * Surface, camera), $"The camera cannot see {type}/{point.SceneObject.Name}.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Mid-repair nothing hangs in the air: the part that is there from the start stands on the bench, and each part that comes
+    /// later stands on the bench or touches one that came before it.
+    /// </summary>
+    [Fact]
+    public void EveryPartStandsOnTheBenchOrOnWhatCameBefore()
+    {
+        const float Touch = 0.03f;
+        foreach (Repairable model in Repairables.All)
+        {
+            for (int i = 0; i < model.Pieces.Length; i++)
+            {
+                Bounds part = model.Pieces[i].Shape.Bounds;
+                bool held = part.Min.Y <= Touch || model.Pieces[..i].Any(before => before.Shape.Bounds.Grown(Touch).Overlaps(part));
+                Assert.True(held, $"{model.Name}/{model.Pieces[i].Name} hangs in the air at {part.Min.Y:0.##} until a later part comes.");
             }
         }
     }
