@@ -11,8 +11,7 @@ internal static class SiteScene
 
     public static IEnumerable<SceneObject> Of(BuildingPlan plan) =>
     [
-        new SceneObject("CameraRig").With<CameraDraw>().Children(plan.View.MainCamera()
-            .With(new FinishedFraming { Finished = plan.FinishedView.Position, Review = plan.ReviewView.Position })),
+        CameraRig(plan),
         plan.View.Sun(),
         Landscape.Of(plan),
         new SceneObject("LuosiRoot").At(PuzzlePlace),
@@ -20,4 +19,10 @@ internal static class SiteScene
         Screens.OrnamentSets.Site(plan),
         CanteenRig.Of(),
     ];
+
+    /// <summary>The rig that a drag turns, tipped for the view of the work, with the main camera under it.</summary>
+    public static SceneObject CameraRig(BuildingPlan plan) =>
+        new SceneObject("CameraRig").Turned(plan.View.Tilt, 0, 0).With<CameraDraw>().Children(plan.View.MainCamera()
+            .With(new TurnFraming { Stands = [.. plan.TurnedViews.Select(view => view.UnderRig)], Reach = CameraDraw.MaxYaw })
+            .With(new FinishedFraming { Finished = plan.FinishedView.Position, Review = plan.ReviewView.Position }));
 }

@@ -80,7 +80,7 @@ public static class BenchScenes
         BuildingPlan plan = BuildingDesign.All[^1].Plan;
         return
         [
-            plan.View.MainCamera(), plan.View.Sun(), Landscape.Of(plan), plan.ToModel(),
+            new SceneObject("CameraRig").Turned(plan.View.Tilt, 0, 0).Children(plan.View.MainCamera()), plan.View.Sun(), Landscape.Of(plan), plan.ToModel(),
             .. Enumerable.Range(0, 12).Select(i =>
                 Figure.Of("Worker", Outfit.Townsfolk(i % 3)).Animated(FigureClips.Walk).At(1.5f * i - 8, 0, -14)),
         ];

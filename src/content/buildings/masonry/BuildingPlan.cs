@@ -3,15 +3,25 @@ namespace Brickyard.Content.Buildings;
 /// <summary>A design worked out to the last brick, with the site round it.</summary>
 public sealed class BuildingPlan
 {
-    private readonly Lazy<SiteView> reviewView, finishedView;
+    private const float SteepestPitch = 56, PitchStep = 2;
+
+    /// <summary>A steeper view is taken only for this much more of the building's height on the screen.</summary>
+    private const float SteeperGain = 1.03f;
+
+    /// <summary>Views of the site turned by a drag, from one end of it to the other; the camera moves between them.</summary>
+    private const int TurnedViewCount = 9;
+
+    private readonly Lazy<SiteView> view, reviewView, finishedView;
+    private readonly Lazy<SiteView[]> turnedViews;
 
     internal BuildingPlan(BuildingDesign design, IReadOnlyList<Stage> stages)
     {
         (Design, Stages) = (design, stages);
         Bounds = Bricks.Select(brick => brick.Bounds).Aggregate((a, b) => a.Union(b));
         Site = new SiteLayout(design, Bounds);
-        View = SiteView.Framing(Bricks.Select(brick => brick.Position).Concat(Site.Landmarks), ScreenRoom.Building);
         // Only the scene of the building being played needs these, and each is a search over every brick.
+        view = new(() => WhileBuilding(0, SteepestForTheBuilding()));
+        turnedViews = new(() => [.. Enumerable.Range(0, TurnedViewCount).Select(index => WhileBuilding(TurnOf(index), View.Pitch))]);
         reviewView = new(() => SiteView.Framing(Bricks.Select(brick => brick.Position), ScreenRoom.Finished, centred: true));
         finishedView = new(() => SiteView.Framing(Swept(Bricks.Select(brick => brick.Position)), ScreenRoom.Finished, centred: true));
     }
@@ -24,8 +34,11 @@ public sealed class BuildingPlan
     public Bounds Bounds { get; }
     public SiteLayout Site { get; }
 
-    /// <summary>While building: the building, the yard, the helipad and the truck's stop.</summary>
-    public SiteView View { get; }
+    /// <summary>While building: the building, the yard, the helipad, the truck's stop and the decorations.</summary>
+    public SiteView View => view.Value;
+
+    /// <summary>The same with the rig turned by a drag, at even steps from one end of its reach to the other.</summary>
+    public IReadOnlyList<SiteView> TurnedViews => turnedViews.Value;
 
     /// <summary>The finished building alone, as it stands.</summary>
     public SiteView ReviewView => reviewView.Value;
@@ -36,6 +49,42 @@ public sealed class BuildingPlan
     public IEnumerable<BrickGroup> Groups => Stages.SelectMany(stage => stage.Groups);
     public IEnumerable<BrickPlace> Bricks => Groups.SelectMany(group => group.Bricks);
     public int BrickCount => Groups.Sum(group => group.Bricks.Count);
+
+    private static float TurnOf(int index) => CameraDraw.MaxYaw * (2f * index / (TurnedViewCount - 1) - 1);
+
+    // Seen from a rig turned by the yaw, the site stands turned the other way.
+    private SiteView WhileBuilding(float yaw, float pitch, IEnumerable<Vector3>? bricks = null)
+    {
+        Quaternion turn = Quaternion.Euler(0, -yaw, 0);
+        IEnumerable<Vector3> seen = (bricks ?? Bricks.Select(brick => brick.Position)).Concat(Site.Workplaces).Concat(Site.Decorations);
+        return SiteView.Framing(seen.Select(point => turn * point), ScreenRoom.Building, pitch);
+    }
+
+    // The steeper the view, the taller a wide building's footprint and the yard stand on the screen, and the shorter its walls. Of
+    // the pitches, the view takes the one at which the lower half of the building, what stands through most of the play, is tallest.
+    private float SteepestForTheBuilding()
+    {
+        Vector3[] bricks = [.. Bricks.Select(brick => brick.Position)], lowerHalf = bricks[..((bricks.Length + 1) / 2)], rim = [.. Rim(bricks)];
+        float Height(SiteView seen) => lowerHalf.Max(brick => seen.ToScreen(brick).Y) - lowerHalf.Min(brick => seen.ToScreen(brick).Y);
+
+        float pitch = SiteView.LowestPitch, best = 0;
+        for (float steeper = SiteView.LowestPitch; steeper <= SteepestPitch; steeper += PitchStep)
+        {
+            float height = Height(WhileBuilding(0, steeper, rim));
+            if (height > best * SteeperGain) (pitch, best) = (steeper, height);
+        }
+
+        return pitch;
+    }
+
+    // Enough of the bricks to choose a view by: at each height, the farthest out in each direction.
+    private static IEnumerable<Vector3> Rim(IEnumerable<Vector3> points)
+    {
+        const float layer = 0.5f;
+        const int directions = 32;
+        return points.GroupBy(point => (MathF.Round(point.Y / layer), Maths.FloorToInt((MathF.Atan2(point.X, point.Z) / MathF.Tau + 0.5f) * directions)))
+            .Select(sector => sector.MaxBy(point => new Vector2(point.X, point.Z).Length()));
+    }
 
     // The finished building turns under the camera: each height of it stands, at some moment, as far out as its farthest brick
     // at that height, on every side. The polygon of sides is drawn round that circle, not in it.

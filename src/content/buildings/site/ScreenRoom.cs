@@ -8,7 +8,7 @@ namespace Brickyard.Content.Buildings;
 public readonly record struct ScreenRoom(Rect Window, float NarrowFrom, float NarrowLeft, float NarrowRight)
 {
     /// <summary>The home screen while building: above the hurry button, below the top bar, between the side buttons.</summary>
-    public static readonly ScreenRoom Building = new(Rect.FromCorners(new Vector2(40, 490), new Vector2(1040, 1570)), 980, 190, 890);
+    public static readonly ScreenRoom Building = new(Rect.FromCorners(new Vector2(40, 490), new Vector2(1040, 1640)), 980, 190, 890);
 
     /// <summary>
     /// The middle half of the screen's height, for a finished building: in review nothing stands there, and on the home screen

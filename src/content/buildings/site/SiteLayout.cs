@@ -66,12 +66,19 @@ public sealed class SiteLayout
 
     /// <summary>From out of sight, along the edge of the road, to beside the repair spot.</summary>
     public Vector3[] RepairerIn =>
-        Outlines.Curve([Kerb.WithX(-0.6f * RoadReach), Kerb.WithX(RepairSpot.X + 1), RepairSpot + Vector3.Right * 1.4f]);
+        Outlines.Curve([Kerb.WithX(-0.75f * RoadReach), Kerb.WithX(RepairSpot.X + 1), RepairSpot + Vector3.Right * 1.4f]);
 
     public Vector3[] RepairerOut => [.. RepairerIn.Reverse()];
 
-    /// <summary>What the camera must have in view besides the building.</summary>
-    internal IEnumerable<Vector3> Landmarks => [TruckStop + Vector3.Back * RoadWidth / 4, .. OrnamentSpots.Select(Outer)];
+    /// <summary>Where the work goes on, which the camera must have in view besides the building: the truck's stop, the helipad and the circuits.</summary>
+    internal IEnumerable<Vector3> Workplaces =>
+    [
+        TruckStop + Vector3.Back * RoadWidth / 4, Helipad,
+        .. YardOutline(LaneGap / 2).Select(point => new Vector3(point.X, 0, point.Y)),
+    ];
+
+    /// <summary>The far sides of the decorations' spots.</summary>
+    internal IEnumerable<Vector3> Decorations => OrnamentSpots.Select(Outer);
 
     private Vector3 Kerb => TruckStop + Vector3.Forward * (RoadWidth / 2 + 0.2f);
 

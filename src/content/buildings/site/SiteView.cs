@@ -1,10 +1,10 @@
 namespace Brickyard.Content.Buildings;
 
-/// <summary>Where the camera stands, under a rig at the origin, to show a site in the free part of the screen.</summary>
-public sealed record SiteView(Vector3 Position)
+/// <summary>Where the camera stands, under a rig at the origin, and how it looks down, to show a site in the free part of the screen.</summary>
+public sealed record SiteView(Vector3 Position, float Pitch = SiteView.LowestPitch)
 {
     /// <summary>Degrees below level: steep enough that the yard in front of the building takes its share of the height.</summary>
-    public const float Pitch = 34;
+    public const float LowestPitch = 34;
 
     /// <summary>Vertical, in degrees.</summary>
     public const float FieldOfView = 38;
@@ -19,19 +19,29 @@ public sealed record SiteView(Vector3 Position)
     private static readonly Vector2 ScreenCenter = new(540, 960);
     private static readonly float FocalLength = ScreenCenter.Y / MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
 
-    public static Quaternion Rotation => Quaternion.Euler(Pitch, 0, 0);
+    public Quaternion Rotation => Turn(Pitch);
 
     public float Distance => Position.Length();
 
     /// <summary>
-    /// The nearest view that has all the points in the room, with the lowest of them on its lower edge, or, when
-    /// <paramref name="centred"/>, as far above that as the room lets it rise toward the middle of the window.
+    /// How far the rig tips the camera forward beyond the lowest pitch. Under the rig the camera keeps the lowest pitch, to which a
+    /// flight to an ornament brings it back, and the view of a finished building, at the lowest pitch, untips the rig.
     /// </summary>
-    public static SiteView Framing(IEnumerable<Vector3> points, ScreenRoom room, bool centred = false)
+    public float Tilt => Pitch - LowestPitch;
+
+    /// <summary>Where the camera stands under a rig tipped by <see cref="Tilt"/>.</summary>
+    public Vector3 UnderRig => Quaternion.Inverse(Turn(Tilt)) * Position;
+
+    /// <summary>
+    /// The nearest view at that pitch that has all the points in the room, with the lowest of them on its lower edge, or,
+    /// when <paramref name="centred"/>, as far above that as the room lets it rise toward the middle of the window.
+    /// </summary>
+    public static SiteView Framing(IEnumerable<Vector3> points, ScreenRoom room, float pitch = LowestPitch, bool centred = false)
     {
         // Along the camera's own axes. For each distance, the height that puts the lowest point on the lower edge follows at once,
         // and whether everything then fits; the nearer the view, the less fits, so the nearest view is found by halving.
-        Vector3[] seen = [.. points.Select(point => Quaternion.Inverse(Rotation) * point)];
+        Quaternion rotation = Turn(pitch);
+        Vector3[] seen = [.. points.Select(point => Quaternion.Inverse(rotation) * point)];
         float lowSlope = (room.Window.Min.Y + 2 * ScreenRoom.Inset - ScreenCenter.Y) / FocalLength;
         float Floor(float z) => seen.Min(point => point.Y - lowSlope * (point.Z - z));
 
@@ -46,7 +56,7 @@ public sealed record SiteView(Vector3 Position)
 
         var camera = new Vector3(0, Floor(far), far);
         if (centred) camera = Raised(seen, camera, room);
-        return new SiteView(Rotation * camera);
+        return new SiteView(rotation * camera, pitch);
     }
 
     public Vector2 ToScreen(Vector3 point) => Project(Quaternion.Inverse(Rotation) * point, Quaternion.Inverse(Rotation) * Position);
@@ -57,15 +67,17 @@ public sealed record SiteView(Vector3 Position)
     /// <summary>The same for a point on the ground.</summary>
     public Vector3 GroundAt(float pixels) => Position - Sight(pixels) * Position.Y / Sight(pixels).Y;
 
-    /// <summary>The main camera, to go under the rig.</summary>
+    /// <summary>The main camera, to go under a rig tipped by <see cref="Tilt"/>.</summary>
     public SceneObject MainCamera() =>
-        new SceneObject("Main Camera").Tagged(Camera.MainTag).At(Position).Turned(Pitch, 0, 0)
+        new SceneObject("Main Camera").Tagged(Camera.MainTag).At(UnderRig).Turned(LowestPitch, 0, 0)
             .With(new Camera { FieldOfView = FieldOfView, Near = NearClip, Far = Distance * 5 })
             .With(Daylight.Sky(hazeStart: Distance * 1.2f, hazeEnd: Distance * 4.5f));
 
     public SceneObject Sun() => Daylight.Sun(shadowDistance: Distance * 1.6f);
 
-    private static Vector3 Sight(float pixels) => Rotation * new Vector3(0, pixels - ScreenCenter.Y, FocalLength);
+    private static Quaternion Turn(float pitch) => Quaternion.Euler(pitch, 0, 0);
+
+    private Vector3 Sight(float pixels) => Rotation * new Vector3(0, pixels - ScreenCenter.Y, FocalLength);
 
     private static Vector2 Project(Vector3 seen, Vector3 camera)
     {

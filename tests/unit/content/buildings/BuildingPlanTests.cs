@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Brickyard.Bake;
 using Brickyard.Content.Buildings;
+using Brickyard.Content.Site;
 
 namespace Brickyard.Tests;
 
@@ -75,26 +76,39 @@ public class BuildingPlanTests : EngineTest
         Assert.Equal(plan.Design.CircuitLength, meanLength, tolerance: 0.5f);
     }
 
+    /// <summary>While building, at every turn that a drag reaches, from one end of it to the other.</summary>
     [Theory]
     [MemberData(nameof(Ids))]
     public void TheCameraShowsTheWholeSiteBetweenTheBarsAndNotWhereTrucksAppear(int id)
     {
         BuildingPlan plan = BuildingPlan.Of(id);
         SiteLayout site = plan.Site;
-        SceneObject rig = Template.Place(() => new SceneObject("Rig").Children(plan.View.MainCamera()));
+        HomeController.Instance.PauseBuilding = false;
+        Transform rig = Template.Place(() => SiteScene.CameraRig(plan)).Transform;
         Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
-        var free = Rect.FromCorners(new Vector2(0, 480), new Vector2(1080, 1620));
-
+        var free = Rect.FromCorners(new Vector2(0, 480), new Vector2(1080, 1660));
         Vector3[] wanted =
             [.. plan.Bricks.Select(brick => brick.Position), .. site.OrnamentSpots, site.TruckStop, site.Helipad, site.ItemPoint];
-        Assert.All(wanted, point => Assert.True(free.Contains(OnScreen(point))));
-        Assert.All(plan.Bricks, brick => Assert.False(UnderSideButtons(OnScreen(brick.Position)), $"{brick.Position} is under a side button"));
-        foreach (float yaw in (float[])[-20, 0, 20])
+
+        var yaws = new List<float>();
+        foreach ((float step, int drags) in ((float, int)[])[(1, 10), (-1, 20)])
         {
-            rig.Turned(0, yaw, 0);
-            Vector3[] hidden = [site.RoadIn[0], site.RoadOut[^1], site.FlightIn[0], site.FlightOut[^1], site.RepairerIn[0]];
-            Assert.All(hidden, point => Assert.NotInRange(OnScreen(point).X, -60, 1140));
+            for (int drag = 0; drag < drags; drag++)
+            {
+                EventCenter.Broadcast(EGameEvent.home_CameraDrag, new Vector2(step, 0));
+                RunFrames();
+                float yaw = Maths.DeltaAngle(0, rig.LocalEulerAngles.Y);
+                yaws.Add(yaw);
+                Assert.All(wanted, point => Assert.True(free.Contains(OnScreen(point)), $"{point} is off the screen at {yaw} degrees"));
+                Assert.All(plan.Bricks, brick => Assert.False(UnderSideButtons(OnScreen(brick.Position)), $"{brick.Position} is under a side button at {yaw} degrees"));
+                Vector3[] hidden = [site.RoadIn[0], site.RoadOut[^1], site.FlightIn[0], site.FlightOut[^1], site.RepairerIn[0]];
+                Assert.All(hidden, point => Assert.NotInRange(OnScreen(point).X, -60, 1140));
+            }
         }
+
+        Assert.Equal(-CameraDraw.MaxYaw, yaws.Min(), 0.01f);
+        Assert.Equal(CameraDraw.MaxYaw, yaws.Max(), 0.01f);
+        rig.SceneObject.DestroyNow();
     }
 
     /// <summary>A finished building fills the middle half of the screen's height, or its width, in review and as it circles.</summary>

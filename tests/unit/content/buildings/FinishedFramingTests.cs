@@ -2,40 +2,57 @@ using Brickyard.Content.Buildings;
 
 namespace Brickyard.Tests;
 
+/// <summary>The camera under a rig tipped for the work and turned by a drag, as the site's scene has it.</summary>
 public class FinishedFramingTests : EngineTest
 {
+    private const float Tilt = 18, Yaw = 30;
+
     private static readonly Vector3 Building = new(0, 30, -40), Finished = new(0, 20, -28), Review = new(0, 18, -25);
 
-    private readonly Transform camera;
+    private readonly Transform rig, camera;
 
-    public FinishedFramingTests() =>
-        camera = Template.Place(() => new SceneObject("Camera").At(Building).With(new FinishedFraming { Finished = Finished, Review = Review })).Transform;
+    public FinishedFramingTests()
+    {
+        rig = Template.Place(() => new SceneObject("Rig").Turned(Tilt, Yaw, 0).Children(new SceneObject("Camera").At(Building)
+            .With(new TurnFraming { Stands = [Building + Vector3.Back, Building, Building + Vector3.Back], Reach = 20 })
+            .With(new FinishedFraming { Finished = Finished, Review = Review }))).Transform;
+        camera = rig.Children[0];
+    }
 
     [Fact]
-    public void ReviewPutsTheCameraAtItsPlaceAtOnce()
+    public void ReviewPutsTheCameraAtItsPlaceAndTheRigLevelAtOnce()
     {
         EventCenter.Broadcast(EGameEvent.review_Enter);
         AssertNear(Review, camera.LocalPosition);
+        AssertNear(new Vector3(0, Yaw, 0), rig.LocalEulerAngles);
     }
 
-    /// <summary>The finish of the last building of a world comes with the welcome to the next, which stops the game's clock.</summary>
+    /// <summary>
+    /// The finish of the last building of a world comes with the welcome to the next, which stops the game's clock. The finished
+    /// building circles under the camera as it moves in: the turn is left to the circling.
+    /// </summary>
     [Theory]
     [InlineData(1f)]
     [InlineData(0f)]
-    public void AFinishMovesTheCameraInWhateverTheClock(float scale)
+    public void AFinishMovesTheCameraInAndLevelsTheRigWhateverTheClock(float scale)
     {
         Clock.Scale = scale;
         EventCenter.Broadcast(EGameEvent.home_BuildFinish);
-        RunFrames();
-        Assert.InRange(camera.LocalPosition.Z, Building.Z, Finished.Z - 0.01f);
+        RunSeconds(0.6f);
+        Assert.InRange(camera.LocalPosition.Z, Building.Z + 1, Finished.Z - 1);
+        Assert.InRange(rig.LocalEulerAngles.X, 1, Tilt - 1);
 
-        RunSeconds(2);
+        rig.TurnInWorld(new Vector3(0, 20, 0));
+        RunSeconds(1.4f);
+        rig.TurnInWorld(new Vector3(0, 20, 0));
+        RunFrames();
         AssertNear(Finished, camera.LocalPosition);
+        AssertNear(new Vector3(0, Maths.Repeat(Yaw + 40, 360), 0), rig.LocalEulerAngles);
     }
 
     public override void Dispose()
     {
-        camera.SceneObject.DestroyNow();
+        rig.SceneObject.DestroyNow();
         base.Dispose();
     }
 }

@@ -6,7 +6,8 @@ public sealed class CameraDraw : Component
     /// <summary>Degrees for each drag event, however long the drag.</summary>
     public float dragSpeed = 2;
 
-    private const float MaxYaw = 20;
+    /// <summary>How far a drag turns the rig either way, in degrees.</summary>
+    public const float MaxYaw = 20;
     private const float SpinPerDragSpeed = -3;
     private const float FlyToSeconds = 0.5f;
     private const float FlyBackSeconds = 0.6f;
