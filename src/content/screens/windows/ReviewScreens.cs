@@ -7,6 +7,8 @@ public static class ReviewScreens
     private const float BannerWidth = 700;
     // Tall enough for the name at the place the window gives it, in either language.
     private const float BannerHeight = 236;
+    /// <summary>From the middle to each arrow of the review; a site's helipad starts about 260 px right of the middle.</summary>
+    private const float ArrowSpread = 180;
 
     public static SceneObject Review() =>
         Ui.FullScreen(UIConstDefine.ReviewWindow).Children(Ui.FullScreen("BaseUI").Children(
@@ -15,9 +17,10 @@ public static class ReviewScreens
                     Ui.Button("Button", ButtonStyle.Danger, Icons.Back, width: 260, height: 120).Pin(Anchor.TopLeft, 170, -110).Keyed("review.back"),
                     Ui.Ribbon("Name", 560, ButtonStyle.Gold).Pin(Anchor.TopRight, -330, -110).Keyed("building0")))),
             Ui.FullScreen("Buttom").Children(Ui.FullScreen("Static").Children(
+                // Either side of the yard's way out, clear of the helipad that several sites have at the bottom right.
                 Ui.Node("TopBar").Across(Anchor.Bottom, 260).Children(
-                    Ui.RoundButton("Last", ButtonStyle.Neutral, Icons.Left, 150).Pin(Anchor.Left, 140, 20),
-                    Ui.RoundButton("Next", ButtonStyle.Neutral, Icons.Right, 150).Pin(Anchor.Right, -140, 20)))))).OnLayer(Layers.UI);
+                    Ui.RoundButton("Last", ButtonStyle.Neutral, Icons.Left, 150).Pin(Anchor.Center, -ArrowSpread, 20),
+                    Ui.RoundButton("Next", ButtonStyle.Neutral, Icons.Right, 150).Pin(Anchor.Center, ArrowSpread, 20)))))).OnLayer(Layers.UI);
 
     /// <summary>It takes no taps: the review's buttons stay free under it.</summary>
     public static SceneObject Detail() =>
