@@ -27,7 +27,8 @@ internal static class Smiths
         return new SceneObject($"Smith{tool}").Inactive().With(new ToolWorkerObj { totalCircle = Strokes }, out var smith).Children(
             Figure.Of("Figure", outfit with { IsCloseUp = true }).At(0, 0, 0.35f).Turned(0, 180, 0)
                 .Holding(RightHand, Hammer()).Animated(Forging).Has(out Animator animator).Tweak(ShadeNoFace),
-            new SceneObject("Hand").At(AnvilTop + Vector3.Up * 0.3f).AsTransform(out smith.objHand),
+            // Off the anvil's right end, so that the gold rising from it passes beside the smith, not over his face.
+            new SceneObject("Hand").At(AnvilTop + new Vector3(0.5f, 0.12f, 0)).AsTransform(out smith.objHand),
             Model.Of("Work", ToolModels.Of(tool).Scale(0.3f)).At(AnvilTop + new Vector3(-0.2f, 0.04f, -0.1f)).Turned(0, 0, 80),
             new SceneObject("Marks").At(AnvilTop).Children(Enumerable.Range(0, Strokes).Select(i =>
                 Model.Of($"Mark{i}", Shapes.Sphere(0.07f, 6).Paint(Tints.Orange), Model.Unlit).At(0.15f + i * 0.16f, 0.05f, 0).Inactive())),
