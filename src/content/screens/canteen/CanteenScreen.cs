@@ -18,7 +18,7 @@ internal static class CanteenScreen
                 Ui.ProgressBar("EatFoodProcess", 180, 38, ButtonStyle.Gold).With<EatFoodProcess>(out var meal).Has("Fill", out meal.fill)
                     .Has(out group.twEatFoodProcess).Children(Ui.Icon("Meal", Icons.Meal, 64).Pin(Anchor.Left, -14, 4))),
             SpeedUpOffer().Has(out group.temADBuffButton),
-            SendButton().Has(out group.goButton),
+            SendButton(seats).Has(out group.goButton),
             TopBar(),
             SeatsPopup().Has(out group.upgradeSeatsWidget));
 
@@ -29,8 +29,8 @@ internal static class CanteenScreen
             HomeParts.PlayerLevelBar(out bar.buttonImage, out bar.levelUp, out bar.levelExp, out bar.buttonScaleEffect, out bar.level,
                 out bar.levelFullLogo, out bar.masker).Pin(Anchor.TopLeft, 256, SecondRow));
 
-    private static SceneObject SendButton() =>
-        Ui.Node("GoButton", 620, 300).Pin(Anchor.Bottom, 0, 250).With<GoButton>(out var go).Children(
+    private static SceneObject SendButton(TWSeatProcess seats) =>
+        Ui.Node("GoButton", 620, 300).Pin(Anchor.Bottom, 0, 250).With(new GoButton { seats = seats }, out var go).Children(
             Ui.Label("Help", TextStyle.Light with { Size = 40 }, 600, 56).At(0, 118).Keyed("canteen.freeLeft", out go.helpText),
             Ui.Button("AdButton", ButtonStyle.Go, Icons.Helicopter, width: 560, height: 160).Keyed("send", out go.adButtonText)
                 .Has(out go.adButton).Has(out go.adButtonImg).With(new ButtonScaleEffect { Enabled = false }, out go.buttonScale)

@@ -14,6 +14,9 @@ public sealed class GoButton : Component
     public TMPLocalize helpText = null!;
     public SceneObject AdLogo = null!;
 
+    /// <summary>The seat bar over the helicopter, which the grey button's words are about.</summary>
+    public TWSeatProcess seats = null!;
+
     private readonly Wiring wiring = new();
     private readonly AdTypes adTypes = AdTypes.TemFreeGo;
     private AdObj? m_adObj;
@@ -46,14 +49,14 @@ public sealed class GoButton : Component
             EventCenter.Broadcast(EGameEvent.NormalNewHand_Click, NewHandTypes.nhTwSendWorker);
         }
 
-        if (!m_game.IsHelicopterFull) SayWhatFillsTheSeats(m_game);
+        if (!m_game.IsHelicopterFull) SayWhatFillsTheSeats(m_game, seats.RectNode);
         else if (!m_game.DayFreeTimesOver) HlcGo();
         else AdManager.Instance.ShowVideoAd(adTypes);
     }
 
-    /// <summary>The grey button tells how the seats fill and how long that takes, not only that they are not full.</summary>
-    private static void SayWhatFillsTheSeats(TemWorkerGame game) =>
-        MsgWindow.ShowKey("notWk", Numbers(game.TemFinishWorkerCount), Numbers(game.PlayerMaxSeats),
+    /// <summary>The grey button tells how the seats fill and how long that takes, not only that they are not full, over their bar.</summary>
+    private static void SayWhatFillsTheSeats(TemWorkerGame game, RectNode bar) =>
+        MsgWindow.ShowKeyAbove(bar, "notWk", Numbers(game.TemFinishWorkerCount), Numbers(game.PlayerMaxSeats),
             Utils.SecondToMin(MathF.Max(0, game.FullSeatLessTime)));
 
     private static string Numbers(int count) => count.ToString(CultureInfo.InvariantCulture);
