@@ -51,14 +51,22 @@ internal static partial class Repairables
         Shape stripe = Shapes.Box(0.9f, 0.012f, 0.12f).Up(0.252f).Paint(Palette.Gold)
             + Shapes.Box(0.9f, 0.012f, 0.04f).Up(0.253f).Move(0, 0, 0.1f).Paint(Tints.Snow)
             + Shapes.Box(0.9f, 0.012f, 0.04f).Up(0.253f).Move(0, 0, -0.1f).Paint(Tints.Snow);
-        // The trucks stand on their wheels from the start; the deck comes down on them and is bolted to each.
+        // The deck waits on a clamp from the start, so that the board is known at once; the trucks slide in under it on their
+        // wheels and are bolted through it.
         return new Repairable(ModelType1.HuaBan, 0.05f, new Vector3(0, 1.4f, -2.9f),
-            new Piece("Trucks", Truck(0.5f) + Truck(-0.5f), Vector3.Zero,
-                new Hole(new(0.5f, 0.08f, -0.264f), -Vector3.UnitZ, Direction.Back, Sideways: 0.75f, Upward: 0.6f)),
-            new Piece("Deck", deck + stripe, new(0, 1.0f, 0),
+            new Piece("Deck", deck + stripe + Clamp(), Vector3.Zero,
+                new Hole(new(0, 0.1f, -ClampHalfDepth - 0.004f), -Vector3.UnitZ, Direction.Back, Sideways: 0.75f, Upward: 0.6f)),
+            new Piece("Trucks", Truck(0.5f) + Truck(-0.5f), new(0, 0, -1.2f),
                 DeckBolt(0.56f, -0.07f), DeckBolt(0.44f, 0.07f), DeckBolt(-0.44f, -0.07f), DeckBolt(-0.56f, 0.07f)))
         { Scale = 0.43f };
     }
+
+    private const float ClampHalfDepth = 0.28f;
+
+    /// <summary>A block under the middle of the deck, wider than the deck so that its screw faces the camera beside it.</summary>
+    private static Shape Clamp() =>
+        Shapes.RoundedBox(0.16f, 0.19f, ClampHalfDepth * 2, 0.02f).Up(0.095f).Paint(Tints.Wood)
+        + Shapes.Box(0.2f, 0.03f, ClampHalfDepth * 2 + 0.02f).Up(0.175f).Paint(Tints.Steel);
 
     private static Hole DeckBolt(float x, float z) => new(new(x, 0.258f, z), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f);
 
