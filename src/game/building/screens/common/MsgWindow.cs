@@ -63,7 +63,7 @@ public sealed class MsgWindow : UIWindow
     }
 
     /// <summary>A text and what it is about; the window shows it as text.</summary>
-    private sealed record Pointing(string Text, RectNode About)
+    public sealed record Pointing(string Text, RectNode About)
     {
         public override string ToString() => Text;
     }

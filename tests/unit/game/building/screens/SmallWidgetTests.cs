@@ -5,7 +5,7 @@ public class SmallWidgetTests : UiFrameworkTest
     [Fact]
     public void AToastTakesNewWordsButKeepsItsTiming()
     {
-        var toast = OnCanvas(() => Box("Toast").With<MsgWindow>(out var window).Children(Box("Text").With(out window.text))).Require<MsgWindow>();
+        MsgWindow toast = Toast();
         toast.Open("first");
         RunSeconds(1);
         toast.Open("second");
@@ -15,6 +15,43 @@ public class SmallWidgetTests : UiFrameworkTest
 
         toast.Open("third");
         Assert.Equal(-100, toast.Transform.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void AToastAboutSomethingRisesToJustAboveItAndPointsAtItUntilAPlainOneComes()
+    {
+        MsgWindow toast = Toast();
+        Vector2 resting = toast.plate.AnchoredPosition;
+        foreach (Vector2 at in (Vector2[])[new(260, -300), new(-330, 420)])
+        {
+            RectNode bar = OnCanvas(() => Box("Bar", 120).Set<RectNode>(rect => rect.AnchoredPosition = at)).Require<RectNode>();
+            toast.Open(new MsgWindow.Pointing("seats", bar));
+            RunSeconds(1.95f);
+            Rect plate = toast.plate.ScreenRect, tail = toast.tail.ScreenRect, target = bar.ScreenRect;
+            Assert.True(toast.tail.SceneObject.ActiveInHierarchy);
+            Assert.Equal("seats", toast.text.Value);
+            Assert.InRange(plate.Min.Y - target.Max.Y, 10, 40);
+            Assert.InRange(tail.Min.Y - target.Max.Y, -2, 8);
+            Assert.InRange(tail.Center.X, Math.Max(target.Min.X, plate.Min.X), Math.Min(target.Max.X, plate.Max.X));
+            RunSeconds(0.2f);
+            bar.SceneObject.Destroy();
+        }
+
+        toast.Open("plain");
+        Assert.False(toast.tail.SceneObject.ActiveSelf);
+        Assert.Equal(resting, toast.plate.AnchoredPosition);
+    }
+
+    // As the game's toast: a plate above the middle, and a tail that hangs from the plate's bottom edge.
+    private static MsgWindow Toast()
+    {
+        var window = new MsgWindow();
+        OnCanvas(() => Box("Toast").With(window).Children(
+            Box("Plate").Set<RectNode>(plate => (plate.SizeDelta, plate.AnchoredPosition, window.plate) = (new(920, 176), new(0, 160), plate)).Children(
+                Box("Tail").Set<RectNode>(tail => (tail.SizeDelta, tail.Pivot, tail.AnchorMin, tail.AnchorMax, tail.AnchoredPosition, window.tail) =
+                    (new(72, 48), new(0.5f, 1), new(0.5f, 0), new(0.5f, 0), new(0, 17), tail)),
+                Box("Text").With(out window.text))));
+        return window;
     }
 
     [Fact]
