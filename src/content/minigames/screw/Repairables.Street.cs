@@ -74,8 +74,9 @@ internal static partial class Repairables
             + Shapes.Sphere(0.17f, 10).Up(2.41f).Paint(Palette.Card)
             + Shapes.Cylinder(0.07f, 0.1f, 8).Up(2.6f).Paint(Palette.Gold);
         return new Repairable(ModelType1.streetli, 1.3f, new Vector3(0, 3.0f, -5.2f),
-            new Piece("Plinth", plinth, Vector3.Zero, new Hole(new(0.32f, 0.41f, -0.32f), Vector3.UnitY)),
-            new Piece("Pole", pole, new(0, 2.4f, 0), new Hole(new(0.17f, 0.47f, -0.17f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f)),
+            // The post stands on its plinth from the start, so that the lamp is known at once; both are bolted down first.
+            new Piece("Post", plinth + pole, Vector3.Zero, new Hole(new(0.32f, 0.41f, -0.32f), Vector3.UnitY),
+                new Hole(new(0.17f, 0.47f, -0.17f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f)),
             new Piece("Arm", arm, new(0.2f, 1.0f, -0.8f), Front(new(0, 2.47f, -0.15f))),
             new Piece("Lamp", lamp.Move(0.8f, 0, 0), new(0.6f, 0.6f, -0.6f), new Hole(new(0.8f, 2.65f, -0.03f), Vector3.UnitY)))
         { Scale = 0.27f };
