@@ -45,7 +45,7 @@ internal static class JumpBallScreens
             Ui.Card("Card", 880, 1000).Children(
                 Ui.CardTitle("Title", 600, ButtonStyle.Teal).Translated("怎么玩"),
                 GuideLine("Drag", Icons.Swipe, "左右拖动屏幕，转动高塔").At(0, 250),
-                GuideLine("Gap", JumpBallPictures.Gap, "让小球从缺口落下，连续穿过得分更多").At(0, 30),
+                GuideLine("Gap", JumpBallPictures.Gap, "让小球从缺口落下，\n连续穿过得分更多").At(0, 30),
                 GuideLine("Danger", JumpBallPictures.Danger, "别碰红色的尖刺块！").At(0, -190),
                 Ui.Label("Tap", TextStyle.Note with { Size = 40 }, 700, 60).Pin(Anchor.Bottom, 0, 90).Translated("点击任意处继续")),
             Ui.Hand("Hand").At(260, -420));
