@@ -36,6 +36,21 @@ public class SignInTests
         Assert.Equal(3, User.SigninDays);
     });
 
+    /// <summary>A calendar that opened over the repair would take the presses meant for the screws.</summary>
+    [Fact]
+    public void TheCalendarWaitsForTheRepairToEnd() => Scenario.Play(game =>
+    {
+        game.SaveRepairDue();
+        Store.SetText("UserData0", Store.GetText("UserData0")!.Replace("\"SigninDays\":1", "\"SigninDays\":0", StringComparison.Ordinal));
+        game.EnterBuilding();
+        game.OpenPuzzle();
+        game.Wait(90);
+        Assert.False(game.Showing(Window));
+
+        game.Tap("NingLuoSi/closebtn");
+        Assert.InRange(game.Until(Window, 80), 1, 75);
+    });
+
     [Fact]
     public void NothingOpensAgainOnTheDayOfAClaimNorAfterTheLastStep()
     {
