@@ -26,8 +26,9 @@ internal static partial class Repairables
         Shape sign = Shapes.RoundedBox(1.04f, 0.26f, 0.74f, 0.06f, detail: 2).Up(1.93f).Paint(Palette.Gold)
             + Shapes.RoundedBox(0.7f, 0.12f, 0.02f, 0.02f).Move(0, 1.93f, -0.375f).Paint(Tints.Snow);
         return new Repairable(ModelType1.FanMaiJi, 0.55f, new Vector3(0, 2.45f, -4.0f),
-            new Piece("Cabinet", cabinet, Vector3.Zero, Front(new(0.34f, 0.22f, -0.35f))),
-            new Piece("Window", window, new(-0.6f, 0, -1.6f), Front(new(-0.38f, 1.57f, -0.39f)), Front(new(0.14f, 0.63f, -0.4f))),
+            // The cans behind their glass are there from the start, so that the machine is known at once.
+            new Piece("Cabinet", cabinet + window, Vector3.Zero,
+                Front(new(0.34f, 0.22f, -0.35f)), Front(new(-0.38f, 1.57f, -0.39f)), Front(new(0.14f, 0.63f, -0.4f))),
             new Piece("Keypad", keypad, new(0.8f, 0, -1.4f), Front(new(0.34f, 1.46f, -0.395f))),
             new Piece("Sign", sign, new(0, 1.4f, 0), new Hole(new(0.3f, 2.06f, -0.15f), Vector3.UnitY)))
         { Scale = 0.32f };

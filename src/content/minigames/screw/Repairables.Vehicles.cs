@@ -91,9 +91,12 @@ internal static partial class Repairables
             Shapes.Bar(new(0, 0.02f, 0.18f), new(0, 0.25f, 0.14f), 0.03f).Paint(Palette.Ink),
             Shapes.Bar(new(0, 0.02f, -0.18f), new(0, 0.25f, -0.14f), 0.03f).Paint(Palette.Ink),
             Shapes.Dome(0.14f, 8).Up(0.44f).Paint(Palette.Video));
+        // The back arms and their rotors are on from the start, so that the drone is known at once; the front ones come after.
+        Piece backLeft = Arm("ArmBackLeft", -1, -1), backRight = Arm("ArmBackRight", -1, 1);
         return new Repairable(ModelType1.WuRenJi, 0.15f, new Vector3(0, 1.4f, -2.7f),
-            new Piece("Body", body, Vector3.Zero, new Hole(new(-0.16f, 0.44f, -0.16f), Vector3.UnitY)),
-            Arm("ArmFrontLeft", 1, -1), Arm("ArmFrontRight", 1, 1), Arm("ArmBackLeft", -1, -1), Arm("ArmBackRight", -1, 1))
+            new Piece("Body", body + backLeft.Shape + backRight.Shape, Vector3.Zero,
+                [new Hole(new(-0.16f, 0.44f, -0.16f), Vector3.UnitY), .. backLeft.Holes, .. backRight.Holes]),
+            Arm("ArmFrontLeft", 1, -1), Arm("ArmFrontRight", 1, 1))
         { Scale = 0.49f };
     }
 
