@@ -23,9 +23,8 @@ internal static partial class Repairables
             Shapes.RoundedBox(1.1f, 0.46f, 0.9f, 0.16f, detail: 2).Move(-0.1f, 0.9f, 0).Paint(Palette.Danger),
             Shapes.RoundedBox(1.12f, 0.24f, 0.92f, 0.08f).Move(-0.1f, 0.92f, 0).Paint(Tints.Glass));
         return new Repairable(ModelType1.Car, 0.2f, new Vector3(0, 2.4f, -4.7f),
-            // The cabin is on the chassis from the start, so that the car is known at once; the wheels come after.
-            new Piece("Body", chassis + cabin, Vector3.Zero,
-                new Hole(new(0.72f, 0.69f, 0), Vector3.UnitY), new Hole(new(-0.1f, 1.13f, -0.1f), Vector3.UnitY)),
+            new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.72f, 0.69f, 0), Vector3.UnitY)),
+            new Piece("Cabin", cabin, new(0, 1.6f, 0), new Hole(new(-0.1f, 1.13f, -0.1f), Vector3.UnitY)),
             WheelPiece("WheelFrontLeft", wheel, new(0.7f, 0.28f, -0.5f), -1),
             WheelPiece("WheelBackLeft", wheel, new(-0.7f, 0.28f, -0.5f), -1),
             WheelPiece("WheelFrontRight", wheel, new(0.7f, 0.28f, 0.5f), 1),
