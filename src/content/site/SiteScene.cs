@@ -30,12 +30,12 @@ internal static class SiteScene
             {
                 Stands = [.. plan.GrowingViews.Select(views => views.Select(view => view.UnderRig).ToArray())],
                 Reach = CameraDraw.MaxYaw,
-                Laid = laid ?? (() => LaidShare(plan)),
+                Laid = laid ?? LaidShare(plan.Design.Id, plan.BrickCount),
             })
             .With(new FinishedFraming { Finished = plan.FinishedView.Position, Review = plan.ReviewView.Position }));
 
-    private static float LaidShare(BuildingPlan plan) =>
-        GameData.Instance.MapCtr.BuildingDatas.TryGetValue(plan.Design.Id, out BuildingData? building) && !building.BuildingFinish
-            ? (float)building.FinishBrickCount / plan.BrickCount
+    private static Func<float> LaidShare(int id, int bricks) => () =>
+        GameData.Instance.MapCtr.BuildingDatas.TryGetValue(id, out BuildingData? building) && !building.BuildingFinish
+            ? (float)building.FinishBrickCount / bricks
             : 1;
 }

@@ -3,7 +3,7 @@ namespace Brickyard.Content.Buildings;
 /// <summary>A design worked out to the last brick, with the site round it.</summary>
 public sealed class BuildingPlan
 {
-    private const float SteepestPitch = 60, PitchStep = 2;
+    private const float SteepestPitch = 56, PitchStep = 2;
 
     /// <summary>A steeper view is taken only for this much more of the building's height on the screen.</summary>
     private const float SteeperGain = 1.03f;

@@ -20,7 +20,10 @@ public sealed class WorkFraming : Component
     /// <summary>The share of the building laid, from 0 to 1.</summary>
     public Func<float> Laid { get; set; } = () => 1;
 
-    private float turned = float.NaN, laid = float.NaN;
+    /// <summary>After the fly-back, and a frame or two more, so that the camera is home before it moves on.</summary>
+    private const float ReturnSeconds = CameraDraw.FlyBackSeconds + 0.1f;
+
+    private float turned = float.NaN, laid = float.NaN, returned;
     private bool away, done;
 
     protected override void OnCreated()
@@ -39,7 +42,7 @@ public sealed class WorkFraming : Component
 
     protected override void OnLateFrame()
     {
-        if (done || away || Stands.Length == 0 || Transform.Parent is not { } rig || Transform.IsTweening()) return;
+        if (done || away || Clock.RealTime < returned || Stands.Length == 0 || Transform.Parent is not { } rig) return;
         float yaw = Maths.DeltaAngle(0, rig.LocalEulerAngles.Y), share = Maths.Clamp(Laid(), 0, 1);
         if (yaw == turned && share == laid) return;
         (turned, laid) = (yaw, share);
@@ -60,7 +63,11 @@ public sealed class WorkFraming : Component
     }
 
     // The fly-back returns the camera to where it stood; from there it takes up the building's growth again.
-    private void Fly(bool forward, Vector3 lookPos, Vector3 pos) => away = forward;
+    private void Fly(bool forward, Vector3 lookPos, Vector3 pos)
+    {
+        if (!forward && away) returned = Clock.RealTime + ReturnSeconds;
+        away = forward;
+    }
 
     private void Stop() => done = true;
 }

@@ -72,6 +72,8 @@ public class FinishedFramingTests : EngineTest
         AssertNear(high, growing.LocalPosition);
         EventCenter.Broadcast(EGameEvent.home_CameraLookPos, false, Vector3.Zero, Vector3.Zero);
         RunFrames();
+        AssertNear(high, growing.LocalPosition);
+        RunSeconds(CameraDraw.FlyBackSeconds + 0.2f);
         AssertNear(low, growing.LocalPosition);
         growing.Parent!.SceneObject.DestroyNow();
     }
