@@ -11,7 +11,7 @@ public sealed class BuildingPlan
     /// <summary>Views of the site turned by a drag, from one end of it to the other; the camera moves between them.</summary>
     private const int TurnedViewCount = 9;
 
-    /// <summary>Shares of the building that the views while building hold, the last all of it; the camera moves between them.</summary>
+    /// <summary>Shares of the building, by tenths, for which the views while building are worked out; the camera moves between them.</summary>
     private const int GrowthStages = 10;
 
     private readonly Lazy<SiteView> view, reviewView, finishedView;
@@ -41,9 +41,9 @@ public sealed class BuildingPlan
     public SiteView View => view.Value;
 
     /// <summary>
-    /// The same for the bricks laid so far, so that the camera stands nearer while the building is low: for each of some shares of
-    /// the building, the last all of it, the site with as many bricks as that share, its rig turned by a drag at even steps from one
-    /// end of its reach to the other.
+    /// The same for the bricks laid so far, so that the camera stands nearer while the building is low: for each tenth of the
+    /// building, the site with the bricks laid by its end, turned by a drag at even steps from one end of its reach to the other.
+    /// The last holds the whole building.
     /// </summary>
     public IReadOnlyList<SiteView[]> GrowingViews => growingViews.Value;
 
@@ -60,7 +60,7 @@ public sealed class BuildingPlan
     private static float TurnOf(int index) => CameraDraw.MaxYaw * (2f * index / (TurnedViewCount - 1) - 1);
 
     /// <summary>How many bricks are laid by the end of a stage, from 1 to <see cref="GrowthStages"/>.</summary>
-    public int LaidBy(int stage) => (BrickCount * stage + GrowthStages - 1) / GrowthStages;
+    private int LaidBy(int stage) => (BrickCount * stage + GrowthStages - 1) / GrowthStages;
 
     private SiteView[] TurnedViews(IEnumerable<Vector3> bricks)
     {
