@@ -10,7 +10,8 @@ internal static partial class Gl
     public const int LessOrEqual = 0x203, Always = 0x207;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int Texture2D = 0xDE1, FirstTextureUnit = 0x84C0;
-    public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
+    public const int Rgba = 0x1908, Rgba8 = 0x8058, Red = 0x1903, R8 = 0x8229, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
+    public const int UnpackAlignment = 0xCF5, SwizzleR = 0x8E42, SwizzleG = 0x8E43, SwizzleB = 0x8E44, SwizzleA = 0x8E45;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, LodBias = 0x8501, MaxLevel = 0x813D;
     public const int Nearest = 0x2600, Linear = 0x2601, Trilinear = 0x2703, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareToTexture = 0x884E;

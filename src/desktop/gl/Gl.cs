@@ -12,7 +12,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, void> GenerateMipmap, BindVertexArray, EnableVertexAttribArray;
     public static delegate* unmanaged<int, void> CompileShader, DeleteShader, LinkProgram, UseProgram, DeleteProgram;
     public static delegate* unmanaged<int, int, void> BindBuffer, BindTexture, BindFramebuffer, BindRenderbuffer;
-    public static delegate* unmanaged<int, int, void> BlendFunc, AttachShader, VertexAttribDivisor, Uniform1i;
+    public static delegate* unmanaged<int, int, void> BlendFunc, AttachShader, VertexAttribDivisor, Uniform1i, PixelStorei;
     public static delegate* unmanaged<int, int*, void> GenBuffers, GenTextures, GenFramebuffers, GenRenderbuffers, GenVertexArrays;
     public static delegate* unmanaged<int, int*, void> DeleteBuffers, DeleteTextures, DeleteFramebuffers, DeleteRenderbuffers;
     public static delegate* unmanaged<int, int*, void> DeleteVertexArrays;

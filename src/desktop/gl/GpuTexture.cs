@@ -62,6 +62,19 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.GenerateMipmap(Gl.Texture2D);
     }
 
+    /// <summary>Takes one channel of coverage, which samples as white of that alpha, without mipmaps.</summary>
+    public void Fill(ReadOnlySpan<byte> coverage)
+    {
+        Bind(SpareUnit);
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        fixed (byte* first = coverage) Gl.TexImage2D(Gl.Texture2D, 0, Gl.R8, Width, Height, 0, Gl.Red, Gl.UnsignedByte, first);
+        Gl.PixelStorei(Gl.UnpackAlignment, 4);
+        Gl.TexParameteri(Gl.Texture2D, Gl.SwizzleR, Gl.One);
+        Gl.TexParameteri(Gl.Texture2D, Gl.SwizzleG, Gl.One);
+        Gl.TexParameteri(Gl.Texture2D, Gl.SwizzleB, Gl.One);
+        Gl.TexParameteri(Gl.Texture2D, Gl.SwizzleA, Gl.Red);
+    }
+
     public void BeginDrawing()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);

@@ -8,7 +8,14 @@ internal sealed unsafe class Gpu
     public const int ShadowUnit = 2;
     private const int FirstPropertyUnit = 3;
 
-    private readonly GpuCache<Texture, GpuTexture> textures = new(Allocate);
+    // A picture that no frame has drawn for a minute, such as the atlas of a screen that was closed, gives its memory on the card
+    // back, and is read again when it is next drawn.
+    private const int IdlePictureFrames = 60 * Clock.FrameRate;
+
+    private readonly GpuCache<Texture, GpuTexture> pictures = new(Allocate, IdlePictureFrames);
+
+    // What is drawn into keeps its content for as long as it is held.
+    private readonly GpuCache<RenderTexture, GpuTexture> targets = new(Allocate);
     private readonly int emptyVertexArray = Gl.Make(Gl.GenVertexArrays);
 
     public ShaderLibrary Shaders { get; } = new();
@@ -17,7 +24,7 @@ internal sealed unsafe class Gpu
 
     public int Triangles { get; private set; }
 
-    public int TextureCount => textures.Count;
+    public int TextureCount => pictures.Count + targets.Count;
 
     /// <summary>Clears what is being drawn into.</summary>
     public static void Clear(Color color, int alsoBits = 0)
@@ -29,24 +36,30 @@ internal sealed unsafe class Gpu
     public void BeginFrame()
     {
         (DrawCalls, Triangles) = (0, 0);
-        textures.Sweep();
+        pictures.Sweep();
+        targets.Sweep();
 
         // Every shader gives premultiplied colour, so one rule blends all: what is additive just has no alpha.
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
     }
 
-    public GpuTexture Target(RenderTexture texture) => textures[texture];
+    public GpuTexture Target(RenderTexture texture) => targets[texture];
 
     public void Bind(Texture texture, int unit)
     {
-        GpuTexture copy = textures[texture];
-        if (texture is not RenderTexture && copy.Version != texture.Version)
+        if (texture is RenderTexture target)
         {
-            // A distance field is data, not colour.
-            bool isPicture = unit != GlyphUnit;
-            uint[] pixels = texture.GetPixels();
-            copy.Fill(isPicture ? Premultiplied(pixels) : pixels, withMipmaps: isPicture && pixels.Length > 1, texture.Repeats);
+            targets[target].Bind(unit);
+            return;
+        }
+
+        GpuTexture copy = pictures[texture];
+        if (copy.Version != texture.Version)
+        {
+            if (texture is AlphaTexture coverage) copy.Fill(coverage.Values);
+            else if (unit == GlyphUnit) copy.Fill(texture.GetPixels(), withMipmaps: false, texture.Repeats);
+            else texture.LendPixels(pixels => copy.Fill(Premultiply(pixels), withMipmaps: pixels.Length > 1, texture.Repeats));
             copy.Version = texture.Version;
         }
 
@@ -101,16 +114,15 @@ internal sealed unsafe class Gpu
         return copy;
     }
 
-    private static uint[] Premultiplied(uint[] pixels)
+    private static Span<uint> Premultiply(Span<uint> pixels)
     {
-        var result = new uint[pixels.Length];
-        for (int i = 0; i < pixels.Length; i++)
+        foreach (ref uint pixel in pixels)
         {
             // Red and blue are scaled in one multiplication; 256 stands for fully opaque.
-            uint pixel = pixels[i], alpha = pixel >> 24, scale = alpha + (alpha >> 7);
-            result[i] = pixel & 0xFF000000 | (pixel & 0xFF00FF) * scale >> 8 & 0xFF00FF | (pixel & 0xFF00) * scale >> 8 & 0xFF00;
+            uint alpha = pixel >> 24, scale = alpha + (alpha >> 7);
+            pixel = pixel & 0xFF000000 | (pixel & 0xFF00FF) * scale >> 8 & 0xFF00FF | (pixel & 0xFF00) * scale >> 8 & 0xFF00;
         }
 
-        return result;
+        return pixels;
     }
 }

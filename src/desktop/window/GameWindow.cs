@@ -20,6 +20,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(int width = 0, int height = 0)
     {
         NoDisplayException.ThrowIfUnreachable();
+        NativeHeap.Configure();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         if (height == 0) Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);

@@ -33,13 +33,33 @@ public class Texture(int width, int height, uint[]? pixels = null) : Asset
     }
 
     /// <summary>Packed as <see cref="Color.Packed"/>. A file's pixels are decoded at each call and not kept.</summary>
-    public uint[] GetPixels()
+    public virtual uint[] GetPixels()
     {
         if (path == null) return pixels ??= new uint[width * height];
-        using var bitmap = SKBitmap.Decode(path, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var bitmap = Decoded(path);
         return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+    }
+
+    /// <summary>
+    /// Lends <paramref name="use"/> a copy of the pixels that it may change. A file's are decoded straight into memory of the system,
+    /// freed on return, so that a large picture leaves nothing for the collector.
+    /// </summary>
+    public virtual unsafe void LendPixels(Action<Span<uint>> use)
+    {
+        if (path == null)
+        {
+            use(GetPixels().ToArray());
+            return;
+        }
+
+        using var bitmap = Decoded(path);
+        use(new Span<uint>((void*)bitmap.GetPixels(), width * height));
     }
 
     /// <summary>Call after writing into the array of <see cref="GetPixels"/>.</summary>
     public void MarkChanged() => Version++;
+
+    private SKBitmap Decoded(string file) =>
+        SKBitmap.Decode(file, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul))
+        ?? throw new InvalidDataException($"{file} cannot be read as a picture.");
 }

@@ -103,6 +103,25 @@ public sealed class RenderingTests
     });
 
     [Fact]
+    public void APictureLongUndrawnLeavesTheCardAndShowsAgainWhenNext() => Scenario.Play(Empty, game =>
+    {
+        Begin(game);
+        Look(new Camera { BackdropColor = Color.Black });
+        var picture = new Texture(8, 8, [.. Enumerable.Repeat(Color.Red.Packed, 64)]);
+        SceneObject block = Put(new Material { Surface = Surface.Unlit, Texture = picture }, 0, 0);
+        Expect(game, (0, 0, Color.Red));
+        int held = game.Window!.ResourceCount;
+
+        block.SetActive(false);
+        for (int frame = 0; frame < 61 * Clock.FrameRate; frame++) game.Window.Draw();
+        Assert.Equal(held - 2, game.Window.ResourceCount); // the picture, and the block's mesh, which leaves sooner
+
+        block.SetActive(true);
+        Expect(game, (0, 0, Color.Red));
+        Assert.Equal(held, game.Window.ResourceCount);
+    });
+
+    [Fact]
     public void TheTestScenePlaysAndItsVideoCardStopsTheGame() => Scenario.Play(Empty with { FirstScene = TestScene.Address }, game =>
     {
         TestScene.Register();

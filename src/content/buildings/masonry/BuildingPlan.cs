@@ -11,8 +11,11 @@ public sealed class BuildingPlan
     /// <summary>Views of the site turned by a drag, from one end of it to the other; the camera moves between them.</summary>
     private const int TurnedViewCount = 9;
 
+    /// <summary>Shares of the building, by tenths, for which the views while building are worked out; the camera moves between them.</summary>
+    private const int GrowthStages = 10;
+
     private readonly Lazy<SiteView> view, reviewView, finishedView;
-    private readonly Lazy<SiteView[]> turnedViews;
+    private readonly Lazy<SiteView[][]> growingViews;
 
     internal BuildingPlan(BuildingDesign design, IReadOnlyList<Stage> stages)
     {
@@ -21,7 +24,7 @@ public sealed class BuildingPlan
         Site = new SiteLayout(design, Bounds);
         // Only the scene of the building being played needs these, and each is a search over every brick.
         view = new(() => WhileBuilding(0, SteepestForTheBuilding()));
-        turnedViews = new(() => [.. Enumerable.Range(0, TurnedViewCount).Select(index => WhileBuilding(TurnOf(index), View.Pitch))]);
+        growingViews = new(() => [.. Enumerable.Range(1, GrowthStages).Select(stage => TurnedViews(Rim(Bricks.Take(LaidBy(stage)).Select(brick => brick.Position))))]);
         reviewView = new(() => SiteView.Framing(Bricks.Select(brick => brick.Position), ScreenRoom.Finished, centred: true));
         finishedView = new(() => SiteView.Framing(Swept(Bricks.Select(brick => brick.Position)), ScreenRoom.Finished, centred: true));
     }
@@ -37,8 +40,12 @@ public sealed class BuildingPlan
     /// <summary>While building: the building, the yard, the helipad, the truck's stop and the decorations.</summary>
     public SiteView View => view.Value;
 
-    /// <summary>The same with the rig turned by a drag, at even steps from one end of its reach to the other.</summary>
-    public IReadOnlyList<SiteView> TurnedViews => turnedViews.Value;
+    /// <summary>
+    /// The same for the bricks laid so far, so that the camera stands nearer while the building is low: for each tenth of the
+    /// building, the site with the bricks laid by its end, turned by a drag at even steps from one end of its reach to the other.
+    /// The last holds the whole building.
+    /// </summary>
+    public IReadOnlyList<SiteView[]> GrowingViews => growingViews.Value;
 
     /// <summary>The finished building alone, as it stands.</summary>
     public SiteView ReviewView => reviewView.Value;
@@ -52,6 +59,15 @@ public sealed class BuildingPlan
 
     private static float TurnOf(int index) => CameraDraw.MaxYaw * (2f * index / (TurnedViewCount - 1) - 1);
 
+    /// <summary>How many bricks are laid by the end of a stage, from 1 to <see cref="GrowthStages"/>.</summary>
+    private int LaidBy(int stage) => (BrickCount * stage + GrowthStages - 1) / GrowthStages;
+
+    private SiteView[] TurnedViews(IEnumerable<Vector3> bricks)
+    {
+        Vector3[] laid = [.. bricks];
+        return [.. Enumerable.Range(0, TurnedViewCount).Select(index => WhileBuilding(TurnOf(index), View.Pitch, laid))];
+    }
+
     // Seen from a rig turned by the yaw, the site stands turned the other way.
     private SiteView WhileBuilding(float yaw, float pitch, IEnumerable<Vector3>? bricks = null)
     {
@@ -61,11 +77,12 @@ public sealed class BuildingPlan
     }
 
     // The steeper the view, the taller a wide building's footprint and the yard stand on the screen, and the shorter its walls. Of
-    // the pitches, the view takes the one at which the lower half of the building, what stands through most of the play, is tallest.
+    // the pitches, the view takes the one at which the building half built, as the camera frames it then, is tallest.
     private float SteepestForTheBuilding()
     {
-        Vector3[] bricks = [.. Bricks.Select(brick => brick.Position)], lowerHalf = bricks[..((bricks.Length + 1) / 2)], rim = [.. Rim(bricks)];
-        float Height(SiteView seen) => lowerHalf.Max(brick => seen.ToScreen(brick).Y) - lowerHalf.Min(brick => seen.ToScreen(brick).Y);
+        Vector3[] bricks = [.. Bricks.Select(brick => brick.Position)], half = bricks[..((bricks.Length + 1) / 2)];
+        Vector3[] rim = [.. Rim(bricks[..LaidBy(GrowthStages / 2 + 1)])];
+        float Height(SiteView seen) => half.Max(brick => seen.ToScreen(brick).Y) - half.Min(brick => seen.ToScreen(brick).Y);
 
         float pitch = SiteView.LowestPitch, best = 0;
         for (float steeper = SiteView.LowestPitch; steeper <= SteepestPitch; steeper += PitchStep)

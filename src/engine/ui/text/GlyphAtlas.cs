@@ -16,7 +16,7 @@ internal static class GlyphAtlas
 
     private static int x, y, shelfHeight;
 
-    public static Texture Texture => field ??= Wiped(new Texture(Side, Side) { Name = "Glyphs" });
+    public static AlphaTexture Texture => field ??= Wiped(new AlphaTexture(Side, Side) { Name = "Glyphs" });
 
     /// <summary>What a glyph's box leaves round the letter itself, for the field, in ems.</summary>
     public const float BoxMargin = (Reach + 1f) / Fonts.Em;
@@ -45,14 +45,14 @@ internal static class GlyphAtlas
         box.Inflate(Reach + 1, Reach + 1);
         float[] distances = DistanceField.Of(path, box, Reach + 2);
 
-        uint[] pixels = Texture.GetPixels();
+        byte[] values = Texture.Values;
         MakeRoom(box.Width, box.Height);
         for (int row = 0; row < box.Height; row++)
             for (int column = 0; column < box.Width; column++)
             {
                 float inside = distances[row * box.Width + column] + glyph.Weight * Fonts.Em;
                 float alpha = Maths.Clamp01(DrawVertex.GlyphEdge + inside / (2 * Reach));
-                pixels[(y + row) * Side + x + column] = (uint)(alpha * 255 + 0.5f) << 24;
+                values[(y + row) * Side + x + column] = (byte)(alpha * 255 + 0.5f);
             }
 
         glyph.Box = new Rect(new Vector2(box.Left, -box.Bottom) / Fonts.Em, new Vector2(box.Width, box.Height) / Fonts.Em);
@@ -73,11 +73,11 @@ internal static class GlyphAtlas
         shelfHeight = Math.Max(shelfHeight, height);
     }
 
-    private static Texture Wiped(Texture texture)
+    private static AlphaTexture Wiped(AlphaTexture texture)
     {
-        uint[] pixels = texture.GetPixels();
-        Array.Clear(pixels);
-        for (int row = 0; row < SolidSide; row++) pixels.AsSpan(row * Side, SolidSide).Fill(uint.MaxValue);
+        byte[] values = texture.Values;
+        Array.Clear(values);
+        for (int row = 0; row < SolidSide; row++) values.AsSpan(row * Side, SolidSide).Fill(byte.MaxValue);
         (x, y, shelfHeight) = (2 * SolidSide, 0, 2 * SolidSide);
         return texture;
     }

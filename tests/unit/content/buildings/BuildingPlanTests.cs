@@ -76,7 +76,7 @@ public class BuildingPlanTests : EngineTest
         Assert.Equal(plan.Design.CircuitLength, meanLength, tolerance: 0.5f);
     }
 
-    /// <summary>While building, at every turn that a drag reaches, from one end of it to the other.</summary>
+    /// <summary>While building, from the first brick to the last, at every turn that a drag reaches, from one end of it to the other.</summary>
     [Theory]
     [MemberData(nameof(Ids))]
     public void TheCameraShowsTheWholeSiteBetweenTheBarsAndNotWhereTrucksAppear(int id)
@@ -84,30 +84,37 @@ public class BuildingPlanTests : EngineTest
         BuildingPlan plan = BuildingPlan.Of(id);
         SiteLayout site = plan.Site;
         HomeController.Instance.PauseBuilding = false;
-        Transform rig = Template.Place(() => SiteScene.CameraRig(plan)).Transform;
+        float share = 0;
+        Transform rig = Template.Place(() => SiteScene.CameraRig(plan, () => share)).Transform;
         Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
         var free = Rect.FromCorners(new Vector2(0, 480), new Vector2(1080, 1660));
-        Vector3[] wanted =
-            [.. plan.Bricks.Select(brick => brick.Position), .. site.OrnamentSpots, site.TruckStop, site.Helipad, site.ItemPoint];
+        Vector3[] workplaces = [.. site.OrnamentSpots, site.TruckStop, site.Helipad, site.ItemPoint];
+        Vector3[] hidden = [site.RoadIn[0], site.RoadOut[^1], site.FlightIn[0], site.FlightOut[^1], site.RepairerIn[0]];
 
-        var yaws = new List<float>();
-        foreach ((float step, int drags) in ((float, int)[])[(1, 10), (-1, 20)])
+        // Each share just past the end of a stage of the camera's, and the ends.
+        foreach (float laid in (float[])[0, 0.101f, 1 / 6f, 0.5f, 0.501f, 0.9f, 1])
         {
-            for (int drag = 0; drag < drags; drag++)
+            share = laid;
+            Vector3[] wanted = [.. plan.Bricks.Take((int)MathF.Ceiling(laid * plan.BrickCount)).Select(brick => brick.Position), .. workplaces];
+            var yaws = new List<float>();
+            foreach ((float step, int drags) in ((float, int)[])[(1, 10), (-1, 20), (1, 10)])
             {
-                EventCenter.Broadcast(EGameEvent.home_CameraDrag, new Vector2(step, 0));
-                RunFrames();
-                float yaw = Maths.DeltaAngle(0, rig.LocalEulerAngles.Y);
-                yaws.Add(yaw);
-                Assert.All(wanted, point => Assert.True(free.Contains(OnScreen(point)), $"{point} is off the screen at {yaw} degrees"));
-                Assert.All(plan.Bricks, brick => Assert.False(UnderSideButtons(OnScreen(brick.Position)), $"{brick.Position} is under a side button at {yaw} degrees"));
-                Vector3[] hidden = [site.RoadIn[0], site.RoadOut[^1], site.FlightIn[0], site.FlightOut[^1], site.RepairerIn[0]];
-                Assert.All(hidden, point => Assert.NotInRange(OnScreen(point).X, -60, 1140));
+                for (int drag = 0; drag < drags; drag++)
+                {
+                    EventCenter.Broadcast(EGameEvent.home_CameraDrag, new Vector2(step, 0));
+                    RunFrames();
+                    float yaw = Maths.DeltaAngle(0, rig.LocalEulerAngles.Y);
+                    yaws.Add(yaw);
+                    Assert.All(wanted, point => Assert.True(free.Contains(OnScreen(point)) && !UnderSideButtons(OnScreen(point)),
+                        $"{point} is off the free screen at {yaw} degrees, {laid:P0} laid"));
+                    Assert.All(hidden, point => Assert.NotInRange(OnScreen(point).X, -60, 1140));
+                }
             }
+
+            Assert.Equal(-CameraDraw.MaxYaw, yaws.Min(), 0.01f);
+            Assert.Equal(CameraDraw.MaxYaw, yaws.Max(), 0.01f);
         }
 
-        Assert.Equal(-CameraDraw.MaxYaw, yaws.Min(), 0.01f);
-        Assert.Equal(CameraDraw.MaxYaw, yaws.Max(), 0.01f);
         rig.SceneObject.DestroyNow();
     }
 

@@ -14,7 +14,7 @@ public class FinishedFramingTests : EngineTest
     public FinishedFramingTests()
     {
         rig = Template.Place(() => new SceneObject("Rig").Turned(Tilt, Yaw, 0).Children(new SceneObject("Camera").At(Building)
-            .With(new TurnFraming { Stands = [Building + Vector3.Back, Building, Building + Vector3.Back], Reach = 20 })
+            .With(new WorkFraming { Stands = [[Building + Vector3.Back, Building, Building + Vector3.Back]], Reach = 20 })
             .With(new FinishedFraming { Finished = Finished, Review = Review }))).Transform;
         camera = rig.Children[0];
     }
@@ -48,6 +48,34 @@ public class FinishedFramingTests : EngineTest
         RunFrames();
         AssertNear(Finished, camera.LocalPosition);
         AssertNear(new Vector3(0, Maths.Repeat(Yaw + 40, 360), 0), rig.LocalEulerAngles);
+    }
+
+    /// <summary>Two stages of the building, each seen from one turn only; the rig's own turn is outside their reach.</summary>
+    [Fact]
+    public void TheCameraDrawsBackAsTheBuildingGrowsAndHoldsStillWhileItFliesToAnOrnament()
+    {
+        Vector3 low = new(0, 10, -14), high = new(0, 16, -22);
+        float share = 0;
+        Transform growing = Template.Place(() => new SceneObject("Growing").Turned(Tilt, Yaw, 0).Children(new SceneObject("Camera")
+            .With(new WorkFraming { Stands = [[low], [high]], Reach = 20, Laid = () => share }))).Transform.Children[0];
+
+        foreach ((float laid, Vector3 stand) in ((float, Vector3)[])[(0, low), (0.25f, (low + high) / 2), (0.5f, high), (1, high)])
+        {
+            share = laid;
+            RunFrames();
+            AssertNear(stand, growing.LocalPosition);
+        }
+
+        EventCenter.Broadcast(EGameEvent.home_CameraLookPos, true, Vector3.Zero, Vector3.One);
+        share = 0;
+        RunFrames();
+        AssertNear(high, growing.LocalPosition);
+        EventCenter.Broadcast(EGameEvent.home_CameraLookPos, false, Vector3.Zero, Vector3.Zero);
+        RunFrames();
+        AssertNear(high, growing.LocalPosition);
+        RunSeconds(CameraDraw.FlyBackSeconds + 0.2f);
+        AssertNear(low, growing.LocalPosition);
+        growing.Parent!.SceneObject.DestroyNow();
     }
 
     public override void Dispose()

@@ -10,7 +10,7 @@ public sealed class CameraDraw : Component
     public const float MaxYaw = 20;
     private const float SpinPerDragSpeed = -3;
     private const float FlyToSeconds = 0.5f;
-    private const float FlyBackSeconds = 0.6f;
+    public const float FlyBackSeconds = 0.6f;
 
     private bool m_finish;
     private Transform cameraT = null!;
