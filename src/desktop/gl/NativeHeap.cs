@@ -14,7 +14,9 @@ internal static partial class NativeHeap
     private const int LeastMappedBytes = 256 << 10;
 
     // Free space at the top of the heap beyond this goes back; the library would otherwise let it follow the bound above, to 64 MB.
-    private const int MostKeptBytes = 4 << 20;
+    // The driver frees and takes again several megabytes at the top in every frame: at 4 MB the heap shrank and grew each frame,
+    // and a frame of the building at work took a tenth longer.
+    private const int MostKeptBytes = 16 << 20;
 
     /// <summary>Call before the driver starts; does nothing but where the C library is the GNU one, whose heap works so.</summary>
     public static void Configure()
