@@ -11,7 +11,7 @@ public sealed partial class Landscape
     {
         get
         {
-            float halfWidth = MathF.Max(plan.Bounds.Extents.X + 1, site.Yard.Width / 2 + 3.4f);
+            float halfWidth = MathF.Max(plan.Bounds.Extents.X + 3, site.Works.Width / 2 + 1.8f);
             return Rect.FromCorners(new Vector2(-halfWidth, site.TruckStop.Z - 3.4f), new Vector2(halfWidth, plan.Bounds.Max.Z + 3));
         }
     }

@@ -8,7 +8,8 @@ public sealed partial class Landscape
         LayRoad();
         LayHelipad();
         if (plan.Design.RiverWidth == 0) LayPlot();
-        taken.AddRange(site.OrnamentSpots.Select(spot => (spot, 1.3f)));
+        taken.AddRange(site.OrnamentSpots.Append(site.RepairSpot).Select(spot => (spot, 1.3f)));
+        taken.AddRange(site.RepairerIn.Select(step => (step, 0.8f)));
     }
 
     // Bare ground that hugs the lowest course: in each direction, its outermost brick and a margin.
@@ -29,7 +30,7 @@ public sealed partial class Landscape
     {
         Vector3 gate = new(0, 0, site.Yard.Y), kerb = site.TruckStop;
         ground.Add(Shapes.Ribbon([kerb, gate], 1.6f).Paint(Tints.Dirt).Up(Terrain.Overlay));
-        ground.Add(Paved(site.YardOutline(1.2f), Tints.Dirt.Shade(0.92f), 1.5f));
+        ground.Add(Paved(site.YardOutline(SiteLayout.PavingMargin), Tints.Dirt.Shade(0.92f), 1.5f));
         ground.Add(Paved(site.YardOutline(1), Tints.Dirt, 2.5f));
         ground.Add(Paved(site.YardOutline(-1.05f), Maths.Lerp(Tints.Dirt, Tints.Sand, 0.6f), 3));
         foreach (BrickSourceSite source in site.Sources)

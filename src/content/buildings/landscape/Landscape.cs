@@ -95,7 +95,7 @@ public sealed partial class Landscape
     private bool IsFree(Vector3 place, float room)
     {
         Bounds around = Bounds.FromCenter(place, new Vector3(2 * room));
-        var works = new Bounds(new Vector3(site.Yard.X - 1, 0, site.TruckStop.Z), new Vector3(site.Yard.Max.X + 1, 0, site.Yard.Max.Y + 1));
+        var works = new Bounds(new Vector3(site.Works.X, 0, site.Works.Y), new Vector3(site.Works.Max.X, 0, site.Works.Max.Y));
         return MathF.Abs(place.Z - site.TruckStop.Z) > SiteLayout.RoadWidth / 2 + 0.4f + room
             && !around.Overlaps(works) && !around.Overlaps(plan.Bounds)
             && !taken.Exists(other => Vector3.Distance(other.Center, place) < other.Radius + room);

@@ -1,8 +1,8 @@
 namespace Brickyard.Content.Buildings;
 
 /// <summary>
-/// The ground plan of a site, from the building toward the camera: the yard with the workers' circuits and the heaps inside them,
-/// a verge with the helipad and the repair spot, and the road. All of it is level, at y = 0.
+/// The ground plan of a site, from the building toward the camera: the yard with the workers' circuits and, inside them, the heaps,
+/// the helipad and where boxes fall; a strip with the repair spot; and the road. All of it is level, at y = 0.
 /// </summary>
 public sealed class SiteLayout
 {
@@ -10,9 +10,17 @@ public sealed class SiteLayout
     public const float HelipadRadius = 1.5f;
     public const float LaneGap = 0.9f;
 
-    private const float YardDepth = 5.2f;
-    private const float CornerRadius = 2.3f;
-    private const float VergeDepth = 4.4f;
+    private const float YardDepth = 4f;
+    private const float CornerRadius = 1.9f;
+
+    /// <summary>From the front of the circuits' middle line to the near edge of the road: the repair spot's strip.</summary>
+    private const float KerbGap = 3.2f;
+
+    /// <summary>How far out from the yard's middle the sources and their heaps stand, as a share of its width.</summary>
+    private const float HeapReach = 0.24f;
+
+    /// <summary>How far the yard's ground reaches beyond its outer lane.</summary>
+    public const float PavingMargin = 1.2f;
     private const float FlyerHeight = 3.2f;
 
     internal SiteLayout(BuildingDesign design, Bounds building)
@@ -20,22 +28,33 @@ public sealed class SiteLayout
         float gap = design.RiverWidth > 0 ? 5 : 1.3f;
         float width = (design.CircuitLength + (8 - MathF.Tau) * CornerRadius) / 2 - YardDepth;
         Yard = new Rect(-width / 2, building.Min.Z - gap - YardDepth, width, YardDepth);
-        float verge = Yard.Y - VergeDepth / 2 - 0.5f, edge = width / 2;
+        float edge = width / 2, end = edge + LaneGap / 2 + PavingMargin, front = building.Min.Z;
 
-        TruckStop = new Vector3(0, 0, Yard.Y - VergeDepth - RoadWidth / 2);
-        Helipad = new Vector3(edge - 1.1f, 0, verge);
-        RepairSpot = new Vector3(-2.3f, 0, verge);
-        ItemPoint = new Vector3(design.SourceCount == 1 ? 2 : 0, 0, Yard.Center.Y);
+        // The helipad and the place where boxes fall lie inside the circuits, beside the heaps (a single heap has the helipad
+        // where the other heap would be), and the road runs just in front of the yard, leaving a strip for the repair spot.
+        TruckStop = new Vector3(0, 0, Yard.Y - KerbGap - RoadWidth / 2);
+        bool single = design.SourceCount == 1;
+        Helipad = new Vector3(single ? HeapReach * width : 0, 0, Yard.Center.Y);
+        ItemPoint = new Vector3(single ? 0 : 0.4f * width, 0, Yard.Center.Y);
+        RepairSpot = new Vector3(-0.3f * width, 0, Yard.Y - 1.75f);
+        Works = Rect.FromCorners(new Vector2(-end, TruckStop.Z), new Vector2(end, Yard.Max.Y + 1));
         RoadReach = 16 + 1.2f * MathF.Max(width, MathF.Max(building.Size.X, building.Size.Y));
         Sources = [.. Enumerable.Range(0, design.SourceCount).Select(index => Source(index, design.SourceCount))];
 
-        float flank = edge + 1.7f, back = Yard.Max.Y + 0.1f;
+        // One off each corner of the yard, clear of the outer lane where it rounds the corner, and two beside the building on
+        // the left, away from the brook that leaves a river to the right. A building wider than the yard leaves no room off the
+        // yard's back corners: those move out beside it.
+        float corner = edge + 0.5f, wider = building.Max.X > edge + 1.5f ? 1.2f : 0, back = Yard.Max.Y + 0.5f - wider;
+        float left = building.Min.X - 1.3f;
         OrnamentSpots =
         [
-            new(-edge + 0.4f, 0, verge), new(flank, 0, back), new(-flank, 0, back),
-            new(flank - 0.4f, 0, Yard.Y - 0.2f), new(0.4f - flank, 0, Yard.Y - 0.2f), new(1.7f, 0, verge - 0.4f),
+            new(-corner, 0, Yard.Y - 0.5f), new(corner + wider, 0, back), new(-corner - wider, 0, back),
+            new(corner, 0, Yard.Y - 0.5f), new(left, 0, front + 1.3f), new(left, 0, front + 3.7f),
         ];
     }
+
+    /// <summary>The ground that the site takes, as (x, z): from the road's middle to just behind the yard, as wide as the yard's ground.</summary>
+    public Rect Works { get; }
 
     /// <summary>The middle line of the circuits, as (x, z).</summary>
     public Rect Yard { get; }
@@ -66,14 +85,17 @@ public sealed class SiteLayout
 
     /// <summary>From out of sight, along the edge of the road, to beside the repair spot.</summary>
     public Vector3[] RepairerIn =>
-        Outlines.Curve([Kerb.WithX(-0.75f * RoadReach), Kerb.WithX(RepairSpot.X + 1), RepairSpot + Vector3.Right * 1.4f]);
+        Outlines.Curve([Kerb.WithX(-0.75f * RoadReach), Kerb.WithX(RepairSpot.X - 1.4f), RepairSpot - Vector3.Right * 1.4f]);
 
     public Vector3[] RepairerOut => [.. RepairerIn.Reverse()];
 
-    /// <summary>Where the work goes on, which the camera must have in view besides the building: the truck's stop, the helipad and the circuits.</summary>
+    /// <summary>
+    /// Where the work goes on, which the camera must have in view besides the building: the truck's stop, the helipad, the repair
+    /// spot, where boxes fall and the circuits.
+    /// </summary>
     internal IEnumerable<Vector3> Workplaces =>
     [
-        TruckStop + Vector3.Back * RoadWidth / 4, Helipad,
+        TruckStop + Vector3.Back * RoadWidth / 4, Helipad, RepairSpot, ItemPoint,
         .. YardOutline(LaneGap / 2).Select(point => new Vector3(point.X, 0, point.Y)),
     ];
 
@@ -96,7 +118,7 @@ public sealed class SiteLayout
     // Two sources have a lane each, one just outside the middle line and one just inside, so their workers never cross.
     private BrickSourceSite Source(int index, int count)
     {
-        float outward = ((count - 1) / 2f - index) * LaneGap, x = (2 * index - 1) * Yard.Width * 0.22f;
+        float outward = ((count - 1) / 2f - index) * LaneGap, x = (2 * index - 1) * Yard.Width * HeapReach;
         var start = new Vector3(x, 0, Yard.Y - outward);
         Vector2[] outline = YardOutline(outward);
         IEnumerable<Vector3> lap = outline.Skip(1).Append(outline[0]).Select(point => new Vector3(point.X, 0, point.Y));

@@ -67,9 +67,11 @@ public class BuildingPlanTests : EngineTest
         {
             AssertNear(source.Position, source.Circuit[0]);
             AssertNear(source.Position, source.Circuit[^1]);
+            // The point at which a worker throws is the nearest of its path, as the worker finds it: on the lines between its points.
+            Route circuit = Route.Straight(source.Circuit);
             Assert.All(plan.Bricks, brick => Assert.True(
-                Vector3.Distance(source.Position,
-                    source.Circuit.MinBy(point => Vector3.Distance(point, brick.Position))) > throwingDistance));
+                Vector3.Distance(source.Position, circuit.NearestPoint(brick.Position)) > throwingDistance,
+                $"{brick.Position} is thrown from {circuit.NearestPoint(brick.Position)}, near the queue at {source.Position}"));
         }
 
         float meanLength = plan.Site.Sources.Average(source => source.Circuit.Zip(source.Circuit.Skip(1), Vector3.Distance).Sum());
@@ -88,7 +90,7 @@ public class BuildingPlanTests : EngineTest
         Transform rig = Template.Place(() => SiteScene.CameraRig(plan, () => share)).Transform;
         Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
         var free = Rect.FromCorners(new Vector2(0, 480), new Vector2(1080, 1660));
-        Vector3[] workplaces = [.. site.OrnamentSpots, site.TruckStop, site.Helipad, site.ItemPoint];
+        Vector3[] workplaces = [.. site.OrnamentSpots, site.TruckStop, site.Helipad, site.ItemPoint, site.RepairSpot];
         Vector3[] hidden = [site.RoadIn[0], site.RoadOut[^1], site.FlightIn[0], site.FlightOut[^1], site.RepairerIn[0]];
 
         // Each share just past the end of a stage of the camera's, and the ends.
