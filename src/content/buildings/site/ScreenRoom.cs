@@ -2,19 +2,19 @@ namespace Brickyard.Content.Buildings;
 
 /// <summary>
 /// The part of the screen that a view of a site may fill, in pixels from its bottom left: a window, narrowed from some height up
-/// to leave the columns of side buttons clear. The buttons reach down to about 1000; the narrowing begins a little lower, since
-/// only the middles of the bricks are held to it.
+/// to leave the columns of side buttons clear. The buttons reach down to about 1160; the narrowing begins a little lower, since
+/// only the middles of the bricks are held to it. Offers that come and go below the columns may stand over the site's edges.
 /// </summary>
 public readonly record struct ScreenRoom(Rect Window, float NarrowFrom, float NarrowLeft, float NarrowRight)
 {
     /// <summary>The home screen while building: above the hurry button, below the top bar, between the side buttons.</summary>
-    public static readonly ScreenRoom Building = new(Rect.FromCorners(new Vector2(40, 490), new Vector2(1040, 1640)), 980, 190, 890);
+    public static readonly ScreenRoom Building = new(Rect.FromCorners(new Vector2(40, 490), new Vector2(1040, 1640)), 1140, 190, 890);
 
     /// <summary>
     /// The middle half of the screen's height, for a finished building: in review nothing stands there, and on the home screen
     /// the side buttons stand only above it.
     /// </summary>
-    public static readonly ScreenRoom Finished = new(Rect.FromCorners(new Vector2(40, 480), new Vector2(1040, 1440)), 980, 190, 890);
+    public static readonly ScreenRoom Finished = new(Rect.FromCorners(new Vector2(40, 480), new Vector2(1040, 1440)), 1140, 190, 890);
 
     public bool Holds(Vector2 pixel)
     {

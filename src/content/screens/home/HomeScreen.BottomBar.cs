@@ -1,4 +1,5 @@
 using Brickyard.UITween;
+using static Brickyard.Content.Screens.HomeLayout;
 
 namespace Brickyard.Content.Screens;
 
@@ -8,7 +9,6 @@ public static partial class HomeScreen
     private const float CardWidth = 328;
     private const float CardHeight = 256;
     private const float CardStep = CardWidth + 16;
-    private const float TapRow = 392;
     private const int FlyingCoins = 8;
 
     /// <summary>From the tap button to the gold counter's coin.</summary>

@@ -19,11 +19,11 @@ public static partial class HomeScreen
 
     private static SceneObject DoubleEarning() =>
         Ui.FullScreen("DoubleEarningView").With<DoubleEarningView>(out var view).Children(
-            Ui.TileButton("Button", ButtonStyle.Neutral, Icons.Coins, HomeLayout.Tile).InLeftSlot(3).Inactive()
+            Ui.TileButton("Button", ButtonStyle.Neutral, Icons.Coins, HomeLayout.Tile).InFootSlot(0).Inactive()
                 .As(out view.clickView).Has(out view.button).Keyed("home.minutes", out view.timeText).Children(
                     Ui.Icon("AdLogo", Icons.Video, 58).Pin(Anchor.TopLeft, 12, -14).Tilted(10),
                     Ui.Sticker("Ratio", 88).Pin(Anchor.TopRight, -4, -22).Keyed("home.times", out view.ratioText)),
-            Ui.Pill("BackTime", width: 160, height: 56).InLeftSlot(4).Inactive().With<BoostBackTime>(out view.backtime)
+            Ui.Pill("BackTime", width: 160, height: 56).InFootSlot(1).Inactive().With<BoostBackTime>(out view.backtime)
                 .Has("Text", out view.backtime.text).Children(
                     Ui.Icon("Logo", Icons.Coins, 84).At(-26, 56).Has(out view.backtime.logo),
                     Ui.Label("Ratio", TextStyle.Reward with { Size = 42 }, 80).At(44, 50).Says($"x{ConfigModel.DOUBLEEARN_BUFF_RATIO}")));

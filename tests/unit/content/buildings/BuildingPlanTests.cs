@@ -143,6 +143,6 @@ public class BuildingPlanTests : EngineTest
         }
     }
 
-    // The columns of round buttons at either side of the home screen, from the level bar down to the ad offer.
-    private static bool UnderSideButtons(Vector2 pixel) => pixel.Y > 1000 && (pixel.X < 180 || pixel.X > 900);
+    // The columns of tiles at either side of the home screen, from the level bar down to the workshop and the task.
+    private static bool UnderSideButtons(Vector2 pixel) => pixel.Y > 1165 && (pixel.X < 180 || pixel.X > 900);
 }
