@@ -30,12 +30,13 @@ public sealed class SiteLayout
         Yard = new Rect(-width / 2, building.Min.Z - gap - YardDepth, width, YardDepth);
         float edge = width / 2, end = edge + LaneGap / 2 + PavingMargin, front = building.Min.Z;
 
-        // The helipad and the place where boxes fall lie inside the circuits, beside the heaps (a single heap has the helipad
-        // where the other heap would be), and the road runs just in front of the yard, leaving a strip for the repair spot.
+        // The helipad and the place where boxes fall lie inside the circuits, the helipad between the heaps (a single heap has
+        // the boxes where the other heap would be), and the road runs just in front of the yard, leaving a strip for the repair
+        // spot. The helipad keeps to the middle, where the review's arrows leave it clear.
         TruckStop = new Vector3(0, 0, Yard.Y - KerbGap - RoadWidth / 2);
         bool single = design.SourceCount == 1;
-        Helipad = new Vector3(single ? HeapReach * width : 0, 0, Yard.Center.Y);
-        ItemPoint = new Vector3(single ? 0 : 0.4f * width, 0, Yard.Center.Y);
+        Helipad = new Vector3(0, 0, Yard.Center.Y);
+        ItemPoint = new Vector3((single ? HeapReach : 0.4f) * width, 0, Yard.Center.Y);
         RepairSpot = new Vector3(-0.3f * width, 0, Yard.Y - 1.75f);
         Works = Rect.FromCorners(new Vector2(-end, TruckStop.Z), new Vector2(end, Yard.Max.Y + 1));
         RoadReach = 16 + 1.2f * MathF.Max(width, MathF.Max(building.Size.X, building.Size.Y));
