@@ -3,8 +3,12 @@ using System.Runtime.InteropServices;
 namespace Brickyard.Desktop;
 
 /// <summary>Sorts renderers into one batch for each mesh and material. It is refilled every frame without allocating.</summary>
-internal sealed class MeshBatches
+internal sealed unsafe class MeshBatches
 {
+    // Without a graphics card the renderer's threads start on the pixels only when the draws are handed over, and meanwhile this
+    // thread works out the corners of the next ones: handing them over every so many triangles lets both work at once.
+    private const int TrianglesPerHandOver = 16_000;
+
     private readonly Dictionary<(Mesh, Material, float Handedness), Batch> byKind = [];
     private readonly List<Batch> batches = [];
     private readonly Stack<Batch> spare = [];
@@ -34,11 +38,19 @@ internal sealed class MeshBatches
     public void Flush(MeshPainter painter, View? view)
     {
         batches.Sort(static (a, b) => a.Reach.CompareTo(b.Reach));
+        int unsent = 0;
         foreach (Batch batch in batches)
         {
             Span<MeshInstance> instances = CollectionsMarshal.AsSpan(batch.Instances);
             if (view != null) painter.Draw(view, batch.Mesh!, batch.Material!, instances, batch.Span);
             else painter.DrawShadow(batch.Mesh!, instances);
+            unsent += batch.Mesh!.Indices.Length / 3 * instances.Length;
+            if (unsent >= TrianglesPerHandOver)
+            {
+                Gl.Flush();
+                unsent = 0;
+            }
+
             batch.Instances.Clear();
             (batch.Mesh, batch.Material) = (null, null);
             spare.Push(batch);

@@ -23,7 +23,7 @@ internal sealed unsafe class MeshPainter
     /// than the shadows is drawn by a shader without them, as a renderer without a graphics card works out both for every pixel.</param>
     public void Draw(View view, Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances, (float Nearest, float Farthest) span)
     {
-        ShaderFeatures features = FeaturesOf(mesh) | FeaturesOf(material, view);
+        ShaderFeatures features = FeaturesOf(mesh, instances) | FeaturesOf(material, view);
         if (span.Nearest >= view.ShadowReach) features &= ~ShaderFeatures.Shadowed;
         if (span.Farthest > view.HazeStart) features |= ShaderFeatures.Hazed;
         GpuProgram program = gpu.Shaders.Get("mesh.vert", "mesh.frag", features, material.Shader);
@@ -34,19 +34,21 @@ internal sealed unsafe class MeshPainter
         gpu.SetProperties(program, material);
         if (material.Texture != null) gpu.Bind(material.Texture, Gpu.PictureUnit);
         Gl.Switch(Gl.FaceCulling, !material.DoubleSided);
-        Submit(mesh, instances);
+        Submit(program, mesh, instances);
     }
 
     public void DrawShadow(Mesh mesh, ReadOnlySpan<MeshInstance> instances)
     {
-        GpuProgram program = gpu.Shaders.Get("mesh.vert", "shadow.frag", FeaturesOf(mesh));
+        GpuProgram program = gpu.Shaders.Get("mesh.vert", "shadow.frag", FeaturesOf(mesh, instances));
         program.Use();
         program.Set("projection", ShadowProjection);
         Gl.Enable(Gl.FaceCulling);
-        Submit(mesh, instances);
+        Submit(program, mesh, instances);
     }
 
-    private static ShaderFeatures FeaturesOf(Mesh mesh) => mesh.BlendShapes.Length > 0 ? ShaderFeatures.Morphed : ShaderFeatures.None;
+    private static ShaderFeatures FeaturesOf(Mesh mesh, ReadOnlySpan<MeshInstance> instances) =>
+        (mesh.BlendShapes.Length > 0 ? ShaderFeatures.Morphed : ShaderFeatures.None) |
+        (instances.Length == 1 ? ShaderFeatures.Single : ShaderFeatures.None);
 
     private static ShaderFeatures FeaturesOf(Material material, View view)
     {
@@ -65,12 +67,28 @@ internal sealed unsafe class MeshPainter
         return features;
     }
 
-    private void Submit(Mesh mesh, ReadOnlySpan<MeshInstance> instances)
+    /// <remarks>
+    /// Without a graphics card the inputs of every corner are gathered one by one, a copy's placement with the rest; most
+    /// batches hold a single copy, whose placement is set once for the draw instead.
+    /// </remarks>
+    private void Submit(GpuProgram program, Mesh mesh, ReadOnlySpan<MeshInstance> instances)
     {
         // Fronts run clockwise in a left-handed world, and targets are drawn upside down.
         Gl.FrontFace(instances[0].Handedness > 0 ? Gl.CounterClockwise : Gl.Clockwise);
         meshes[mesh].Bind();
-        Gl.Upload(Gl.ArrayBuffer, instanceBuffer, instances, Gl.StreamDraw);
+        if (instances.Length == 1)
+        {
+            MeshInstance only = instances[0];
+            program.Set("rowX", only.X);
+            program.Set("rowY", only.Y);
+            program.Set("rowZ", only.Z);
+            program.Set("instance", new Vector4(only.BlendWeights, only.Shade, only.Handedness));
+        }
+        else
+        {
+            Gl.Upload(Gl.ArrayBuffer, instanceBuffer, instances, Gl.StreamDraw);
+        }
+
         gpu.DrawIndexed(0, mesh.Indices.Length, instances.Length);
     }
 }

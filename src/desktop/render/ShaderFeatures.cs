@@ -16,4 +16,7 @@ internal enum ShaderFeatures
     TwoSided = 256,
     Lettered = 512,
     Hazed = 1024,
+
+    // A lone copy, whose placement is given once as uniforms instead of being read again for every corner.
+    Single = 2048,
 }

@@ -2,10 +2,14 @@ layout(location = 0) in vec3 inPosition;
 layout(location = 1) in vec3 inNormal;
 layout(location = 2) in vec2 inUv;
 layout(location = 3) in vec4 inColor;
+#ifdef SINGLE
+uniform vec4 rowX, rowY, rowZ, instance;
+#else
 layout(location = 4) in vec4 rowX;
 layout(location = 5) in vec4 rowY;
 layout(location = 6) in vec4 rowZ;
 layout(location = 7) in vec4 instance; // two blend weights, shade, handedness
+#endif
 #ifdef MORPHED
 layout(location = 8) in vec3 firstPosition;
 layout(location = 9) in vec3 firstNormal;
