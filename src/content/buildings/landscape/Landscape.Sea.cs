@@ -24,7 +24,8 @@ public sealed partial class Landscape
 
         Shape open = Shapes.Lathe([new(radius, 0), new(radius / 2, 0), new(0, 0)], 48).Up(SeaLevel).Paint(Tints.Sea);
         Shape shallows = Band((BeachWidth + 6, SeaLevel + 0.02f), (BeachWidth - 1, SeaLevel + 0.06f)).Gradient(Tints.Sea, Tints.Shallows);
-        moving.Add(Model.Of("Sea", open + shallows, Model.Water).Shadowless());
+        // The shallows lie over the open sea: drawn first, they keep the water shader from shading the sea beneath them as well.
+        moving.Add(Model.Of("Sea", shallows + open, Model.Water).Shadowless());
         moving.Add(Model.Of("Surf", Band((BeachWidth + 0.35f, SeaLevel + 0.12f), (BeachWidth - 0.6f, SeaLevel + 0.12f))).Shadowless()
             .With(new Sway { Shift = new Vector3(0.1f, 0.045f, 0.1f) }));
 
