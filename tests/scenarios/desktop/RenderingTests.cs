@@ -36,6 +36,9 @@ public sealed class RenderingTests
         for (int i = 0; i < 100; i++) Put(red, i % 2 == 0 ? 0 : 50, -4).Shadowless();
         game.Window.Draw();
         Assert.Equal((calls, triangles + 50 * box.TriangleCount), (game.Window.DrawCalls, game.Window.Triangles));
+
+        // The lone red block was drawn from its own placement; now it is one copy of many, each in its place.
+        Expect(game, (2.4f, 4, Color.Red), (0, -4, Color.Red), (2, -4, Color.Black));
     });
 
     [Fact]
