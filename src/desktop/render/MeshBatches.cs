@@ -9,6 +9,9 @@ internal sealed unsafe class MeshBatches
     // thread works out the corners of the next ones: handing them over every so many triangles lets both work at once.
     private const int TrianglesPerHandOver = 16_000;
 
+    // A lone mesh whose bounds reach further than this share of their distance from the eye is wide: a ground or a sea.
+    private const float WideShare = 0.4f;
+
     private readonly Dictionary<(Mesh, Material, float Handedness), Batch> byKind = [];
     private readonly List<Batch> batches = [];
     private readonly Stack<Batch> spare = [];
@@ -26,6 +29,7 @@ internal sealed unsafe class MeshBatches
             batch = spare.TryPop(out Batch? reused) ? reused : new Batch();
             (batch.Mesh, batch.Material) = (mesh, material);
             batch.Reach = middle + radius;
+            batch.IsWide = radius > WideShare * middle;
             batch.Span = (float.MaxValue, 0);
             batches.Add(batch);
         }
@@ -34,18 +38,30 @@ internal sealed unsafe class MeshBatches
         batch.Instances.Add(instance);
     }
 
-    /// <summary>Draws all and empties itself. What reaches least far goes first, so that what lies behind it need not be shaded.</summary>
+    /// <summary>
+    /// Draws all and empties itself. What reaches least far goes first, so that what lies behind it need not be shaded; but in a
+    /// view, a wide ground or sea goes before all else.
+    /// </summary>
+    /// <remarks>
+    /// Without a graphics card this thread sets up every triangle before the renderer's threads shade it, and they wait on it while
+    /// it does. A ground or a sea is a few triangles but much of the picture: drawn last, it kept the whole frame waiting while its
+    /// pixels were shaded. Drawn first and handed over at once, it is shaded while the many small triangles over it are set up,
+    /// though the pixels that those hide are then shaded too.
+    /// </remarks>
     public void Flush(MeshPainter painter, View? view)
     {
-        batches.Sort(static (a, b) => a.Reach.CompareTo(b.Reach));
+        foreach (Batch batch in batches) batch.GoesFirst = view != null && batch.IsWide && batch.Instances.Count == 1;
+        batches.Sort(static (a, b) => (!a.GoesFirst, a.Reach).CompareTo((!b.GoesFirst, b.Reach)));
         int unsent = 0;
-        foreach (Batch batch in batches)
+        for (int i = 0; i < batches.Count; i++)
         {
+            Batch batch = batches[i];
             Span<MeshInstance> instances = CollectionsMarshal.AsSpan(batch.Instances);
             if (view != null) painter.Draw(view, batch.Mesh!, batch.Material!, instances, batch.Span);
             else painter.DrawShadow(batch.Mesh!, instances);
             unsent += batch.Mesh!.Indices.Length / 3 * instances.Length;
-            if (unsent >= TrianglesPerHandOver)
+            bool lastWide = batch.GoesFirst && (i + 1 == batches.Count || !batches[i + 1].GoesFirst);
+            if (unsent >= TrianglesPerHandOver || lastWide)
             {
                 Gl.Flush();
                 unsent = 0;
@@ -66,6 +82,7 @@ internal sealed unsafe class MeshBatches
         public Mesh? Mesh;
         public Material? Material;
         public float Reach;
+        public bool IsWide, GoesFirst;
 
         // How near and how far from the eye any of its copies may reach.
         public (float Nearest, float Farthest) Span;
