@@ -40,7 +40,7 @@ internal sealed unsafe class MeshBatches
 
     /// <summary>
     /// Draws all and empties itself. What reaches least far goes first, so that what lies behind it need not be shaded; but in a
-    /// view, a wide ground or sea goes before all else.
+    /// view, a solid wide ground or sea goes before all else.
     /// </summary>
     /// <remarks>
     /// Without a graphics card this thread sets up every triangle before the renderer's threads shade it, and they wait on it while
@@ -50,7 +50,9 @@ internal sealed unsafe class MeshBatches
     /// </remarks>
     public void Flush(MeshPainter painter, View? view)
     {
-        foreach (Batch batch in batches) batch.GoesFirst = view != null && batch.IsWide && batch.Instances.Count == 1;
+        // What is translucent keeps its order from far to near.
+        foreach (Batch batch in batches)
+            batch.GoesFirst = view != null && batch.IsWide && batch.Instances.Count == 1 && !batch.Material!.IsTranslucent;
         batches.Sort(static (a, b) => (!a.GoesFirst, a.Reach).CompareTo((!b.GoesFirst, b.Reach)));
         int unsent = 0;
         for (int i = 0; i < batches.Count; i++)
