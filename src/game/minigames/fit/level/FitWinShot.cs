@@ -1,8 +1,8 @@
 namespace Brickyard;
 
 /// <summary>
-/// Swings the level's camera round to the front of the role once the level is won, so that the cheer is seen face on and the
-/// figure stands low on the screen, under the finish card that follows.
+/// Swings the level's camera round to the front of the role once the level is won, so that the cheer is seen face on (from the
+/// side, when a gate ended the level and the role did not turn) and the figure stands low on the screen, under the finish card.
 /// </summary>
 public sealed class FitWinShot : Component
 {
@@ -15,6 +15,9 @@ public sealed class FitWinShot : Component
     /// <summary>Ends before the finish card comes up.</summary>
     public float seconds = 1.2f;
 
+    /// <summary>What is left of a facing along the track, once its forward part is dropped, when the role looks straight ahead.</summary>
+    private const float NearlyAhead = 0.3f;
+
     private float elapsed = -1;
     private Vector3 fromPosition;
     private Quaternion fromRotation;
@@ -26,9 +29,12 @@ public sealed class FitWinShot : Component
         elapsed += Clock.Delta;
         float t = Ease.InOutSine.At(Maths.Clamp01(elapsed / seconds));
 
+        // The camera stays on the near side of the track's walls: a gate that ended the level in the wrong pose stands just
+        // ahead of the role, which then has not turned, and the camera would look through it. It goes to the side instead.
         Transform role = level.startPoint.Children[0];
         Vector3 facing = (role.Rotation * Vector3.Forward) with { Y = 0 };
-        facing = facing.Near(Vector3.Zero) ? Vector3.Forward : facing.Normalized;
+        facing = facing with { Z = MathF.Min(facing.Z, 0) };
+        facing = facing.Length() < NearlyAhead ? Vector3.Right : facing.Normalized;
         Vector3 right = Vector3.Cross(Vector3.Up, facing);
         Vector3 feet = role.Position;
         Vector3 place = feet + right * offset.X + Vector3.Up * offset.Y + facing * offset.Z;
