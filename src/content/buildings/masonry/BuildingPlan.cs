@@ -25,8 +25,9 @@ public sealed class BuildingPlan
         // Only the scene of the building being played needs these, and each is a search over every brick.
         view = new(() => WhileBuilding(0, SteepestForTheBuilding()));
         growingViews = new(() => [.. Enumerable.Range(1, GrowthStages).Select(stage => TurnedViews(Rim(Bricks.Take(LaidBy(stage)).Select(brick => brick.Position))))]);
-        reviewView = new(() => SiteView.Framing(Bricks.Select(brick => brick.Position), ScreenRoom.Finished, centred: true));
-        finishedView = new(() => SiteView.Framing(Swept(Bricks.Select(brick => brick.Position)), ScreenRoom.Finished, centred: true));
+        // A finished building is framed by the whole of its bricks, not their middles: a wide one stands between the margins.
+        reviewView = new(() => SiteView.Framing(Corners(Bricks), ScreenRoom.Finished, centred: true));
+        finishedView = new(() => SiteView.Framing(Swept(Corners(Bricks)), ScreenRoom.Finished, centred: true));
     }
 
     public BuildingDesign Design { get; }
@@ -102,6 +103,12 @@ public sealed class BuildingPlan
         return points.GroupBy(point => (MathF.Round(point.Y / layer), Maths.FloorToInt((MathF.Atan2(point.X, point.Z) / MathF.Tau + 0.5f) * directions)))
             .Select(sector => sector.MaxBy(point => new Vector2(point.X, point.Z).Length()));
     }
+
+    private static readonly Vector3[] CubeCorners =
+        [.. Enumerable.Range(0, 8).Select(i => new Vector3((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2 & 1) - 0.5f))];
+
+    private static IEnumerable<Vector3> Corners(IEnumerable<BrickPlace> bricks) =>
+        bricks.SelectMany(brick => CubeCorners.Select(corner => Vector3.Transform(corner, brick.Matrix)));
 
     // The finished building turns under the camera: each height of it stands, at some moment, as far out as its farthest brick
     // at that height, on every side. The polygon of sides is drawn round that circle, not in it.

@@ -25,11 +25,18 @@ internal static class RepairWindow
                         .Children(Ui.Icon("Icon", Icons.Video, 64)).As(out window.adLogo))))
             .Inactive();
 
-    /// <summary>What lies at the repair point: the thing's parts in a heap, with the look point "point" above them.</summary>
+    /// <summary>
+    /// What lies at the repair point: the thing's parts in a heap, and "point", where the site's camera stands while the repair
+    /// window is open. It stands out toward the road and up, on the line along which the site's camera looks, so that the heap and
+    /// the building behind it show through the window's dimming; inside the heap the camera would see only the sky.
+    /// </summary>
     public static SceneObject Prop(Repairable model)
     {
         Shape heap = model.Heap();
         return Model.Of(model.Name, heap, Model.Glossy).Tagged("Luosi").With(BoxCollider.Around(heap.Mesh)).Children(
-            new SceneObject(LuosiPoint.LookPoint).At(0, heap.Bounds.Max.Y * 0.5f, 0));
+            new SceneObject(LuosiPoint.LookPoint).At(WatchedFrom));
     }
+
+    /// <summary>Local to the heap, which stands unturned with the road toward -z: as high and as far out as a view of the yard needs.</summary>
+    private static readonly Vector3 WatchedFrom = new(1, 10, -12);
 }

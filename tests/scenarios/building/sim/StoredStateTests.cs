@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brickyard.Content.Buildings;
 using static Brickyard.Scenarios.HomeProbe;
 using static Brickyard.Scenarios.SiteProbe;
@@ -24,6 +25,28 @@ public class StoredStateTests
         Assert.Equal((1, 0), (User.TotalWorkerCount, GameData.Instance.UserToolData.BuildingToolId));
         Assert.True(Whole(User.GetGold()) >= 0);
         if (user.StartsWith("{oops", StringComparison.Ordinal)) Assert.Equal(user, Store.GetText("UserData0" + Store.SpareSuffix + "-1"));
+    });
+
+    [Theory]
+    [InlineData("Level", "2147483647")]
+    [InlineData("Level", "-5")]
+    [InlineData("Gold", "\"xyz\"")]
+    [InlineData("Gold", "\"{0,-740}\"")]
+    [InlineData("Diamond", "-40")]
+    public void ANumberThatPlayCannotMakeStartsFreshWithALineInTheLogAndPlayGoesOn(string field, string stored) => Scenario.Play(game =>
+    {
+        List<string> warned = [];
+        Log.Written += line => warned.Add(line.Message);
+        game.SaveVeteran(2);
+        string key = field == "Diamond" ? "BuffData0" : "UserData0";
+        if (key == "BuffData0") Store.SetText(key, """{"ID":"0","Diamond":7}""");
+        Store.SetText(key, Regex.Replace(Store.GetText(key), "\"" + field + "\":(\"[^\"]*\"|[^,}]*)", $"\"{field}\":{stored}"));
+        game.EnterBuilding();
+        game.Wait(20);
+        Assert.InRange(User.Level, 1, 5);
+        Assert.True(Whole(User.GetGold()) >= 0);
+        Assert.InRange(GameData.Instance.Buff.Diamond, 0, ReachAttribute.MostCount);
+        Assert.Single(warned, line => line.Contains($"{key} holds {field}", StringComparison.Ordinal));
     });
 
     [Fact]
