@@ -66,11 +66,11 @@ internal static class Workbench
     /// <summary>What lies about on the bench, outside the mat: a toolbox, a tray of spare screws, tools, a tape, an oil can and a rag.</summary>
     private static Shape Tools() => Shape.Combine(
         Toolbox().Move(-1.9f, 0, 1.0f),
-        Shapes.RoundedBox(0.4f, 0.05f, 0.26f, 0.02f).Move(-1.75f, 0.025f, -0.9f).Paint(Tints.Steel.Shade(0.8f)),
-        Shape.Many(6, i => Shapes.Cylinder(0.022f, 0.012f, 8).Move(-1.88f + 0.055f * i, 0.056f, -0.9f + 0.05f * (i % 2)).Paint(Tints.Steel)),
-        HandTools.Wrench().Scale(1.6f).Turn(90, 0, 0).Turn(0, 60, 0).Move(1.75f, 0.012f, -0.85f),
+        Shapes.RoundedBox(0.4f, 0.05f, 0.26f, 0.02f).Move(-1.2f, 0.025f, -1.0f).Paint(Tints.Steel.Shade(0.8f)),
+        Shape.Many(6, i => Shapes.Cylinder(0.022f, 0.012f, 8).Move(-1.33f + 0.055f * i, 0.056f, -1.0f + 0.05f * (i % 2)).Paint(Tints.Steel)),
+        HandTools.Wrench().Scale(1.6f).Turn(90, 0, 0).Turn(0, 60, 0).Move(1.2f, 0.012f, -1.0f),
         HandTools.Hammer().Scale(1.6f).Turn(90, 0, 0).Turn(0, -25, 0).Move(1.9f, 0.05f, 0.2f),
-        HandTools.Screwdriver(Palette.Video).Scale(1.6f).Turn(90, 0, 0).Turn(0, 80, 0).Move(-1.7f, 0.055f, -0.3f),
+        HandTools.Screwdriver(Palette.Video).Scale(1.6f).Turn(90, 0, 0).Turn(0, 80, 0).Move(-1.25f, 0.055f, -0.3f),
         HandTools.Tape().Scale(1.6f).Turn(90, 0, 0).Move(1.6f, 0.035f, 1.15f),
         Shapes.Cylinder(0.09f, 0.16f, 10).Move(2.1f, 0.08f, 1.3f).Paint(Palette.Go.Shade(0.8f)),
         Shapes.Cone(0.09f, 0.12f, 0.015f, 10).Move(2.1f, 0.22f, 1.3f).Paint(Palette.Go.Shade(0.8f)),
@@ -126,7 +126,8 @@ internal static class Workbench
     {
         const float Width = 2.4f, Height = 1.2f, Pitch = 0.15f;
         Shape board = Shapes.RoundedBox(Width, Height, 0.04f, 0.02f).Paint(Tints.Sand.Shade(0.92f));
-        Shape holes = Shape.Many(15 * 7, i => Shapes.Cylinder(0.013f, 0.01f, 6).Turn(90, 0, 0)
+        // Flat dots, facing the room: a hundred small cylinders would cost more triangles than everything on the bench.
+        Shape holes = Shape.Many(15 * 7, i => Shapes.Disc(0.013f, 6).Turn(-90, 0, 0)
             .Move(Pitch * (i % 15 - 7), Pitch * (i / 15 - 3), -0.021f)).Paint(Palette.Ink.Shade(1.3f));
         Shape peg(float x, float y) => Shapes.Cylinder(0.012f, 0.06f, 6).Turn(90, 0, 0).Move(x, y, -0.05f).Paint(Tints.Steel);
         const float Hung = -0.06f;
