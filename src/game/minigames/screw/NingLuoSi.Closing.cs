@@ -9,7 +9,8 @@ public sealed partial class NingLuoSi
     /// <summary>Degrees per second.</summary>
     private const float SpinSpeed = 10;
 
-    /// <summary>Degrees per pixel of horizontal drag, per second of frames.</summary>
+    /// <summary>Degrees per pixel of horizontal drag, per second of frames, about the thing's down axis: a drag to the right turns it
+    /// against its spin.</summary>
     private const float DragTurn = 600;
 
     /// <summary>The pointer's horizontal axis, per screen pixel.</summary>
@@ -31,7 +32,7 @@ public sealed partial class NingLuoSi
 
         if (!timebool) return;
         Model.Transform.Turn(new Vector3(0, SpinSpeed * Clock.Delta, 0));
-        if (Pointer.IsHeld) Model.Transform.Turn(new Vector3(0, DragTurn * Clock.Delta * Pointer.Delta.X * AxisPerPixel, 0));
+        if (Pointer.IsHeld) Model.Transform.Turn(-new Vector3(0, DragTurn * Clock.Delta * Pointer.Delta.X * AxisPerPixel, 0));
     }
 
     public void Close_OnClick()

@@ -20,7 +20,7 @@ public class ScrewPuzzleTests
         game.Until(Marker, 60);
         game.TapWhenReady(Marker);
         game.Until(MakeButton);
-        Assert.True(game.Showing("LuosiWindow/Card/Picture/Free"));
+        Assert.True(game.Showing("LuosiWindow/Card/Make/Free"));
         Assert.False(game.Showing("Make/AdLogo"));
         game.Until("NormalNewHandWidget/Hand/Image", 3);
         Assert.Equal(1, GameData.Instance.NewHand.NhLuosi);
@@ -140,6 +140,41 @@ public class ScrewPuzzleTests
         Assert.True(Repair(index).Active);
         Assert.Equal(1, game.Events.Count(name => name == "Exit_Luosi_Finish"));
         Assert.Equal(0, PuzzleObjects);
+    });
+
+    /// <summary>Once whole, the thing spins slowly about its up axis; a held drag turns it about its down axis, so against the spin.</summary>
+    [Fact]
+    public void ARightwardDragTurnsTheRepairedThingAgainstItsSpin() => Scenario.Play(game =>
+    {
+        Enter(game);
+        game.Assemble();
+        game.Until(Success);
+        Transform model = Play.CurrentModel!.Transform;
+        const int Frames = 30, Step = 4;
+        float Turned(Action<int> frame)
+        {
+            float turned = 0;
+            for (int i = 1; i <= Frames; i++)
+            {
+                float before = model.EulerAngles.Y;
+                frame(i);
+                turned += Maths.DeltaAngle(before, model.EulerAngles.Y);
+            }
+
+            return turned;
+        }
+
+        // Above the success card, where a press reaches no button.
+        Vector2 at = new(Screen.Width * 0.3f, Screen.Height * 0.6f);
+        float spun = Turned(_ => game.Frame());
+        game.Press(at.X, at.Y);
+        float dragged = Turned(i => game.Move(at.X + Step * i, at.Y));
+        game.Release();
+
+        Assert.InRange(spun, 4, 6);
+        float byDrag = -600 * Frames / 60f * Step * 0.1f;
+        Assert.InRange(dragged - spun, byDrag * 1.05f, byDrag * 0.95f);
+        Assert.True(game.Showing(Success + "/Claim"), "the drag pressed nothing");
     });
 
     /// <returns>The index of the ornament being repaired.</returns>

@@ -25,7 +25,10 @@ public sealed class ScrewContentTests : ContentTest
                 ExpectKey(type, $"(the name of a repair of building {id})");
                 if (Expect<SceneObject>(LuosiPoint.PropRoot + type) is { } prop)
                 {
-                    Assert.NotNull(prop.Transform.Find(LuosiPoint.LookPoint));
+                    // The site's camera stands there while the repair window is open; inside the heap it would see only the sky.
+                    Transform standsAt = prop.Transform.Find(LuosiPoint.LookPoint)!;
+                    BoxCollider heap = prop.Require<BoxCollider>();
+                    Assert.True(standsAt.LocalPosition.Y > heap.Center.Y + heap.Size.Y / 2 + 1, $"The site's camera would stand in the heap of {type}.");
                     Assert.Contains(prop.GetAllInChildren<BoxCollider>(), box => box.SceneObject.Tag == "Luosi");
                 }
 
