@@ -1,8 +1,8 @@
 namespace Brickyard.Content.Buildings;
 
 /// <summary>
-/// A building's size and pay against the one before it. The shipped buildings grow by 0 to 60 % in bricks, add four or five
-/// workers and raise the gold factor by a tenth; the band round that is what keeps a new one in the pace of the game.
+/// A building's size and pay against the one before it. The shipped buildings have 0.99 to 1.6 times the bricks of the one
+/// before, four or five workers more and a gold factor a tenth higher; the band round that keeps a new one in the game's pace.
 /// </summary>
 public sealed record BuildingPace(int Bricks, int MaxWorkers, double GoldRewardFloat)
 {

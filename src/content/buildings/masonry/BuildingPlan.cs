@@ -3,7 +3,7 @@ namespace Brickyard.Content.Buildings;
 /// <summary>A design worked out to the last brick, with the site round it.</summary>
 public sealed class BuildingPlan
 {
-    private const float SteepestPitch = 56, PitchStep = 2;
+    private const float SteepestPitch = 56, PitchStep = 2, PitchReach = 0.5f;
 
     /// <summary>A steeper view is taken only for this much more of the building's height on the screen.</summary>
     private const float SteeperGain = 1.03f;
@@ -69,16 +69,17 @@ public sealed class BuildingPlan
         return [.. Enumerable.Range(0, TurnedViewCount).Select(index => WhileBuilding(TurnOf(index), View.Pitch, laid))];
     }
 
-    // Seen from a rig turned by the yaw, the site stands turned the other way.
-    private SiteView WhileBuilding(float yaw, float pitch, IEnumerable<Vector3>? bricks = null)
+    // Seen from a rig turned by the yaw, the site stands turned the other way. The views hold each decoration whole.
+    private SiteView WhileBuilding(float yaw, float pitch, IEnumerable<Vector3>? bricks = null, float reach = SiteLayout.DecorationReach)
     {
         Quaternion turn = Quaternion.Euler(0, -yaw, 0);
-        IEnumerable<Vector3> seen = (bricks ?? Bricks.Select(brick => brick.Position)).Concat(Site.Workplaces).Concat(Site.Decorations);
+        IEnumerable<Vector3> seen = (bricks ?? Bricks.Select(brick => brick.Position)).Concat(Site.Workplaces).Concat(Site.Decorations(reach));
         return SiteView.Framing(seen.Select(point => turn * point), ScreenRoom.Building, pitch);
     }
 
     // The steeper the view, the taller a wide building's footprint and the yard stand on the screen, and the shorter its walls. Of
-    // the pitches, the view takes the one at which the building half built, as the camera frames it then, is tallest.
+    // the pitches, the view takes the one at which the building half built, as the camera frames it then, is tallest. For that
+    // choice the decorations count by the inner half of each: the pitch follows the building, not the width of a fountain.
     private float SteepestForTheBuilding()
     {
         Vector3[] bricks = [.. Bricks.Select(brick => brick.Position)], half = bricks[..((bricks.Length + 1) / 2)];
@@ -88,7 +89,7 @@ public sealed class BuildingPlan
         float pitch = SiteView.LowestPitch, best = 0;
         for (float steeper = SiteView.LowestPitch; steeper <= SteepestPitch; steeper += PitchStep)
         {
-            float height = Height(WhileBuilding(0, steeper, rim));
+            float height = Height(WhileBuilding(0, steeper, rim, PitchReach));
             if (height > best * SteeperGain) (pitch, best) = (steeper, height);
         }
 

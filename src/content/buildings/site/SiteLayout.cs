@@ -101,10 +101,11 @@ public sealed class SiteLayout
     ];
 
     /// <summary>How far a decoration reaches to either side of the middle of its spot: the widest, the fountain, is 2.2 across.</summary>
-    private const float DecorationReach = 1.2f;
+    internal const float DecorationReach = 1.1f;
 
-    /// <summary>The outer sides of the decorations at their spots.</summary>
-    internal IEnumerable<Vector3> Decorations => OrnamentSpots.Select(spot => spot + Vector3.Right * MathF.CopySign(DecorationReach, spot.X));
+    /// <summary>So far out from the middle of each decoration's spot, to the side away from the yard's middle.</summary>
+    internal IEnumerable<Vector3> Decorations(float reach = DecorationReach) =>
+        OrnamentSpots.Select(spot => spot + Vector3.Right * MathF.CopySign(reach, spot.X));
 
     private Vector3 Kerb => TruckStop + Vector3.Forward * (RoadWidth / 2 + 0.2f);
 

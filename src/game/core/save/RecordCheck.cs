@@ -10,8 +10,16 @@ internal static class RecordCheck
     // Of a damaged text, the log shows this many characters.
     private const int MostShown = 40;
 
-    // A record is read again at every entry into the hub; its unknown members are told of once in a run.
-    private static readonly HashSet<string> ToldOfUnknown = [];
+    // The small games' records are read again at every entry into the hub; what is wrong with one is told once in a run.
+    private static readonly HashSet<string> Told = [];
+
+    static RecordCheck() => World.Started += Told.Clear;
+
+    /// <summary>Writes a warning unless the same one has been written in this run.</summary>
+    public static void TellOnce(string warning)
+    {
+        if (Told.Add(warning)) Log.Warning(warning);
+    }
 
     public static void Mend(string key, object record, JsonObject stored)
     {
@@ -20,14 +28,14 @@ internal static class RecordCheck
         foreach (MemberInfo member in members.Where(member => stored.ContainsKey(member.Name)))
         {
             if (FreshValueIfDamaged(member, RecordJson.ValueOf(member, record)) is not { } fresh) continue;
-            Log.Warning($"The save {key} holds {member.Name} {Quoted(RecordJson.ValueOf(member, record))}, which play cannot make; it starts again at {Quoted(fresh)}.");
+            TellOnce($"The save {key} holds {member.Name} {Quoted(RecordJson.ValueOf(member, record))}, which play cannot make; it starts again at {Quoted(fresh)}.");
             if (member is PropertyInfo property) property.SetValue(record, fresh);
             else ((FieldInfo)member).SetValue(record, fresh);
         }
 
         string[] unknown = [.. stored.Select(member => member.Key).Where(name => !Array.Exists(members, member => member.Name == name))];
-        if (unknown.Length == 0 || !ToldOfUnknown.Add(key)) return;
-        Log.Warning($"The save {key} holds {string.Join(", ", unknown)}, which this version of the game does not know; perhaps a newer one wrote it. "
+        if (unknown.Length == 0) return;
+        TellOnce($"The save {key} holds {string.Join(", ", unknown)}, which this version of the game does not know; perhaps a newer one wrote it. "
             + $"It is not kept when {key} is next saved.");
     }
 

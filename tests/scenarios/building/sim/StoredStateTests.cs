@@ -50,6 +50,20 @@ public class StoredStateTests
     });
 
     [Fact]
+    public void SavesOfANewerVersionAreReadAndToldOfOnce() => Scenario.Play(game =>
+    {
+        List<string> warned = [];
+        Log.Written += line => warned.Add(line.Message);
+        game.SaveVeteran(2, level: 4);
+        Store.SetText("UserData0", """{"LogVersion":"99.0.0","Streak":12,""" + Store.GetText("UserData0").TrimStart()[1..]);
+        game.EnterBuilding();
+        game.Wait(5);
+        Assert.Equal((2, 4), (User.AtBuilding, User.SpeedBuffLevel));
+        Assert.Single(warned, line => line.Contains("version 99.0.0", StringComparison.Ordinal));
+        Assert.Single(warned, line => line.Contains("UserData0 holds Streak", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void AnUnreadableTimeOfAFinishedBuildingStartsItsGoldAnew() => Scenario.Play(game =>
     {
         game.SaveVeteran(1);
