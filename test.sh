@@ -1,5 +1,8 @@
 #!/usr/bin/env bash
 # Builds everything and runs all tests. Arguments go to 'dotnet test', as in: ./test.sh --filter JumpBall
+# The plain run, which CI makes, checks the layout of every file with every rule of 'dotnet format'. A run with --filter is the
+# quick loop: it checks only the whitespace of the C# files that differ from main (or, outside a clone that has main, of all of
+# them), which is where 'dotnet format' finds anything in this tree; the analyzers run in the build either way.
 set -eo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
@@ -7,6 +10,17 @@ install_missing "${play_packages[@]}" "${virtual_screen_packages[@]}" xdotool
 cd "$root"
 dotnet build Brickyard.slnx --verbosity quiet --tl:off -clp:NoSummary
 # The tree stays as 'dotnet format' leaves it; run 'dotnet format Brickyard.slnx' to mend what this finds.
-dotnet format Brickyard.slnx --verify-no-changes --no-restore --verbosity quiet ||
-    { echo "The code is not formatted: 'dotnet format Brickyard.slnx' mends it." >&2; exit 1; }
+unformatted() { echo "The code is not formatted: 'dotnet format Brickyard.slnx' mends it." >&2; exit 1; }
+if [[ " $* " == *" --filter "* ]]; then
+    if base=$(git merge-base HEAD main 2>/dev/null); then
+        mapfile -t changed < <({ git diff --name-only --diff-filter=d "$base" -- '*.cs'
+            git ls-files --others --exclude-standard -- '*.cs'; } | sort -u)
+        [ ${#changed[@]} -eq 0 ] ||
+            dotnet format whitespace --folder --verify-no-changes --verbosity quiet --include "${changed[@]}" || unformatted
+    else
+        dotnet format whitespace --folder --verify-no-changes --verbosity quiet --exclude artifacts || unformatted
+    fi
+else
+    dotnet format Brickyard.slnx --verify-no-changes --no-restore --verbosity quiet || unformatted
+fi
 dotnet test Brickyard.slnx --configuration Release --no-build --tl:off "$@"

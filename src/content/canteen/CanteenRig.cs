@@ -13,16 +13,17 @@ public static class CanteenRig
     public static readonly Vector3 StovePlace = new(-2.7f, 0, 0.2f);
     public static readonly Vector3 TablePlace = new(2.5f, 0, 3);
     public static readonly Vector3 HelicopterPlace = new(-2.4f, 0, 10.5f);
-    // Low enough to see the hills at the back against the sky, high enough that the queue stands clear of itself.
-    public static readonly Vector3 CameraPlace = new(0, 15, -15.5f);
-    public const float CameraPitch = 34;
+    // Low enough, and wide enough, to see the hills at the back against the sky; high enough that the queue stands clear of itself.
+    public static readonly Vector3 CameraPlace = new(0, 9.5f, -13);
+    public const float CameraPitch = 22;
+    public const float FieldOfView = 50;
 
     private const float CounterHeight = 1.05f;
 
     public static SceneObject Of() =>
         new SceneObject("TemWorker").At(Origin).With<TemWorkerGameView>(out var view).Children(
             new SceneObject("CanteenCamera").Tagged(Camera.MainTag).At(CameraPlace).Turned(CameraPitch, 0, 0).Inactive()
-                .With(new Camera { FieldOfView = 38, Near = 1, Far = 140 }).With(Daylight.Sky(hazeStart: 40, hazeEnd: 160))
+                .With(new Camera { FieldOfView = FieldOfView, Near = 1, Far = 140 }).With(Daylight.Sky(hazeStart: 40, hazeEnd: 160))
                 .As(out view.gameCamera),
             CanteenScenery.Of(),
             Kitchen(out Cook cook),
@@ -75,6 +76,6 @@ public static class CanteenRig
         new SceneObject("SeatSpot").At(HelicopterPlace).Tagged(TWInputReceiver.SeatSpotTag)
             .With(new BoxCollider { Center = new Vector3(0, 1.5f, 0), Size = new Vector3(5, 3.5f, 5) }).Children(
                 new SceneObject("MaxSeats").At(0, 3.6f, -0.6f).Turned(CameraPitch, 0, 0)
-                    .With(new WorldText { FontSize = 0.75f, Color = Color.White }).With(new TextMeshLocalize { key = "canteen.seats" }, out view.maxSeats),
+                    .With(new WorldText { FontSize = 0.75f, Color = Color.White, OutlineWidth = 0.12f, OutlineColor = Palette.Ink }).With(new TextMeshLocalize { key = "canteen.seats" }, out view.maxSeats),
                 CanteenScenery.TapArrow().At(1.9f, 3.4f, -0.6f).As(out view.tapIcon));
 }

@@ -39,7 +39,10 @@ internal static class CanteenScenery
                 VegetableCrate().Move(-3.5f, 0, 4.6f), Props.Barrel().Move(-4.4f, 0, 4.7f)),
             Model.Static("Trees", Trees()),
             Model.Static("Farms", Farms()),
-            Model.Static("Hills", Hills()));
+            Model.Static("Hills", Hills()),
+            Model.Static("Front", Front()),
+            Model.Of("Clouds", Shape.Many(5, i => Terrain.Cloud(i).Scale(1.1f + i % 2 * 0.4f).Move(-17 + i * 8.5f, 4.6f + i % 3 * 1.6f, 62 - i % 2 * 6)),
+                Model.Unlit).Shadowless());
     /// <summary>A bouncing arrow that points at the helicopter.</summary>
     public static SceneObject TapArrow() =>
         new SceneObject("TapIcon").Children(Model.Of("Arrow",
@@ -138,6 +141,17 @@ internal static class CanteenScenery
             + Shapes.Capsule(0.35f, 3.8f, 6).Turn(90, 0, 0).Row(4, Vector3.Right * 1.1f).Up(0.1f).Paint(crop);
         yield return Props.House(Palette.Video).Scale(0.8f).Turn(0, 165, 0).Move(-5.2f, 0, 21.2f) + Field(Color.Hex(0xF5D060)).Turn(0, 10, 0).Move(-8.2f, 0, 18.5f);
         yield return Props.House(Tints.Orange).Scale(0.7f).Turn(0, 195, 0).Move(2.2f, 0, 19.5f) + Field(Color.Hex(0xB592EA)).Turn(0, -12, 0).Move(5.6f, 0, 18.6f);
+    }
+
+    // Between the camera and the yard, under the send button: a path in, beds of flowers and bushes either side of it.
+    private static Shape Front()
+    {
+        Color[] petals = [Palette.Gold, Tints.Blossom, Palette.Danger, Tints.Snow];
+        Shape path = Terrain.Path([new(0, 0, -7), new(0.3f, 0, -4), new(0, 0, -1.7f)], 2.4f).Up(Overlay);
+        Shape beds = Shape.Many(2, side => Shape.Many(9, i =>
+            Plants.Flower(petals[(i + side) % petals.Length]).Scale(0.8f).Move((side == 0 ? -1 : 1) * (2 + i % 3 * 0.8f), 0, -2.5f - i / 3 * 0.7f)));
+        Shape bushes = Shape.Many(6, i => Plants.Bush(i).Scale(0.9f).Move((i % 2 == 0 ? -1 : 1) * (5.4f + i / 2 * 1.4f), 0, -3 - i / 2 * 0.7f));
+        return path + beds + bushes;
     }
 
     // Low hills round the far half of the rim hide where the meadow ends, against the sky.

@@ -50,13 +50,15 @@ public sealed class GameHost
     }
 
     /// <summary>Opens the content and proves that it is whole and that the table key opens it.</summary>
-    /// <exception cref="InvalidDataException">It names the missing file or the setting; the message is fit to show.</exception>
+    /// <exception cref="InvalidDataException">It names the missing or damaged file or the setting; the message is fit to show.</exception>
     public static void OpenInstall(Settings settings)
     {
         // A broken install must say what is broken before the first frame, not stop on a loading screen when the file is first needed.
         OpenContent();
         if (Catalog.FirstMissingFile() is { } missing)
             throw new InvalidDataException($"The game's content lacks the file {Path.Combine(Catalog.Folder, missing)}; install the game again.");
+        if (Catalog.FirstDamagedFile() is (string damaged, string problem))
+            throw new InvalidDataException($"The game's content file {damaged} is damaged: {problem}; install the game again.");
         if (Assets.Load<TextFile>(KeyProof) is not { } table) throw new InvalidDataException($"The game's content lacks the table \"{KeyProof}\".");
         if (!TableText.Opens(table.Text, settings.TableKey))
             throw new InvalidDataException("The setting \"tableKey\" does not open the game's tables; it must be the key that they were made with.");

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Brickyard.Engine;
 
 /// <summary>The baked files, by address.</summary>
-public static class Catalog
+public static partial class Catalog
 {
     private static readonly Dictionary<string, (CatalogEntry Entry, string Path)> Files = [];
     private static readonly Dictionary<string, Texture> Pages = [];

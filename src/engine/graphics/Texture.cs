@@ -7,6 +7,12 @@ namespace Brickyard.Engine;
 /// <summary>A picture. Its rows run from the top, and so does the v of its texture coordinates.</summary>
 public class Texture(int width, int height, uint[]? pixels = null) : Asset
 {
+    // The widest and tallest picture that the game reads from a file: well above any page that the bake makes.
+    private const int MostSide = 8192;
+
+    // The signature, then the length (13) and the name of the header chunk.
+    private static ReadOnlySpan<byte> PngStart => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R'];
+
     private string? path;
 
     public static Texture White { get; } = new(1, 1, [uint.MaxValue]) { Name = "White" };
@@ -22,13 +28,20 @@ public class Texture(int width, int height, uint[]? pixels = null) : Asset
     public int Version { get; private set; }
 
     /// <summary>Reads only the size now: a run that draws nothing never decodes it.</summary>
+    /// <exception cref="InvalidDataException">The file does not begin as a PNG file of a sane size; it is named.</exception>
     public static Texture FromFile(string path)
     {
-        // A PNG file gives its width and height in bytes 16 to 23.
+        // A PNG file opens with its signature and then its header chunk, which gives the width and height in bytes 16 to 23.
+        // The decoder is trusted with nothing that fails these, since it takes the size on our word.
         Span<byte> header = stackalloc byte[24];
-        using (FileStream file = File.OpenRead(path)) file.ReadExactly(header);
+        int read;
+        using (FileStream file = File.OpenRead(path)) read = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+        if (read < header.Length || !header[..16].SequenceEqual(PngStart))
+            throw new InvalidDataException($"{path} cannot be read as a picture: it is no PNG file.");
         int width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
         int height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
+        if (width is < 1 or > MostSide || height is < 1 or > MostSide)
+            throw new InvalidDataException($"{path} cannot be read as a picture: {width} x {height} pixels is no size that the game uses.");
         return new Texture(width, height) { path = path, Name = Path.GetFileNameWithoutExtension(path) };
     }
 
@@ -59,7 +72,12 @@ public class Texture(int width, int height, uint[]? pixels = null) : Asset
     /// <summary>Call after writing into the array of <see cref="GetPixels"/>.</summary>
     public void MarkChanged() => Version++;
 
-    private SKBitmap Decoded(string file) =>
-        SKBitmap.Decode(file, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul))
-        ?? throw new InvalidDataException($"{file} cannot be read as a picture.");
+    // The pixels are lent by their address, so a bitmap of any other size would be read past its end.
+    private SKBitmap Decoded(string file)
+    {
+        SKBitmap? bitmap = SKBitmap.Decode(file, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        if (bitmap is { ColorType: SKColorType.Rgba8888 } && bitmap.Width == width && bitmap.Height == height) return bitmap;
+        bitmap?.Dispose();
+        throw new InvalidDataException($"{file} cannot be read as a picture.");
+    }
 }

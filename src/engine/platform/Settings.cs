@@ -12,6 +12,9 @@ public sealed record Settings
     // Each value ends up in the log, a request or the save; none that the game knows needs more.
     private const int MostCharacters = 2000;
 
+    // Real settings are a few kilobytes; a file larger than this is refused before it is read, so that it cannot fill the memory.
+    private const int MostBytes = 256 << 10;
+
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -75,7 +78,7 @@ public sealed record Settings
         {
             try
             {
-                settings = settings.With(File.ReadAllText(path));
+                settings = settings.With(TextOf(path));
             }
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
             {
@@ -84,6 +87,15 @@ public sealed record Settings
         }
 
         return settings;
+    }
+
+    private static string TextOf(string path)
+    {
+        using FileStream file = File.OpenRead(path);
+        var bytes = new byte[MostBytes + 1];
+        int read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (read > MostBytes) throw new JsonException($"they are larger than {MostBytes >> 10} KB, more than any settings can be.");
+        return new StreamReader(new MemoryStream(bytes, 0, read)).ReadToEnd();
     }
 
     /// <summary>These settings with the values of a JSON object in place of their own.</summary>

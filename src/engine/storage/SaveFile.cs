@@ -1,3 +1,4 @@
+using System.Data;
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
@@ -10,16 +11,28 @@ internal sealed class SaveFile : IDisposable
 
     private const int Busy = 5, Locked = 6, ReadOnly = 8, InputOutput = 10, CannotOpen = 14;
 
+    /// <summary>
+    /// The size past which the file's log is folded into the file and cut back to nothing. On a nearly full disk the room that
+    /// the log takes is the room that the file needs to grow into, so the log never holds more than a few frames' writes.
+    /// </summary>
+    internal const int LogLimit = 65536;
+
     private static readonly string[] Companions = ["", "-wal", "-shm"];
 
     private readonly Action<string> report;
-    private readonly FileStream folderLock;
-    private readonly string path;
+    private readonly string path, lockPath;
     private readonly TimeSpan patience;
     private SqliteConnection? connection;
 
+    // Null while the folder cannot be written, so that no copy of the game can write there either; it is taken before the first
+    // write that would work.
+    private FileStream? folderLock;
+
     // A file that could not be read must be out of the way before anything is written, or fresh records would replace its own.
     private bool isUnread;
+
+    // Whether the file that was read or written should still be there: one that has gone is written again with all it held.
+    private bool isOnDisk;
 
     /// <param name="patience">How long a file that another program holds is waited for.</param>
     /// <exception cref="StoreInUseException">Another copy of the game has the folder, or the folder cannot be locked.</exception>
@@ -27,7 +40,8 @@ internal sealed class SaveFile : IDisposable
     {
         (Folder, this.report, this.patience) = (folder, report, patience ?? TimeSpan.FromSeconds(15));
         path = Path.Combine(folder, FileName);
-        folderLock = Lock(folder);
+        lockPath = Path.Combine(folder, "saves.lock");
+        folderLock = Lock(folder, lockPath);
     }
 
     public string Folder { get; }
@@ -35,6 +49,15 @@ internal sealed class SaveFile : IDisposable
     /// <exception cref="StoreInUseException">Another program held the file for longer than the patience; it is left as it is.</exception>
     public Dictionary<string, object> ReadAll()
     {
+        if (Directory.Exists(path))
+        {
+            // SQLite could never open it, and nothing the game writes would ever be kept.
+            Log.Warning($"The saves in {path} cannot be read: it is a folder.");
+            isUnread = true;
+            Attempt(SetAside);
+            return [];
+        }
+
         if (!File.Exists(path)) return [];
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(100))
         {
@@ -49,6 +72,7 @@ internal sealed class SaveFile : IDisposable
             }
 
             foreach (string key in reading.EmptyKeys) Log.Warning($"The saved record \"{key}\" holds nothing and starts fresh.");
+            isOnDisk = reading.Values != null;
             if (reading.Values is { } values) return values;
             Log.Warning($"The saves in {path} cannot be read: {reading.Problem}");
             isUnread = true;
@@ -61,6 +85,22 @@ internal sealed class SaveFile : IDisposable
     public string? TryWrite(IEnumerable<string> keys, Dictionary<string, object> values) => Attempt(() =>
     {
         if (isUnread) SetAside();
+        if (isOnDisk && !File.Exists(path))
+        {
+            // Removed while the game ran, perhaps with its folder: the open file is one that nobody will read again.
+            Log.Warning($"The saves in {path} were removed while the game ran; all that the game holds is written there again.");
+            connection?.Dispose();
+            connection = null;
+            keys = keys.Union(values.Keys);
+        }
+
+        if (folderLock != null && !File.Exists(lockPath))
+        {
+            folderLock.Dispose();
+            folderLock = null;
+        }
+
+        folderLock ??= LockBeforeWriting();
         connection ??= OpenForWriting();
         using SqliteTransaction transaction = connection.BeginTransaction();
         foreach (string key in keys)
@@ -81,17 +121,18 @@ internal sealed class SaveFile : IDisposable
         }
 
         transaction.Commit();
+        isOnDisk = true;
+        if (new FileInfo(path + "-wal") is { Exists: true, Length: > LogLimit }) TryFoldLog();
     });
 
     public void Dispose()
     {
         connection?.Dispose();
-        folderLock.Dispose();
+        folderLock?.Dispose();
     }
 
-    private static FileStream Lock(string folder)
+    private static FileStream? Lock(string folder, string lockPath)
     {
-        string lockPath = Path.Combine(folder, "saves.lock");
         try
         {
             Directory.CreateDirectory(folder);
@@ -103,6 +144,14 @@ internal sealed class SaveFile : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // A folder that takes no new file (read-only, or a full disk) cannot be written by a second copy either: the saves
+            // are read, and the lock waits for the first write.
+            if (Directory.Exists(folder) && !Directory.Exists(lockPath))
+            {
+                Log.Warning($"The saves in {folder} are read without a lock, because {lockPath} cannot be made ({exception.Message.TrimEnd('.')}).");
+                return null;
+            }
+
             // Without the lock two copies could write over each other unnoticed, which is worse than not starting.
             throw StoreInUseException.Unguarded(lockPath, exception.Message.TrimEnd('.'));
         }
@@ -141,19 +190,55 @@ internal sealed class SaveFile : IDisposable
 
     private SqliteConnection OpenForWriting()
     {
-        Directory.CreateDirectory(Folder);
         connection = Connect(path);
         connection.Open();
-        const string Prepare = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY, value)";
+        // A log that SQLite itself empties is cut back to the log limit as well.
+        const string Prepare = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA journal_size_limit = 65536;" +
+            "CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY, value)";
         new SqliteCommand(Prepare, connection).ExecuteNonQuery();
         return connection;
     }
 
+    // A lock taken late is taken only if no copy of the game has made one since the saves were read, for that copy may have
+    // written them since; so is a lock taken again after the folder was removed.
+    private FileStream LockBeforeWriting()
+    {
+        Directory.CreateDirectory(Folder);
+        try
+        {
+            return new FileStream(lockPath, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            throw new IOException("another copy of the game has taken the folder");
+        }
+    }
+
+    // Folds the log into the file and cuts it back to nothing. It fails when the file cannot grow; then it is tried again later.
+    private void TryFoldLog()
+    {
+        try
+        {
+            new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", connection).ExecuteNonQuery();
+        }
+        catch (SqliteException exception)
+        {
+            Log.Info($"The log of {path} cannot be folded into it just now: {exception.Message}");
+        }
+    }
+
+    private static bool Exists(string name) => File.Exists(name) || Directory.Exists(name);
+
     private void SetAside()
     {
-        string spare = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}{Store.SpareSuffix}-{n}").First(name => !File.Exists(name));
-        foreach (string ending in Companions.Where(ending => File.Exists(path + ending))) File.Move(path + ending, spare + ending);
-        isUnread = false;
+        string spare = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}{Store.SpareSuffix}-{n}").First(name => !Exists(name));
+        foreach (string ending in Companions.Where(ending => Exists(path + ending)))
+        {
+            if (Directory.Exists(path + ending)) Directory.Move(path + ending, spare + ending);
+            else File.Move(path + ending, spare + ending);
+        }
+
+        (isUnread, isOnDisk) = (false, false);
         report($"The saves could not be read, so the game starts fresh. The old file is kept as {spare}.");
     }
 
@@ -166,6 +251,8 @@ internal sealed class SaveFile : IDisposable
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
+            // What the log holds is the only room that a full disk can give back; closing the file folds the rest of it in.
+            if (connection?.State == ConnectionState.Open) TryFoldLog();
             connection?.Dispose();
             connection = null;
             return exception.Message;

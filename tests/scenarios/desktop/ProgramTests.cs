@@ -57,11 +57,24 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(Start(typeof(GameProgram), "", "--fast"), "--fast");
     }
 
+    [Fact]
+    public void ASettingsFileLargerThanAnySettingsIsRefusedBeforeItIsRead()
+    {
+        string settings = Path.Combine(folder, "big.json");
+        using (FileStream file = File.Create(settings)) file.SetLength(1L << 30);
+        AssertRefused(Start(typeof(GameProgram), "", "--settings", settings), settings, TimeSpan.FromSeconds(20));
+    }
+
     [Theory]
-    [InlineData("content/sprites/backdrops-0.png", "content/sprites/backdrops-0.png")]
-    [InlineData("content/texts/ConfigFile/GameConfig/AdConfig.txt", "AdConfig.txt")]
-    [InlineData("settings.json", "\"tableKey\"")]
-    public void ABrokenInstallSaysWhatIsBrokenInOneLineBeforeAnything(string spoiled, string naming)
+    [InlineData("content/sprites/backdrops-0.png", Spoil.Delete)]
+    [InlineData("content/texts/ConfigFile/GameConfig/AdConfig.txt", Spoil.Delete)]
+    [InlineData("content/sprites/backdrops-0.png", Spoil.RandomBytes)]
+    [InlineData("content/sprites/hub-0.png", Spoil.Empty)]
+    [InlineData("content/sprites/map-0.png", Spoil.TextPage)]
+    [InlineData("content/texts/Assets/AddressableRes/Config/Fit_RoleCfg.txt", Spoil.RandomBytes)]
+    [InlineData("content/sounds/Assets/AddressableRes/Audio/Barrier2.wav", Spoil.OneByteChanged)]
+    [InlineData("settings.json", Spoil.WrongTableKey)]
+    public void ABrokenInstallSaysWhatIsBrokenInOneLineBeforeAnything(string spoiled, Spoil spoil)
     {
         string install = Path.Combine(folder, "install");
         string program = Path.GetDirectoryName(typeof(GameProgram).Assembly.Location)!;
@@ -73,13 +86,27 @@ public sealed class ProgramTests : IDisposable
         }
 
         string target = Path.Combine(install, spoiled);
-        if (spoiled == "settings.json") File.WriteAllText(target, Regex.Replace(File.ReadAllText(target), "\"tableKey\": \"\\d+\"", $"\"tableKey\": \"{new string('1', 32)}\""));
-        else File.Delete(target);
+        var random = new Random(7);
+        switch (spoil)
+        {
+            case Spoil.Delete: File.Delete(target); break;
+            case Spoil.RandomBytes: File.WriteAllBytes(target, [.. Enumerable.Range(0, 3000).Select(_ => (byte)random.Next(256))]); break;
+            case Spoil.Empty: File.WriteAllBytes(target, []); break;
+            case Spoil.TextPage: File.WriteAllText(target, "<html><body>404 Not Found</body></html>\n"); break;
+            case Spoil.OneByteChanged:
+                byte[] bytes = File.ReadAllBytes(target);
+                bytes[bytes.Length / 2] ^= 0x55;
+                File.WriteAllBytes(target, bytes);
+                break;
+            case Spoil.WrongTableKey:
+                File.WriteAllText(target, Regex.Replace(File.ReadAllText(target), "\"tableKey\": \"\\d+\"", $"\"tableKey\": \"{new string('1', 32)}\""));
+                break;
+        }
 
         var start = new ProcessStartInfo("dotnet", [Path.Combine(install, Path.GetFileName(typeof(GameProgram).Assembly.Location)), "--data", folder]);
         (start.RedirectStandardError, start.Environment["DISPLAY"]) = (true, "");
         started.Add(Process.Start(start)!);
-        AssertRefused(started[^1], naming, TimeSpan.FromSeconds(20));
+        AssertRefused(started[^1], spoil == Spoil.WrongTableKey ? "\"tableKey\"" : spoiled, TimeSpan.FromSeconds(20));
         Assert.False(File.Exists(Path.Combine(folder, "saves.db")));
     }
 
@@ -123,6 +150,16 @@ public sealed class ProgramTests : IDisposable
         (start.RedirectStandardError, start.Environment["DISPLAY"]) = (true, display);
         started.Add(Process.Start(start)!);
         return started[^1];
+    }
+
+    public enum Spoil
+    {
+        Delete,
+        RandomBytes,
+        Empty,
+        TextPage,
+        OneByteChanged,
+        WrongTableKey,
     }
 
     private sealed class LinuxFactAttribute : FactAttribute

@@ -95,6 +95,7 @@ public sealed class BakeTests : IDisposable
             var entry = Entry($"Sprites/ui/half-{tone}")!;
             int[] rect = [.. entry["rect"]!.AsArray().GetValues<int>()];
             Assert.Equal([40, 20], rect[2..]);
+            Assert.Equal(new FileInfo(file).Length, (long)entry["length"]!);
             Assert.Equal("[20,10][1,2,3,4]", entry["size"]!.ToJsonString() + entry["border"]!.ToJsonString());
             Assert.Equal(color, page.GetPixel(rect[0] - 4, rect[1] - 4));
             Assert.Equal(color.WithAlpha(0), page.GetPixel(rect[0] + 39, rect[1] + 19));

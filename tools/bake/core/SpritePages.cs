@@ -62,8 +62,8 @@ internal sealed class SpritePages(Workspace workspace)
         var page = new PageCanvas(Extent(sprites, axis: 0), Extent(sprites, axis: 1));
         foreach (var sprite in sprites)
             page.Place(Path.GetFullPath(sprite.File, workspace.ContentFolder), (int)sprite.Rect![0], (int)sprite.Rect[1]);
-        string hash = output.Write(file, BakeOutput.SpriteKind, file, page.ToPng()).Hash;
-        foreach (var sprite in sprites) output.Add(sprite with { File = file, Hash = hash });
+        CatalogEntry written = output.Write(file, BakeOutput.SpriteKind, file, page.ToPng());
+        foreach (var sprite in sprites) output.Add(sprite with { File = file, Hash = written.Hash, Length = written.Length });
     }
 
     private static int Extent(List<CatalogEntry> sprites, int axis) =>

@@ -17,6 +17,19 @@ public static class LayoutSurvey
     private const float CoverShare = 0.9f;
     private const float CoverAlpha = 0.3f;
 
+    public const string SubjectKind = "subject";
+
+    public const float LeastContrast = 3;
+
+    // An outline at least this wide, in pixels, draws the letters' edge in its colour.
+    private const float LeastOutlinePixels = 2;
+
+    // What lies wholly within this share of the screen's height at its top or its bottom belongs to a bar.
+    private const float BarShare = 0.25f;
+
+    // A bar that hides less of the subject's height than this only touches it.
+    private const float LeastHiddenShare = 0.05f;
+
     // Fainter than this counts as not showing: a fade has all but ended.
     private const float LeastAlpha = 0.05f;
 
@@ -70,7 +83,134 @@ public static class LayoutSurvey
 
         findings.AddRange(Overlaps(shot, things));
         findings.AddRange(Covers(shot, things, placed));
+        findings.AddRange(LowContrast(shot, things, placed, front));
+        if (front == 0) findings.AddRange(Subject(shot, placed));
         return findings;
+    }
+
+    /// <summary>A showing text whose letters stand out from the plate behind their middle by less than <see cref="LeastContrast"/>.</summary>
+    /// <remarks>
+    /// An outline a few pixels wide draws the letters' edge in its own colour, so that the better of fill and outline counts: white
+    /// with a dark outline reads on any colour. A text with no plate behind it, over the scene itself, is not judged here.
+    /// </remarks>
+    private static List<LayoutFinding> LowContrast(string shot, List<SurveyedThing> things, Span<PlacedGraphic> placed, int front)
+    {
+        List<LayoutFinding> found = [];
+        var pictures = new Dictionary<Texture, uint[]>();
+        foreach (SurveyedThing thing in things)
+        {
+            if (thing.Text is not { } text || PlateAt(placed, front, thing.Order, thing.Visible.Center, pictures) is not { } plate) continue;
+            ref PlacedGraphic at = ref placed[thing.Order];
+            Color fill = Seen(text.Color, at.IsGray), letters = Over(fill.WithAlpha(fill.A * at.Alpha * text.FadeAlpha), plate);
+            float contrast = Contrast(letters, plate);
+            if (text.OutlineWidth * thing.Scale >= LeastOutlinePixels)
+                contrast = MathF.Max(contrast, Contrast(Over(Seen(text.OutlineColor, at.IsGray), plate), plate));
+            if (contrast < LeastContrast - 0.005f) found.Add(new LayoutFinding(shot, "low-contrast", thing.Node.Path, thing.Bounds));
+        }
+
+        return found;
+    }
+
+    /// <summary>The colour that the pictures drawn before a text show at a point, once opaque enough; null over the bare scene.</summary>
+    private static Color? PlateAt(Span<PlacedGraphic> placed, int front, int order, Vector2 point, Dictionary<Texture, uint[]> pictures)
+    {
+        Color sum = Color.Clear;
+        for (int j = order - 1; j >= front && sum.A < 0.98f; j--)
+        {
+            ref PlacedGraphic at = ref placed[j];
+            if (at.Graphic is Text || (at.Clip is { } clip && !clip.Contains(point)) || at.Hole?.Contains(point) == true
+                || !Matrix3x2.Invert(at.ToScreen, out Matrix3x2 toLocal) || PaintAt(at.Graphic, Vector2.Transform(point, toLocal), pictures) is not { } paint)
+                continue;
+            paint = Seen(paint, at.IsGray);
+            float alpha = paint.A * at.Alpha * at.Graphic.FadeAlpha * (1 - sum.A);
+            sum = new Color(sum.R + paint.R * alpha, sum.G + paint.G * alpha, sum.B + paint.B * alpha, sum.A + alpha);
+        }
+
+        return sum.A < 0.5f ? null : new Color(sum.R / sum.A, sum.G / sum.A, sum.B / sum.A);
+    }
+
+    // The colour of a graphic's triangles at a point of its own space: the corners' colour times its picture's pixel there.
+    private static Color? PaintAt(Graphic graphic, Vector2 point, Dictionary<Texture, uint[]> pictures)
+    {
+        ReadOnlySpan<DrawVertex> corners = graphic.Mesh.Vertices;
+        ReadOnlySpan<int> indices = graphic.Mesh.Indices;
+        for (int k = 0; k + 2 < indices.Length; k += 3)
+        {
+            DrawVertex a = corners[indices[k]], b = corners[indices[k + 1]], c = corners[indices[k + 2]];
+            Vector2 ab = b.Position.XY - a.Position.XY, ac = c.Position.XY - a.Position.XY, ap = point - a.Position.XY;
+            float area = ab.X * ac.Y - ab.Y * ac.X;
+            if (MathF.Abs(area) < 1e-6f) continue;
+            float v = (ap.X * ac.Y - ap.Y * ac.X) / area, w = (ab.X * ap.Y - ab.Y * ap.X) / area;
+            if (v < 0 || w < 0 || v + w > 1) continue;
+            float u = 1 - v - w;
+            Color tint = Unpacked(a.Color) * u + Unpacked(b.Color) * v + Unpacked(c.Color) * w;
+            if (graphic.MainTexture is not { } texture) return tint;
+            uint[] pixels = pictures.TryGetValue(texture, out uint[]? known) ? known : pictures[texture] = texture.GetPixels();
+            Vector2 uv = a.Uv * u + b.Uv * v + c.Uv * w;
+            int x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1), y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
+            return pixels.Length == texture.Width * texture.Height ? tint * Unpacked(pixels[y * texture.Width + x]) : tint;
+        }
+
+        return null;
+    }
+
+    private static Color Unpacked(uint packed) =>
+        Color.FromBytes((int)(packed & 255), (int)(packed >> 8 & 255), (int)(packed >> 16 & 255), (int)(packed >> 24));
+
+    private static Color Over(Color top, Color below) =>
+        new(Maths.Lerp(below.R, top.R, top.A), Maths.Lerp(below.G, top.G, top.A), Maths.Lerp(below.B, top.B, top.A));
+
+    // A greyed graphic shows its brightness alone.
+    private static Color Seen(Color color, bool gray)
+    {
+        if (!gray) return color;
+        float level = 0.299f * color.R + 0.587f * color.G + 0.114f * color.B;
+        return new Color(level, level, level, color.A);
+    }
+
+    /// <summary>The ratio of the lighter colour's relative luminance to the darker's, each plus 0.05, from 1 to 21.</summary>
+    public static float Contrast(Color a, Color b)
+    {
+        float x = Luminance(a), y = Luminance(b);
+        return (MathF.Max(x, y) + 0.05f) / (MathF.Min(x, y) + 0.05f);
+    }
+
+    private static float Luminance(Color color)
+    {
+        static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+        return 0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B);
+    }
+
+    /// <summary>
+    /// The game's subject, as a line of its own, and whether it leaves the screen, stands under the bars or fills less than its
+    /// game's share of the screen.
+    /// </summary>
+    /// <remarks>
+    /// The bars are what the screen's canvases draw wholly within its top or bottom quarter: counters, buttons and their plates.
+    /// The subject stands under one when their boxes overlap by a twentieth of the subject's height or more.
+    /// </remarks>
+    private static List<LayoutFinding> Subject(string shot, Span<PlacedGraphic> placed)
+    {
+        // A subject wholly out of the view is not what this shot shows: another camera's view of the same world is.
+        if (Subjects.Showing() is not var (share, node, camera) || Subjects.BoxOf(share, node, camera, out bool behind) is not { } box
+            || box.Intersect(Screen.Rect) is not { Width: > 0, Height: > 0 })
+            return [];
+        List<LayoutFinding> found = [new(shot, SubjectKind, node.Path, box)];
+        Rect inner = new Insets(Slack).Shrink(box);
+        if (behind || !SurveyedThing.Contains(Screen.Rect, inner)) found.Add(new(shot, "cut-subject", node.Path, box));
+        else
+            foreach (ref PlacedGraphic at in placed)
+            {
+                if (at.Graphic is not (Image or Text) || Drawn(at) < CoverAlpha || at.Graphic.Mesh.Bounds is not { Width: > 0, Height: > 0 }) continue;
+                Rect drawn = at.ToScreen.BoundsOf(at.Graphic.Mesh.Bounds).Intersect(at.Clip ?? Screen.Rect);
+                bool inBar = drawn.Y >= Screen.Height * (1 - BarShare) || drawn.Max.Y <= Screen.Height * BarShare;
+                if (!inBar || inner.Intersect(drawn) is not { Width: > 0, Height: > 0 } shared || shared.Height < LeastHiddenShare * box.Height) continue;
+                found.Add(new(shot, "cut-subject", node.Path + LayoutFinding.PathJoint + at.Graphic.SceneObject.Path, shared));
+                break;
+            }
+
+        if (share.IsWhole() && box.Height < share.Height * Screen.Height && box.Width < share.Width * Screen.Width) found.Add(new(shot, "small-subject", node.Path, box));
+        return found;
     }
 
     // A card or a picture drawn later that lies over the middle of a text or a button hides it, whether it takes presses or not.

@@ -31,6 +31,8 @@ public static class FoodGameRoutes
             game.OpenGame(EMode.Lorvek);
             game.Until("UIMain/Bg");
             game.Until(() => GameController.instance is { GameSate: GameSate.Normal } && CameraController.instance.noTrap != null);
+            // The line is laid out and the tables set under it a few frames after the menu shows, once the food models are in.
+            game.Until(() => FoodManager.instance is { tables1.Count: > 0 }, 5);
         }
 
         /// <summary>Declines a free-head offer that stands over the menu.</summary>

@@ -3,7 +3,7 @@ namespace Brickyard.Content.Buildings;
 /// <summary>A design worked out to the last brick, with the site round it.</summary>
 public sealed class BuildingPlan
 {
-    private const float SteepestPitch = 56, PitchStep = 2;
+    private const float SteepestPitch = 56, PitchStep = 2, PitchReach = 0.5f;
 
     /// <summary>A steeper view is taken only for this much more of the building's height on the screen.</summary>
     private const float SteeperGain = 1.03f;
@@ -25,8 +25,9 @@ public sealed class BuildingPlan
         // Only the scene of the building being played needs these, and each is a search over every brick.
         view = new(() => WhileBuilding(0, SteepestForTheBuilding()));
         growingViews = new(() => [.. Enumerable.Range(1, GrowthStages).Select(stage => TurnedViews(Rim(Bricks.Take(LaidBy(stage)).Select(brick => brick.Position))))]);
-        reviewView = new(() => SiteView.Framing(Bricks.Select(brick => brick.Position), ScreenRoom.Finished, centred: true));
-        finishedView = new(() => SiteView.Framing(Swept(Bricks.Select(brick => brick.Position)), ScreenRoom.Finished, centred: true));
+        // A finished building is framed by the whole of its bricks, not their middles: a wide one stands between the margins.
+        reviewView = new(() => SiteView.Framing(Corners(Bricks), ScreenRoom.Finished, centred: true));
+        finishedView = new(() => SiteView.Framing(Swept(Corners(Bricks)), ScreenRoom.Finished, centred: true));
     }
 
     public BuildingDesign Design { get; }
@@ -68,16 +69,17 @@ public sealed class BuildingPlan
         return [.. Enumerable.Range(0, TurnedViewCount).Select(index => WhileBuilding(TurnOf(index), View.Pitch, laid))];
     }
 
-    // Seen from a rig turned by the yaw, the site stands turned the other way.
-    private SiteView WhileBuilding(float yaw, float pitch, IEnumerable<Vector3>? bricks = null)
+    // Seen from a rig turned by the yaw, the site stands turned the other way. The views hold each decoration whole.
+    private SiteView WhileBuilding(float yaw, float pitch, IEnumerable<Vector3>? bricks = null, float reach = SiteLayout.DecorationReach)
     {
         Quaternion turn = Quaternion.Euler(0, -yaw, 0);
-        IEnumerable<Vector3> seen = (bricks ?? Bricks.Select(brick => brick.Position)).Concat(Site.Workplaces).Concat(Site.Decorations);
+        IEnumerable<Vector3> seen = (bricks ?? Bricks.Select(brick => brick.Position)).Concat(Site.Workplaces).Concat(Site.Decorations(reach));
         return SiteView.Framing(seen.Select(point => turn * point), ScreenRoom.Building, pitch);
     }
 
     // The steeper the view, the taller a wide building's footprint and the yard stand on the screen, and the shorter its walls. Of
-    // the pitches, the view takes the one at which the building half built, as the camera frames it then, is tallest.
+    // the pitches, the view takes the one at which the building half built, as the camera frames it then, is tallest. For that
+    // choice the decorations count by the inner half of each: the pitch follows the building, not the width of a fountain.
     private float SteepestForTheBuilding()
     {
         Vector3[] bricks = [.. Bricks.Select(brick => brick.Position)], half = bricks[..((bricks.Length + 1) / 2)];
@@ -87,7 +89,7 @@ public sealed class BuildingPlan
         float pitch = SiteView.LowestPitch, best = 0;
         for (float steeper = SiteView.LowestPitch; steeper <= SteepestPitch; steeper += PitchStep)
         {
-            float height = Height(WhileBuilding(0, steeper, rim));
+            float height = Height(WhileBuilding(0, steeper, rim, PitchReach));
             if (height > best * SteeperGain) (pitch, best) = (steeper, height);
         }
 
@@ -102,6 +104,12 @@ public sealed class BuildingPlan
         return points.GroupBy(point => (MathF.Round(point.Y / layer), Maths.FloorToInt((MathF.Atan2(point.X, point.Z) / MathF.Tau + 0.5f) * directions)))
             .Select(sector => sector.MaxBy(point => new Vector2(point.X, point.Z).Length()));
     }
+
+    private static readonly Vector3[] CubeCorners =
+        [.. Enumerable.Range(0, 8).Select(i => new Vector3((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2 & 1) - 0.5f))];
+
+    private static IEnumerable<Vector3> Corners(IEnumerable<BrickPlace> bricks) =>
+        bricks.SelectMany(brick => CubeCorners.Select(corner => Vector3.Transform(corner, brick.Matrix)));
 
     // The finished building turns under the camera: each height of it stands, at some moment, as far out as its farthest brick
     // at that height, on every side. The polygon of sides is drawn round that circle, not in it.

@@ -100,8 +100,12 @@ public sealed class SiteLayout
         .. YardOutline(LaneGap / 2).Select(point => new Vector3(point.X, 0, point.Y)),
     ];
 
-    /// <summary>The far sides of the decorations' spots.</summary>
-    internal IEnumerable<Vector3> Decorations => OrnamentSpots.Select(Outer);
+    /// <summary>How far a decoration reaches to either side of the middle of its spot: the widest, the fountain, is 2.2 across.</summary>
+    internal const float DecorationReach = 1.1f;
+
+    /// <summary>So far out from the middle of each decoration's spot, to the side away from the yard's middle.</summary>
+    internal IEnumerable<Vector3> Decorations(float reach = DecorationReach) =>
+        OrnamentSpots.Select(spot => spot + Vector3.Right * MathF.CopySign(reach, spot.X));
 
     private Vector3 Kerb => TruckStop + Vector3.Forward * (RoadWidth / 2 + 0.2f);
 
@@ -113,8 +117,6 @@ public sealed class SiteLayout
         Vector2[] outline = Outlines.RoundedRectangle(Yard.Width + 2 * outward, YardDepth + 2 * outward, CornerRadius + outward);
         return outline[4..].Concat(outline[..4]).Shifted(0, Yard.Center.Y);
     }
-
-    private static Vector3 Outer(Vector3 spot) => spot + Vector3.Right * MathF.CopySign(0.5f, spot.X);
 
     // Two sources have a lane each, one just outside the middle line and one just inside, so their workers never cross.
     private BrickSourceSite Source(int index, int count)

@@ -18,13 +18,17 @@ public static class FitStage
     public static SceneObject Camera() =>
         new SceneObject("Camera").At(0, 5.2f, -9.5f).LookingAt(new Vector3(0, 0.4f, 2.9f))
             .With(new Camera { FieldOfView = 50, Near = 0.5f, Far = 170, LayerMask = Layers.Everything & ~Layers.Mask(Layers.UI) })
-            .With(new Atmosphere { HazeStart = 50, HazeEnd = 160 });
+            .With(new Atmosphere { HazeStart = 50, HazeEnd = 160 })
+            .With<FitWinShot>();
 
     /// <summary>The ragdoll lands on this; it lies off the default layer, so the standing role may touch it.</summary>
     public static SceneObject Floor() =>
         new SceneObject("Floor").At(0, -0.5f, Reach / 2)
             .With(new BoxCollider { Size = new Vector3(TrackWidth + 4, 1, Reach + 40) })
             .OnLayer(FitLayers.Prop);
+
+    /// <summary>Paved with the bricks of the yard, laid across the way, from behind the camera to the haze.</summary>
+    private static readonly Mesh Track = WallBricks.Paving(TrackWidth, -12, Reach + 10, Clay);
 
     /// <summary>The leaves of each level's trees, so that the five levels are told apart at a glance.</summary>
     private static readonly Color[] Seasons = [Tints.Leaf, Tints.Blossom, Tints.Autumn, Color.Hex(0x7FD14A), Palette.Gold];
@@ -37,12 +41,15 @@ public static class FitStage
         var near = new List<Shape>
         {
             Terrain.Meadow(120, Reach + 60, 12).Move(0, -0.02f, Reach / 2 + 10),
-            Shapes.Box(TrackWidth, 0.06f, Reach + 20).Move(0, -0.03f, Reach / 2).Paint(Clay),
             Shapes.Box(0.3f, 0.12f, Reach + 20).Move(TrackWidth / 2 + 0.15f, 0, Reach / 2).Pair().Paint(Curb),
         };
         for (int side = -1; side <= 1; side += 2)
         {
             near.Add(Props.Fence(new Vector3(side * (TrackWidth / 2 + 1.2f), 0, -10), new Vector3(side * (TrackWidth / 2 + 1.2f), 0, 70)));
+            // Beside the role, where the view across the track falls when it turns to cheer; out of sight of the run's camera.
+            near.Add(Plants.Tree(seed + side + 3, leaves).Move(side * (TrackWidth / 2 + 5), 0, 1.5f));
+            near.Add(Plants.Bush(seed + side + 5, leaves).Scale(1.3f).Move(side * (TrackWidth / 2 + 2.4f), 0, -1.2f));
+            near.Add(BrickPile(random).Move(side * (TrackWidth / 2 + 3.2f), 0, 3.4f));
             for (float z = -6; z < Reach; z += 13 + random.NextSingle() * 10)
             {
                 float x = side * (TrackWidth / 2 + 2.6f + random.NextSingle() * 9);
@@ -66,10 +73,15 @@ public static class FitStage
             float x = -90 + i * 30 + random.NextSingle() * 10;
             far.Add(Terrain.Hill(26 + random.NextSingle() * 14, 10 + random.NextSingle() * 9).Move(x, -1, Reach + 30 + random.NextSingle() * 30));
         }
+        // Hills to either side as well, for the view across the track when the role turns to cheer.
+        for (int side = -1; side <= 1; side += 2)
+            for (int i = 0; i < 3; i++)
+                far.Add(Terrain.Hill(22 + random.NextSingle() * 10, 8 + random.NextSingle() * 6).Move(side * (62 + random.NextSingle() * 12), -1, -30 + i * 34));
         far.Add(Terrain.Mountain(50, 42, seed).Move(-60, -2, Reach + 90));
         far.Add(Terrain.Mountain(44, 34, seed + 1).Move(55, -2, Reach + 100));
 
         return new SceneObject("Stage").Children(
+            new SceneObject("Track").With(new MeshRenderer { Mesh = Track, Material = WallBricks.Material }),
             Model.Static("Near", near),
             Model.Ground("Far", far),
             Clouds(random));

@@ -80,6 +80,16 @@ internal static class WallBricks
         return Mesh.Merge(boxes);
     }
 
+    /// <summary>
+    /// A road of bricks laid across it, staggered from row to row, with the joints of the walls: one quad however long. Courses run
+    /// along z here; they are counted from far below zero's row, since the shader varies the shade of bricks in courses from 0 up.
+    /// </summary>
+    public static Mesh Paving(float width, float from, float to, Color color) =>
+        Shapes.Plane(width, to - from).Move(0, 0, (from + to) / 2).Paint(color).Flat()
+            .ToMesh(vertex => new Vector2((vertex.Position.X + width / 2) / BrickLength, PavingCourses + vertex.Position.Z / Course));
+
+    private const float PavingCourses = 2000;
+
     private static Mesh Box(float from, float to, float low, float high, float depth, Color color, Func<Vertex, Vector2> uv) =>
         Shapes.Box(to - from, high - low, depth).Move((from + to) / 2, (low + high) / 2, 0).Paint(color).Flat().ToMesh(uv);
 

@@ -1,4 +1,5 @@
 using Brickyard.Content.Buildings;
+using Brickyard.Content.Jelly;
 
 namespace Brickyard.Content;
 
@@ -13,8 +14,8 @@ public sealed class HubPictures : IPicturePack
     public IEnumerable<ModelPicture> Pictures() =>
     [
         new("Sprites/hub/build", 968, 416, Building) { Yaw = -28, Pitch = 16, Backdrop = DaySky, CornerRadius = Corner, FieldOfView = 30 },
-        new("Sprites/hub/jelly", 288, 388, Jelly) { Yaw = 0, Pitch = 22, Backdrop = (Color.Hex(0xFFB3D6), Color.Hex(0xFFF0F6)), CornerRadius = Corner, FieldOfView = 34,
-            Frame = new Bounds(new(-3.2f, -1.2f, -1.5f), new(3.2f, 4, 17)) },
+        new("Sprites/hub/jelly", 288, 388, Jelly) { Yaw = -14, Pitch = 16, Backdrop = (Color.Hex(0xFFB3D6), Color.Hex(0xFFF0F6)), CornerRadius = Corner, FieldOfView = 34,
+            Frame = new Bounds(new(-2, -1.6f, 0.6f), new(2, 2.6f, 7)) },
         new("Sprites/hub/fit", 288, 388, Fit) { Yaw = -20, Pitch = 8, Backdrop = (Color.Hex(0xCFA2FF), Color.Hex(0xF3E8FF)), CornerRadius = Corner,
             Frame = new Bounds(new(-3.2f, -0.5f, -2), new(3.2f, 4.8f, 4.5f)) },
         new("Sprites/hub/jump", 288, 388, Jump) { Yaw = -15, Pitch = 24, Backdrop = (Color.Hex(0x7DF0DC), Color.Hex(0xE6FFF9)), CornerRadius = Corner },
@@ -39,22 +40,19 @@ public sealed class HubPictures : IPicturePack
         Shapes.RoundedBox(1.1f, 0.45f, 0.55f, 0.06f).Paint(Palette.Brick).Row(2, new(1.15f, 0, 0)).OnGround(),
         Shapes.RoundedBox(1.1f, 0.45f, 0.55f, 0.06f).Paint(Color.Hex(0xF59A72)).Up(0.68f));
 
-    /// <summary>A piece of sushi racing along a rail over the water towards a wall with a hole its shape.</summary>
+    /// <summary>The race itself: the salmon sushi squashed flat on the deck, coming up to a wall whose hole is its shape.</summary>
     private static SceneObject Jelly() => new SceneObject("Jelly").Children(
         Model.Of("Scene", Shape.Combine(
-            Shapes.Plane(30, 60).Paint(Tints.Sea).Up(-1.2f),
-            Shapes.RoundedBox(3.4f, 0.8f, 40, 0.2f).Paint(Color.Hex(0xFFF0D2)).Move(0, -0.4f, 12),
-            Shapes.Extrude(Outlines.Rectangle(5.2f, 3.6f), 0.6f, Outlines.RoundedRectangle(2.2f, 1.1f, 0.5f))
-                .Paint(Palette.Rare).Move(0, 1.8f, 7),
-            Shapes.Extrude(Outlines.Rectangle(5.2f, 3.6f), 0.6f, Outlines.RoundedRectangle(1.1f, 2.4f, 0.5f))
-                .Paint(Palette.Go).Move(0, 1.8f, 16),
-            Shapes.Sphere(0.35f, 8).Paint(Palette.Gold).Move(0, 0.6f, 3.2f),
-            Shapes.Sphere(0.35f, 8).Paint(Palette.Gold).Move(0, 0.6f, 4.6f),
-            Plants.Palm(1).Scale(0.8f).Move(-6, -1.2f, 14), Plants.Palm(2).Scale(0.8f).Move(6, -1.2f, 20))),
-        Model.Of("Sushi", Shape.Combine(
-            Shapes.RoundedBox(1.9f, 0.8f, 1.1f, 0.35f, detail: 2).Paint(Color.White),
-            Shapes.RoundedBox(2.1f, 0.32f, 1.2f, 0.14f, detail: 2).Paint(Color.Hex(0xFF8A5C)).Up(0.5f),
-            Shapes.Box(0.35f, 0.9f, 1.25f).Paint(Color.Hex(0x2B4A3A)).Up(0.1f)).Scale(1.2f).Move(0, 0.5f, 2.2f)));
+            Shapes.Plane(40, 70).Paint(Tints.Sea).Up(-2.5f).Move(0, 0, 16),
+            CourseTrack.DeckShape(26).Move(0, 0, -3),
+            Walls.Standing(Content.Jelly.Hole.Flat, Levels.Candy).Move(0, 0, 6),
+            Walls.Standing(Content.Jelly.Hole.Tall, Levels.Candy).Move(0, 0, 15),
+            Shape.Many(3, i => GameCoinLook.Shape.Scale(0.8f).Move(0, 0.5f, 8.6f + i * 1.4f)),
+            Terrain.Island(2.2f, 0.6f, seed: 3, sides: 14).Move(-5.5f, -2.4f, 12),
+            Plants.Palm(1).Scale(0.9f).Move(-5.5f, -1.9f, 12),
+            Terrain.Island(1.8f, 0.5f, seed: 5, sides: 12).Move(5.5f, -2.4f, 19),
+            Plants.Palm(2).Scale(0.8f).Move(5.3f, -2, 19))),
+        Model.Of("Sushi", SushiModels.All[0].Build().Warp(point => point * SushiRole.Flat).Scale(1.2f).Move(0, 0, 3)));
 
     /// <summary>A figure striking a pose in front of a wall that has a hole of the same shape.</summary>
     private static SceneObject Fit() => new SceneObject("Fit").Children(

@@ -32,7 +32,7 @@ public static class BattleHud
                 Ui.Row("Line", 16).At(0, -90).Children(
                     Ui.Node("Sign", 100, 100).Children(Ui.Icon("Swipe", Icons.Swipe, 100).Tilted(90).TakingTaps(false)
                         .With(new UiIdle { swing = new Vector2(0, 14), seconds = 1.4f })),
-                    Ui.Label("Text", TextStyle.Light, 700, 80).Translated("上下滑动，变换形状").Set<Text>(text => text.Wraps = false)
+                    Ui.Label("Text", TextStyle.Light, 700, 80).Translated("下滑变扁 · 上滑变高").Set<Text>(text => text.Wraps = false)
                         .With(new ContentFitter { FitsWidth = true, MaxSize = new Vector2(HintWidth, float.MaxValue) }))),
             Ui.Button("BtnStart", ButtonStyle.Go, Icons.Play, 560, 176).Pin(Anchor.Bottom, 0, 300).Translated("开始")
                 .With(new UiIdle { growth = 0.04f, seconds = 1.2f }));

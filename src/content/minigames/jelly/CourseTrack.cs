@@ -45,7 +45,7 @@ public static class CourseTrack
             Model.Of("Model", Shape.Combine(rail.Pair(), stripes, Posts(middle * 2, length).Scale(1, 1, 1)), Model.Glossy),
             RailCollider("Left", -middle, length),
             RailCollider("Right", middle, length),
-            Sign().At(-Width / 2 - 0.4f, 0, -0.6f));
+            Gantry());
     }
 
     /// <summary>A sandy islet with a crate, from which the runner springs.</summary>
@@ -63,22 +63,88 @@ public static class CourseTrack
             Shapes.Cone(0.38f, 0.25f, 0, 8).Up(Water + 1.2f).Paint(Color.Hex(0x3B2F4A))), Model.Glossy)
             .Animated(new Clip("bob", 3).Looping().Move(Axis.Y, Keys.Wave(0.12f)).Turn(Axis.Z, Keys.Wave(4)));
 
-    /// <summary>The last planks tip up a little, towards the boat.</summary>
-    public static SceneObject Kicker(string name) => Model.Of(name, Shape.Combine(
-        Shapes.Wedge(Width, 0.35f, 1.2f).Turn(0, 90, 0).Scale(1, 1, 1).Move(0, 0.0f, -0.6f).Paint(Lacquer),
-        Shapes.Cylinder(0.12f, 1.3f, 6).Move(Width / 2 + 0.1f, Water + 1.5f, 0).Paint(Post).Pair()), Model.Glossy);
+    /// <summary>A lacquered ramp past the last planks, on stilts of its own, that tips the jelly up towards the boat.</summary>
+    public static SceneObject Kicker(string name) => Model.Of(name, KickerShape, Model.Glossy);
 
     private static SceneObject RailCollider(string name, float x, float length) =>
         new SceneObject(name).At(x, -Thickness / 2, length / 2).With(new BoxCollider { Size = new Vector3(RailWidth, Thickness, length) });
 
-    /// <summary>A board that shows a flat jelly: the rails ahead carry no other shape.</summary>
-    private static SceneObject Sign() => Model.Of("Sign", Shape.Combine(
-        Shapes.Cylinder(0.06f, 1.4f, 6).Paint(Post),
-        Shapes.RoundedBox(0.9f, 0.6f, 0.08f, 0.08f).Up(1.5f).Paint(Color.Hex(0xFFF6E3)),
-        Shapes.RoundedBox(0.64f, 0.16f, 0.1f, 0.06f).Up(1.42f).Paint(Color.Hex(0x2F9BFF)),
-        Shapes.Cone(0.1f, 0.14f, 0, 4).Turn(180, 0, 0).Up(1.68f).Paint(Color.Hex(0x2F9BFF))).Turn(0, 180, 0), Model.Glossy);
+    /// <summary>
+    /// The board over the deck where rails begin, seen over the wall before it: a flat sushi lying across two rails and arrows
+    /// that point down, the way a wall's hole shows its shape. It stands in the water on two posts and the jelly runs under it.
+    /// </summary>
+    private static SceneObject Gantry() =>
+        new SceneObject("Sign").At(0, 0, GantryAhead).Children(
+            Model.Of("Board", GantryShape, Model.Glossy),
+            new SceneObject("Words").At(0, GantryWordsY - 0.02f, -GantryFace - 0.06f)
+                .With(new WorldText
+                {
+                    Value = LanguageSetting.LanguageFormat(FlatWords), FontSize = 0.4f, Color = Color.White, OutlineWidth = 0.07f,
+                    OutlineColor = Palette.Ink,
+                }));
 
-    private static Shape DeckShape(float length)
+    /// <summary>What the board says over its picture. A course is built as its level loads, in the language of the run.</summary>
+    public const string FlatWords = "变扁！";
+
+    private const float GantryAhead = -0.4f;
+    private const float GantryBottom = 2.35f;
+    private const float GantryHeight = 1.75f;
+    private const float GantryFace = 0.06f;
+    private const float GantryStrip = 0.5f;
+    private const float GantryWordsY = GantryBottom + GantryHeight - GantryStrip / 2 - 0.06f;
+
+    // One shape for every board of every course, so that they all draw in one call.
+    private static readonly Shape GantryShape = BuildGantry();
+
+    private static Shape BuildGantry()
+    {
+        const float width = 3.1f;
+        const float middle = GantryBottom + GantryHeight / 2;
+        float postX = Width / 2 + 0.22f;
+        float postHeight = GantryBottom - Water + 0.1f;
+        Shape posts = Shapes.Cylinder(0.1f, postHeight, 8).Move(postX, Water + postHeight / 2, 0).Pair().Paint(Post);
+        Shape board = Shape.Combine(
+            Shapes.RoundedBox(width + 0.16f, GantryHeight + 0.16f, 0.1f, 0.08f).Move(0, middle, 0.03f).Paint(Color.Hex(0x2F9BFF)),
+            Shapes.RoundedBox(width, GantryHeight, GantryFace * 2, 0.07f).Move(0, middle, 0).Paint(Color.Hex(0xFFF6E3)),
+            Shapes.RoundedBox(width - 0.1f, GantryStrip, 0.04f, 0.06f).Move(0, GantryWordsY, -GantryFace).Paint(Color.Hex(0x2F9BFF)));
+
+        // The picture, on the board's face towards the oncoming jelly: water, two rails end on, the flat sushi across them.
+        const float front = -GantryFace - 0.02f;
+        const float pictureX = -0.45f;
+        const float railsY = GantryBottom + 0.37f;
+        Shape picture = Shape.Combine(
+            Shapes.RoundedBox(2.0f, 0.5f, 0.03f, 0.08f).Move(pictureX, railsY - 0.02f, front).Paint(Color.Hex(0x7CCBFF)),
+            Shapes.RoundedBox(0.42f, 0.4f, 0.05f, 0.08f).Move(0.62f, railsY, front - 0.01f).Pair().Move(pictureX, 0, 0).Paint(Color.Hex(0x6FBF4A)),
+            Shapes.RoundedBox(1.9f, 0.3f, 0.05f, 0.12f).Move(pictureX, railsY + 0.35f, front - 0.02f).Paint(Color.Hex(0xFFF9EE)),
+            Shapes.RoundedBox(2.0f, 0.22f, 0.05f, 0.1f).Move(pictureX, railsY + 0.6f, front - 0.03f).Paint(Color.Hex(0xFF8A5C)));
+        Shape chevron = Shapes.Extrude([new(-0.4f, 0), new(0, -0.34f), new(0.4f, 0), new(0.4f, 0.2f), new(0, -0.14f), new(-0.4f, 0.2f)], 0.05f);
+        Shape arrows = Shape.Many(2, i => chevron.Move(1.08f, GantryBottom + 0.98f - i * 0.4f, front - 0.02f)).Paint(Color.Hex(0xFF5A52));
+        return Shape.Combine(posts, board, picture, arrows);
+    }
+
+    private const float KickerLength = 1.8f;
+    private const float KickerRise = 0.45f;
+
+    private static readonly Shape KickerShape = BuildKicker();
+
+    private static Shape BuildKicker()
+    {
+        // Laid level from the end of the deck, then tipped: each point rises with its distance along the ramp.
+        static Shape Tipped(Shape level) => level.Warp(point => point.WithY(point.Y + KickerRise * point.Z / KickerLength));
+        Shape planks = Tipped(Shapes.RoundedBox(Width, Thickness, KickerLength, 0.08f).Move(0, -Thickness / 2, KickerLength / 2)
+            .Paint(point => MathF.Sin(point.Z * 4.2f) > 0.85f ? PlankDark : Plank));
+        Shape trim = Tipped(Shapes.RoundedBox(0.16f, 0.14f, KickerLength, 0.05f).Move(Width / 2 - 0.02f, 0.03f, KickerLength / 2).Pair()).Paint(Lacquer);
+        Shape lip = Shapes.RoundedBox(Width, 0.12f, 0.2f, 0.05f).Move(0, KickerRise + 0.01f, KickerLength - 0.1f).Paint(Lacquer);
+        Shape chevron = Shapes.Extrude([new(-0.5f, 0), new(0, 0.4f), new(0.5f, 0), new(0.5f, 0.18f), new(0, 0.58f), new(-0.5f, 0.18f)], 0.04f)
+            .Turn(90, 0, 0);
+        Shape arrows = Tipped(Shape.Many(2, i => chevron.Move(0, 0.02f, 0.35f + i * 0.65f))).Paint(Color.Hex(0xFFC531));
+        float height = KickerRise - Water;
+        Shape posts = Shapes.Cylinder(0.11f, height, 6).Move(Width / 2 - 0.3f, Water + height / 2 - 0.2f, KickerLength - 0.4f).Pair().Paint(Post);
+        return Shape.Combine(planks, trim, lip, arrows, posts);
+    }
+
+    /// <summary>The planks, trim and stilts of a deck along +z, as one shape.</summary>
+    public static Shape DeckShape(float length)
     {
         Shape planks = Shapes.RoundedBox(Width, Thickness, length, 0.08f).Move(0, -Thickness / 2, length / 2)
             .Paint(point => MathF.Sin(point.Z * 4.2f) > 0.85f ? PlankDark : Plank);

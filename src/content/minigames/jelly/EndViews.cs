@@ -5,6 +5,8 @@ public static class EndViews
 {
     private const int TicketSlots = 3;
 
+    private const string FlatOverRails = "只有扁寿司能过双轨：向下滑！";
+
     public static SceneObject Finish() =>
         Ui.FullScreen("View_JellyFinish").Children(
             Ui.Modal("Backdrop"),
@@ -17,7 +19,7 @@ public static class EndViews
                 Ui.Card("Step2", 900, 820).At(0, 60).Children(
                     Ui.Label("TxtAward", TextStyle.Reward with { Size = 96 }, 420, 120).At(50, 300).Says("+0")
                         .Children(Ui.Icon("Image", Icons.GameCoins, 130).Pin(Anchor.Left, -60, 0)),
-                    Ui.Label("TicketLabel", TextStyle.Note, 200, 60).At(-330, 170).Translated("彩票"),
+                    Ui.Label("TicketLabel", TextStyle.Body, 220, 80).At(-322, 170).Translated("彩票"),
                     Ui.Row("ObjBg", 30).At(60, 170).Children(Enumerable.Range(0, TicketSlots).Select(i =>
                         Ui.Image($"Slot{i}", UiSprites.Well, 150, 110).Children(Ui.Icon("Mark", Icons.Ticket, 96).Tilted(-8)))),
                     BoatBlock().At(0, -150)),
@@ -34,12 +36,14 @@ public static class EndViews
 
     public static SceneObject Fail() =>
         Ui.FullScreen("View_JellyFail").Children(
-            Ui.Card("Content", 880, 860).Children(
+            Ui.Card("Content", 880, 960).Children(
                 Ui.CardTitle("Title", 600, ButtonStyle.Neutral).Translated("掉进水里了"),
-                Ui.Well("Picture", 700, 380).At(0, 120).Children(
-                    Ui.Image("Splash", "Sprites/jelly/splash", 620, 340).TakingTaps(false)),
-                Ui.Button("BtnRestart", ButtonStyle.Go, Icons.Retry, 560, 150).At(0, -170).Translated("再试一次"),
-                Ui.Button("BtnSkip", ButtonStyle.Orange, Icons.Hammer, 460, 110).At(0, -330).Translated("去建造"),
+                Ui.Well("Picture", 700, 330).At(0, 200).Children(
+                    Ui.Image("Splash", "Sprites/jelly/splash", 600, 310).TakingTaps(false)),
+                // The water is only ever met on the rails, so the card can say what keeps the sushi up there.
+                Ui.Label("Why", TextStyle.Body, 740, 110).At(0, -30).Translated(FlatOverRails),
+                Ui.Button("BtnRestart", ButtonStyle.Go, Icons.Retry, 560, 150).At(0, -195).Translated("再试一次"),
+                Ui.Button("BtnSkip", ButtonStyle.Orange, Icons.Hammer, 460, 110).At(0, -360).Translated("去建造"),
                 Ui.RoundButton("BtnShare", ButtonStyle.Neutral, Icons.Heart, 96).Pin(Anchor.TopLeft, 60, -60))).ForSmallGame();
 
     /// <summary>The card sails off with the boat ("out"), while the button below it is the only thing to press.</summary>

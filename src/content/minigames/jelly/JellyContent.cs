@@ -8,8 +8,11 @@ public sealed class JellyContent : IContentPack, IPicturePack
     /// <summary>The boat's pictures by multiplier: x1, x2, x3 and any other.</summary>
     private static readonly Color[] BoatFlags = [Color.Hex(0x8BD45A), Color.Hex(0x2F9BFF), Color.Hex(0xA66BFF), Color.Hex(0xFFC531)];
 
-    /// <summary>The one shade in which the shop shows a sushi that is not yet won: its form reads, its colours and face do not.</summary>
-    private static readonly Color Silhouette = Color.Hex(0x8A7FA6);
+    /// <summary>
+    /// The shades in which the shop shows a sushi that is not yet won, from its darkest part to its lightest: its form and its
+    /// parts (rice, topping, a band of nori) read, its colours and face do not.
+    /// </summary>
+    private static readonly (Color Dark, Color Light) Silhouette = (Color.Hex(0x4A4266), Color.Hex(0xB7AED3));
 
     public static string SkinIcon(string skin) => "skin-" + skin;
 
@@ -25,7 +28,7 @@ public sealed class JellyContent : IContentPack, IPicturePack
         Physics.Separate(JellyAssets.NoContactRole, JellyAssets.Bullet);
         foreach (var (theme, scenery) in RaceScene.Themes) Assets.Register(RaceScene.Address(theme), () => RaceScene.Build(theme, scenery));
         for (int i = 0; i < Levels.All.Length; i++) Assets.Register(Levels.Address(i + 1), Levels.All[i]);
-        foreach (var (skin, sushi) in SushiModels.All) Assets.Register(SushiRole.Address(skin), () => SushiRole.Build(skin, sushi()));
+        foreach (var (skin, sushi, _) in SushiModels.All) Assets.Register(SushiRole.Address(skin), () => SushiRole.Build(skin, sushi()));
         Assets.Register(JellyAssets.Prop, CourseProps.Coin);
         foreach (var (address, effect) in JellyEffects.All()) Assets.Register(address, effect);
 
@@ -49,7 +52,7 @@ public sealed class JellyContent : IContentPack, IPicturePack
             Yaw = 200, Pitch = 18, Outline = 6, GroundShadow = true,
         }),
         .. SushiModels.All.Select(sushi => new ModelPicture(Folder + SkinSilhouette(sushi.Name), 220, 220,
-            () => Model.Of("Sushi", sushi.Build().Paint(Silhouette), Model.Glossy))
+            () => Model.Of("Sushi", Shadowed(sushi.Form()), Model.Glossy))
         {
             Yaw = 200, Pitch = 18, Outline = 6, GroundShadow = true,
         }),
@@ -63,6 +66,9 @@ public sealed class JellyContent : IContentPack, IPicturePack
         },
         new(Folder + "splash", 620, 340, SplashPicture) { Yaw = 200, Pitch = 22, Backdrop = (Color.Hex(0x9ADFFF), Color.Hex(0x2FA6EE)), CornerRadius = 30 },
     ];
+
+    private static Shape Shadowed(Shape form) =>
+        form.Repaint(color => Maths.Lerp(Silhouette.Dark, Silhouette.Light, 0.3f * color.R + 0.59f * color.G + 0.11f * color.B));
 
     /// <summary>The sushi boat with as many flags as the multiplier's rank, in its colour.</summary>
     private static SceneObject BoatPicture(Color flag, int flags) =>

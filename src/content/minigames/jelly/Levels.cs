@@ -6,7 +6,8 @@ namespace Brickyard.Content.Jelly;
 /// </summary>
 public static class Levels
 {
-    private static readonly Color[] Candy = [Color.Hex(0xFF8FB8), Color.Hex(0xFFC2DA)];
+    /// <summary>The pink of the first course, which the hub's card shows too.</summary>
+    public static readonly Color[] Candy = [Color.Hex(0xFF8FB8), Color.Hex(0xFFC2DA)];
     private static readonly Color[] Mint = [Color.Hex(0x5ED3B0), Color.Hex(0xA8EFD6)];
     private static readonly Color[] Lemon = [Color.Hex(0xFFC531), Color.Hex(0xFFE58A)];
     private static readonly Color[] Berry = [Color.Hex(0xA66BFF), Color.Hex(0xD2B5FF)];

@@ -33,25 +33,16 @@ public static class Walls
     public static SceneObject Build(string name, Hole hole, Color[] palette)
     {
         (int holeColumns, int holeRows) = Size(hole);
-
-        // The hole stands in the middle of the deck; with an odd count left over, the wall is half a brick wider on one side.
-        int first = (Columns - holeColumns) / 2;
         Vector2 opening = new(holeColumns * Brick, holeRows * Brick);
         SceneObject node = new("Node");
-        for (int row = 0; row < Rows; row++)
+        foreach (var row in Bricks(hole).GroupBy(brick => brick.Row))
         {
-            SceneObject group = new($"Row{row}");
-            for (int column = 0; column < Columns; column++)
-            {
-                if (row < holeRows && column >= first && column < first + holeColumns) continue;
-                group.Children(Model.Of($"Piece{column}", Piece(palette[(row + column) % palette.Length]), Model.Glossy)
-                    .At((column + 0.5f - first - holeColumns / 2f) * Brick, (row + 0.5f) * Brick, 0)
+            node.Children(new SceneObject($"Row{row.Key}").Children(row.Select(brick =>
+                Model.Of($"Piece{brick.Column}", Piece(palette[(brick.Row + brick.Column) % palette.Length]), Model.Glossy)
+                    .At(brick.At)
                     .With(new BoxCollider { Size = new Vector3(Brick, Brick, Thickness) })
                     .With(new Body { UsesGravity = false, Kinematic = true, Friction = 0.5f, Bounciness = 0.2f })
-                    .OnLayer(JellyAssets.Bullet));
-            }
-
-            node.Children(group);
+                    .OnLayer(JellyAssets.Bullet))));
         }
 
         return new SceneObject(name).With(new JellyObstacle { ColorMat = Rush }).Children(
@@ -64,8 +55,32 @@ public static class Walls
                     new SceneObject("Back0").At(0, 0, -0.95f), new SceneObject("Back1").At(0, 0.7f, -2.1f), new SceneObject("Back2").At(0, 0, -3.1f))),
             new SceneObject("Scale").Animated(Pop, Shine).Children(
                 Model.Of("Frame", Shapes.RoundedBox(opening.X + 0.2f, opening.Y + 0.2f, 0.1f, 0.1f).Move(0, opening.Y / 2, 0), Glow).Shadowless()),
-            Model.Static("Base", Shapes.RoundedBox(Columns * Brick + 0.3f, 0.12f, Thickness + 0.25f, 0.05f).Up(-0.02f).Paint(Color.Hex(0xFFF3D6))));
+            Model.Static("Base", BaseShape()));
     }
+
+    /// <summary>The same wall standing whole, as one shape: for pictures of the race.</summary>
+    public static Shape Standing(Hole hole, Color[] palette) => Shape.Combine(Bricks(hole)
+        .Select(brick => Piece(palette[(brick.Row + brick.Column) % palette.Length]).Move(brick.At)).Append(BaseShape()));
+
+    /// <summary>Every brick of the wall, row by row from the deck up; the hole stands on the deck in the middle of the wall.</summary>
+    private static IEnumerable<(int Row, int Column, Vector3 At)> Bricks(Hole hole)
+    {
+        (int holeColumns, int holeRows) = Size(hole);
+
+        // With an odd count left over, the wall is half a brick wider on one side.
+        int first = (Columns - holeColumns) / 2;
+        for (int row = 0; row < Rows; row++)
+        {
+            for (int column = 0; column < Columns; column++)
+            {
+                if (row < holeRows && column >= first && column < first + holeColumns) continue;
+                yield return (row, column, new Vector3((column + 0.5f - first - holeColumns / 2f) * Brick, (row + 0.5f) * Brick, 0));
+            }
+        }
+    }
+
+    private static Shape BaseShape() =>
+        Shapes.RoundedBox(Columns * Brick + 0.3f, 0.12f, Thickness + 0.25f, 0.05f).Up(-0.02f).Paint(Color.Hex(0xFFF3D6));
 
     private static SceneObject Trigger(string name, Vector3 at, Vector3 size) =>
         new SceneObject(name).At(at).With(new BoxCollider { IsTrigger = true, Size = size });

@@ -18,6 +18,8 @@ internal static class HeadModels
         new SceneObject(look.Name).With<HeadModel>().Animated(HeadClips.Machine).Children(
             new SceneObject("Face").Children(
                 Model.Of("Skin", Shapes.Sphere(Radius, sides: 18).Scale(1, 0.94f, 1).Paint(look.Skin), Model.Glossy),
+                Model.Of("Neck", Shapes.Cylinder(0.15f, 0.2f, sides: 10).Up(-Radius - 0.08f).Paint(look.Skin.Shade(0.9f))
+                    + Shapes.Torus(0.17f, 0.045f, sides: 12).Up(-Radius - 0.06f).Paint(StandPaint), Model.Glossy),
                 Model.Of("Crown", look.Crown, Model.Glossy),
                 Eye("EyeL", -0.17f, look.Iris),
                 Eye("EyeR", 0.17f, look.Iris),
@@ -32,6 +34,28 @@ internal static class HeadModels
                 Model.Of("Frost", Frost(), Model.Glossy).Inactive(),
                 Model.Of("IceShell", Shapes.Sphere(Radius * 1.1f, sides: 14).Roughen(0.02f).Paint(Color.Hex(0xCFEFFF)), IceGlass).Inactive(),
                 Model.Of("Shades", Shades(), Model.Glossy).At(0, 0.1f, 0.46f).Inactive()));
+
+    private static readonly Color StandPaint = Palette.Gold, CartPaint = Color.Hex(0x2F9BFF);
+
+    /// <summary>
+    /// What carries the head along: an arm from its collar over the far half of the table and down to a cart that rolls on the
+    /// grass beside it. All of it stays on the far side and above the tallest food, so that nothing passing under the mouth meets it.
+    /// </summary>
+    /// <param name="neck">The foot of the neck, in the space of the head's travelling parent.</param>
+    /// <param name="ground">How far below the table top the cart's wheels stand.</param>
+    public static SceneObject Stand(Vector3 neck, float ground)
+    {
+        const float FarSide = -0.9f, Reach = 0.1f;
+        var bend = new Vector3(Reach, neck.Y, FarSide + 0.12f);
+        Shape arm = Shapes.Tube([neck + new Vector3(0.05f, 0, -0.1f), bend with { Z = -0.55f }, bend, new Vector3(Reach, neck.Y - 0.3f, FarSide),
+            new Vector3(Reach, -ground + 0.3f, FarSide)], 0.06f, sides: 8).Paint(StandPaint);
+        Shape wheel = Shapes.Cylinder(0.1f, 0.05f, sides: 10).Turn(90, 0, 0).Paint(Palette.Ink);
+        Shape cart = Shapes.RoundedBox(0.8f, 0.22f, 0.36f, 0.06f).Move(Reach, -ground + 0.26f, FarSide).Paint(CartPaint)
+            + Shape.Combine(from x in new[] { -0.28f, 0.28f }
+                            from z in new[] { 0.23f, -0.18f }
+                            select wheel.Move(Reach + x, -ground + 0.1f, FarSide + z));
+        return Model.Of("Stand", arm + cart, Model.Glossy);
+    }
 
     private static SceneObject Eye(string name, float x, Color iris) =>
         Model.Of(name, Shapes.Sphere(0.12f, sides: 12).Scale(1, 1.15f, 0.6f).Paint(Color.White), Model.Glossy).At(x, 0.08f, 0.42f).Children(

@@ -5,7 +5,7 @@ using Brickyard.Lorvek;
 // The cameras and the effects of the run.
 internal static partial class MainGameScene
 {
-    private static readonly Vector3 LookAtHead = new(0, 1.2f, 0);
+    private static readonly Vector3 LookAtHead = new(0, 1.2f, 0), LookOverHead = new(0, 1.55f, 0);
 
     private static SceneObject FollowCamera(CameraRigController rig, CameraController run)
     {
@@ -28,7 +28,8 @@ internal static partial class MainGameScene
         // Far enough back that the whole head, crown and all, stands in the middle of the screen under the level's ribbon, also
         // once the lens has zoomed in.
         rig.cam1 = Shot(new Vector3(-4.6f, 2.3f, 1.2f), HeadAt + new Vector3(0, 0.12f, 0), 50);
-        rig.cam2 = Shot(new Vector3(-3.7f, 3.0f, 1.1f), LookAtHead, 60);
+        // The run looks a little over the head, which puts it below the first level's guide and keeps the table ahead in view.
+        rig.cam2 = Shot(new Vector3(-3.7f, 3.0f, 1.1f), LookOverHead, 60);
         rig.cam3 = Shot(new Vector3(-5.1f, 4.3f, 1.4f), LookAtHead, 60);
         return
         [

@@ -35,7 +35,8 @@ internal static partial class MainGameScene
             .With(new Body { Kinematic = true, UsesGravity = false })
             .Children(Tongue.Build(out TongueModel tongue));
         SceneObject headCamera = new SceneObject("HeadCamera").Inactive();
-        moveTarget.Children(headParent, tangueBox, headCamera, Scenery.Surroundings());
+        moveTarget.Children(headParent, tangueBox, headCamera, Scenery.Surroundings(),
+            HeadModels.Stand(HeadAt - new Vector3(0, HeadModels.Radius + 0.02f, 0), Scenery.TableHeight));
 
         run.moveTarget = moveTarget.Transform;
         run.tangueBox = tangueBox.Transform;

@@ -16,13 +16,15 @@ internal static class RepairWindow
                 Ui.Well("Picture", 740, 480).At(0, 200).Children(
                     Ui.Rays("Rays", 520),
                     Ui.Image("Model", PictureOf(ModelType1.Car), 380, 380).At(0, 30).Has(out window.picture),
-                    Ui.Label("Name", TextStyle.Title, 640, 70).At(0, -196).Has(out window.thing),
-                    Ui.Sticker("Free", 170).Pin(Anchor.TopLeft, 70, -60).Keyed("screw.free").As(out window.isFreeText)),
+                    Ui.Label("Name", TextStyle.Title, 640, 70).At(0, -196).Has(out window.thing)),
                 Ui.Label("Tip", TextStyle.Body, 720, 110).At(0, -110).Keyed("screw.windowTip"),
                 Ui.Pill("Reward", Icons.Coin, 420, 96).At(0, -230).Has("Text", out window.gold),
                 Ui.Button("Make", ButtonStyle.Go, Icons.Wrench, width: 600, height: 150).At(0, -400).Keyed("screw.make").Has(out window.makeButton)
-                    .Children(Ui.Image("AdLogo", ButtonStyle.Video.Round, 96, 96).Pin(Anchor.Left, 20, 40)
-                        .Children(Ui.Icon("Icon", Icons.Video, 64)).As(out window.adLogo))))
+                    .Children(
+                        Ui.Image("AdLogo", ButtonStyle.Video.Round, 96, 96).Pin(Anchor.Left, 20, 40)
+                            .Children(Ui.Icon("Icon", Icons.Video, 64)).As(out window.adLogo),
+                        // Where a locked repair shows its video: this one needs none.
+                        Ui.Sticker("Free", 170).Pin(Anchor.Left, 10, 60).Keyed("screw.free").As(out window.isFreeText))))
             .Inactive();
 
     /// <summary>

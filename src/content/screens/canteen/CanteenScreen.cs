@@ -30,11 +30,16 @@ internal static class CanteenScreen
                 out bar.levelFullLogo, out bar.masker).Pin(Anchor.TopLeft, 256, SecondRow));
 
     private static SceneObject SendButton(TWSeatProcess seats) =>
-        Ui.Node("GoButton", 620, 300).Pin(Anchor.Bottom, 0, 250).With(new GoButton { seats = seats }, out var go).Children(
-            Ui.Label("Help", TextStyle.Light with { Size = 40 }, 600, 56).At(0, 118).Keyed("canteen.freeLeft", out go.helpText),
-            Ui.Button("AdButton", ButtonStyle.Go, Icons.Helicopter, width: 560, height: 160).Keyed("send", out go.adButtonText)
-                .Has(out go.adButton).Has(out go.adButtonImg).With(new ButtonScaleEffect { Enabled = false }, out go.buttonScale)
-                .Children(Ui.Icon("AdLogo", Icons.Video, 84).Pin(Anchor.TopLeft, 10, -6).Tilted(10).Inactive().As(out go.AdLogo)));
+        Ui.Node("GoButton", 620, 300).Pin(Anchor.Bottom, 0, 250).With(new GoButton { seats = seats, greyOutline = ButtonStyle.Grey.Deep }, out var go)
+            .Children(
+                Ui.Label("Help", TextStyle.Light with { Size = 40 }, 600, 56).At(0, 118).Keyed("canteen.freeLeft", out go.helpText),
+                Ui.Button("AdButton", ButtonStyle.Go, Icons.Helicopter, width: 560, height: 160).Keyed("send", out go.adButtonText)
+                    .Has(out go.adButton).Has(out go.adButtonImg).With(new ButtonScaleEffect { Enabled = false }, out go.buttonScale)
+                    .Children(
+                        Ui.Icon("AdLogo", Icons.Video, 84).Pin(Anchor.TopLeft, 10, -6).Tilted(10).Inactive().As(out go.AdLogo),
+                        // While the seats fill: when they will be full, on a chip beside the button.
+                        Ui.Pill("Waiting", Icons.Clock, 190, 64).At(390, 0).Says("00:00").Inactive().As(out go.waiting)
+                            .Has("Text", out go.waitingTime)));
 
     private static SceneObject SpeedUpOffer() =>
         Ui.Node("TemADBuffButton").Pin(Anchor.TopRight, -(Ui.Margin + OfferWidth / 2), -420).With<TemADBuffButton>(out var offer).Children(

@@ -43,10 +43,11 @@ public static partial class HomeScreen
                     PriceTag("Price", ButtonStyle.Go)),
                 PriceTag("Mask", ButtonStyle.Grey).Has(out card.imageMask).Children(Ui.Node("Blocker", CardWidth, CardHeight).At(0, 56).With<TouchArea>()),
                 // The price keeps left of where the video button comes up, so that it stays readable beside it.
-                Ui.Node("Cost", 230, 80).At(-22, -48).Children(
+                Ui.Node("Cost", 230, 80).At(-22, -48).As(out card.cost).Children(
                     Ui.Icon("Icon", Icons.Coin, 60).As(out var coin),
                     Ui.Label("Text", TextStyle.Light).Stretch().Has(out card.goldText))
                     .With(new IconCaption { icon = coin.RectNode, text = card.goldText }),
+                Ui.Label("AtLimit", TextStyle.Light, 260, 80).At(0, -48).Keyed("home.atLimit").Inactive().As(out card.atLimit),
                 Ui.RoundButton(videoButton, ButtonStyle.Video, Icons.Video, 100).At(128, -56).Inactive()
                     .Children(Ui.Badge("Levels", 68).Pin(Anchor.Top, 4, 2).Says("+3")));
 

@@ -58,8 +58,11 @@ public static class MapScreen
     /// <summary>The children that the window places by name around each building's anchor.</summary>
     private static SceneObject MapItem() =>
         Ui.Node("Item", 10, 10).Inactive().Children(
+            // The next building's tag: a banner, not a button. The window makes it pressable only over a building that is open.
             Ui.Node("box", 150, 150).Inactive().Children(
-                Ui.RoundButton("boximage", ButtonStyle.Go, Icons.Hammer, 120).At(0, 150).With(new UiIdle { growth = 0.08f })),
+                Ui.Image("boximage", ButtonStyle.Teal.Ribbon, 250, 92).At(0, 150).With(new UiIdle { growth = 0.05f }).Children(
+                    Ui.Icon("Icon", Icons.Hammer, 74).Pin(Anchor.Left, 52, 6),
+                    Ui.Label("Text", ButtonStyle.Teal.Text(36), 130, 60).At(26, 8).Keyed("map.next"))),
             Ui.Node("Type", 330, 100).Children(
                 Ui.Image("Back", ButtonStyle.Orange.Ribbon, 330, 100).At(0, 222),
                 Ui.Label("Text", ButtonStyle.Orange.Text(36), 240, 70).At(0, 228).Keyed("NewBuildingMapWindow.Type")),

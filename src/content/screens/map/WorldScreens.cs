@@ -21,8 +21,9 @@ public static class WorldScreens
                     Ui.Label("Story", TextStyle.Body with { Size = 44 }, 740, 330).At(0, -230).Aligned(Alignment.TopLeft)
                         .With<TextConsoleSimulator>(out var typing).Has(out typing.m_TextComponent)
                         .Tweak(_ => welcome.consoleSimulator = typing),
-                    Ui.Label("Tap", TextStyle.Note with { Size = 36 }, 600, 60).At(0, -520).Keyed("home.tapToContinue")
-                        .Has(out welcome.clickText))),
+                    // The words blink; the plate under them stays, so the way on is there to read whenever they show.
+                    Ui.Image("TapPlate", ButtonStyle.Neutral.Panel, 520, 96).At(0, -530).TakingTaps(false).Children(
+                        Ui.Label("Tap", ButtonStyle.Neutral.Text(42), 480, 70).Keyed("home.tapToContinue").Has(out welcome.clickText)))),
             Ui.FullScreen("Step2").Inactive().As(out welcome.step2).Children(
                 Ui.Ribbon("Go", 820, ButtonStyle.Go).At(0, 300).Keyed("welcome.go")));
 

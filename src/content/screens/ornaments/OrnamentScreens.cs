@@ -7,8 +7,8 @@ public static class OrnamentScreens
     private const float RowHeight = 200;
 
     // The row's button, wide enough for a lock and "Repair" at a readable size.
-    private const float ActionWidth = 250;
-    private const float ActionX = -145;
+    private const float ActionWidth = 240;
+    private const float ActionX = -135;
 
     public static SceneObject Button() =>
         Ui.TileButton("Reward", ButtonStyle.Teal, Icons.Gift, HomeLayout.Tile).Keyed("ornament.button").With<OrnamentButton>(out var button)
@@ -45,7 +45,8 @@ public static class OrnamentScreens
             Ui.Well("Frame", 170, 170).Pin(Anchor.Left, 105, 0).Children(Ui.Image("Logo", Icons.Gift, 150, 150).Has(out row.oLogo)),
             Ui.Label("Name", TextStyle.Title with { Size = 42 }, 300, 64).Pin(Anchor.Left, 360, 34).Aligned(Alignment.Left)
                 .Keyed("Fountain", out row.oName),
-            Ui.Label("Help", TextStyle.Note with { Size = 32 }, 300, 56).Pin(Anchor.Left, 360, -36).Aligned(Alignment.Left)
+            // Clear of the row's button on the right, which starts 525 from the left edge.
+            Ui.Label("Help", TextStyle.Note with { Size = 32 }, 310, 56).Pin(Anchor.Left, 355, -36).Aligned(Alignment.Left)
                 .Keyed("ornament.help", out row.help),
             Ui.Node("Have", ActionWidth, 120).Pin(Anchor.Right, ActionX, 0).Inactive().As(out row.haveOrnament).Children(
                 Ui.Icon("Tick", Icons.Tick, 90).At(0, 20),

@@ -28,7 +28,7 @@ public abstract class LayoutGroup : LayoutRule, IPreferredSize
         members.Clear();
         foreach (Transform child in Transform.ChildList)
             if (child is { Rectangle: { } rect, SceneObject: { ActiveSelf: true, IsDoomed: false } })
-                if (child.Get<LayoutItem>() is not { Ignored: true }) members.Add(rect);
+                if (child.Get<LayoutItem>() is not ({ Ignored: true } or { IsEmpty: true })) members.Add(rect);
         return members;
     }
 }

@@ -15,18 +15,23 @@ public static class PlayerprefsDataService
     public static bool IsDataExit(string key) => Store.HasKey(key);
 
     /// <returns>Null when the key is absent or its text is unreadable; the caller then starts a fresh record.</returns>
+    /// <remarks>A field that holds what play cannot make is given its fresh value, with a line in the log.</remarks>
     public static T? GetData<T>(string key) where T : class
     {
         if (!IsDataExit(key)) return null;
         string text = Store.GetText(key);
-        if (RecordJson.TryRead<T>(text) is { } record && SharesAMember<T>(text)) return record;
+        if (RecordJson.TryRead<T>(text) is { } record && JsonNode.Parse(text) is JsonObject stored && SharesAMember<T>(stored))
+        {
+            RecordCheck.Mend(key, record, stored);
+            return record;
+        }
+
         Store.SetAside(key);
         return null;
     }
 
     // Every stored record has its key property, so an object that has none of the type's members, "{}" among them, is no record of it.
-    private static bool SharesAMember<T>(string text) =>
-        JsonNode.Parse(text) is JsonObject members && RecordJson.Members(typeof(T)).Any(member => members.ContainsKey(member.Name));
+    private static bool SharesAMember<T>(JsonObject stored) => RecordJson.Members(typeof(T)).Any(member => stored.ContainsKey(member.Name));
 
     public static T? GetData<T>(T record, string keyText) where T : class => GetData<T>(record.GetType().Name + keyText);
 

@@ -31,6 +31,8 @@ public class CanteenWalkTests
             Assert.False(game.Showing("Maingame/BaseUI"));
             Assert.Equal(("9/15", true), (game.Text($"{CanteenRoute.View}/Bars/SeatProcess/Text"), Canteen.DayEnable));
             Assert.True(game.Find(CanteenRoute.Send).Require<Image>().IsGray);
+            Assert.Matches(@"^\d\d:\d\d$", game.Text($"{CanteenRoute.Send}/Waiting/Text"));
+            Assert.NotEqual("00:00", game.Text($"{CanteenRoute.Send}/Waiting/Text"));
             Assert.Contains("3", game.Text($"{CanteenRoute.View}/GoButton/Help"));
             game.Tap(CanteenRoute.Send);
             Assert.Equal(0, Canteen.TemFlightTimes);
@@ -51,6 +53,7 @@ public class CanteenWalkTests
             game.Until(() => Canteen.IsHelicopterFull, 120);
             game.Wait(0.5f);
             Assert.False(game.Find(CanteenRoute.Send).Require<Image>().IsGray);
+            Assert.False(game.Showing($"{CanteenRoute.Send}/Waiting"));
             game.Tap(CanteenRoute.Send);
             Assert.Equal((1, 0), (Canteen.TemFlightTimes, Canteen.TemFinishWorkerCount));
             Assert.InRange(game.Until(() => game.Showing("Maingame/BaseUI"), 5), 1.9f, 2.3f);

@@ -6,6 +6,7 @@ namespace Brickyard.Scenarios;
 public class BottomBarTests
 {
     private static readonly string[] VideoButtons = ["BtnSpeedAd", "BtnWorkerAd", "BtnEarnAd"];
+    private static readonly string[] Cards = ["UpgradeButtonSpeed", "UpgradeButtonWorker", "UpgradeButtonEarn"];
 
     [Fact]
     public void AnUpgradeIsSoldAtExactlyItsPriceAndNotBelow() => Scenario.Play(game =>
@@ -30,6 +31,7 @@ public class BottomBarTests
             game.Tap($"{card}/Button");
             Assert.Equal((9, 0), (level(), Whole(User.GetGold())));
             Assert.Equal(NumUtils.SimpleToNormalValue(price()), game.Text($"{card}/Cost/Text"));
+            Assert.False(game.Showing($"{card}/AtLimit"));
         }
 
         game.Frame(5);
@@ -60,6 +62,7 @@ public class BottomBarTests
     {
         game.EnterAsVeteran(level: 99, workers: 99, gold);
         Assert.DoesNotContain(game.Buttons(), path => path.Contains("UpgradeButtons"));
+        Assert.All(Cards, card => Assert.Equal((true, false), (game.Showing($"{card}/AtLimit"), game.Showing($"{card}/Cost"))));
     });
 
     [Fact]

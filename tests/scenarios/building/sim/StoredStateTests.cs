@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brickyard.Content.Buildings;
 using static Brickyard.Scenarios.HomeProbe;
 using static Brickyard.Scenarios.SiteProbe;
@@ -24,6 +25,42 @@ public class StoredStateTests
         Assert.Equal((1, 0), (User.TotalWorkerCount, GameData.Instance.UserToolData.BuildingToolId));
         Assert.True(Whole(User.GetGold()) >= 0);
         if (user.StartsWith("{oops", StringComparison.Ordinal)) Assert.Equal(user, Store.GetText("UserData0" + Store.SpareSuffix + "-1"));
+    });
+
+    [Theory]
+    [InlineData("Level", "2147483647")]
+    [InlineData("Level", "-5")]
+    [InlineData("Gold", "\"xyz\"")]
+    [InlineData("Gold", "\"{0,-740}\"")]
+    [InlineData("Diamond", "-40")]
+    public void ANumberThatPlayCannotMakeStartsFreshWithALineInTheLogAndPlayGoesOn(string field, string stored) => Scenario.Play(game =>
+    {
+        List<string> warned = [];
+        Log.Written += line => warned.Add(line.Message);
+        game.SaveVeteran(2);
+        string key = field == "Diamond" ? "BuffData0" : "UserData0";
+        if (key == "BuffData0") Store.SetText(key, """{"ID":"0","Diamond":7}""");
+        Store.SetText(key, Regex.Replace(Store.GetText(key), "\"" + field + "\":(\"[^\"]*\"|[^,}]*)", $"\"{field}\":{stored}"));
+        game.EnterBuilding();
+        game.Wait(20);
+        Assert.InRange(User.Level, 1, 5);
+        Assert.True(Whole(User.GetGold()) >= 0);
+        Assert.InRange(GameData.Instance.Buff.Diamond, 0, ReachAttribute.MostCount);
+        Assert.Single(warned, line => line.Contains($"{key} holds {field}", StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void SavesOfANewerVersionAreReadAndToldOfOnce() => Scenario.Play(game =>
+    {
+        List<string> warned = [];
+        Log.Written += line => warned.Add(line.Message);
+        game.SaveVeteran(2, level: 4);
+        Store.SetText("UserData0", """{"LogVersion":"99.0.0","Streak":12,""" + Store.GetText("UserData0").TrimStart()[1..]);
+        game.EnterBuilding();
+        game.Wait(5);
+        Assert.Equal((2, 4), (User.AtBuilding, User.SpeedBuffLevel));
+        Assert.Single(warned, line => line.Contains("version 99.0.0", StringComparison.Ordinal));
+        Assert.Single(warned, line => line.Contains("UserData0 holds Streak", StringComparison.Ordinal));
     });
 
     [Fact]

@@ -23,6 +23,10 @@ public class MapTests
         game.Wait(1);
         Assert.False(game.Showing($"{Map}/6/Award"));
         Assert.True(game.Showing("CloudBG/Cloud5"));
+
+        // The next building's tag over its cloud is a marker, not a button.
+        Assert.True(game.Showing($"{Map}/5/box/boximage"));
+        Assert.DoesNotContain(game.Buttons(), path => path.EndsWith("/5/box/boximage", StringComparison.Ordinal));
         double expected = LevelUpGold * GameData.Instance.MapCtr.BuildingsConfig[1].GoldRewardFloat;
         Assert.Equal(expected, game.GoldFrom(() => game.Tap($"{Map}/2/Award/BuildGold")), tolerance: expected / 50);
         Assert.False(GameData.Instance.MapCtr.BuildingDatas[1].GoldCreated);

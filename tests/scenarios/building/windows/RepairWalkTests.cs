@@ -44,7 +44,7 @@ public class RepairWalkTests
         game.Until(MakeButton);
         game.Wait(1);
         Assert.True(Vector3.Distance(eye.Position, prop) < far * 0.8f, "the camera closes in");
-        Assert.True(game.Showing($"{Window}/Picture/Free"));
+        Assert.True(game.Showing($"{Window}/Make/Free"));
         BigNumber reward = ConfigModel.GetPlayerLevelUpGold(User);
         reward.Multiple(5);
         Assert.Equal(NumUtils.SimpleToNormalValue(reward), game.Find(Window).GetInParent<LuosiWindow>()!.gold.Value);

@@ -57,6 +57,9 @@ public class FitLevelTests
         Assert.Equal(Quaternion.Identity, Level67Pose.Instance!.girl!.Transform.LocalRotation);
         Assert.Equal(103, Store.GetInt(Level67Pose.dataString));
         game.Until(Finish + "ObjFinger/Image");
+        // The gate stands just ahead of the role, which has not turned: the camera looks at it from this side of the gate.
+        float gate = FitSectionLogic.Instance.Walls[0]!.Transform.Position.Z;
+        Assert.InRange(Level67Pose.Instance!.SceneCamera!.Transform.Position.Z, float.MinValue, gate - 1);
         int reward = (int)(ConfigData.jelly_global.GetById(7)!.FloatValues[0] * (20 + FitSectionLogic.Instance.ExtraCoin));
         Assert.Equal("x" + reward, game.Text(Finish + "IconMoney/TmpCoin"));
         Assert.Contains("\"pLKSectionCount\":2", Store.GetText("MixGamePrefs_220314"));

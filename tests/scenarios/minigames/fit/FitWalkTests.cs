@@ -27,6 +27,7 @@ public class FitWalkTests
         Assert.Equal(10, FitSectionLogic.Instance.RateCount);
         Assert.Equal(3 + 10, FitSectionLogic.Instance.ExtraCoin);
         game.Until(Finish + "BtnReward");
+        AssertTheCheerIsSeenFaceOnUnderTheCard(game);
         int reward = (int)(28 * ConfigData.jelly_global.GetById(7)!.FloatValues[10]);
         Assert.Equal("x" + reward, game.Text(Finish + "IconMoney/TmpCoin"));
         Assert.Contains($"\"1|{reward}\"", Store.GetText("JellyPrefsData"));
@@ -45,6 +46,21 @@ public class FitWalkTests
         game.Until("View_Host/InfoNode");
         Assert.Null(Level67Pose.curLvGo);
     });
+
+    private static void AssertTheCheerIsSeenFaceOnUnderTheCard(Driver game)
+    {
+        Level67Pose level = Level67Pose.Instance!;
+        Transform role = level.startPoint.Children[0];
+        Camera camera = level.SceneCamera!;
+        Assert.True(Vector3.Dot(role.Rotation * Vector3.Forward, camera.Transform.Position - role.Position) > 0, "the camera stays behind the role");
+
+        Bounds figure = role.SceneObject.GetAllInChildren<MeshRenderer>().Select(part => part.WorldBounds).Aggregate((a, b) => a.Union(b));
+        Vector3 top = camera.WorldToScreen(figure.Center with { Y = figure.Max.Y }), feet = camera.WorldToScreen(figure.Center with { Y = figure.Min.Y });
+        Rect card = game.Find(Finish.TrimEnd('/')).RectNode.ScreenRect;
+        Assert.InRange(feet.Y, 0, top.Y);
+        Assert.InRange(top.Y, feet.Y, card.Min.Y);
+        Assert.InRange(camera.WorldToScreen(figure.Center).X, 0, Screen.Width);
+    }
 
     [Fact]
     public void TheServerCanAskForAnInterstitialAfterAMissAndTheFailCardLeadsToTheBuildingGame() =>

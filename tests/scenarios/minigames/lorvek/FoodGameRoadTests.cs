@@ -33,6 +33,25 @@ public class FoodGameRoadTests
     });
 
     [Fact]
+    public void ALevelLineLaidASecondTimeStartsFromItsOwnFirstFood() => Scenario.Play(game =>
+    {
+        game.EnterFoodGame();
+        FoodManager manager = FoodManager.instance;
+        game.Until(() => manager.IsLaid, 10);
+        float[] first = [.. manager.foods.Select(food => food.Transform.LocalPosition.X)];
+
+        bool laid = false;
+        manager.InsFoodByInfo(ResDataManager.instance!.GetGuankaInfo(1)!, () => laid = true);
+        game.Until(() => laid, 10);
+
+        Assert.Equal(first, manager.foods.Take(first.Length).Select(food => food.Transform.LocalPosition.X));
+        float[] second = [.. manager.foods.Skip(first.Length).Select(food => food.Transform.LocalPosition.X)];
+        Assert.Equal(first.Length, second.Length);
+        Assert.Equal(first[0], second[0]);
+        Assert.Equal(second.OrderDescending(), second);
+    });
+
+    [Fact]
     public void TouchingABadFoodFailsTheRunAndAVideoContinuesIt() => Scenario.Play(game =>
     {
         Store.SetText("PlayerData0", """{"level":2,"GuankaId":2}""");

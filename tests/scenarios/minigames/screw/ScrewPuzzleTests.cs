@@ -20,7 +20,7 @@ public class ScrewPuzzleTests
         game.Until(Marker, 60);
         game.TapWhenReady(Marker);
         game.Until(MakeButton);
-        Assert.True(game.Showing("LuosiWindow/Card/Picture/Free"));
+        Assert.True(game.Showing("LuosiWindow/Card/Make/Free"));
         Assert.False(game.Showing("Make/AdLogo"));
         game.Until("NormalNewHandWidget/Hand/Image", 3);
         Assert.Equal(1, GameData.Instance.NewHand.NhLuosi);

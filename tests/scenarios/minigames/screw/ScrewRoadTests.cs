@@ -18,7 +18,7 @@ public class ScrewRoadTests
         game.TapWhenReady("LuosiPoint/" + HomeController.Instance.BdOrnamentConfigData[index].Type);
         game.Until(MakeButton);
         Assert.True(game.Showing("Make/AdLogo"));
-        Assert.False(game.Showing("LuosiWindow/Card/Picture/Free"));
+        Assert.False(game.Showing("LuosiWindow/Card/Make/Free"));
         Assert.Contains("Open_LuosiWindow", game.Events);
 
         game.Ads = AdMode.Close;

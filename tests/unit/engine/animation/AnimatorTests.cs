@@ -43,13 +43,15 @@ public sealed class AnimatorTests : EngineTest
     {
         Animator animator = Figure(new(Idle, new Clip("up").Part("Arm").Move(Axis.Y, 10)));
         RunFrames();
+        // A quarter of the way in, not half: a fade run backwards passes through the same middle. The weight eases in and out,
+        // so a quarter of the time is 5/32 of the way.
         animator.CrossFade("up", 1);
-        RunSeconds(0.5f);
-        Assert.Equal(6, Height, 0.01f);
+        RunSeconds(0.25f);
+        Assert.Equal(1 + 10 * 5 / 32f, Height, 0.01f);
         animator.CrossFade("idle", 1);
-        RunSeconds(0.5f);
-        Assert.Equal(3.5f, Height, 0.01f);
-        RunSeconds(0.6f);
+        RunSeconds(0.25f);
+        Assert.Equal(2.5625f - 1.5625f * 5 / 32, Height, 0.01f);
+        RunSeconds(0.8f);
         Assert.Equal(1, Height);
     }
 

@@ -13,12 +13,13 @@ public sealed class CameraBrainTests : EngineTest
         RunFrames();
         AssertShot(10, 40);
         VirtualCamera second = new SceneObject().At(30, 0, 0).Add(new VirtualCamera { FieldOfView = 80 });
-        RunSeconds(0.5f);
-        AssertShot(20, 60);
-        second.SceneObject.SetActive(false);
-        RunSeconds(0.5f);
+        // Sampled a quarter of the way, where a blend that ran the wrong way would stand at three quarters.
+        RunSeconds(0.25f);
         AssertShot(15, 50);
-        RunSeconds(0.6f);
+        second.SceneObject.SetActive(false);
+        RunSeconds(0.25f);
+        AssertShot(13.75f, 47.5f);
+        RunSeconds(0.8f);
         AssertShot(10, 40);
     }
 

@@ -27,10 +27,20 @@ public sealed class SettingsTests : IDisposable
     [InlineData("communityLinks", "[\"https://example.com\", \"{0}\"]")]
     public void AValueLongerThanAnySettingNeedsIsRefusedInOneShortLine(string setting, string form)
     {
-        string huge = new('9', 30 << 20);
+        // Far over the rule for one value, and still inside a file of a size that settings can have.
+        string huge = new('9', 100 << 10);
         string line = Assert.Throws<InvalidDataException>(() => Read($$"""{"{{setting}}": {{string.Format(form, huge)}}}""")).Message;
         Assert.Contains($"\"{setting}\"", line);
         Assert.True(line.Length < 300 && !line.Contains('\n'), $"A line of {line.Length} characters");
+    }
+
+    [Fact]
+    public void AFileLargerThanAnySettingsCanBeIsRefusedEvenWhenEachValueWouldPass()
+    {
+        string values = string.Join(",", Enumerable.Range(0, 200).Select(i => $"\"id{i}\": \"{new string('7', 1999)}\""));
+        string line = Assert.Throws<InvalidDataException>(() => Read("{\"channelIds\": {" + values + "}}")).Message;
+        Assert.Contains("0.json", line);
+        Assert.Contains("KB", line);
     }
 
     private Settings Read(params string[] texts)

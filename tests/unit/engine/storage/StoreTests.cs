@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace Brickyard.Tests;
@@ -39,20 +41,24 @@ public sealed class StoreTests : EngineTest
     [InlineData("garbage")]
     [InlineData("empty")]
     [InlineData("without records")]
+    [InlineData("a folder")]
     public void AnUnreadableFileIsSetAsideAndThePlayerIsToldWhere(string spoiled)
     {
         string saves = folder.File("saves.db");
         if (spoiled == "without records") Write(saves, withRecords: false);
+        else if (spoiled == "a folder") File.WriteAllText(Path.Combine(Directory.CreateDirectory(saves).FullName, "inside"), "kept");
         else File.WriteAllText(saves, spoiled == "garbage" ? new string('x', 5000) : "");
-        byte[] before = File.ReadAllBytes(saves);
+        byte[] before = Content(saves);
 
         Restart();
         Store.SetInt("level", 2);
         Restart();
 
         Assert.Contains(folder.File("saves.db.unreadable-1"), Assert.Single(told));
-        Assert.Equal(before, File.ReadAllBytes(folder.File("saves.db.unreadable-1")));
+        Assert.Equal(before, Content(folder.File("saves.db.unreadable-1")));
         Assert.Equal(2, Store.GetInt("level"));
+
+        static byte[] Content(string path) => File.ReadAllBytes(Directory.Exists(path) ? Path.Combine(path, "inside") : path);
     }
 
     [Fact]
@@ -134,6 +140,81 @@ public sealed class StoreTests : EngineTest
         Assert.Throws<StoreInUseException>(() => new SaveFile(folder.Path, told.Add));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void AReadOnlyFolderWithoutItsLockIsReadAndWrittenOnlyOnceItsLockCanBeTaken(bool anotherCopyCameMeanwhile)
+    {
+        Restart();
+        Store.SetInt("gold", 5);
+        World.Quit();
+        File.Delete(folder.File("saves.lock"));
+
+        using (ReadOnly(folder.Path))
+        {
+            Restart();
+            Assert.Equal(5, Store.GetInt("gold"));
+            Store.SetInt("gold", 6);
+            RunSeconds(6);
+            Assert.Contains("cannot be saved", Assert.Single(told));
+        }
+
+        using SaveFile? other = anotherCopyCameMeanwhile ? new SaveFile(folder.Path, told.Add) : null;
+        RunSeconds(6);
+        using var written = new SaveFile(CopyOf(folder.Path), told.Add);
+        Assert.Equal(anotherCopyCameMeanwhile ? 5L : 6L, written.ReadAll()["gold"]);
+        if (!anotherCopyCameMeanwhile) Assert.Throws<StoreInUseException>(() => new SaveFile(folder.Path, told.Add));
+    }
+
+    [Theory]
+    [InlineData("the folder")]
+    [InlineData("the file")]
+    public void SavesRemovedWhileTheGameRunsAreWrittenAgainWithAllThatWasPlayed(string removed)
+    {
+        string data = folder.File("data");
+        Restart(data);
+        Store.SetText("name", "kept");
+        Store.SetInt("gold", 1);
+        RunFrames();
+
+        if (removed == "the folder") Directory.Delete(data, recursive: true);
+        else File.Delete(Path.Combine(data, "saves.db"));
+        Store.SetInt("gold", 2);
+        RunFrames();
+
+        Assert.Throws<StoreInUseException>(() => new SaveFile(data, told.Add));
+        using var written = new SaveFile(CopyOf(data), told.Add);
+        Dictionary<string, object> values = written.ReadAll();
+        Assert.Equal(("kept", 2L), (values["name"], values["gold"]));
+        Assert.Empty(told);
+    }
+
+    [Fact]
+    public void InALongRunTheLogStaysSmallEnoughForANearlyFullDisk()
+    {
+        long largestLog = 0, largestFiles = 0;
+        using (var saves = new SaveFile(folder.Path, told.Add))
+        {
+            Dictionary<string, object> values = Enumerable.Range(0, 50).ToDictionary(n => $"Record{n}", n => (object)new string('r', 300));
+            Assert.Null(saves.TryWrite(values.Keys, values));
+            for (int frame = 0; frame < 400; frame++)
+            {
+                values["UserData0"] = $"{{\"Gold\":\"{frame}\"}}" + new string(' ', 900);
+                values[$"Record{frame % 50}"] = new string('r', 300 + frame);
+                Assert.Null(saves.TryWrite(["UserData0", $"Record{frame % 50}"], values));
+                largestLog = Math.Max(largestLog, new FileInfo(folder.File("saves.db-wal")).Length);
+                largestFiles = Math.Max(largestFiles, Directory.GetFiles(folder.Path, "saves.db*").Sum(name => new FileInfo(name).Length));
+            }
+        }
+
+        // Between frames the log is never past its limit, and the file with its log and index fits well inside 1 MB.
+        Assert.InRange(largestLog, SaveFile.LogLimit / 2, SaveFile.LogLimit);
+        Assert.InRange(largestFiles, 0, 256 * 1024);
+        using var reread = new SaveFile(folder.Path, told.Add);
+        Assert.StartsWith("{\"Gold\":\"399\"}", (string)reread.ReadAll()["UserData0"]);
+    }
+
     // What another program does to keep the file to itself; while the game has it open, another can still keep it from writing.
     private static SqliteConnection Hold(string saves, bool whileOpen = false)
     {
@@ -155,6 +236,35 @@ public sealed class StoreTests : EngineTest
         new SqliteCommand(sql, connection).ExecuteNonQuery();
     }
 
+    // A folder that takes no new file. Its mode is enough for most users; root is held back only by the immutable mark.
+    [UnsupportedOSPlatform("windows")]
+    private static Finally ReadOnly(string path)
+    {
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        if (TakesNewFiles(path)) Mark("+i");
+        Assert.False(TakesNewFiles(path), $"{path} cannot be made read-only here.");
+        return new Finally(() =>
+        {
+            if (Environment.IsPrivilegedProcess) Mark("-i");
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        });
+
+        void Mark(string change) => Process.Start("chattr", [change, path]).WaitForExit();
+    }
+
+    private static bool TakesNewFiles(string path)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(path, "probe"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private void Restart(string? data = null) => World.Start(new WorldOptions { DataFolder = data ?? folder.Path });
 
     // What is on the disk now, without the final commit that closing the store makes.
@@ -163,5 +273,10 @@ public sealed class StoreTests : EngineTest
         string copy = Directory.CreateDirectory(folder.File($"copy{serial}")).FullName;
         foreach (string path in Directory.GetFiles(data, "saves.db*")) File.Copy(path, Path.Combine(copy, Path.GetFileName(path)));
         return copy;
+    }
+
+    private sealed class Finally(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 }

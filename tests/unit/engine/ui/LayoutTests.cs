@@ -25,6 +25,28 @@ public class LayoutTests : UiTest
         static ContentFitter Fitter() => new() { FitsWidth = true, FitsHeight = true };
     }
 
+    [Fact]
+    public void ASlotWithNothingShowingTakesNoRoomAndAFitterFollowsItsSource()
+    {
+        SceneObject card = Node(Root, "card", 300, 999);
+        SceneObject column = Node(card, "column").With(new ColumnLayout { Spacing = 10 }).With(new ContentFitter { FitsHeight = true });
+        SceneObject slot = Node(column, "slot", 50, 40).With(new LayoutItem { CollapsesWhenEmpty = true });
+        SceneObject button = Node(slot, "button", 50, 40);
+        Node(column, "below", 50, 50);
+        card.With(new ContentFitter { FitsHeight = true, Source = column, Margin = new Vector2(0, 20) });
+
+        RunFrames();
+        Assert.Equal(120, card.RectNode.Size.Y);
+
+        button.SetActive(false);
+        RunFrames();
+        Assert.Equal(70, card.RectNode.Size.Y);
+
+        button.SetActive(true);
+        RunFrames();
+        Assert.Equal(120, card.RectNode.Size.Y);
+    }
+
     [Theory]
     [InlineData(0, 0, 110, 60, 110)]
     [InlineData(2, 0, 0, 120, 170)]

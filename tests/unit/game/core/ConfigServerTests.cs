@@ -65,6 +65,22 @@ public class ConfigServerTests : CoreTest
         Assert.True(BMSCenter.CanFullScreen());
     }
 
+    [Fact]
+    public void EachWorldWaitsItsOwnMinuteForTheFirstInterstitial()
+    {
+        RunSeconds(40);
+        FetchSwitches("""{"data":{"chapingjiange":30}}""");
+        while (!BMSCenter.CanFullScreen()) World.Step(0.25f);
+        Restart(new Settings { ConfigServer = server.Url });
+        Assert.Null(BMSCenter.Record);
+
+        FetchSwitches("""{"data":{"chapingjiange":30}}""");
+        RunSeconds(59 - Clock.RealTime);
+        Assert.False(BMSCenter.CanFullScreen());
+        RunSeconds(2);
+        Assert.True(BMSCenter.CanFullScreen());
+    }
+
     [Theory]
     [InlineData("[3,2]", new[] { 3, 5, 7 })]
     [InlineData("[3,0]", new[] { 3 })]

@@ -60,6 +60,49 @@ public class SaveRecordTests : CoreTest
         Assert.Equal(2, Logged.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("\"TrackData0\" cannot be read")));
     }
 
+    [Theory]
+    [InlineData("WatchedAd", "-3", "0")]
+    [InlineData("LogTimes", "2147483647", "1")]
+    [InlineData("LogTimes", "0", "1")]
+    [InlineData("UsedGold", "\"xyz\"", "\"{0,0}\"")]
+    [InlineData("UsedGold", "\"{0,-740}\"", "\"{0,0}\"")]
+    [InlineData("UsedGold", "\"[{tK,5},{0,-1}]\"", "\"{0,0}\"")]
+    [InlineData("UsedGold", "\"\"", "\"{0,0}\"")]
+    public void ANumberThatPlayCannotMakeStartsFreshAloneAndIsLogged(string field, string stored, string fresh)
+    {
+        string Text(string value) =>
+            "{" + string.Join(',', new[] { ("UsedGold", "\"[{tK,3},{0,5}]\""), ("WatchedAd", "7"), ("LogTimes", "9") }
+                .Select(member => $"\"{member.Item1}\":{(member.Item1 == field ? value : member.Item2)}")) + ",\"ReportSecondDayEvent\":false}";
+        Store.SetText("TrackData0", Text(stored));
+        PlayerprefsDataService.LoadOrInsert(new TrackData()).SaveData();
+        Assert.Equal("{\"ID\":0," + Text(fresh)[1..^1] + ",\"IsModify\":false}", Store.GetText("TrackData0"));
+        Assert.Single(Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"TrackData0 holds {field}", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("[{tM,5},{tK,381},{0,70}]")]
+    [InlineData("{0,0}")]
+    [InlineData("[{taa,1.25},{tK,999},{0,1000}]")]
+    public void AmountsThatPlayMakesAreKeptWithoutAWord(string gold)
+    {
+        Store.SetText("TrackData0", $$"""{"ID":0,"UsedGold":"{{gold}}","WatchedAd":2147483,"LogTimes":1}""");
+        Assert.Equal(gold, PlayerprefsDataService.LoadOrInsert(new TrackData()).UsedGold);
+        Assert.DoesNotContain(Logged, line => line.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void MembersOfANewerVersionAreToldOfOnceAndTheRestOfTheRecordIsKept()
+    {
+        for (int read = 0; read < 3; read++)
+        {
+            Store.SetText("Samplenewer", """{"Id":"newer","Note":"kept","Streak":12,"Badges":["gold"]}""");
+            Assert.Equal("kept", PlayerprefsDataService.GetData<Sample>("Samplenewer")!.Note);
+        }
+
+        string told = Assert.Single(Logged, line => line.Level == LogLevel.Warning).Message;
+        Assert.Contains("Samplenewer holds Streak, Badges", told, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void QueuedRecordsAreWrittenNewestFirstOnceMoreThanAMinuteHasPassed()
     {

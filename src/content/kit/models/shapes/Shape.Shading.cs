@@ -21,6 +21,9 @@ public sealed partial class Shape
         return Paint(point => Maths.Lerp(bottom, top, Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, point.Y)));
     }
 
+    /// <summary>Changes every colour as it is: a shape in shades of one hue, a faded one.</summary>
+    public Shape Repaint(Func<Color, Color> change) => Map(vertex => vertex with { Color = change(vertex.Color) });
+
     /// <summary>Darker below 1, brighter above.</summary>
     public Shape Shade(float factor) => Map(vertex => vertex with { Color = vertex.Color.Shade(factor) });
 

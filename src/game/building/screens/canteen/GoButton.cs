@@ -17,6 +17,17 @@ public sealed class GoButton : Component
     /// <summary>The seat bar over the helicopter, which the grey button's words are about.</summary>
     public TWSeatProcess seats = null!;
 
+    /// <summary>
+    /// On the grey face while the seats fill: how long until they are full, so that the button reads as waiting rather than
+    /// broken; a press says the rest.
+    /// </summary>
+    public SceneObject? waiting;
+
+    public Text? waitingTime;
+
+    /// <summary>The caption's outline on the grey face, in place of the one it has on the green.</summary>
+    public Color greyOutline = Color.Clear;
+
     private readonly Wiring wiring = new();
     private readonly AdTypes adTypes = AdTypes.TemFreeGo;
     private AdObj? m_adObj;
@@ -24,11 +35,14 @@ public sealed class GoButton : Component
     private int finishWorkerCount;
     private int flightTimes;
     private int maxSeat = 1;
+    private Color readyOutline;
+    private int shownSeconds = -1;
 
     public void AddListening()
     {
         m_game = GameData.Instance.TemWkGame;
         m_adObj = new AdObj(adTypes);
+        readyOutline = adButtonText.text.OutlineColor;
         wiring.OnPress(adButton, OnAdButtonClick);
         wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
         UpdateButton();
@@ -83,6 +97,11 @@ public sealed class GoButton : Component
         bool isFull = m_game.IsHelicopterFull;
         buttonScale.Enabled = isFull;
         adButtonImg.IsGray = !isFull;
+        Text caption = adButtonText.text;
+        if (greyOutline != Color.Clear) caption.OutlineColor = caption.ShadowColor = isFull ? readyOutline : greyOutline;
+        waiting?.SetActive(!isFull);
+        shownSeconds = -1;
+        ShowWaiting();
         bool isFree = !m_game.DayFreeTimesOver;
         adButtonText.ShowWithKey(isFree ? "send" : "freeSend");
         AdLogo.SetActive(!isFree);
@@ -91,9 +110,19 @@ public sealed class GoButton : Component
         else AdReports.Shown(adTypes);
     }
 
+    private void ShowWaiting()
+    {
+        if (m_game == null || waitingTime == null || m_game.IsHelicopterFull) return;
+        int seconds = (int)MathF.Max(0, m_game.FullSeatLessTime);
+        if (seconds == shownSeconds) return;
+        shownSeconds = seconds;
+        waitingTime.Value = Utils.SecondToMin(seconds);
+    }
+
     protected override void OnFrame()
     {
         if (m_game == null) return;
+        ShowWaiting();
         var now = (m_game.TemFinishWorkerCount, m_game.TemFlightTimes, m_game.PlayerMaxSeats);
         if (now == (finishWorkerCount, flightTimes, maxSeat)) return;
         (finishWorkerCount, flightTimes, maxSeat) = now;

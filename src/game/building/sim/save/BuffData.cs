@@ -13,14 +13,19 @@ public sealed class BuffData : BaseData
     /// <summary>The shop's last tick, against which it measures its cooldowns at the next start.</summary>
     public string? QuiteTime { get; private set; }
 
+    [Reach(0)]
     public int Diamond { get; private set; }
 
+    [Reach(0)]
     public int mulBuff2 { get; private set; }
 
+    [Reach(0)]
     public int mulBuff3 { get; private set; }
 
+    [Reach(0)]
     public int mulBuff4 { get; private set; }
 
+    [Reach(0)]
     public int mulBuff5 { get; private set; }
 
     public void DiamondChange(int change)

@@ -10,9 +10,11 @@ public sealed class BuildingData : BaseData
     [PrimaryKey]
     public int BuildingID { get; private set; }
 
+    [Reach(0)]
     public int FinishBrickCount { get; private set; }
 
     /// <summary>0 until the building is first entered.</summary>
+    [Reach(0)]
     public int TotalBrickCount { get; private set; }
 
     public bool Lock { get; private set; }

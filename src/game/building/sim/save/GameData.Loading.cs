@@ -9,6 +9,7 @@ public sealed partial class GameData
         UserGameSetting = LoadOrCreate(0, () => new GameSetting());
         MainUserData = LoadOrCreate(ConfigModel.USER_DEFAULT_ID, NewPlayer);
         MainUserData.Repair(city.TotalBuildingID.Count);
+        TellOfNewerSaves(MainUserData.LogVersion);
         ConfigModel.InitCityConfig(MainUserData);
 
         int firstBuilding = city.IndexToBuildingId(0);
@@ -37,6 +38,14 @@ public sealed partial class GameData
         T record = create();
         PlayerprefsDataService.InsertData(record);
         return record;
+    }
+
+    // The player record keeps the version that began the saves. A later one may have stored what this one drops at its next write.
+    private static void TellOfNewerSaves(string? begunBy)
+    {
+        string running = Settings.Current.AppVersion;
+        if (Version.TryParse(begunBy, out Version? made) && Version.TryParse(running, out Version? mine) && made > mine)
+            Log.Warning($"The saves were begun by version {begunBy} of the game, which is newer than this one ({running}); what this one does not know of them is not kept.");
     }
 
     private static T? Load<T>(object id) where T : class => PlayerprefsDataService.GetData<T>($"{typeof(T).Name}{id}");

@@ -12,8 +12,13 @@ public static class BMSCenter
     /// <summary>The real time from which <see cref="CanFullScreen"/> allows the next interstitial.</summary>
     private static float mAdTimer;
 
-    // A static constructor runs exactly at the first use of the class, which is when the wait begins.
-    static BMSCenter() => mAdTimer = Clock.RealTime + FirstAdSeconds;
+    // The wait begins at the first use of the class and again with each new world, whose clock starts from nothing: a timer
+    // left from the world before would hold back the first interstitial of this one, or let it through early.
+    static BMSCenter()
+    {
+        Begin();
+        World.Started += Begin;
+    }
 
     /// <summary>The app name and version of the last request.</summary>
     public static string[] mBMSConfig { get; } = ["", ""];
@@ -23,6 +28,13 @@ public static class BMSCenter
 
     /// <summary>The switches in force: the built-in ones while there is no record.</summary>
     public static BMS_Controll.DataInfo Data => Record?.data ?? BuiltIn;
+
+    private static void Begin()
+    {
+        mAdTimer = Clock.RealTime + FirstAdSeconds;
+        Record = null;
+        (mBMSConfig[0], mBMSConfig[1]) = ("", "");
+    }
 
     public static void GetBMSData(string app_Name, string version)
     {

@@ -31,6 +31,14 @@ public static partial class NumUtils
         return Carried(groups);
     }
 
+    /// <summary>Whether a text is one that money has in play: pieces of a known group's key and a value of zero or more, and nothing else.</summary>
+    public static bool IsAmountText(string? s)
+    {
+        List<string> pieces = SplitString(s);
+        return pieces.Count > 0 && pieces.All(piece => piece.Split(',', StringSplitOptions.TrimEntries) is [var key, var value] && IsGroupKey(key)
+            && double.TryParse(value, NumberStyles.Float, Invariant, out double amount) && amount >= 0 && float.IsFinite((float)amount));
+    }
+
     /// <summary>The "key,value" pieces of a big-number text, in text order.</summary>
     public static List<string> SplitString(string? s) =>
     [
@@ -64,6 +72,10 @@ public static partial class NumUtils
         mean.Refresh();
         return mean;
     }
+
+    private static bool IsGroupKey(string key) => key.StartsWith('t')
+        ? Array.IndexOf(TB, key[1..]) > 0
+        : key.Length is > 0 and <= 2 && key.All(char.IsAsciiDigit) && int.Parse(key, Invariant) < TB.Length;
 
     /// <summary>Unknown keys count as group 0, except those that begin with "tt", which give none.</summary>
     private static int? GroupIndex(string key)

@@ -62,7 +62,7 @@ public sealed partial class Level67Pose
     /// <summary>The level is won: the role cheers, and the finish view follows after a moment.</summary>
     public void CommonFinish(bool normalEnd)
     {
-        IsSettle = true;
+        IsSettle = IsWon = true;
         HideShadow();
         girl?.Reset();
         girl?.Play(WinState);

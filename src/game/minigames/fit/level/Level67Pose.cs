@@ -42,6 +42,9 @@ public sealed partial class Level67Pose : Component
     /// <summary>The level has ended, won or lost.</summary>
     public bool IsSettle { get; private set; }
 
+    /// <summary>The level has ended and was won.</summary>
+    public bool IsWon { get; private set; }
+
     /// <summary>-1 waits for the start button, 0 sets up, 1 runs, 2 has ended.</summary>
     public int extLevelStatus { get; private set; }
 

@@ -7,6 +7,7 @@ public sealed class JellyPrefsData
     public List<string> pListItem = [];
 
     /// <summary>The jelly level to play next.</summary>
+    [Reach(0)]
     public int pSectionId;
 
     /// <summary>One JSON text for each jelly level.</summary>
@@ -19,9 +20,11 @@ public sealed class JellyPrefsData
     /// <summary>One JSON text for each jelly skin.</summary>
     public List<string> pListRole = [];
 
+    [Reach(0)]
     public int pRoleId;
 
     /// <summary>Lottery tickets, 0 to 3.</summary>
+    [Reach(0, 3)]
     public int pTicket;
 
     /// <summary>The time of the last sign-in; tomorrow's after one that was taken early.</summary>
@@ -30,10 +33,12 @@ public sealed class JellyPrefsData
     public List<int> pSignDay = [];
 
     /// <summary>Progress towards the next skin that is won by playing, out of 100.</summary>
+    [Reach(0, 100)]
     public int pSkinFillVal;
 
     /// <summary>One JSON text for each skin of the fit game.</summary>
     public List<string> pListFitRole = [];
 
+    [Reach(0)]
     public int pFitRoleId;
 }

@@ -9,7 +9,9 @@ public sealed class MixData
     public string? pResumePowerDate;
 
     public string? pUnLimitDate;
+    [Reach(0)]
     public int pUnLimitCount;
+    [Reach(0)]
     public int pMixGameCount;
     public bool pMixGameRecord;
     public bool pFirstSuShi;
@@ -25,6 +27,7 @@ public sealed class MixData
     public bool pUnLockQNModel;
 
     /// <summary>How often the fit game's finish view has shown.</summary>
+    [Reach(0)]
     public int pLKSectionCount;
 
     /// <summary>Whether the hub's welcome has shown.</summary>

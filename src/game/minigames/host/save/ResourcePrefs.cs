@@ -13,12 +13,21 @@ public abstract class ResourcePrefs<TSelf, TData, TType>(string storeKey) : NoMo
     protected abstract List<string> Entries { get; }
 
     /// <summary>Drops whatever was not saved. A stored text that cannot be read is set aside.</summary>
+    /// <remarks>An amount that play cannot make, below zero or no number at all, starts again at a new player's, with a line in the log.</remarks>
     public void Load()
     {
-        TData? stored = PlayerprefsDataService.GetData<TData>(storeKey);
-        data = stored ?? NewRecord();
+        data = NewRecord();
+        List<string> fresh = [.. Entries];
+        data = PlayerprefsDataService.GetData<TData>(storeKey) ?? data;
         foreach (FieldInfo list in typeof(TData).GetFields().Where(member => member.FieldType.IsAssignableTo(typeof(IList))))
             list.SetValue(data, list.GetValue(data) ?? Activator.CreateInstance(list.FieldType));
+        for (int i = 0; i < Entries.Count; i++)
+        {
+            if (Entries[i] is not { } entry || IsPlayable(entry)) continue;
+            string type = entry.Split('|')[0];
+            Entries[i] = fresh.Find(other => other.Split('|')[0] == type) ?? $"{type}|0";
+            RecordCheck.TellOnce($"The save {storeKey} holds the amount \"{entry}\", which play cannot make; it starts again as \"{Entries[i]}\".");
+        }
     }
 
     /// <summary>The store commits at the end of the frame, so a price and what it bought are kept together.</summary>
@@ -63,6 +72,9 @@ public abstract class ResourcePrefs<TSelf, TData, TType>(string storeKey) : NoMo
     /// <summary>What an amount becomes.</summary>
     protected virtual BigInteger Changed(TType type, BigInteger amount, BigInteger value, bool isAdd) =>
         isAdd ? amount + value : amount - value;
+
+    private static bool IsPlayable(string entry) =>
+        entry.Split('|') is [_, var amount] && BigInteger.TryParse(amount, NumberStyles.None, CultureInfo.InvariantCulture, out _);
 
     /// <summary>A damaged amount counts as 0, so that the next change mends the entry.</summary>
     private static BigInteger AmountOf(string entry) =>

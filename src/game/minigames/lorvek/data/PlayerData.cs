@@ -11,14 +11,18 @@ public sealed partial class PlayerData : BaseData
     [PrimaryKey]
     public int ID { get; set; } = Config.USER_DEFAULT_ID;
 
+    [Reach(1)]
     public int level { get; set; } = 1;
 
     /// <summary>Position in the head table of the head in use.</summary>
+    [Reach(0)]
     public int HeadIndex { get; set; }
 
+    [Reach(1)]
     public int GuankaId { get; set; } = 1;
 
     /// <summary>A second coin count, as big-number text; never read for a decision.</summary>
+    [AmountText]
     public string Coin { get; set; } = DefaultCoin;
 
     /// <summary>One state per skin row, "{0,1,2}": 0 not owned, 1 owned, 2 in use.</summary>
@@ -27,6 +31,7 @@ public sealed partial class PlayerData : BaseData
     /// <summary>One state per head row, in the same form; one head is in use.</summary>
     public string? HeadDataStr { get; set; }
 
+    [Reach(0)]
     public int BestRecord { get; set; }
 
     public bool NoEndLocked => level < LevelOfEndless;
@@ -40,14 +45,17 @@ public sealed partial class PlayerData : BaseData
     public int Gold { get; set; } = 200;
 
     /// <summary>The head lent for the next run; 0 for none.</summary>
+    [Reach(0)]
     public int FreeHeadId { get; set; }
 
     public bool IsFirstUseCamera { get; set; } = true;
 
     /// <summary>The head that won levels are unlocking; 0 for none.</summary>
+    [Reach(0)]
     public int CurLockHeadId { get; set; }
 
     /// <summary>Towards <see cref="CurLockHeadId"/>, 0 to 100.</summary>
+    [Reach(0, 100)]
     public int CurLockProgress { get; set; }
 
     public List<HeadData> HeadDatas { get; set; } = [];
@@ -55,6 +63,7 @@ public sealed partial class PlayerData : BaseData
     /// <summary>Unix seconds of the local midnight of the day the last endless run began.</summary>
     public long lastNoEndTime;
 
+    [Reach(0)]
     public int TodayPlayNoEndTimes = DailyEndlessPlays;
 
     private List<int>? skinsDataList;

@@ -32,7 +32,7 @@ public sealed partial class FoodManager : Component
     public EndLine? endLine { get; private set; }
     public bool IsInit { get; private set; }
 
-    private int needCount;
+    private int needCount, lineStart;
     private float interval;
     private GuankaInfo? curInfo;
     private Action? cb;
@@ -89,7 +89,8 @@ public sealed partial class FoodManager : Component
     public void InsFoodByInfo(GuankaInfo info, Action ac)
     {
         List<IFood?> kinds = [.. info.TypeList.Select(kind => FoodFactory.CreateFood((FoodType)kind))];
-        (curInfo, needCount, cb) = (info, kinds.Count, ac);
+        // Each line is laid from its own first food, whatever was laid before it.
+        (curInfo, needCount, cb, lineStart, interval) = (info, kinds.Count, ac, foods.Count, 0);
         Queue<string> skins = SkinCakes();
         ResManager.LoadAssetAsync(Config.ResHeadPath + "Prefab/Food.prefab", template =>
         {
@@ -109,10 +110,11 @@ public sealed partial class FoodManager : Component
         }
         if (waited >= MostLoadSeconds) Log.Warning($"Level {curInfo?.ID}: some food models never came; the line is laid without them");
         yield return Wait.NextFrame;
+        List<FoodModel> line = foods[lineStart..];
         for (int i = 0; i < needCount; i++)
         {
-            if (i > 0) interval += curInfo!.DisList[i] / 100f + HalfLength(foods[i]) + HalfLength(foods[i - 1]) - Overlap;
-            foods[i].Transform.LocalPosition = new Vector3(FirstFoodAt - interval, 0, 0);
+            if (i > 0) interval += curInfo!.DisList[i] / 100f + HalfLength(line[i]) + HalfLength(line[i - 1]) - Overlap;
+            line[i].Transform.LocalPosition = new Vector3(FirstFoodAt - interval, 0, 0);
         }
         IsLaid = true;
         cb?.Invoke();

@@ -77,11 +77,14 @@ public class SmallWidgetTests : UiFrameworkTest
 
         NumTween again = pool.GetNum();
         again.Play("+2", Vector2.Zero, Color.White);
-        RunSeconds(NumTween.RiseSeconds / 2);
+        RunSeconds(0.5f);
         Assert.Contains(again, first);
         Assert.Equal(Color.White, again.text.Color);
-        // Halfway through its rise, out-quad has covered three quarters of it.
-        Assert.Equal(NumTween.Rise * 0.75f, again.Transform.LocalPosition.Y, 2f);
+        // A label rises 100 in a second and fades in its last fifth, both easing out: halfway it has risen three quarters.
+        Assert.Equal(75, again.Transform.LocalPosition.Y, 2f);
+        RunSeconds(0.4f);
+        Assert.Equal(99, again.Transform.LocalPosition.Y, 1f);
+        Assert.Equal(0.25f, again.text.Color.A, 0.1f);
     }
 
     private static NumTweens LabelPool() => OnCanvas(() => Full("Pool").With<NumTweens>(out var labels).Children(

@@ -25,6 +25,21 @@ public sealed class WalletTests : EngineTest
         Assert.Equal(left, (int)Wallet.GetProperty(ESourceType.Coin));
     }
 
+    [Theory]
+    [InlineData("1|-500", "0")]
+    [InlineData("1|lots", "0")]
+    [InlineData("1|2147483648000", "2147483648000")]
+    public void AnAmountThatPlayCannotMakeStartsAtANewPlayersAndTheRestOfTheSaveIsKept(string entry, string left)
+    {
+        Store.SetText(nameof(JellyPrefsData), $$"""{"pListItem":["{{entry}}"],"pSectionId":4,"pTicket":7,"pSkinFillVal":-2}""");
+        for (int hubEntry = 0; hubEntry < 2; hubEntry++) Wallet.Load();
+        Assert.Equal(left, Wallet.GetProperty(ESourceType.Coin).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal((4, 0, 0), (Wallet.data.pSectionId, Wallet.data.pTicket, Wallet.data.pSkinFillVal));
+        string[] told = [.. Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message)];
+        Assert.Equal(left == "0" ? 3 : 2, told.Length);
+        Assert.Contains(told, line => line.Contains("JellyPrefsData holds pTicket 7", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TakingMoreThanThereIsEmptiesThePurse()
     {

@@ -56,6 +56,45 @@ public sealed class JellyContentTests : ContentTest
         Assert.True(sections.Count > 0 && faults.Count == 0, string.Join("; ", faults));
     }
 
+    /// <summary>
+    /// Rails are the one place where a shape is asked for with no hole to show it, so each start of rails carries a board that
+    /// says to go flat. The jelly runs under it: nothing of the board may come down into the way of the tallest jelly.
+    /// </summary>
+    [Fact]
+    public void EveryStartOfRailsHasABoardThatTheTallJellyRunsUnder()
+    {
+        JellyRole role = Expect<SceneObject>((string)Rows(GameContent.Root + "Config/Jelly_RoleCfg").First()["Path"]!)!.Require<JellyRole>();
+        BoxCollider body = role.Child("Node/Role").Require<BoxCollider>();
+        float top = (body.Center.Y + body.Size.Y / 2) * role.MaxScale.Y;
+        float halfWidth = body.Size.X / 2 * role.MinScale.X;
+
+        List<string> faults = [];
+        int boards = 0;
+        foreach (var row in Rows(GameContent.Root + "Config/Jelly_SectionCfg"))
+        {
+            if (Expect<SceneObject>((string)row["Path"]!) is not { } course) continue;
+            foreach (Transform rails in (course.Transform.Find("Track")?.Children ?? []).Where(piece => piece.Find("Left") != null))
+            {
+                if (rails.Find("Sign") is not { } sign)
+                {
+                    faults.Add($"level {row["id"]}: {rails.SceneObject.Name} has no board");
+                    continue;
+                }
+
+                boards++;
+                Assert.Empty(sign.SceneObject.GetAllInChildren<Collider>());
+                Assert.False(string.IsNullOrWhiteSpace(sign.SceneObject.GetInChildren<WorldText>()?.Value), "The board says something.");
+                bool inTheWay = sign.SceneObject.GetAllInChildren<MeshRenderer>().SelectMany(mesh => mesh.Mesh!.Positions
+                    .Select(point => rails.PointToLocal(mesh.Transform.PointToWorld(point))))
+                    .Any(point => MathF.Abs(point.X) < halfWidth && point.Y > 0 && point.Y < top);
+                if (inTheWay) faults.Add($"level {row["id"]}: the board over {rails.SceneObject.Name} comes down into the jelly's way");
+            }
+        }
+
+        ExpectTranslation(Content.Jelly.CourseTrack.FlatWords, "on the boards over the rails");
+        Assert.True(boards > 0 && faults.Count == 0, string.Join("; ", faults));
+    }
+
     [Fact]
     public void EverySkinHasItsJellyAndIconAndCanBeObtained()
     {

@@ -99,7 +99,7 @@ public sealed partial class UIButtomBar
         {
             mTimer = 0;
             int left = --User.AutoClickTime;
-            if (left > 0) mTxtTimer.Value = $"{left / 60:D2}:{left % 60:D2}";
+            if (left > 0) mTxtTimer.Value = Utils.SecondToMin(left);
         }
 
         if ((mAdIntervalTime += Clock.Delta) >= AutoInterval)

@@ -113,6 +113,7 @@ public sealed partial class UIButtomBar
         bool affordable = canRise && price.CompareTo(User.GetGold()) <= 0;
         if (affordable) GlobalEvent.OnRedDotShow?.Invoke(true);
         card.SetButton(affordable);
+        card.SetAtLimit(!canRise);
         videoButton.SceneObject.SetActive(canRise && !affordable && level >= FirstVideoLevel);
         return affordable;
     }

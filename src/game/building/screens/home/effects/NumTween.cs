@@ -3,8 +3,8 @@ namespace Brickyard;
 /// <summary>A label that floats up and fades.</summary>
 public sealed class NumTween : Component
 {
-    internal const float Rise = 100;
-    internal const float RiseSeconds = 1;
+    private const float Rise = 100;
+    private const float RiseSeconds = 1;
     private const float FadeSeconds = 0.2f;
 
     public Text text = null!;

@@ -23,17 +23,14 @@ public sealed class BLGroupBricks : Component
         BrickCount = ConfigModel.GetCombineGroupBrickCount(layerGroupName, SceneObject.Name);
     }
 
-    /// <summary>Restores the first <paramref name="index"/> bricks.</summary>
+    /// <summary>Restores the first <paramref name="index"/> bricks. A full group is shown merged before its sources hear that it
+    /// has nothing left to hand out.</summary>
     public void BricksStart(int index)
     {
         finishBrickCount = nextBrickIndex = index;
-        if (Finish())
-        {
-            AnnounceComplete();
-            return;
-        }
-
-        for (int i = 0; i < index; i++) CreatBrick(i);
+        if (IsExhausted) AnnounceComplete();
+        else for (int i = 0; i < index; i++) CreatBrick(i);
+        Finish();
     }
 
     /// <summary>The next brick, standing at its final place; null when there is none left.</summary>

@@ -1,0 +1,55 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json.Nodes;
+
+namespace Brickyard;
+
+/// <summary>Looks over a record as it is read: a field that play cannot have made starts fresh, and members it does not know are told of.</summary>
+internal static class RecordCheck
+{
+    // Of a damaged text, the log shows this many characters.
+    private const int MostShown = 40;
+
+    // The small games' records are read again at every entry into the hub; what is wrong with one is told once in a run.
+    private static readonly HashSet<string> Told = [];
+
+    static RecordCheck() => World.Started += Told.Clear;
+
+    /// <summary>Writes a warning unless the same one has been written in this run.</summary>
+    public static void TellOnce(string warning)
+    {
+        if (Told.Add(warning)) Log.Warning(warning);
+    }
+
+    public static void Mend(string key, object record, JsonObject stored)
+    {
+        MemberInfo[] members = RecordJson.Members(record.GetType());
+        // A member that the text lacks has the value of a new record, which is the reader's to choose.
+        foreach (MemberInfo member in members.Where(member => stored.ContainsKey(member.Name)))
+        {
+            if (FreshValueIfDamaged(member, RecordJson.ValueOf(member, record)) is not { } fresh) continue;
+            TellOnce($"The save {key} holds {member.Name} {Quoted(RecordJson.ValueOf(member, record))}, which play cannot make; it starts again at {Quoted(fresh)}.");
+            if (member is PropertyInfo property) property.SetValue(record, fresh);
+            else ((FieldInfo)member).SetValue(record, fresh);
+        }
+
+        string[] unknown = [.. stored.Select(member => member.Key).Where(name => !Array.Exists(members, member => member.Name == name))];
+        if (unknown.Length == 0) return;
+        TellOnce($"The save {key} holds {string.Join(", ", unknown)}, which this version of the game does not know; perhaps a newer one wrote it. "
+            + $"It is not kept when {key} is next saved.");
+    }
+
+    private static object? FreshValueIfDamaged(MemberInfo member, object? value)
+    {
+        if (member.GetCustomAttribute<ReachAttribute>() is { } reach && value is int number && !reach.Holds(number)) return reach.Least;
+        if (member.IsDefined(typeof(AmountTextAttribute)) && !NumUtils.IsAmountText(value as string)) return AmountTextAttribute.Zero;
+        return null;
+    }
+
+    private static string Quoted(object? value) => value switch
+    {
+        null => "null",
+        string text => $"\"{(text.Length > MostShown ? text[..MostShown] + "…" : text)}\"",
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture)!,
+    };
+}
