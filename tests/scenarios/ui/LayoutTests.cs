@@ -30,6 +30,8 @@ public class LayoutTests
         ("cut-subject", "BuildingFinsihMsg/", "the finish banner drops over the top of the site for the moments that it shows"),
         ("cut-subject", "SettingWidget/", "the settings panel drops down over the site while it is open"),
         ("small-subject", "LuosiRoot/All/", "the repair's start and end views stand back to show the whole thing above its card, and between two screws the camera swings out twice as far before it closes in; ScrewModelTests holds every screw itself to the share"),
+        ("cut-subject", "NingLuoSi/meininghao/", "the sign of a screw that went wrong stands over the thing for a moment, while the camera swings to the next screw"),
+        ("cut-subject", "NingLuoSi/taibangle/", "the sign of a tight screw stands over the thing for a moment, while the camera swings to the next screw"),
         ("cut-subject", "LuosiRoot/All/ZiXingChe", "at the bicycle's back hub the screwdriver, a part of the thing while it drives a screw, reaches toward the camera past the view's edge; the bicycle itself stands whole"),
         ("small-subject", "JellyRole_", InProgress),
         ("small-subject", "moveTarget/headParent/", InProgress),
