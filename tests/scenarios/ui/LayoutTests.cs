@@ -33,7 +33,6 @@ public class LayoutTests
         ("cut-subject", "BuildingFinsihMsg/", "the finish banner drops over the top of the site for the moments that it shows"),
         ("cut-subject", "SettingWidget/", "the settings panel drops down over the site while it is open"),
         ("small-subject", "LuosiRoot/All/", InProgress),
-        ("small-subject", "JellyRole_", InProgress),
         ("small-subject", "moveTarget/headParent/", InProgress),
         ("small-subject", "Building4/Structure", InProgress),
         ("small-subject", "Building6/Structure", InProgress),
