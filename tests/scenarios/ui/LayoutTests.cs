@@ -9,6 +9,9 @@ public class LayoutTests
     /// <summary>A finding is excused when its kind matches and its path contains the piece.</summary>
     private const string InProgress = "mended by the scene work in progress";
 
+    private const string Circling =
+        "finished on the home screen, the building circles between the side buttons, framed by the circle that its widest bricks sweep";
+
     private static readonly (string Kind, string Piece, string Reason)[] ByDesign =
     [
         ("overlap", "Numtweens/Num", "the floating gold labels rise where a brick lands, over whatever is there"),
@@ -31,14 +34,10 @@ public class LayoutTests
         ("cut-subject", "SettingWidget/", "the settings panel drops down over the site while it is open"),
         ("small-subject", "LuosiRoot/All/", InProgress),
         ("small-subject", "moveTarget/headParent/", InProgress),
-        ("small-subject", "Building0/Structure", InProgress),
-        ("small-subject", "Building3/Structure", InProgress),
-        ("small-subject", "Building7/Structure", InProgress),
-        ("small-subject", "Building10/Structure", InProgress),
-        ("small-subject", "Building11/Structure", InProgress),
-        ("small-subject", "Building12/Structure", InProgress),
-        ("low-contrast", "NewWorldWelcomeWidget/Step1/Card/Tap", InProgress),
-        ("low-contrast", "ToolBuildWindow/Buttom/HScrollView/Viewport/Content/Item/Message", InProgress),
+        ("small-subject", "Building4/Structure", InProgress),
+        ("small-subject", "Building6/Structure", InProgress),
+        ("small-subject", "Building7/Structure", Circling),
+        ("small-subject", "Building13/Structure", Circling),
     ];
 
     [Fact]
@@ -111,7 +110,7 @@ public class LayoutTests
 
         // The home screen's own bars are put away, so that only the fixture's bar lies over the building.
         game.Find("HomeWindow").SetActive(false);
-        structure.LocalScale = new Vector3(1.5f);
+        structure.LocalScale = new Vector3(1.9f);
         Rect raised = LayoutSurvey.Take("site").Single(finding => finding.Kind == LayoutSurvey.SubjectKind).Area;
         Assert.True(raised.Max.Y > Screen.Height * 0.8f && raised.Max.Y < Screen.Height, $"{raised}");
         Assert.Equal(["subject Structure"], Kinds());
