@@ -37,7 +37,6 @@ public class LayoutTests
         ("small-subject", "Building7/Structure", InProgress),
         ("small-subject", "Building10/Structure", InProgress),
         ("small-subject", "Building11/Structure", InProgress),
-        ("low-contrast", "NewWorldWelcomeWidget/Step1/Card/Tap", InProgress),
         ("low-contrast", "ToolBuildWindow/Buttom/HScrollView/Viewport/Content/Item/Message", InProgress),
     ];
 
