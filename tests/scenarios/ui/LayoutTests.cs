@@ -9,6 +9,9 @@ public class LayoutTests
     /// <summary>A finding is excused when its kind matches and its path contains the piece.</summary>
     private const string InProgress = "mended by the scene work in progress";
 
+    private const string Circling =
+        "finished on the home screen, the building circles between the side buttons, framed by the circle that its widest bricks sweep";
+
     private static readonly (string Kind, string Piece, string Reason)[] ByDesign =
     [
         ("overlap", "Numtweens/Num", "the floating gold labels rise where a brick lands, over whatever is there"),
@@ -30,14 +33,11 @@ public class LayoutTests
         ("cut-subject", "BuildingFinsihMsg/", "the finish banner drops over the top of the site for the moments that it shows"),
         ("cut-subject", "SettingWidget/", "the settings panel drops down over the site while it is open"),
         ("small-subject", "LuosiRoot/All/", InProgress),
-        ("small-subject", "JellyRole_", InProgress),
         ("small-subject", "moveTarget/headParent/", InProgress),
-        ("small-subject", "Building0/Structure", InProgress),
-        ("small-subject", "Building3/Structure", InProgress),
-        ("small-subject", "Building7/Structure", InProgress),
-        ("small-subject", "Building10/Structure", InProgress),
-        ("small-subject", "Building11/Structure", InProgress),
-        ("low-contrast", "ToolBuildWindow/Buttom/HScrollView/Viewport/Content/Item/Message", InProgress),
+        ("small-subject", "Building4/Structure", InProgress),
+        ("small-subject", "Building6/Structure", InProgress),
+        ("small-subject", "Building7/Structure", Circling),
+        ("small-subject", "Building13/Structure", Circling),
     ];
 
     [Fact]

@@ -7,7 +7,17 @@ namespace Brickyard.Content.Screw;
 /// <param name="Axis">Out of the surface; the screw sinks against it.</param>
 /// <param name="Side">Which way <see cref="NingLuoSi.vect"/> turns <paramref name="Sideways"/> and <paramref name="Upward"/>.</param>
 /// <param name="Out">How far out along the axis the camera stands.</param>
-internal sealed record Hole(Vector3 At, Vector3 Axis, Direction Side = Direction.Down, float Sideways = 0.9f, float Upward = 0.5f, float Out = 0.9f);
+internal sealed record Hole(Vector3 At, Vector3 Axis, Direction Side = Direction.Down, float Sideways = 0.9f, float Upward = 0.5f, float Out = 0.9f)
+{
+    /// <summary>
+    /// The camera stands as many times nearer the hole along the same line, so that the thing fills the view around this screw:
+    /// above 1 for a screw from which the thing looks small, below 1 for one from which it would reach past the view's edges.
+    /// </summary>
+    /// <remarks>To the part file's three decimals, so that the file and the model agree.</remarks>
+    public Hole Nearer(float times) => this with { Sideways = Rounded(Sideways / times), Upward = Rounded(Upward / times), Out = Rounded(Out / times) };
+
+    private static float Rounded(float value) => MathF.Round(value, 3);
+}
 
 /// <summary>One part of a model, with the holes that hold it on.</summary>
 /// <param name="FlyFrom">Where it flies in from, relative to its place.</param>
@@ -31,8 +41,8 @@ internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraS
     /// <summary>Where the camera starts and ends, as much nearer as the thing is smaller; the bench's wide lens then shows the bench around it.</summary>
     public Vector3 CameraPlace => CameraStart * Scale * StandBack;
 
-    /// <summary>The start and end views stand back a little, so that the bench and the wall show around the thing.</summary>
-    private const float StandBack = 1.15f;
+    /// <summary>The start and end views stand back, through the bench's long lens, so that the bench and the wall show around the thing.</summary>
+    private const float StandBack = 1.8f;
 
     public IEnumerable<(Piece Piece, Hole Hole, string Name)> Holes =>
         Pieces.SelectMany(piece => piece.Holes.Select((hole, i) => (piece, hole, $"{piece.Name}Screw{i}")));

@@ -28,10 +28,10 @@ internal static partial class Repairables
         return new Repairable(ModelType1.FanMaiJi, 0.55f, new Vector3(0, 2.45f, -4.0f),
             // The cans behind their glass are there from the start, so that the machine is known at once.
             new Piece("Cabinet", cabinet + window, Vector3.Zero,
-                Front(new(0.34f, 0.22f, -0.35f)), Front(new(-0.38f, 1.57f, -0.39f)), Front(new(0.14f, 0.63f, -0.4f))),
+                Front(new(0.34f, 0.75f, -0.35f)), Front(new(-0.46f, 1.2f, -0.35f)).Nearer(0.68f), Front(new(0.14f, 0.63f, -0.4f))),
             new Piece("Keypad", keypad, new(0.8f, 0, -1.4f), Front(new(0.34f, 1.46f, -0.395f))),
-            new Piece("Sign", sign, new(0, 1.4f, 0), new Hole(new(0.3f, 2.06f, -0.15f), Vector3.UnitY)))
-        { Scale = 0.32f };
+            new Piece("Sign", sign, new(0, 1.4f, 0), new Hole(new(0.3f, 2.06f, -0.15f), Vector3.UnitY).Nearer(1.18f)))
+        { Scale = 0.35f };
     }
 
     private static Hole Front(Vector3 at) => new(at, TowardCamera, Direction.Back, Sideways: 0.5f, Upward: 0.45f, Out: 1.1f);
@@ -50,16 +50,22 @@ internal static partial class Repairables
         Shape pedal = Shapes.RoundedBox(0.3f, 0.05f, 0.18f, 0.02f).Move(0, 0.06f, -0.45f).Paint(Tints.Steel.Shade(0.8f))
             + Shapes.Bar(new(0, 0.06f, -0.36f), new(0, 0.3f, -0.33f), 0.03f).Paint(Tints.Steel.Shade(0.8f));
         return new Repairable(ModelType1.LaJiTong, 0.25f, new Vector3(0, 1.45f, -2.5f),
-            new Piece("Bin", body, Vector3.Zero, new Hole(new(-0.15f, 0.25f, -0.325f), new Vector3(-0.15f, 0, -0.325f), Direction.Back, 0.75f, 0.6f)),
-            new Piece("Lid", lid, new(0, 1.2f, 0), new Hole(new(-0.2f, 1.02f, -0.2f), Vector3.UnitY)),
+            new Piece("Bin", body, Vector3.Zero, new Hole(new(-0.155f, 0.47f, -0.337f), new Vector3(-0.15f, 0, -0.325f), Direction.Down, 0.75f, 0.6f).Nearer(1.24f)),
+            new Piece("Lid", lid, new(0, 1.2f, 0), new Hole(new(-0.2f, 1.02f, -0.2f), Vector3.UnitY).Nearer(1.13f)),
             new Piece("Badge", badge.Turn(-6, 0, 0).Move(0, 0.5f, -0.39f), new(0, 0, -1.2f), Front(new(0.12f, 0.58f, -0.41f))),
             new Piece("HandleRight", handles, new(1.0f, 0, 0),
-                new Hole(new(0.43f, 0.76f, -0.07f), Vector3.UnitX, Direction.Down, Sideways: 0.9f, Upward: 0.6f)),
+                new Hole(new(0.43f, 0.76f, -0.07f), Vector3.UnitX, Direction.Down, Sideways: 0.9f, Upward: 0.6f).Nearer(0.84f)),
             new Piece("HandleLeft", handles.Mirror(), new(-1.0f, 0, 0),
-                new Hole(new(-0.43f, 0.76f, -0.07f), -Vector3.UnitX, Direction.Down, Sideways: 0.9f, Upward: 0.6f)),
-            new Piece("Pedal", pedal, new(0, 0, -1.2f), new Hole(new(0.08f, 0.085f, -0.45f), Vector3.UnitY)))
+                new Hole(new(-0.43f, 0.76f, -0.07f), -Vector3.UnitX, Direction.Down, Sideways: 0.9f, Upward: 0.6f).Nearer(0.82f)),
+            new Piece("Pedal", pedal, new(0, 0, -1.2f), new Hole(new(0.08f, 0.085f, -0.45f), Vector3.UnitY).Nearer(0.82f)))
         { Scale = 0.45f };
     }
+
+    /// <summary>A short post, so that the lamp at its top and the plinth at its foot both stand in the view of any of its screws.</summary>
+    private const float PoleTop = 1.75f;
+
+    /// <summary>How far the arm holds the lamp out from the post.</summary>
+    private const float LampX = 0.5f;
 
     private static Repairable StreetLight()
     {
@@ -67,20 +73,20 @@ internal static partial class Repairables
         Shape plinth = Shapes.RoundedBox(0.9f, 0.36f, 0.9f, 0.08f, detail: 2).Up(0.18f).Paint(Tints.Stone)
             + Shapes.RoundedBox(0.78f, 0.06f, 0.78f, 0.03f).Up(0.38f).Paint(Tints.Stone.Shade(0.9f));
         Shape pole = Shapes.Cylinder(0.26f, 0.06f, 14).Up(0.44f).Paint(Palette.Ink.Shade(1.4f))
-            + Shapes.Cone(0.15f, 2.0f, 0.1f, 12).Up(1.47f).Paint(Palette.Ink.Shade(1.4f))
-            + Shapes.Cylinder(0.15f, 0.14f, 12).Up(2.47f).Paint(Palette.Gold);
-        Shape arm = Shapes.Tube(Outlines.Curve([new(0, 2.47f, 0), new(0.3f, 2.72f, 0), new(0.6f, 2.7f, 0), new(0.8f, 2.57f, 0)]), 0.07f, 8)
-            .Paint(Palette.Ink.Shade(1.4f));
-        Shape lamp = Shapes.Dome(0.32f, 12).Scale(1, 0.6f, 1).Up(2.45f).Paint(Palette.Ink.Shade(1.4f))
-            + Shapes.Sphere(0.17f, 10).Up(2.41f).Paint(Palette.Card)
-            + Shapes.Cylinder(0.07f, 0.1f, 8).Up(2.6f).Paint(Palette.Gold);
-        return new Repairable(ModelType1.streetli, 1.3f, new Vector3(0, 3.0f, -5.2f),
+            + Shapes.Cone(0.15f, PoleTop - 0.47f, 0.1f, 12).Up((PoleTop + 0.47f) / 2).Paint(Palette.Ink.Shade(1.4f))
+            + Shapes.Cylinder(0.15f, 0.14f, 12).Up(PoleTop).Paint(Palette.Gold);
+        Shape arm = Shapes.Tube(Outlines.Curve([new(0, 0, 0), new(0.25f, 0.22f, 0), new(0.45f, 0.22f, 0), new(LampX, 0.1f, 0)]), 0.07f, 8)
+            .Up(PoleTop).Paint(Palette.Ink.Shade(1.4f));
+        Shape lamp = Shapes.Dome(0.32f, 12).Scale(1, 0.6f, 1).Up(PoleTop - 0.02f).Paint(Palette.Ink.Shade(1.4f))
+            + Shapes.Sphere(0.17f, 10).Up(PoleTop - 0.06f).Paint(Palette.Card)
+            + Shapes.Cylinder(0.07f, 0.1f, 8).Up(PoleTop + 0.13f).Paint(Palette.Gold);
+        return new Repairable(ModelType1.streetli, 0.95f, new Vector3(0, 2.6f, -4.4f),
             // The post stands on its plinth from the start, so that the lamp is known at once; both are bolted down first.
             new Piece("Post", plinth + pole, Vector3.Zero, new Hole(new(0.32f, 0.41f, -0.32f), Vector3.UnitY),
                 new Hole(new(0.17f, 0.47f, -0.17f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f)),
-            new Piece("Arm", arm, new(0.2f, 1.0f, -0.8f), Front(new(0, 2.47f, -0.15f))),
-            new Piece("Lamp", lamp.Move(0.8f, 0, 0), new(0.6f, 0.6f, -0.6f), new Hole(new(0.8f, 2.65f, -0.03f), Vector3.UnitY)))
-        { Scale = 0.27f };
+            new Piece("Arm", arm, new(0.2f, 1.0f, -0.8f), Front(new(0, PoleTop, -0.15f)).Nearer(0.66f)),
+            new Piece("Lamp", lamp.Move(LampX, 0, 0), new(0.6f, 0.6f, -0.6f), new Hole(new(LampX + 0.04f, PoleTop + 0.18f, -0.03f), Vector3.UnitY).Nearer(1.19f)))
+        { Scale = 0.33f };
     }
 
     /// <summary>The legs come first, joined by their rails, so that the seat and then the back have something to stand on.</summary>
@@ -100,10 +106,10 @@ internal static partial class Repairables
         return new Repairable(ModelType1.chair, 0.3f, new Vector3(0, 1.45f, -2.55f),
             new Piece("Legs", legs, Vector3.Zero, Front(new(0.1f, 0.2f, -0.24f))),
             new Piece("Seat", seat, new(0, 1.0f, 0),
-                new Hole(new(0.17f, 0.575f, -0.15f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f),
-                new Hole(new(-0.17f, 0.575f, -0.15f), Vector3.UnitY, Sideways: 1.0f, Upward: 0.6f)),
+                new Hole(new(0.17f, 0.575f, -0.15f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f).Nearer(1.04f),
+                new Hole(new(-0.17f, 0.575f, -0.15f), Vector3.UnitY, Sideways: 1.0f, Upward: 0.6f).Nearer(1.04f)),
             new Piece("Backrest", back, new(0, 1.2f, 0.6f),
-                new Hole(new(0.15f, 1.14f, 0.25f), Vector3.UnitY), new Hole(new(-0.15f, 1.14f, 0.25f), Vector3.UnitY)))
-        { Scale = 0.72f };
+                new Hole(new(0.15f, 1.14f, 0.25f), Vector3.UnitY).Nearer(0.81f), new Hole(new(-0.15f, 1.14f, 0.25f), Vector3.UnitY).Nearer(0.81f)))
+        { Scale = 0.83f };
     }
 }

@@ -20,22 +20,26 @@ internal static partial class Repairables
             Shapes.Box(0.06f, 0.08f, 0.16f).Move(-1.1f, 0.52f, 0.34f).Paint(Palette.Danger.Shade(0.7f)),
             Shapes.Box(0.06f, 0.08f, 0.16f).Move(-1.1f, 0.52f, -0.34f).Paint(Palette.Danger.Shade(0.7f)));
         Shape cabin = Shape.Combine(
-            Shapes.RoundedBox(1.1f, 0.46f, 0.9f, 0.16f, detail: 2).Move(-0.1f, 0.9f, 0).Paint(Palette.Danger),
-            Shapes.RoundedBox(1.12f, 0.24f, 0.92f, 0.08f).Move(-0.1f, 0.92f, 0).Paint(Tints.Glass));
+            Shapes.RoundedBox(1.1f, 0.46f, 0.9f, 0.16f, detail: 2).Move(-0.35f, 0.9f, 0).Paint(Palette.Danger),
+            Shapes.RoundedBox(1.12f, 0.24f, 0.92f, 0.08f).Move(-0.35f, 0.92f, 0).Paint(Tints.Glass));
         return new Repairable(ModelType1.Car, 0.2f, new Vector3(0, 2.4f, -4.7f),
-            new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.72f, 0.69f, 0), Vector3.UnitY)),
-            new Piece("Cabin", cabin, new(0, 1.6f, 0), new Hole(new(-0.1f, 1.13f, -0.1f), Vector3.UnitY)),
+            new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.38f, 0.69f, 0), Vector3.UnitY).Nearer(0.93f)),
+            new Piece("Cabin", cabin, new(0, 1.6f, 0), new Hole(new(-0.35f, 1.13f, -0.1f), Vector3.UnitY)),
             WheelPiece("WheelFrontLeft", wheel, new(0.7f, 0.28f, -0.5f), -1),
             WheelPiece("WheelBackLeft", wheel, new(-0.7f, 0.28f, -0.5f), -1),
             WheelPiece("WheelFrontRight", wheel, new(0.7f, 0.28f, 0.5f), 1),
             WheelPiece("WheelBackRight", wheel, new(-0.7f, 0.28f, 0.5f), 1))
-        { Scale = 0.22f };
+        { Scale = 0.265f };
     }
 
-    /// <summary>A wheel whose screw sits in its hub, facing out of the side <paramref name="side"/> (-1 toward the camera).</summary>
+    /// <summary>
+    /// A wheel whose screw sits in its hub, facing out of the side <paramref name="side"/> (-1 toward the camera). It is watched from
+    /// its own end of the thing, so that the rest of it lies beyond the wheel and not between the wheel and the camera.
+    /// </summary>
     private static Piece WheelPiece(string name, Shape wheel, Vector3 at, int side) =>
         new(name, wheel.Move(at), new Vector3(0, 0.3f, 1.4f * side),
-            new Hole(at + new Vector3(0, 0, 0.095f * side), new Vector3(0, 0, side), Direction.Back, Sideways: 0.75f, Upward: 0.6f));
+            new Hole(at + new Vector3(0, 0, 0.095f * side), new Vector3(0, 0, side), at.X < 0 ? Direction.ForWard : Direction.Back,
+                Sideways: 0.75f, Upward: 0.6f));
 
     private static Shape Wheel(float radius, float width, Color tyre, Color hub) =>
         (Shapes.Cylinder(radius, width, 12).Paint(tyre) + Shapes.Cylinder(radius * 0.55f, width * 1.06f, 8).Paint(hub))
@@ -55,20 +59,23 @@ internal static partial class Repairables
         // wheels and are bolted through it.
         return new Repairable(ModelType1.HuaBan, 0.05f, new Vector3(0, 1.4f, -2.9f),
             new Piece("Deck", deck + stripe + Clamp(), Vector3.Zero,
-                new Hole(new(0, 0.1f, -ClampHalfDepth - 0.004f), -Vector3.UnitZ, Direction.Back, Sideways: 0.75f, Upward: 0.6f)),
-            new Piece("Trucks", Truck(0.5f) + Truck(-0.5f), new(0, 0, -1.2f),
-                DeckBolt(0.56f, -0.07f), DeckBolt(0.44f, 0.07f), DeckBolt(-0.44f, -0.07f), DeckBolt(-0.56f, 0.07f)))
-        { Scale = 0.43f };
+                new Hole(new(0, 0.1f, -ClampHalfDepth - 0.004f), -Vector3.UnitZ, Direction.Right, Sideways: 0.6f, Upward: 0.15f).Nearer(0.78f)),
+            new Piece("Trucks", Truck(TruckX) + Truck(-TruckX), new(0, 0, -1.2f),
+                DeckBolt(TruckX + 0.06f, -0.07f), DeckBolt(TruckX - 0.06f, 0.07f), DeckBolt(-TruckX + 0.06f, -0.07f), DeckBolt(-TruckX - 0.06f, 0.07f)))
+        { Scale = 0.33f };
     }
 
     private const float ClampHalfDepth = 0.28f;
+
+    /// <summary>Inboard of the kicks, so that the board stands across the view around each of their bolts.</summary>
+    private const float TruckX = 0.22f;
 
     /// <summary>A block under the middle of the deck, wider than the deck so that its screw faces the camera beside it.</summary>
     private static Shape Clamp() =>
         Shapes.RoundedBox(0.16f, 0.19f, ClampHalfDepth * 2, 0.02f).Up(0.095f).Paint(Tints.Wood)
         + Shapes.Box(0.2f, 0.03f, ClampHalfDepth * 2 + 0.02f).Up(0.175f).Paint(Tints.Steel);
 
-    private static Hole DeckBolt(float x, float z) => new(new(x, 0.258f, z), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f);
+    private static Hole DeckBolt(float x, float z) => new Hole(new(x, 0.258f, z), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f).Nearer(1.06f);
 
     private static Shape Truck(float x)
     {
@@ -97,7 +104,7 @@ internal static partial class Repairables
             new Piece("Body", body + backLeft.Shape + backRight.Shape, Vector3.Zero,
                 [new Hole(new(-0.16f, 0.44f, -0.16f), Vector3.UnitY), .. backLeft.Holes, .. backRight.Holes]),
             Arm("ArmFrontLeft", 1, -1), Arm("ArmFrontRight", 1, 1))
-        { Scale = 0.49f };
+        { Scale = 0.33f };
     }
 
     private static Piece Arm(string name, int x, int z)
@@ -114,17 +121,20 @@ internal static partial class Repairables
             new Hole(inner + new Vector3(0.02f * x, 0.035f, 0.02f * z), Vector3.UnitY, z < 0 ? Direction.Down : Direction.Up));
     }
 
+    /// <summary>From the crank to each hub: a short toy bicycle, so that the whole of it stands in the view of either wheel's screw.</summary>
+    private const float WheelX = 0.55f;
+
     private static Repairable Bicycle()
     {
         Vector3 crank = new(0, 0.36f, 0);
         Vector3 seat = new(-0.18f, 0.9f, 0);
-        Vector3 head = new(0.45f, 0.88f, 0);
+        Vector3 head = new(0.32f, 0.88f, 0);
         Color paint = Palette.Video;
         Shape frame = Shape.Combine(
             Shapes.Bar(crank, seat, 0.06f), Shapes.Bar(seat, head, 0.06f), Shapes.Bar(crank, head + new Vector3(0, -0.1f, 0), 0.06f),
-            Shapes.Bar(crank, new(-0.6f, 0.48f, 0.07f), 0.04f), Shapes.Bar(crank, new(-0.6f, 0.48f, -0.07f), 0.04f),
-            Shapes.Bar(seat, new(-0.6f, 0.48f, 0.07f), 0.04f), Shapes.Bar(seat, new(-0.6f, 0.48f, -0.07f), 0.04f),
-            Shapes.Bar(head, new(0.6f, 0.48f, 0.07f), 0.045f), Shapes.Bar(head, new(0.6f, 0.48f, -0.07f), 0.045f)).Paint(paint)
+            Shapes.Bar(crank, new(-WheelX, 0.48f, 0.07f), 0.04f), Shapes.Bar(crank, new(-WheelX, 0.48f, -0.07f), 0.04f),
+            Shapes.Bar(seat, new(-WheelX, 0.48f, 0.07f), 0.04f), Shapes.Bar(seat, new(-WheelX, 0.48f, -0.07f), 0.04f),
+            Shapes.Bar(head, new(WheelX, 0.48f, 0.07f), 0.045f), Shapes.Bar(head, new(WheelX, 0.48f, -0.07f), 0.045f)).Paint(paint)
             + Shapes.Cylinder(0.08f, 0.14f, 8).Turn(90, 0, 0).Move(crank).Paint(Tints.Steel)
             + Shapes.Box(0.14f, 0.03f, 0.07f).Move(crank + new Vector3(0.1f, -0.1f, -0.14f)).Paint(Palette.Ink)
             + Shapes.Box(0.14f, 0.03f, 0.07f).Move(crank + new Vector3(-0.1f, 0.1f, 0.14f)).Paint(Palette.Ink)
@@ -136,12 +146,14 @@ internal static partial class Repairables
             Shapes.Bar(head + new Vector3(-0.06f, 0.16f, -0.3f), head + new Vector3(-0.06f, 0.16f, 0.3f), 0.035f).Paint(Tints.Steel),
             Shapes.Capsule(0.03f, 0.14f, 6).Turn(90, 0, 0).Move(head + new Vector3(-0.06f, 0.16f, 0.3f)).Paint(Palette.Danger),
             Shapes.Capsule(0.03f, 0.14f, 6).Turn(90, 0, 0).Move(head + new Vector3(-0.06f, 0.16f, -0.3f)).Paint(Palette.Danger));
+        Piece backWheel = BikeWheel("BackWheel", -WheelX);
         return new Repairable(ModelType1.ZiXingChe, 0.25f, new Vector3(0, 2.0f, -4.0f),
-            new Piece("Frame", frame, Vector3.Zero, new Hole(new(0.14f, 0.925f, 0), Vector3.UnitY)),
-            BikeWheel("FrontWheel", 0.6f), BikeWheel("BackWheel", -0.6f),
+            // The back wheel is in the frame from the start, so that the bicycle is known at once.
+            new Piece("Frame", frame + backWheel.Shape, Vector3.Zero, [new Hole(new(0.06f, 0.922f, 0), Vector3.UnitY).Nearer(1.16f), .. backWheel.Holes]),
+            BikeWheel("FrontWheel", WheelX),
             new Piece("Saddle", saddle, new(0, 1.3f, 0), new Hole(seat + new Vector3(-0.05f, 0.195f, 0), Vector3.UnitY)),
             new Piece("Handlebar", bars, new(0.3f, 1.3f, 0), new Hole(head + new Vector3(-0.06f, 0.18f, -0.1f), Vector3.UnitY)))
-        { Scale = 0.29f };
+        { Scale = 0.33f };
     }
 
     /// <summary>The workshop stand that holds the frame by its crank until the wheels are on: a broad foot, a post and a cradle.</summary>
@@ -155,7 +167,9 @@ internal static partial class Repairables
         Shape spokes = Shape.Many(8, i => Shapes.Box(0.72f, 0.012f, 0.012f).Turn(0, 0, 22.5f * i));
         Shape wheel = (Shapes.Torus(0.38f, 0.035f, 18, 5).Turn(90, 0, 0).Paint(Palette.Ink) + spokes.Paint(Tints.Steel)
             + Shapes.Cylinder(0.05f, 0.1f, 8).Turn(90, 0, 0).Paint(Tints.Steel)).Move(x, 0.42f, 0);
-        return new Piece(name, wheel, new Vector3(0, 0.2f, -1.4f),
-            new Hole(new(x, 0.42f, -0.05f), -Vector3.UnitZ, Direction.Back, Sideways: 0.75f, Upward: 0.6f));
+        // The front wheel comes last of the two, with the whole frame behind it, so its screw is watched more nearly end on.
+        return new Piece(name, wheel, new Vector3(0, 0.2f, -1.4f), x < 0
+            ? new Hole(new(x, 0.42f, -0.05f), -Vector3.UnitZ, Direction.ForWard, Sideways: 0.75f, Upward: 0.6f)
+            : new Hole(new(x, 0.42f, -0.05f), -Vector3.UnitZ, Direction.Back, Sideways: 1.0f, Upward: 0.6f, Out: 0.55f));
     }
 }

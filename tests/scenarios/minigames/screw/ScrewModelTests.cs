@@ -3,17 +3,23 @@ using static Brickyard.Playtest.ScrewRoutes;
 
 namespace Brickyard.Scenarios;
 
-/// <summary>Every model can be won by a player who only holds and lets go, and the camera shows each screw as it is driven.</summary>
+/// <summary>
+/// Every model can be won by a player who only holds and lets go, and the camera shows each screw as it is driven, with the whole
+/// thing around it, large.
+/// </summary>
 public class ScrewModelTests
 {
     /// <summary>The screw must stand well inside the screen, not at its edge.</summary>
     private const float Border = 0.15f;
 
     /// <summary>Of the screen's height, where the whole thing must stand while a screw goes in: between the tray and the buttons.</summary>
-    private const float Low = 0.15f, High = 0.82f;
+    private const float Low = 0.125f, High = 0.885f;
 
     /// <summary>Of the screen's width, the margin that the thing leaves on either side.</summary>
-    private const float Side = 0.02f;
+    private const float Side = 0.03f;
+
+    /// <summary>What the thing fills of the screen at every screw, at least: a third of its height, or two thirds of its width.</summary>
+    private const float FillsHeight = 1 / 3f, FillsWidth = 2 / 3f;
 
     public static TheoryData<ModelType1> Models => [.. Enum.GetValues<ModelType1>()];
 
@@ -45,12 +51,14 @@ public class ScrewModelTests
                 $"Screw {Play.Index} of {type} is at {seen}.");
             Rect whole = ScreenBox.Of(camera, parts.Select(part => part.SceneObject));
             if (!(whole.X > Side * Screen.Width && whole.Max.X < (1 - Side) * Screen.Width && whole.Y > Low * Screen.Height && whole.Max.Y < High * Screen.Height))
-                cramped.Add($"at screw {Play.Index}, {whole}");
+                cramped.Add($"at screw {Play.Index} it passes the edges, {whole}");
+            if (!(whole.Height >= FillsHeight * Screen.Height || whole.Width >= FillsWidth * Screen.Width))
+                cramped.Add($"at screw {Play.Index} it is small, {whole}");
             game.DriveHome();
         }
 
         Assert.Equal(NingLuoSi.EndSuccess, Play.Ended);
-        Assert.True(cramped.Count == 0, $"{type} stands out of the middle of the screen {string.Join("; ", cramped)}.");
+        Assert.True(cramped.Count == 0, $"{type} is not framed: {string.Join("; ", cramped)}.");
         Assert.Equal(parts.Skip(1), parts.Where(flown.Contains));
         Assert.All(parts, part => Assert.True(part.SceneObject.ActiveSelf && part.LocalPosition == Vector3.Zero));
         game.TapWhenReady(Success + "/Claim");

@@ -91,7 +91,7 @@ public sealed class JellyContentTests : ContentTest
             }
         }
 
-        ExpectTranslation(Content.Jelly.CourseTrack.FlatWords, "on the boards over the rails");
+        ExpectTranslation(Content.Jelly.RailsBoard.FlatWords, "on the boards over the rails");
         Assert.True(boards > 0 && faults.Count == 0, string.Join("; ", faults));
     }
 
