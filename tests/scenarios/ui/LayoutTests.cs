@@ -113,8 +113,14 @@ public class LayoutTests
 
         // The home screen's own bars are put away, so that only the fixture's bar lies over the building.
         game.Find("HomeWindow").SetActive(false);
-        structure.LocalScale = new Vector3(1.9f);
-        Rect raised = LayoutSurvey.Take("site").Single(finding => finding.Kind == LayoutSurvey.SubjectKind).Area;
+        // Grown until its top stands in the top band of the screen, as a tall building's would.
+        Rect raised = subject.Area;
+        for (float scale = 1.1f; raised.Max.Y < Screen.Height * 0.82f && scale < 3; scale += 0.1f)
+        {
+            structure.LocalScale = new Vector3(scale);
+            raised = LayoutSurvey.Take("site").Single(finding => finding.Kind == LayoutSurvey.SubjectKind).Area;
+        }
+
         Assert.True(raised.Max.Y > Screen.Height * 0.8f && raised.Max.Y < Screen.Height, $"{raised}");
         Assert.Equal(["subject Structure"], Kinds());
 
