@@ -15,6 +15,12 @@ public sealed class VirtualCamera : Component
     /// <summary>Where it stands, measured from the followed object.</summary>
     public Vector3 FollowOffset { get; set; }
 
+    /// <summary>
+    /// When above 0, the field of view in degrees at which <see cref="FollowOffset"/> holds: at a wider one the camera comes nearer
+    /// and at a narrower one it stands back, so that what it follows keeps its size on the screen while the edges widen.
+    /// </summary>
+    public float OffsetFieldOfView { get; set; }
+
     /// <summary>Both offsets swing round with their target's heading, in place of keeping to the world's axes.</summary>
     public bool TurnsWithTarget { get; set; }
 
@@ -47,7 +53,7 @@ public sealed class VirtualCamera : Component
             followed = Follow;
             Anchor = snaps ? Follow.Position : Maths.Lerp(Anchor, Follow.Position, CatchUp(Lag, seconds));
             Heading += Maths.DeltaAngle(Heading, Follow.EulerAngles.Y) * (snaps ? 1 : CatchUp(TurnLag, seconds));
-            Transform.Position = Anchor + Swung(FollowOffset, Heading);
+            Transform.Position = Anchor + Swung(FollowOffset * Nearness, Heading);
         }
 
         if (LookAt.IsAlive()) Transform.LookAt(LookAt.Position + Swung(LookOffset, Follow.IsAlive() ? Heading : LookAt.EulerAngles.Y));
@@ -61,6 +67,11 @@ public sealed class VirtualCamera : Component
     }
 
     protected override void OnDisabled() => Running.Remove(this);
+
+    /// <summary>1, or how much nearer it comes for the field of view that it has now.</summary>
+    private float Nearness => OffsetFieldOfView > 0
+        ? MathF.Tan(OffsetFieldOfView * Maths.DegToRad / 2) / MathF.Tan(FieldOfView * Maths.DegToRad / 2)
+        : 1;
 
     private static float CatchUp(float lag, float seconds) => lag > 0 ? 1 - MathF.Exp(-seconds / lag) : 1;
 

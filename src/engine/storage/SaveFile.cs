@@ -12,10 +12,14 @@ internal sealed class SaveFile : IDisposable
     private const int Busy = 5, Locked = 6, ReadOnly = 8, InputOutput = 10, CannotOpen = 14;
 
     /// <summary>
-    /// The size past which the file's log is folded into the file and cut back to nothing. On a nearly full disk the room that
-    /// the log takes is the room that the file needs to grow into, so the log never holds more than a few frames' writes.
+    /// The size past which the file's log is folded into the file, beside the game, and cut back to this size. On a nearly full
+    /// disk the room that the log takes is the room that the file needs to grow into, so the log holds no more than a few
+    /// frames' writes.
     /// </summary>
     internal const int LogLimit = 65536;
+
+    // Past this the log is folded and cut back to nothing within the frame, as when the folds beside the game keep failing.
+    private const int LogCeiling = 4 * LogLimit;
 
     private static readonly string[] Companions = ["", "-wal", "-shm"];
 
@@ -34,6 +38,9 @@ internal sealed class SaveFile : IDisposable
     // Whether the file that was read or written should still be there: one that has gone is written again with all it held.
     private bool isOnDisk;
 
+    // A fold costs the disk's flushes, as long as several frames; it is done on another connection while the game goes on.
+    private Task folding = Task.CompletedTask;
+
     /// <param name="patience">How long a file that another program holds is waited for.</param>
     /// <exception cref="StoreInUseException">Another copy of the game has the folder, or the folder cannot be locked.</exception>
     public SaveFile(string folder, Action<string> report, TimeSpan? patience = null)
@@ -45,6 +52,12 @@ internal sealed class SaveFile : IDisposable
     }
 
     public string Folder { get; }
+
+    /// <summary>
+    /// While the log is folded beside the game, writes wait: one that came meanwhile would keep the log from starting again at its
+    /// beginning.
+    /// </summary>
+    public bool IsFolding => !folding.IsCompleted;
 
     /// <exception cref="StoreInUseException">Another program held the file for longer than the patience; it is left as it is.</exception>
     public Dictionary<string, object> ReadAll()
@@ -89,6 +102,7 @@ internal sealed class SaveFile : IDisposable
         {
             // Removed while the game ran, perhaps with its folder: the open file is one that nobody will read again.
             Log.Warning($"The saves in {path} were removed while the game ran; all that the game holds is written there again.");
+            folding.Wait();
             connection?.Dispose();
             connection = null;
             keys = keys.Union(values.Keys);
@@ -122,11 +136,16 @@ internal sealed class SaveFile : IDisposable
 
         transaction.Commit();
         isOnDisk = true;
-        if (new FileInfo(path + "-wal") is { Exists: true, Length: > LogLimit }) TryFoldLog();
+        long log = new FileInfo(path + "-wal") is { Exists: true } wal ? wal.Length : 0;
+        if (log > LogCeiling) TryFoldLog();
+        else if (log > LogLimit && folding.IsCompleted) folding = Task.Run(FoldAside);
     });
+
+    public void FinishFolding() => folding.Wait();
 
     public void Dispose()
     {
+        folding.Wait();
         connection?.Dispose();
         folderLock?.Dispose();
     }
@@ -157,8 +176,8 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private static SqliteConnection Connect(string source) =>
-        new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = 1 }.ToString());
+    private static SqliteConnection Connect(string source, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) =>
+        new(new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false, DefaultTimeout = 1 }.ToString());
 
     private static Reading TryRead(string source)
     {
@@ -214,9 +233,26 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    // Copies the log into the file without holding up the writes; the next write then starts the log again from its beginning,
+    // cut back to the log limit. A file that has gone is not made again here, so that the next write finds it gone.
+    private void FoldAside()
+    {
+        try
+        {
+            using SqliteConnection folder = Connect(path, SqliteOpenMode.ReadWrite);
+            folder.Open();
+            new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", folder).ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // A disk too full for the file to grow, or another program in the way: the next fold tries again.
+        }
+    }
+
     // Folds the log into the file and cuts it back to nothing. It fails when the file cannot grow; then it is tried again later.
     private void TryFoldLog()
     {
+        folding.Wait();
         try
         {
             new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", connection).ExecuteNonQuery();
@@ -253,6 +289,7 @@ internal sealed class SaveFile : IDisposable
         {
             // What the log holds is the only room that a full disk can give back; closing the file folds the rest of it in.
             if (connection?.State == ConnectionState.Open) TryFoldLog();
+            folding.Wait();
             connection?.Dispose();
             connection = null;
             return exception.Message;

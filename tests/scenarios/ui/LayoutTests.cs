@@ -9,6 +9,9 @@ public class LayoutTests
     /// <summary>A finding is excused when its kind matches and its path contains the piece.</summary>
     private const string InProgress = "mended by the scene work in progress";
 
+    private const string Circling =
+        "finished on the home screen, the building circles between the side buttons, framed by the circle that its widest bricks sweep";
+
     private static readonly (string Kind, string Piece, string Reason)[] ByDesign =
     [
         ("overlap", "Numtweens/Num", "the floating gold labels rise where a brick lands, over whatever is there"),
@@ -33,16 +36,11 @@ public class LayoutTests
         ("cut-subject", "NingLuoSi/meininghao/", "the sign of a screw that went wrong stands over the thing for a moment, while the camera swings to the next screw"),
         ("cut-subject", "NingLuoSi/taibangle/", "the sign of a tight screw stands over the thing for a moment, while the camera swings to the next screw"),
         ("cut-subject", "LuosiRoot/All/ZiXingChe", "at the bicycle's back hub the screwdriver, a part of the thing while it drives a screw, reaches toward the camera past the view's edge; the bicycle itself stands whole"),
-        ("small-subject", "JellyRole_", InProgress),
         ("small-subject", "moveTarget/headParent/", InProgress),
-        ("small-subject", "Building0/Structure", InProgress),
-        ("small-subject", "Building3/Structure", InProgress),
-        ("small-subject", "Building7/Structure", InProgress),
-        ("small-subject", "Building10/Structure", InProgress),
-        ("small-subject", "Building11/Structure", InProgress),
-        ("small-subject", "Building12/Structure", InProgress),
-        ("low-contrast", "NewWorldWelcomeWidget/Step1/Card/Tap", InProgress),
-        ("low-contrast", "ToolBuildWindow/Buttom/HScrollView/Viewport/Content/Item/Message", InProgress),
+        ("small-subject", "Building4/Structure", InProgress),
+        ("small-subject", "Building6/Structure", InProgress),
+        ("small-subject", "Building7/Structure", Circling),
+        ("small-subject", "Building13/Structure", Circling),
     ];
 
     [Fact]
@@ -115,8 +113,14 @@ public class LayoutTests
 
         // The home screen's own bars are put away, so that only the fixture's bar lies over the building.
         game.Find("HomeWindow").SetActive(false);
-        structure.LocalScale = new Vector3(1.5f);
-        Rect raised = LayoutSurvey.Take("site").Single(finding => finding.Kind == LayoutSurvey.SubjectKind).Area;
+        // Grown until its top stands in the top band of the screen, as a tall building's would.
+        Rect raised = subject.Area;
+        for (float scale = 1.1f; raised.Max.Y < Screen.Height * 0.82f && scale < 3; scale += 0.1f)
+        {
+            structure.LocalScale = new Vector3(scale);
+            raised = LayoutSurvey.Take("site").Single(finding => finding.Kind == LayoutSurvey.SubjectKind).Area;
+        }
+
         Assert.True(raised.Max.Y > Screen.Height * 0.8f && raised.Max.Y < Screen.Height, $"{raised}");
         Assert.Equal(["subject Structure"], Kinds());
 

@@ -1,6 +1,9 @@
 namespace Brickyard.Scenarios;
 
-/// <summary>A few minutes of random presses over the whole game, with every interstitial on: no exception, no dead end, no debt.</summary>
+/// <summary>
+/// A few minutes of random presses over the whole game, with every interstitial on: no exception, no dead end, no debt, and no
+/// button that asks for a video without showing the video icon.
+/// </summary>
 public sealed class MonkeyTests
 {
     /// <summary>Every interstitial the configuration server can switch on, each as often as it may come.</summary>
@@ -23,9 +26,11 @@ public sealed class MonkeyTests
         Scenario.Play(new DriverOptions { Seed = seed, ServerConfig = hasServer ? EveryInterstitial : null }, game =>
         {
             var monkey = new Monkey(game);
+            using var presses = new VideoPresses();
             List<string> pressed = monkey.Play(WatchingSeconds, MoneyCheck.Assert);
             game.Ads = ads;
             pressed.AddRange(monkey.Play(PlaySeconds - WatchingSeconds, MoneyCheck.Assert));
             Assert.Contains(pressed, path => !path.Contains("View_Host", StringComparison.Ordinal));
+            Assert.Empty(presses.Found.Select(finding => finding.ToString()));
         });
 }

@@ -56,6 +56,7 @@ internal static class Gallery
         var tour = (IGalleryTour)Activator.CreateInstance(type)!;
         using var game = new Driver(tour.Adjust(options) with { Window = true });
         List<LayoutFinding> findings = [];
+        using var presses = new VideoPresses();
         try
         {
             tour.Walk(game, name =>
@@ -63,6 +64,7 @@ internal static class Gallery
                 string shot = GalleryShots.Name(name);
                 findings.AddRange(LayoutSurvey.Take(shot));
                 game.Shot(Path.Combine(folder, $"{shot}.png"));
+                presses.Shot = shot;
             });
         }
         catch (PlaytestException failure)
@@ -71,7 +73,7 @@ internal static class Gallery
         }
         finally
         {
-            File.WriteAllLines(part, findings.Select(finding => finding.ToString()));
+            File.WriteAllLines(part, findings.Concat(presses.Found).Select(finding => finding.ToString()));
         }
 
         foreach (LogLine problem in game.Problems) Console.Error.WriteLine($"{type.Name}: {problem}");

@@ -23,7 +23,12 @@ public static class GalleryShots
     {
         var tour = (IGalleryTour)Activator.CreateInstance(Tours().First(type => type.Name == tourName))!;
         List<string> lines = [];
-        tour.Walk(game, name => lines.AddRange(LayoutSurvey.Take(Name(name)).Select(finding => finding.ToString())));
-        return lines;
+        using var presses = new VideoPresses();
+        tour.Walk(game, name =>
+        {
+            lines.AddRange(LayoutSurvey.Take(Name(name)).Select(finding => finding.ToString()));
+            presses.Shot = Name(name);
+        });
+        return [.. lines, .. presses.Found.Select(finding => finding.ToString())];
     }
 }

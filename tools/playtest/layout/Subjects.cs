@@ -18,7 +18,7 @@ internal sealed record SubjectShare(string Game, Func<SceneObject?> Find, float 
 
 /// <summary>
 /// The subject of each game's scene. A still subject fills the middle half of the screen's height, or the width between the
-/// margins if it is wide. The thing being repaired may fill less, as the screws and the screwdriver need room around it. A
+/// margins if it is wide, less a tenth. The thing being repaired may fill less, as the screws and the screwdriver need room around it. A
 /// runner leaves room for the course ahead, which is what the player reads, so it fills less: the sushi and the figure an
 /// eighth of the height or a quarter of the width, the ball that bounces down its tower a twentieth of either. The food
 /// game's head sits at the end of a table that must show the food coming: a fifth of the height or a third of the width.
@@ -27,6 +27,9 @@ internal sealed record SubjectShare(string Game, Func<SceneObject?> Find, float 
 /// </summary>
 internal static class Subjects
 {
+    // A box is measured to the outline's farthest points, and a building's roofs and corners seldom fill it: a tenth is given.
+    private const float Give = 0.9f;
+
     private static readonly float Margins = 1 - 2 * 32f / Screen.Width;
 
     /// <summary>The small games come first: the building's site stays loaded beneath them.</summary>
@@ -38,7 +41,7 @@ internal static class Subjects
         new("jump ball", () => Scenes.FindComponent<BallCtrl>()?.SceneObject, 1 / 20f, 1 / 20f),
         new("food", () => CameraController.instance is { IsDestroyed: false } run ? run.head?.SceneObject : null, 1 / 5f, 1 / 3f),
         // Each finished group of bricks is merged into one mesh at the scene's root.
-        new("building", () => Scenes.FindComponent<Building.Building>()?.SceneObject, 1 / 2f, Margins)
+        new("building", () => Scenes.FindComponent<Building.Building>()?.SceneObject, Give / 2, Give * Margins)
         {
             Elsewhere = () => Scenes.Roots.Select(root => root.SceneObject).Where(root => root.Name == "CombineMeshes" && root.ActiveInHierarchy),
             IsWhole = () => HomeController.Instance.MainBuildGame?.Building.BuildingFinish == true,

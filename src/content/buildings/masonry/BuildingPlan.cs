@@ -26,8 +26,8 @@ public sealed class BuildingPlan
         view = new(() => WhileBuilding(0, SteepestForTheBuilding()));
         growingViews = new(() => [.. Enumerable.Range(1, GrowthStages).Select(stage => TurnedViews(Rim(Bricks.Take(LaidBy(stage)).Select(brick => brick.Position))))]);
         // A finished building is framed by the whole of its bricks, not their middles: a wide one stands between the margins.
-        reviewView = new(() => SiteView.Framing(Corners(Bricks), ScreenRoom.Finished, centred: true));
-        finishedView = new(() => SiteView.Framing(Swept(Corners(Bricks)), ScreenRoom.Finished, centred: true));
+        reviewView = new(() => SiteView.Framing(Corners(Groups), ScreenRoom.Review, centred: true));
+        finishedView = new(() => SiteView.Framing(Swept(Corners(Groups)), ScreenRoom.Finished, centred: true));
     }
 
     public BuildingDesign Design { get; }
@@ -105,11 +105,14 @@ public sealed class BuildingPlan
             .Select(sector => sector.MaxBy(point => new Vector2(point.X, point.Z).Length()));
     }
 
-    private static readonly Vector3[] CubeCorners =
-        [.. Enumerable.Range(0, 8).Select(i => new Vector3((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2 & 1) - 0.5f))];
-
-    private static IEnumerable<Vector3> Corners(IEnumerable<BrickPlace> bricks) =>
-        bricks.SelectMany(brick => CubeCorners.Select(corner => Vector3.Transform(corner, brick.Matrix)));
+    // The corners of each brick's mesh as it is drawn, a little inside its place for the mortar between.
+    private static IEnumerable<Vector3> Corners(IEnumerable<BrickGroup> groups) => groups.SelectMany(group =>
+    {
+        Bounds mesh = BrickLooks.MeshOf(group.Form).Bounds;
+        Vector3[] corners = [.. Enumerable.Range(0, 8).Select(i => new Vector3(
+            (i & 1) == 0 ? mesh.Min.X : mesh.Max.X, (i & 2) == 0 ? mesh.Min.Y : mesh.Max.Y, (i & 4) == 0 ? mesh.Min.Z : mesh.Max.Z))];
+        return group.Bricks.SelectMany(brick => corners.Select(corner => Vector3.Transform(corner, brick.Matrix)));
+    });
 
     // The finished building turns under the camera: each height of it stands, at some moment, as far out as its farthest brick
     // at that height, on every side. The polygon of sides is drawn round that circle, not in it.

@@ -10,13 +10,14 @@ public static class CourseTrack
     public const float RailGap = 0.65f;
 
     public const float RailWidth = 0.38f;
-    private const float Water = -2.5f;
+    /// <summary>The sea's surface, below the deck's top.</summary>
+    public const float Water = -2.5f;
     private const float PostSpacing = 4;
 
     private static readonly Color Plank = Color.Hex(0xF2C98A);
     private static readonly Color PlankDark = Color.Hex(0xE0AE6C);
     private static readonly Color Lacquer = Color.Hex(0xE0473C);
-    private static readonly Color Post = Color.Hex(0x9A5B36);
+    public static readonly Color Post = Color.Hex(0x9A5B36);
 
     /// <summary>A straight deck from the origin along +z.</summary>
     public static SceneObject Deck(string name, float length) =>
@@ -45,7 +46,7 @@ public static class CourseTrack
             Model.Of("Model", Shape.Combine(rail.Pair(), stripes, Posts(middle * 2, length).Scale(1, 1, 1)), Model.Glossy),
             RailCollider("Left", -middle, length),
             RailCollider("Right", middle, length),
-            Gantry());
+            RailsBoard.Build());
     }
 
     /// <summary>A sandy islet with a crate, from which the runner springs.</summary>
@@ -68,59 +69,6 @@ public static class CourseTrack
 
     private static SceneObject RailCollider(string name, float x, float length) =>
         new SceneObject(name).At(x, -Thickness / 2, length / 2).With(new BoxCollider { Size = new Vector3(RailWidth, Thickness, length) });
-
-    /// <summary>
-    /// The board over the deck where rails begin, seen over the wall before it: a flat sushi lying across two rails and arrows
-    /// that point down, the way a wall's hole shows its shape. It stands in the water on two posts and the jelly runs under it.
-    /// </summary>
-    private static SceneObject Gantry() =>
-        new SceneObject("Sign").At(0, 0, GantryAhead).Children(
-            Model.Of("Board", GantryShape, Model.Glossy),
-            new SceneObject("Words").At(0, GantryWordsY - 0.02f, -GantryFace - 0.06f)
-                .With(new WorldText
-                {
-                    Value = LanguageSetting.LanguageFormat(FlatWords), FontSize = 0.4f, Color = Color.White, OutlineWidth = 0.07f,
-                    OutlineColor = Palette.Ink,
-                }));
-
-    /// <summary>What the board says over its picture. A course is built as its level loads, in the language of the run.</summary>
-    public const string FlatWords = "变扁！";
-
-    private const float GantryAhead = -0.4f;
-    private const float GantryBottom = 2.35f;
-    private const float GantryHeight = 1.75f;
-    private const float GantryFace = 0.06f;
-    private const float GantryStrip = 0.5f;
-    private const float GantryWordsY = GantryBottom + GantryHeight - GantryStrip / 2 - 0.06f;
-
-    // One shape for every board of every course, so that they all draw in one call.
-    private static readonly Shape GantryShape = BuildGantry();
-
-    private static Shape BuildGantry()
-    {
-        const float width = 3.1f;
-        const float middle = GantryBottom + GantryHeight / 2;
-        float postX = Width / 2 + 0.22f;
-        float postHeight = GantryBottom - Water + 0.1f;
-        Shape posts = Shapes.Cylinder(0.1f, postHeight, 8).Move(postX, Water + postHeight / 2, 0).Pair().Paint(Post);
-        Shape board = Shape.Combine(
-            Shapes.RoundedBox(width + 0.16f, GantryHeight + 0.16f, 0.1f, 0.08f).Move(0, middle, 0.03f).Paint(Color.Hex(0x2F9BFF)),
-            Shapes.RoundedBox(width, GantryHeight, GantryFace * 2, 0.07f).Move(0, middle, 0).Paint(Color.Hex(0xFFF6E3)),
-            Shapes.RoundedBox(width - 0.1f, GantryStrip, 0.04f, 0.06f).Move(0, GantryWordsY, -GantryFace).Paint(Color.Hex(0x2F9BFF)));
-
-        // The picture, on the board's face towards the oncoming jelly: water, two rails end on, the flat sushi across them.
-        const float front = -GantryFace - 0.02f;
-        const float pictureX = -0.45f;
-        const float railsY = GantryBottom + 0.37f;
-        Shape picture = Shape.Combine(
-            Shapes.RoundedBox(2.0f, 0.5f, 0.03f, 0.08f).Move(pictureX, railsY - 0.02f, front).Paint(Color.Hex(0x7CCBFF)),
-            Shapes.RoundedBox(0.42f, 0.4f, 0.05f, 0.08f).Move(0.62f, railsY, front - 0.01f).Pair().Move(pictureX, 0, 0).Paint(Color.Hex(0x6FBF4A)),
-            Shapes.RoundedBox(1.9f, 0.3f, 0.05f, 0.12f).Move(pictureX, railsY + 0.35f, front - 0.02f).Paint(Color.Hex(0xFFF9EE)),
-            Shapes.RoundedBox(2.0f, 0.22f, 0.05f, 0.1f).Move(pictureX, railsY + 0.6f, front - 0.03f).Paint(Color.Hex(0xFF8A5C)));
-        Shape chevron = Shapes.Extrude([new(-0.4f, 0), new(0, -0.34f), new(0.4f, 0), new(0.4f, 0.2f), new(0, -0.14f), new(-0.4f, 0.2f)], 0.05f);
-        Shape arrows = Shape.Many(2, i => chevron.Move(1.08f, GantryBottom + 0.98f - i * 0.4f, front - 0.02f)).Paint(Color.Hex(0xFF5A52));
-        return Shape.Combine(posts, board, picture, arrows);
-    }
 
     private const float KickerLength = 1.8f;
     private const float KickerRise = 0.45f;

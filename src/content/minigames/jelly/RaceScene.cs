@@ -25,9 +25,11 @@ public static class RaceScene
                 .With(new CameraBrain())
                 .With(new Atmosphere { HazeStart = 90, HazeEnd = 420 }),
             new SceneObject("Start").At(2.3f, 2.0f, 4.6f).LookingAt(new Vector3(-0.5f, 0.55f, -0.5f)).With(new VirtualCamera { FieldOfView = 50 }),
+            // The run camera widens its view with speed; it comes nearer as it does, so that the sushi keeps its size.
             new SceneObject("Run").Inactive().With(new VirtualCamera
             {
-                FollowOffset = new Vector3(0, 4.1f, -6), TurnsWithTarget = true, Lag = 0.08f, TurnLag = 0.35f, LookOffset = Vector3.Zero,
+                FollowOffset = new Vector3(0, 3.6f, -5.1f), OffsetFieldOfView = JellySceneLogic.TransposerZ, TurnsWithTarget = true, Lag = 0.08f, TurnLag = 0.35f,
+                LookOffset = Vector3.Zero,
             }),
             new SceneObject("End").Inactive().With(new VirtualCamera { FollowOffset = new Vector3(4.5f, 4.2f, -3.5f), TurnsWithTarget = true, Lag = 0.5f }),
             new SceneObject("JellySky").With(new JellySky { SourceMat = Lighting.GradientSky(Palette.SkyTop, Palette.SkyHorizon) }),

@@ -21,9 +21,10 @@ public static class WorldScreens
                     Ui.Label("Story", TextStyle.Body with { Size = 44 }, 740, 330).At(0, -230).Aligned(Alignment.TopLeft)
                         .With<TextConsoleSimulator>(out var typing).Has(out typing.m_TextComponent)
                         .Tweak(_ => welcome.consoleSimulator = typing),
-                    // The words blink; the plate under them stays, so the way on is there to read whenever they show.
-                    Ui.Image("TapPlate", ButtonStyle.Neutral.Panel, 520, 96).At(0, -530).TakingTaps(false).Children(
-                        Ui.Label("Tap", ButtonStyle.Neutral.Text(42), 480, 70).Keyed("home.tapToContinue").Has(out welcome.clickText)))),
+                    // The words blink, outlined so that they read on the card as they fade; the hand beside them keeps tapping.
+                    Ui.Label("Tap", ButtonStyle.Neutral.Text(44), 520, 70).At(-40, -490).Keyed("home.tapToContinue")
+                        .Has(out welcome.clickText),
+                    Ui.Hand("Hand").At(185, -480).Scaled(0.6f).Inner("Image", hand => hand.TakingTaps(false)))),
             Ui.FullScreen("Step2").Inactive().As(out welcome.step2).Children(
                 Ui.Ribbon("Go", 820, ButtonStyle.Go).At(0, 300).Keyed("welcome.go")));
 

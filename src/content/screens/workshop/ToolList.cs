@@ -10,6 +10,9 @@ internal static class ToolList
     private const int Tools = 4;
     private const float Width = Tools * RowWidth + (Tools + 1) * Gap;
 
+    /// <summary>The word of the tool in use: the kit's orange, deep enough to read on the row's cream.</summary>
+    private static readonly Color InUse = Color.Hex(0xC4500A);
+
     public static SceneObject Of() =>
         Ui.RecyclingList("HScrollView", Width, RowHeight + 20, Row(), spacing: Gap, horizontal: true).Pin(Anchor.Bottom, 0, 250)
             .Has(out RecyclingList recycling).With(new ToolSelectView { scrollView = recycling })
@@ -30,5 +33,5 @@ internal static class ToolList
                 Ui.Button("AdButton", ButtonStyle.Gold, Icons.Coin, width: 204, height: 96).At(0, -126).Says("0")
                     .Has(out row.adButton).Has(out row.adImage).Has("Text", out row.toolPrice).With(out row.adButtonScale).Inactive()),
             Ui.Button("UseButton", ButtonStyle.Go, width: 204, height: 96).At(0, -126).Keyed("workshop.use").Has(out row.useButton).Inactive())
-        .Tweak(_ => (row.gray, row.orange) = (Palette.Ink.Shade(1.6f), Tints.Orange));
+        .Tweak(_ => (row.gray, row.orange) = (Palette.Ink.Shade(1.6f), InUse));
 }

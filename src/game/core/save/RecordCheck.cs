@@ -21,8 +21,10 @@ internal static class RecordCheck
         if (Told.Add(warning)) Log.Warning(warning);
     }
 
-    public static void Mend(string key, object record, JsonObject stored)
+    /// <returns>Whether a field was given its fresh value.</returns>
+    public static bool Mend(string key, object record, JsonObject stored)
     {
+        bool mended = false;
         MemberInfo[] members = RecordJson.Members(record.GetType());
         // A member that the text lacks has the value of a new record, which is the reader's to choose.
         foreach (MemberInfo member in members.Where(member => stored.ContainsKey(member.Name)))
@@ -31,12 +33,17 @@ internal static class RecordCheck
             TellOnce($"The save {key} holds {member.Name} {Quoted(RecordJson.ValueOf(member, record))}, which play cannot make; it starts again at {Quoted(fresh)}.");
             if (member is PropertyInfo property) property.SetValue(record, fresh);
             else ((FieldInfo)member).SetValue(record, fresh);
+            mended = true;
         }
 
         string[] unknown = [.. stored.Select(member => member.Key).Where(name => !Array.Exists(members, member => member.Name == name))];
-        if (unknown.Length == 0) return;
-        TellOnce($"The save {key} holds {string.Join(", ", unknown)}, which this version of the game does not know; perhaps a newer one wrote it. "
-            + $"It is not kept when {key} is next saved.");
+        if (unknown.Length > 0)
+        {
+            TellOnce($"The save {key} holds {string.Join(", ", unknown)}, which this version of the game does not know; perhaps a newer one wrote it. "
+                + $"It is not kept when {key} is next saved.");
+        }
+
+        return mended;
     }
 
     private static object? FreshValueIfDamaged(MemberInfo member, object? value)

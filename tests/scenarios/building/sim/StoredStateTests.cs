@@ -42,6 +42,8 @@ public class StoredStateTests
         if (key == "BuffData0") Store.SetText(key, """{"ID":"0","Diamond":7}""");
         Store.SetText(key, Regex.Replace(Store.GetText(key), "\"" + field + "\":(\"[^\"]*\"|[^,}]*)", $"\"{field}\":{stored}"));
         game.EnterBuilding();
+        Assert.Empty(MoneyCheck.NegativeAmounts());
+        Assert.DoesNotContain($"\"{field}\":{stored}", Store.GetText(key), StringComparison.Ordinal);
         game.Wait(20);
         Assert.InRange(User.Level, 1, 5);
         Assert.True(Whole(User.GetGold()) >= 0);

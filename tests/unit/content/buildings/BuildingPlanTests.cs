@@ -121,27 +121,31 @@ public class BuildingPlanTests : EngineTest
     }
 
     /// <summary>
-    /// A finished building fills the middle half of the screen's height, or its width, in review and as it circles: the whole of
-    /// every brick, so that a wide building's ends stand inside the screen's margins.
+    /// A finished building fills the middle half of the screen's height, or its width between the margins, in review; as it circles
+    /// on the home screen it keeps clear of the side buttons. Each holds the whole of every brick, so that a wide building's ends
+    /// stand inside the screen.
     /// </summary>
     [Theory]
     [MemberData(nameof(Ids))]
     public void AFinishedBuildingFillsTheMiddleOfTheScreen(int id)
     {
         BuildingPlan plan = BuildingPlan.Of(id);
+        var review = Rect.FromCorners(new Vector2(28, 458), new Vector2(1052, 1462));
         var middle = Rect.FromCorners(new Vector2(32, 480), new Vector2(1048, 1440));
         Vector3[] corners = [.. plan.Bricks.SelectMany(brick => ((float[])[-0.5f, 0.5f]).SelectMany(x => ((float[])[-0.5f, 0.5f])
             .SelectMany(y => ((float[])[-0.5f, 0.5f]).Select(z => Vector3.Transform(new Vector3(x, y, z), brick.Matrix)))))];
-        foreach ((SiteView view, float[] yaws) in ((SiteView, float[])[])[(plan.ReviewView, [0]), (plan.FinishedView, [0, 45, 90, 135, 180, 270])])
+        foreach ((SiteView view, float[] yaws, Rect room, bool home) in ((SiteView, float[], Rect, bool)[])
+            [(plan.ReviewView, [0], review, false), (plan.FinishedView, [0, 45, 90, 135, 180, 270], middle, true)])
         {
             SceneObject rig = Template.Place(() => new SceneObject("Rig").Children(view.MainCamera()));
             foreach (float yaw in yaws)
             {
                 rig.Turned(0, yaw, 0);
                 Vector2[] seen = [.. corners.Select(corner => Camera.Main!.WorldToScreen(corner).XY)];
-                Assert.All(seen, point => Assert.True(middle.Contains(point) && !UnderSideButtons(point), $"{point} at {yaw} degrees"));
-                if (yaw == 0) Assert.True(seen.Max(point => point.Y) - seen.Min(point => point.Y) > 0.6f * middle.Height
-                    || seen.Max(point => point.X) - seen.Min(point => point.X) > 0.6f * middle.Width);
+                Assert.All(seen, point => Assert.True(room.Contains(point) && !(home && UnderSideButtons(point)), $"{point} at {yaw} degrees"));
+                (float tall, float wide) = (seen.Max(point => point.Y) - seen.Min(point => point.Y), seen.Max(point => point.X) - seen.Min(point => point.X));
+                if (!home) Assert.True(tall >= Screen.Height / 2f || wide >= Screen.Width - 64, $"{wide} x {tall} in review");
+                else if (yaw == 0) Assert.True(tall > 0.6f * middle.Height || wide > 0.6f * middle.Width);
             }
 
             rig.DestroyNow();

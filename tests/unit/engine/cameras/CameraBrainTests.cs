@@ -37,6 +37,18 @@ public sealed class CameraBrainTests : EngineTest
         AssertNear(Vector3.Right, camera.Transform.Forward);
     }
 
+    [Theory]
+    [InlineData(60, 10)]
+    [InlineData(90, 5.774f)]
+    [InlineData(40, 15.863f)]
+    public void KeepsWhatItFollowsTheSameSizeWhenItsFieldOfViewIsHeldToOne(float fieldOfView, float distance)
+    {
+        Transform target = new SceneObject().Transform;
+        new SceneObject().Add(new VirtualCamera { Follow = target, FollowOffset = new(-10, 0, 0), OffsetFieldOfView = 60, FieldOfView = fieldOfView });
+        RunFrames();
+        AssertShot(-distance, fieldOfView);
+    }
+
     private void AssertShot(float x, float fieldOfView)
     {
         AssertNear(new Vector3(x, 0, 0), camera.Transform.Position);

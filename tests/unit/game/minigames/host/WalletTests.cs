@@ -35,6 +35,8 @@ public sealed class WalletTests : EngineTest
         for (int hubEntry = 0; hubEntry < 2; hubEntry++) Wallet.Load();
         Assert.Equal(left, Wallet.GetProperty(ESourceType.Coin).ToString(System.Globalization.CultureInfo.InvariantCulture));
         Assert.Equal((4, 0, 0), (Wallet.data.pSectionId, Wallet.data.pTicket, Wallet.data.pSkinFillVal));
+        Assert.Contains($"\"pListItem\":[\"1|{left}\"]", Store.GetText(nameof(JellyPrefsData)), StringComparison.Ordinal);
+        Assert.Contains("\"pTicket\":0,", Store.GetText(nameof(JellyPrefsData)), StringComparison.Ordinal);
         string[] told = [.. Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message)];
         Assert.Equal(left == "0" ? 3 : 2, told.Length);
         Assert.Contains(told, line => line.Contains("JellyPrefsData holds pTicket 7", StringComparison.Ordinal));

@@ -1,0 +1,37 @@
+using Brickyard.Building;
+using Brickyard.Content;
+
+namespace Brickyard.Playtest;
+
+/// <summary>
+/// Watches the presses that ask for a rewarded video and finds each whose button shows no video icon: a button that costs a video
+/// says so before it is pressed.
+/// </summary>
+public sealed class VideoPresses : IDisposable
+{
+    public const string Kind = "no-video-icon";
+
+    private static readonly string VideoIcon = Address.LastPart(Icons.Video);
+
+    private readonly List<LayoutFinding> found = [];
+
+    public VideoPresses() => AdManager.VideoRequested += Asked;
+
+    /// <summary>The screen that the presses from now on are made on, for the findings' lines.</summary>
+    public string Shot { get; set; } = "start";
+
+    public IReadOnlyList<LayoutFinding> Found => found;
+
+    public void Dispose() => AdManager.VideoRequested -= Asked;
+
+    /// <summary>Whether an icon of a video is drawn on the button or on what it holds, where it can be seen.</summary>
+    public static bool ShowsVideoIcon(SceneObject button) =>
+        LayoutSurvey.IsAnyDrawn(graphic => graphic is Image { Sprite.Name: var name } && name == VideoIcon && graphic.Transform.IsUnder(button.Transform));
+
+    // A request that no press made now, such as a reward for a level or a game's own timer, is not a button's.
+    private void Asked(int placement)
+    {
+        if (!Pointer.WasReleased || UiEvents.HandlerOf<IClickHandler>(UiEvents.Current.Hit) is not { } button || ShowsVideoIcon(button)) return;
+        found.Add(new LayoutFinding(Shot, Kind, button.Path, button.HasRect ? button.RectNode.ScreenRect : default));
+    }
+}
