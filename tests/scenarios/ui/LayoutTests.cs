@@ -32,6 +32,8 @@ public class LayoutTests
         ("cut-subject", "Numtweens/Num", "the floating gold labels rise where a brick lands, over whatever is there"),
         ("cut-subject", "BuildingFinsihMsg/", "the finish banner drops over the top of the site for the moments that it shows"),
         ("cut-subject", "SettingWidget/", "the settings panel drops down over the site while it is open"),
+        ("cut-subject", "NingLuoSi/meininghao/", "the sign of a miss pops up over the thing being repaired for a moment"),
+        ("cut-subject", "LuosiRoot/All/ZiXingChe", InProgress),
         ("small-subject", "LuosiRoot/All/", InProgress),
         ("small-subject", "moveTarget/headParent/", InProgress),
         ("small-subject", "Building4/Structure", InProgress),
