@@ -18,8 +18,7 @@ internal sealed class SaveFile : IDisposable
     /// </summary>
     internal const int LogLimit = 65536;
 
-    // Past this the log is folded and cut back to nothing within the frame: writes that come faster than the folds beside the
-    // game keep the log from starting again at its beginning.
+    // Past this the log is folded and cut back to nothing within the frame, as when the folds beside the game keep failing.
     private const int LogCeiling = 4 * LogLimit;
 
     private static readonly string[] Companions = ["", "-wal", "-shm"];
@@ -53,6 +52,12 @@ internal sealed class SaveFile : IDisposable
     }
 
     public string Folder { get; }
+
+    /// <summary>
+    /// While the log is folded beside the game, writes wait: one that came meanwhile would keep the log from starting again at its
+    /// beginning.
+    /// </summary>
+    public bool IsFolding => !folding.IsCompleted;
 
     /// <exception cref="StoreInUseException">Another program held the file for longer than the patience; it is left as it is.</exception>
     public Dictionary<string, object> ReadAll()
@@ -135,6 +140,8 @@ internal sealed class SaveFile : IDisposable
         if (log > LogCeiling) TryFoldLog();
         else if (log > LogLimit && folding.IsCompleted) folding = Task.Run(FoldAside);
     });
+
+    public void FinishFolding() => folding.Wait();
 
     public void Dispose()
     {

@@ -90,7 +90,7 @@ public static class Store
             Report($"Progress is saved in {file?.Folder} again.");
         }
 
-        if (Changed.Count == 0 || Clock.RealTime < retryTime) return;
+        if (Changed.Count == 0 || Clock.RealTime < retryTime || file is { IsFolding: true }) return;
         if (file?.TryWrite(Changed, values) is not { } problem)
         {
             Changed.Clear();
@@ -106,6 +106,7 @@ public static class Store
     internal static void Close()
     {
         if (retryTime != null) retryTime = 0;
+        file?.FinishFolding();
         Commit();
         file?.Dispose();
         file = null;

@@ -32,7 +32,10 @@ public class LayoutTests
         ("cut-subject", "Numtweens/Num", "the floating gold labels rise where a brick lands, over whatever is there"),
         ("cut-subject", "BuildingFinsihMsg/", "the finish banner drops over the top of the site for the moments that it shows"),
         ("cut-subject", "SettingWidget/", "the settings panel drops down over the site while it is open"),
-        ("small-subject", "LuosiRoot/All/", InProgress),
+        ("small-subject", "LuosiRoot/All/", "the repair's start and end views stand back to show the whole thing above its card, and between two screws the camera swings out twice as far before it closes in; ScrewModelTests holds every screw itself to the share"),
+        ("cut-subject", "NingLuoSi/meininghao/", "the sign of a screw that went wrong stands over the thing for a moment, while the camera swings to the next screw"),
+        ("cut-subject", "NingLuoSi/taibangle/", "the sign of a tight screw stands over the thing for a moment, while the camera swings to the next screw"),
+        ("cut-subject", "LuosiRoot/All/ZiXingChe", "at the bicycle's back hub the screwdriver, a part of the thing while it drives a screw, reaches toward the camera past the view's edge; the bicycle itself stands whole"),
         ("small-subject", "moveTarget/headParent/", InProgress),
         ("small-subject", "Building4/Structure", InProgress),
         ("small-subject", "Building6/Structure", InProgress),
@@ -110,8 +113,14 @@ public class LayoutTests
 
         // The home screen's own bars are put away, so that only the fixture's bar lies over the building.
         game.Find("HomeWindow").SetActive(false);
-        structure.LocalScale = new Vector3(1.9f);
-        Rect raised = LayoutSurvey.Take("site").Single(finding => finding.Kind == LayoutSurvey.SubjectKind).Area;
+        // Grown until its top stands in the top band of the screen, as a tall building's would.
+        Rect raised = subject.Area;
+        for (float scale = 1.1f; raised.Max.Y < Screen.Height * 0.82f && scale < 3; scale += 0.1f)
+        {
+            structure.LocalScale = new Vector3(scale);
+            raised = LayoutSurvey.Take("site").Single(finding => finding.Kind == LayoutSurvey.SubjectKind).Area;
+        }
+
         Assert.True(raised.Max.Y > Screen.Height * 0.8f && raised.Max.Y < Screen.Height, $"{raised}");
         Assert.Equal(["subject Structure"], Kinds());
 

@@ -5,9 +5,12 @@ namespace Brickyard.Scenarios;
 
 public class VideoButtonTests
 {
-    /// <summary>A press that asks for a video is found on a button without the video icon, and not on one that carries it.</summary>
+    /// <summary>
+    /// A press that asks for a video is found on a button without the video icon, or on one whose icon cannot be seen yet as it
+    /// fades in, and not on one that shows it.
+    /// </summary>
     [Fact]
-    public void APressForAVideoIsFoundOnlyOnAButtonWithoutTheIcon() => Scenario.Play(game =>
+    public void APressForAVideoIsFoundOnlyOnAButtonThatShowsNoVideoIcon() => Scenario.Play(game =>
     {
         game.EnterAsVeteran();
         game.Ads = AdMode.Close;
@@ -17,17 +20,19 @@ public class VideoButtonTests
             Place(fixture, name, x).Tweak(button => button.Require<Button>().Clicked.Add(() => AdManager.Instance.ShowVideoAd(AdTypes.RepairObj)));
         Asking("Plain", -250);
         Asking("Marked", 250).Children(Ui.Icon("Logo", Icons.Video, 80));
+        Asking("Fading", 0).Tweak(button => button.RectNode.AnchoredPosition = new Vector2(0, -400))
+            .With(new CanvasGroup { Alpha = 0.02f }).Children(Ui.Icon("Logo", Icons.Video, 80));
         Place(fixture, "Quiet", 0);
         game.Frame();
 
         using var presses = new VideoPresses { Shot = "fixture" };
-        foreach (string name in (string[])["Plain", "Marked", "Quiet"])
+        foreach (string name in (string[])["Plain", "Marked", "Fading", "Quiet"])
         {
             game.Tap($"Fixture/{name}");
             game.Wait(0.5f);
         }
 
-        Assert.Equal(["Fixture/Plain"], presses.Found.Select(finding => finding.Path));
+        Assert.Equal(["Fixture/Plain", "Fixture/Fading"], presses.Found.Select(finding => finding.Path));
     });
 
     private static SceneObject Place(SceneObject parent, string name, float x)

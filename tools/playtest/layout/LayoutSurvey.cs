@@ -38,11 +38,7 @@ public static class LayoutSurvey
 
     public static List<LayoutFinding> Take(string shot)
     {
-        Canvases.Settle();
-        var walk = new CanvasWalk(forDrawing: true);
-        foreach (Canvas canvas in Canvases.Running)
-            if (Canvases.IsShownRoot(canvas)) walk.Add(canvas);
-        Span<PlacedGraphic> placed = walk.Sorted();
+        Span<PlacedGraphic> placed = Placed();
 
         // What a mask that only takes taps hides stays in sight, and counts on as long as it is drawn by another camera.
         int front = 0;
@@ -86,6 +82,26 @@ public static class LayoutSurvey
         findings.AddRange(LowContrast(shot, things, placed, front));
         if (front == 0) findings.AddRange(Subject(shot, placed));
         return findings;
+    }
+
+    /// <summary>Whether a graphic that passes the test is drawn now, on the screen and not all but faded out.</summary>
+    public static bool IsAnyDrawn(Func<Graphic, bool> test)
+    {
+        foreach (ref PlacedGraphic at in Placed())
+            if (test(at.Graphic) && Drawn(at) > LeastAlpha && at.Graphic.Mesh.Bounds is { Width: > 0, Height: > 0 }
+                && at.ToScreen.BoundsOf(at.Graphic.Mesh.Bounds).Intersect(at.Clip ?? Screen.Rect).Intersect(Screen.Rect) is { Width: > 0, Height: > 0 })
+                return true;
+        return false;
+    }
+
+    // Every graphic of the canvases that are shown, as it is drawn, in the order of drawing.
+    private static Span<PlacedGraphic> Placed()
+    {
+        Canvases.Settle();
+        var walk = new CanvasWalk(forDrawing: true);
+        foreach (Canvas canvas in Canvases.Running)
+            if (Canvases.IsShownRoot(canvas)) walk.Add(canvas);
+        return walk.Sorted();
     }
 
     /// <summary>A showing text whose letters stand out from the plate behind their middle by less than <see cref="LeastContrast"/>.</summary>

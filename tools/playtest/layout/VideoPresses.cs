@@ -24,9 +24,9 @@ public sealed class VideoPresses : IDisposable
 
     public void Dispose() => AdManager.VideoRequested -= Asked;
 
-    /// <summary>Whether an icon of a video shows on the button or on what it holds.</summary>
+    /// <summary>Whether an icon of a video is drawn on the button or on what it holds, where it can be seen.</summary>
     public static bool ShowsVideoIcon(SceneObject button) =>
-        button.GetAllInChildren<Image>().Exists(image => image.IsRunning && image.Sprite?.Name == VideoIcon && image.Color.A > 0);
+        LayoutSurvey.IsAnyDrawn(graphic => graphic is Image { Sprite.Name: var name } && name == VideoIcon && graphic.Transform.IsUnder(button.Transform));
 
     // A request that no press made now, such as a reward for a level or a game's own timer, is not a button's.
     private void Asked(int placement)

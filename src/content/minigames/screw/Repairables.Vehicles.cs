@@ -167,9 +167,10 @@ internal static partial class Repairables
         Shape spokes = Shape.Many(8, i => Shapes.Box(0.72f, 0.012f, 0.012f).Turn(0, 0, 22.5f * i));
         Shape wheel = (Shapes.Torus(0.38f, 0.035f, 18, 5).Turn(90, 0, 0).Paint(Palette.Ink) + spokes.Paint(Tints.Steel)
             + Shapes.Cylinder(0.05f, 0.1f, 8).Turn(90, 0, 0).Paint(Tints.Steel)).Move(x, 0.42f, 0);
-        // The front wheel comes last of the two, with the whole frame behind it, so its screw is watched more nearly end on.
+        // The front wheel comes last of the two, with the whole frame behind it, so its screw is watched more nearly end on; the
+        // back wheel's more nearly face on, so that the screwdriver points at the camera and stays in the view.
         return new Piece(name, wheel, new Vector3(0, 0.2f, -1.4f), x < 0
-            ? new Hole(new(x, 0.42f, -0.05f), -Vector3.UnitZ, Direction.ForWard, Sideways: 0.75f, Upward: 0.6f)
+            ? new Hole(new(x, 0.42f, -0.05f), -Vector3.UnitZ, Direction.ForWard, Sideways: 0.62f, Upward: 0.5f, Out: 1.0f).Nearer(0.955f)
             : new Hole(new(x, 0.42f, -0.05f), -Vector3.UnitZ, Direction.Back, Sideways: 1.0f, Upward: 0.6f, Out: 0.55f));
     }
 }

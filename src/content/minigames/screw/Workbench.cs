@@ -26,6 +26,11 @@ internal static class Workbench
 
     private const float Ceiling = 3.4f;
 
+    /// <summary>The front wall, behind the farthest place the camera starts from, with the door out to the yard.</summary>
+    private const float FrontZ = -4.6f;
+
+    private const float DoorX = 1.6f, DoorWidth = 1.3f, DoorHeight = 2.5f;
+
     public static SceneObject Build() =>
         new SceneObject("All").Children(
             new SceneObject("Camera").With(new Camera { Depth = CameraDepth, Near = 0.04f, Far = 90, FieldOfView = FieldOfView })
@@ -92,8 +97,8 @@ internal static class Workbench
     }
 
     /// <summary>
-    /// The shed around the bench: a plank wall on a solid backing, with a window, a pegboard of tools and a shelf, and a side wall on
-    /// the left; the right side stands open to the yard.
+    /// The shed around the bench: a plank wall on a solid backing, with a window, a pegboard of tools and a shelf; a side wall on the
+    /// left and a front wall with a window and an open door to the yard; the right side stands open to it as well.
     /// </summary>
     private static IEnumerable<Shape> Shed()
     {
@@ -114,11 +119,33 @@ internal static class Workbench
             .Paint(Tints.Wood.Shade(i % 2 == 0 ? 0.86f : 0.8f)));
         yield return Window().Turn(0, -90, 0).Move(-SideX + 0.01f, 1.5f, -0.4f);
 
+        foreach (Shape wall in FrontWall()) yield return wall;
+
         // The right side's corner post and the things stacked by the open side.
         yield return Shapes.Box(0.2f, Height, 0.2f).Move(SideX, Floor + Height / 2, WallZ - 0.1f).Paint(Tints.Bark);
         yield return Props.Crate().Scale(0.8f).Move(3.0f, Floor, 1.2f);
         yield return Props.Barrel().Scale(0.8f).Move(-3.0f, Floor, -1.6f);
         yield return Props.Crate().Scale(0.6f).Turn(0, 20, 0).Move(3.1f, Floor, -1.4f);
+    }
+
+    /// <summary>Planks across the front, but for the doorway, which has a frame and a lintel; a window on the other side of it.</summary>
+    private static IEnumerable<Shape> FrontWall()
+    {
+        const float Board = 0.4f;
+        const int Boards = 18;
+        for (int i = 0; i < Boards; i++)
+        {
+            float x = -SideX + Board * (i + 0.5f);
+            bool inDoor = MathF.Abs(x - DoorX) < DoorWidth / 2;
+            float from = inDoor ? Floor + DoorHeight : Floor;
+            yield return Shapes.Box(Board + 0.01f, Ceiling - from, 0.12f).Move(x, (from + Ceiling) / 2, FrontZ)
+                .Paint(Tints.Wood.Shade(i % 2 == 0 ? 0.86f : 0.8f));
+        }
+
+        Shape post = Shapes.Box(0.14f, DoorHeight, 0.18f).Paint(Tints.Bark);
+        yield return post.Move(DoorX - DoorWidth / 2, Floor + DoorHeight / 2, FrontZ) + post.Move(DoorX + DoorWidth / 2, Floor + DoorHeight / 2, FrontZ);
+        yield return Shapes.Box(DoorWidth + 0.3f, 0.16f, 0.2f).Move(DoorX, Floor + DoorHeight, FrontZ).Paint(Tints.Bark);
+        yield return Window().Turn(0, 180, 0).Move(-1.6f, 1.5f, FrontZ + 0.07f);
     }
 
     /// <summary>A board of peg holes with the hand tools hung on it, each on its peg.</summary>

@@ -1,3 +1,4 @@
+using Brickyard.Building;
 using static Brickyard.Scenarios.HomeProbe;
 
 namespace Brickyard.Scenarios;
@@ -10,6 +11,7 @@ public class NewcomerWalkTests
     [Fact]
     public void AfterTheTutorialTheCalendarTheFirstGiftTheShopAndTheSettingsPlayByPresses() => Scenario.Play(game =>
     {
+        using var presses = new VideoPresses();
         game.EnterBuilding();
         for (NewHandTypes step = 0; step <= NewHandTypes.nhFreeItem; step++)
         {
@@ -28,7 +30,11 @@ public class NewcomerWalkTests
         {
             game.Wait(0.5f);
             Assert.False(game.Showing($"{Gift}/AdButton/Logo"));
+            int videos = 0;
+            AdManager.VideoRequested += _ => videos++;
             Assert.Equal(LevelUpGold, game.GoldFrom(() => game.Tap($"{Gift}/AdButton")));
+            game.Wait(1);
+            Assert.Equal(0, videos);
             Assert.Contains("\"FreeAd_Ornament\":1", Store.GetText("NewHandData0"));
         }
         else
@@ -53,5 +59,6 @@ public class NewcomerWalkTests
         game.Wait(0.5f);
         game.Tap("SettingWidget/Drop/Center/Sound/Button");
         Assert.Contains("\"Sound\":false", Store.GetText("GameSetting0"));
+        Assert.Empty(presses.Found.Select(finding => finding.ToString()));
     });
 }

@@ -1,3 +1,4 @@
+using Brickyard.Building;
 using static Brickyard.Scenarios.HomeProbe;
 
 namespace Brickyard.Scenarios;
@@ -19,8 +20,11 @@ public class TaskTests
             game.Until(Popup, 1);
             game.Wait(0.5f);
             Assert.Equal("Reserve", game.Text($"{Popup}/Get/Text"));
+            int videos = 0;
+            AdManager.VideoRequested += _ => videos++;
             game.Tap($"{Popup}/Get");
             game.Wait(0.5f);
+            Assert.Equal(0, videos);
             Assert.True(GameData.Instance.NewHand.ClickTaskButton);
             Assert.Equal(("Reserved", 0), (game.Text($"{Popup}/Get/Text"), User.Skin));
             game.Tap($"{Popup}/Close");

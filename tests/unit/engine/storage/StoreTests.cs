@@ -203,15 +203,18 @@ public sealed class StoreTests : EngineTest
                 values["UserData0"] = $"{{\"Gold\":\"{frame}\"}}" + new string(' ', 900);
                 values[$"Record{frame % 50}"] = new string('r', 300 + frame);
                 Assert.Null(saves.TryWrite(["UserData0", $"Record{frame % 50}"], values));
+
+                // The store holds back its writes while the log is folded.
+                while (saves.IsFolding) Thread.Sleep(1);
                 largestLog = Math.Max(largestLog, new FileInfo(folder.File("saves.db-wal")).Length);
                 largestFiles = Math.Max(largestFiles, Directory.GetFiles(folder.Path, "saves.db*").Sum(name => new FileInfo(name).Length));
             }
         }
 
-        // Writes far faster than any game's outrun the folds beside them, and yet the log stays within four times its limit, and
-        // the file with its log and index inside half of a disk with 1 MB free.
-        Assert.InRange(largestLog, SaveFile.LogLimit / 2, 4 * SaveFile.LogLimit);
-        Assert.InRange(largestFiles, 0, 512 * 1024);
+        // Between writes the log is past its limit by no more than one write's pages (up to ten here, as the growing records split
+        // their pages), and the file with its log and index fits well inside a disk with 1 MB free.
+        Assert.InRange(largestLog, SaveFile.LogLimit / 2, SaveFile.LogLimit + (10 * 4096));
+        Assert.InRange(largestFiles, 0, 256 * 1024);
         using var reread = new SaveFile(folder.Path, told.Add);
         Assert.StartsWith("{\"Gold\":\"399\"}", (string)reread.ReadAll()["UserData0"]);
     }

@@ -18,7 +18,7 @@ public sealed class GoButton : Component
     public TWSeatProcess seats = null!;
 
     /// <summary>
-    /// On the grey face while the seats fill: how long until they are full, so that the button reads as waiting rather than
+    /// Beside the grey face while the seats fill: how long until they are full, so that the button reads as waiting rather than
     /// broken; a press says the rest.
     /// </summary>
     public SceneObject? waiting;

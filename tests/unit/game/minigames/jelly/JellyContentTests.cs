@@ -1,4 +1,5 @@
 using Brickyard.Content;
+using Brickyard.Content.Jelly;
 
 namespace Brickyard.Tests;
 
@@ -58,19 +59,21 @@ public sealed class JellyContentTests : ContentTest
 
     /// <summary>
     /// Rails are the one place where a shape is asked for with no hole to show it, so each start of rails carries a board that
-    /// says to go flat. The jelly runs under it: nothing of the board may come down into the way of the tallest jelly.
+    /// says to go flat. Over the deck nothing of the board may stand below the run camera's height, where it would fill the screen
+    /// as the camera went through it; the tallest jelly runs lower still.
     /// </summary>
     [Fact]
-    public void EveryStartOfRailsHasABoardThatTheTallJellyRunsUnder()
+    public void EveryStartOfRailsHasABoardThatTheJellyAndItsCameraPassUnder()
     {
         JellyRole role = Expect<SceneObject>((string)Rows(GameContent.Root + "Config/Jelly_RoleCfg").First()["Path"]!)!.Require<JellyRole>();
         BoxCollider body = role.Child("Node/Role").Require<BoxCollider>();
-        float top = (body.Center.Y + body.Size.Y / 2) * role.MaxScale.Y;
-        float halfWidth = body.Size.X / 2 * role.MinScale.X;
+        var sections = Rows(GameContent.Root + "Config/Jelly_SectionCfg").ToList();
+        float camera = Expect<SceneObject>((string)sections[0]["ScenePath"]!)!.Transform.Find("Run")!.Require<VirtualCamera>().FollowOffset.Y;
+        Assert.True(camera > (body.Center.Y + body.Size.Y / 2) * role.MaxScale.Y);
 
         List<string> faults = [];
         int boards = 0;
-        foreach (var row in Rows(GameContent.Root + "Config/Jelly_SectionCfg"))
+        foreach (var row in sections)
         {
             if (Expect<SceneObject>((string)row["Path"]!) is not { } course) continue;
             foreach (Transform rails in (course.Transform.Find("Track")?.Children ?? []).Where(piece => piece.Find("Left") != null))
@@ -84,14 +87,14 @@ public sealed class JellyContentTests : ContentTest
                 boards++;
                 Assert.Empty(sign.SceneObject.GetAllInChildren<Collider>());
                 Assert.False(string.IsNullOrWhiteSpace(sign.SceneObject.GetInChildren<WorldText>()?.Value), "The board says something.");
-                bool inTheWay = sign.SceneObject.GetAllInChildren<MeshRenderer>().SelectMany(mesh => mesh.Mesh!.Positions
-                    .Select(point => rails.PointToLocal(mesh.Transform.PointToWorld(point))))
-                    .Any(point => MathF.Abs(point.X) < halfWidth && point.Y > 0 && point.Y < top);
-                if (inTheWay) faults.Add($"level {row["id"]}: the board over {rails.SceneObject.Name} comes down into the jelly's way");
+                Vector3[] points = [.. sign.SceneObject.GetAllInChildren<MeshRenderer>().SelectMany(mesh => mesh.Mesh!.Positions
+                    .Select(point => rails.PointToLocal(mesh.Transform.PointToWorld(point))))];
+                if (points.Any(point => MathF.Abs(point.X) < CourseTrack.Width / 2 && point.Y > 0 && point.Y < camera))
+                    faults.Add($"level {row["id"]}: the run camera goes through the board over {rails.SceneObject.Name}");
             }
         }
 
-        ExpectTranslation(Content.Jelly.RailsBoard.FlatWords, "on the boards over the rails");
+        ExpectTranslation(RailsBoard.FlatWords, "on the boards over the rails");
         Assert.True(boards > 0 && faults.Count == 0, string.Join("; ", faults));
     }
 
