@@ -233,15 +233,15 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    // Copies the log into the file without holding up the writes; the next write then starts the log again from its beginning,
-    // cut back to the log limit. A file that has gone is not made again here, so that the next write finds it gone.
+    // Copies the log into the file while the game goes on; the next write, which waits for it, then starts the log again from its
+    // beginning, cut back to the log limit. A file that has gone is not made again here, so that the next write finds it gone.
     private void FoldAside()
     {
         try
         {
-            using SqliteConnection folder = Connect(path, SqliteOpenMode.ReadWrite);
-            folder.Open();
-            new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", folder).ExecuteNonQuery();
+            using SqliteConnection aside = Connect(path, SqliteOpenMode.ReadWrite);
+            aside.Open();
+            new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", aside).ExecuteNonQuery();
         }
         catch (SqliteException)
         {

@@ -17,7 +17,10 @@ internal static class WorkshopProgress
                 Ui.Label("CurrentName", TextStyle.Note, 260, 44).At(300, -92).Keyed("toolName1", out process.currentWorkerName),
                 Ui.ProgressBar("Bar", 480, 62, ButtonStyle.Gold).At(0, -40).Has("Fill", out process.fill).Has("Text", out process.numText)
                     .Children(Ui.Icon("Piece", Icons.Piece, 84).Pin(Anchor.Left, -14, 4))),
-            Ui.Label("UsingTool", TextStyle.Title, 760, 120).Keyed("workshop.chooseNext").Inactive().As(out process.usingTool),
+            // The prompt points down at the tool cards, where the choice is made, so that the plate reads as a word, not a button.
+            Ui.Node("UsingTool", 860, 300).Inactive().As(out process.usingTool).Children(
+                Ui.Label("Text", TextStyle.Title, 760, 120).At(0, 40).Keyed("workshop.chooseNext"),
+                Ui.Icon("Arrow", Icons.Down, 90).At(0, -80).With(new UiIdle { swing = new Vector2(0, 12), seconds = 0.9f })),
             Ui.Label("Next", TextStyle.Title, 760, 120).Keyed("workshop.allDone").Inactive().As(out process.next),
             Flying("LogoTween").Has(out process.logoTween),
             Flying("LogoTween2").Has(out process.logoTween2));

@@ -23,7 +23,6 @@ public class ToolPieceTests
 
         game.EnterWorkshop();
         game.Until(WorkshopRoute.Finished, 5);
-        KeepsTheFinishedToolBehindItsPopup(game, needed);
         Assert.Equal((needed, true, 0), (Tool(1).ToolPieceCounter, Tool(1).BuildFinish, Workshop.RewardPiece));
         Assert.Equal((1, 0, true), (Workshop.UserToolId, Workshop.BuildingToolId, Tool(2).CanUnlock));
     });
@@ -41,17 +40,8 @@ public class ToolPieceTests
 
         game.EnterWorkshop();
         game.Until(WorkshopRoute.Finished, 5);
-        KeepsTheFinishedToolBehindItsPopup(game, ToolConfigModel.GetToolsConfigData()[1].ToolTPiece);
         Assert.Equal((1, 1, 0), (Workshop.UserToolId, Workshop.UserMaxToolId, Workshop.BuildingToolId));
     });
-
-    /// <summary>The popup's only button leaves the workshop: the card behind it does not ask for the next tool meanwhile.</summary>
-    private static void KeepsTheFinishedToolBehindItsPopup(Driver game, int pieces)
-    {
-        game.Wait(0.5f);
-        Assert.Equal((true, false), (game.Showing("BuildProcess/Parent"), game.Showing("BuildProcess/UsingTool")));
-        Assert.Equal($"{pieces}/{pieces}", game.Text("BuildProcess/Parent/Bar/Text"));
-    }
 
     /// <summary>A locked tool is bought with exactly its price, and a coin less buys nothing and takes nothing.</summary>
     [Fact]

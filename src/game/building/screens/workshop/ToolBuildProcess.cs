@@ -31,9 +31,6 @@ public sealed class ToolBuildProcess : Component
     private ToolBuildGame? m_toolBuildGame;
     private bool first = true;
 
-    /// <summary>A tool was finished in this visit: its popup stands in front, and its only button leaves the workshop.</summary>
-    private bool handedOver;
-
     private static List<ToolConfigData> Rows => ToolConfigModel.GetToolsConfigData();
 
     public void Init()
@@ -46,13 +43,11 @@ public sealed class ToolBuildProcess : Component
     {
         m_toolBuildGame = ToolBuildController.Instance.ToolGame;
         EventCenter.AddListener<Vector3>(EGameEvent.toolBuild_WorkerFinishPiece, LogoTweenPlay);
-        EventCenter.AddListener(EGameEvent.toolBuild_FinishATool, ShowHandedOver);
     }
 
     public void RemoveListener()
     {
         EventCenter.RemoveListener<Vector3>(EGameEvent.toolBuild_WorkerFinishPiece, LogoTweenPlay);
-        EventCenter.RemoveListener(EGameEvent.toolBuild_FinishATool, ShowHandedOver);
         m_toolBuildGame = null;
     }
 
@@ -83,7 +78,7 @@ public sealed class ToolBuildProcess : Component
 
     protected override void OnFrame()
     {
-        if (m_toolBuildGame == null || handedOver || Clock.FrameCount % RefreshFrames != 0) return;
+        if (m_toolBuildGame == null || Clock.FrameCount % RefreshFrames != 0) return;
         if (m_toolBuildGame.BuildingTool is { } tool)
         {
             if (!parent.ActiveSelf) SetProcessWorkerName(tool.Id);
@@ -98,24 +93,6 @@ public sealed class ToolBuildProcess : Component
         bool hasMore = GameData.Instance.UserToolData.UserMaxToolId < Rows.Count;
         usingTool.SetActive(hasMore);
         next.SetActive(!hasMore);
-    }
-
-    /// <summary>
-    /// Behind the popup of a finished tool the card keeps that tool, its bar full, rather than ask for the next one: that choice
-    /// waits for a visit in which it can be made.
-    /// </summary>
-    private void ShowHandedOver()
-    {
-        handedOver = true;
-        int id = GameData.Instance.UserToolData.UserToolId;
-        if (id < 0 || id >= Rows.Count) return;
-        SetProcessWorkerName(id);
-        parent.SetActive(true);
-        next.SetActive(false);
-        usingTool.SetActive(false);
-        string total = Rows[id].ToolTPiece.ToString(CultureInfo.InvariantCulture);
-        fill.FillAmount = 1;
-        numText.Value = $"{total}/{total}";
     }
 
     private void SetProcessWorkerName(int id)
