@@ -37,8 +37,6 @@ public class LayoutTests
         ("cut-subject", "NingLuoSi/taibangle/", "the sign of a tight screw stands over the thing for a moment, while the camera swings to the next screw"),
         ("cut-subject", "LuosiRoot/All/ZiXingChe", "at the bicycle's back hub the screwdriver, a part of the thing while it drives a screw, reaches toward the camera past the view's edge; the bicycle itself stands whole"),
         ("small-subject", "moveTarget/headParent/", InProgress),
-        ("small-subject", "Building4/Structure", InProgress),
-        ("small-subject", "Building6/Structure", InProgress),
         ("small-subject", "Building7/Structure", Circling),
         ("small-subject", "Building13/Structure", Circling),
     ];
