@@ -32,7 +32,7 @@ public class LayoutTests
         ("cut-subject", "Numtweens/Num", "the floating gold labels rise where a brick lands, over whatever is there"),
         ("cut-subject", "BuildingFinsihMsg/", "the finish banner drops over the top of the site for the moments that it shows"),
         ("cut-subject", "SettingWidget/", "the settings panel drops down over the site while it is open"),
-        ("small-subject", "LuosiRoot/All/", "the repair's start and end views stand back to show the whole thing above its card, and between two screws the camera swings out twice as far before it closes in; ScrewModelTests holds every screw itself to the share"),
+        ("small-subject", "LuosiRoot/All/", "at the repair's start only the base stands on the bench, and between two screws the camera swings out twice as far before it closes in; ScrewModelTests holds every screw itself to the share"),
         ("cut-subject", "NingLuoSi/meininghao/", "the sign of a screw that went wrong stands over the thing for a moment, while the camera swings to the next screw"),
         ("cut-subject", "NingLuoSi/taibangle/", "the sign of a tight screw stands over the thing for a moment, while the camera swings to the next screw"),
         ("cut-subject", "LuosiRoot/All/ZiXingChe", "at the bicycle's back hub the screwdriver, a part of the thing while it drives a screw, reaches toward the camera past the view's edge; the bicycle itself stands whole"),

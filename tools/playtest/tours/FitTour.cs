@@ -1,6 +1,6 @@
 namespace Brickyard.Playtest;
 
-/// <summary>The fit game: the start screen, a run through walls and bonus gates, the finish, a miss, and the outfits.</summary>
+/// <summary>The fit game: the start screen, a run through walls and bonus gates, the finish, a win at a gate, a miss, and the outfits.</summary>
 public class FitTour : IGalleryTour
 {
     private const string Skin = "View_FitSkin/Content/";
@@ -43,6 +43,12 @@ public class FitTour : IGalleryTour
         game.Until("View_FitFinish/WinParent/BtnNext");
         game.Wait(0.8f);
         shot("fit-9-finish");
+        game.FitNext("View_FitFinish/WinParent/BtnNext");
+
+        // A level won at a bonus gate in the wrong pose: the role has not turned, and the camera looks at it from the side.
+        game.PlayFitLevel(stopAtGates: true);
+        game.Wait(1.3f);
+        shot("fit-9-gate-cheer");
         game.FitNext("View_FitFinish/WinParent/BtnNext");
 
         game.Tap(FitPlayer.StartButton);

@@ -19,7 +19,7 @@ internal static class HeadModels
             new SceneObject("Face").Children(
                 Model.Of("Skin", Shapes.Sphere(Radius, sides: 18).Scale(1, 0.94f, 1).Paint(look.Skin), Model.Glossy),
                 Model.Of("Neck", Shapes.Cylinder(0.15f, 0.2f, sides: 10).Up(-Radius - 0.08f).Paint(look.Skin.Shade(0.9f))
-                    + Shapes.Torus(0.17f, 0.045f, sides: 12).Up(-Radius - 0.06f).Paint(StandPaint), Model.Glossy),
+                    + Shapes.Torus(0.17f, 0.045f, sides: 12).Up(-Radius - 0.06f).Paint(Shirt.Shade(0.9f)), Model.Glossy),
                 Model.Of("Crown", look.Crown, Model.Glossy),
                 Eye("EyeL", -0.17f, look.Iris),
                 Eye("EyeR", 0.17f, look.Iris),
@@ -35,27 +35,51 @@ internal static class HeadModels
                 Model.Of("IceShell", Shapes.Sphere(Radius * 1.1f, sides: 14).Roughen(0.02f).Paint(Color.Hex(0xCFEFFF)), IceGlass).Inactive(),
                 Model.Of("Shades", Shades(), Model.Glossy).At(0, 0.1f, 0.46f).Inactive()));
 
-    private static readonly Color StandPaint = Palette.Gold, CartPaint = Color.Hex(0x2F9BFF);
+    private static readonly Color Shirt = Color.Hex(0x2F9BFF), Bib = Color.White, BibTrim = Color.Hex(0xFF6B6B), Glove = Color.White;
 
     /// <summary>
-    /// What carries the head along: an arm from its collar over the far half of the table and down to a cart that rolls on the
-    /// grass beside it. All of it stays on the far side and above the tallest food, so that nothing passing under the mouth meets it.
+    /// The body the head sits on: a diner on a rolling stool at the far side of the table, turned half towards the food that comes
+    /// and leaning in over the edge, with a bib on its chest and its gloved hands at the table's edge. All of it stays on the far
+    /// side, clear of the food that passes under the mouth, and its collar reaches up into the head's neck, so that a head grown
+    /// twice as big still sits on its shoulders.
     /// </summary>
     /// <param name="neck">The foot of the neck, in the space of the head's travelling parent.</param>
-    /// <param name="ground">How far below the table top the cart's wheels stand.</param>
+    /// <param name="ground">How far below the table top the stool's wheels stand.</param>
     public static SceneObject Stand(Vector3 neck, float ground)
     {
-        const float FarSide = -0.9f, Reach = 0.1f;
-        var bend = new Vector3(Reach, neck.Y, FarSide + 0.12f);
-        Shape arm = Shapes.Tube([neck + new Vector3(0.05f, 0, -0.1f), bend with { Z = -0.55f }, bend, new Vector3(Reach, neck.Y - 0.3f, FarSide),
-            new Vector3(Reach, -ground + 0.3f, FarSide)], 0.06f, sides: 8).Paint(StandPaint);
-        Shape wheel = Shapes.Cylinder(0.1f, 0.05f, sides: 10).Turn(90, 0, 0).Paint(Palette.Ink);
-        Shape cart = Shapes.RoundedBox(0.8f, 0.22f, 0.36f, 0.06f).Move(Reach, -ground + 0.26f, FarSide).Paint(CartPaint)
-            + Shape.Combine(from x in new[] { -0.28f, 0.28f }
-                            from z in new[] { 0.23f, -0.18f }
-                            select wheel.Move(Reach + x, -ground + 0.1f, FarSide + z));
-        return Model.Of("Stand", arm + cart, Model.Glossy);
+        // Built facing +z from the foot of the stool, then turned to face the table and the way the food comes from.
+        const float Seat = 0.44f, Lean = 0.42f;
+        float top = ground + 0.72f;
+        var shoulders = new Vector3(0, top, Lean);
+        Shape torso = Shapes.Tube([new Vector3(0, Seat + 0.12f, 0), new Vector3(0, Seat + 0.5f, Lean * 0.45f), shoulders], 0.33f, sides: 12, endRadius: 0.27f)
+            + Shapes.Sphere(0.29f, sides: 12).Scale(1.15f, 0.7f, 1).Move(shoulders)
+            + Shapes.Sphere(0.34f, sides: 12).Scale(1, 0.6f, 1).Move(0, Seat + 0.12f, 0);
+        Shape bib = Shapes.RoundedBox(0.4f, 0.46f, 0.05f, 0.08f).Turn(-25, 0, 0).Move(0, top - 0.3f, Lean + 0.3f).Paint(Bib)
+            + Shapes.RoundedBox(0.44f, 0.06f, 0.06f, 0.025f).Turn(-25, 0, 0).Move(0, top - 0.52f, Lean + 0.22f).Paint(BibTrim);
+        Shape limbs = Shape.Combine(from side in new[] { -1f, 1f }
+                                    let hand = new Vector3(side * 0.26f, ground + 0.07f, Lean + 0.14f)
+                                    select Shapes.Tube([shoulders + new Vector3(side * 0.3f, -0.06f, 0), new Vector3(side * 0.36f, top - 0.4f, Lean - 0.02f),
+                                            hand - new Vector3(0, 0, 0.08f)], 0.085f, sides: 8).Paint(Shirt)
+                                        + Shapes.Sphere(0.1f, sides: 10).Scale(1.1f, 0.75f, 1.25f).Move(hand).Paint(Glove)
+                                        + Shapes.Tube([new Vector3(side * 0.16f, Seat + 0.12f, 0), new Vector3(side * 0.18f, Seat + 0.12f, 0.42f),
+                                            new Vector3(side * 0.18f, 0.12f, 0.46f)], 0.1f, sides: 8).Paint(Palette.Ink.Shade(1.6f))
+                                        + Shapes.RoundedBox(0.17f, 0.1f, 0.28f, 0.04f).Move(side * 0.18f, 0.05f, 0.55f).Paint(Palette.Ink));
+        Color metal = Palette.Ink.Shade(1.4f);
+        Shape stool = Shapes.Cylinder(0.3f, 0.08f, sides: 14).Move(0, Seat, 0).Paint(Palette.Gold)
+            + Shapes.Cylinder(0.05f, Seat - 0.1f, sides: 8).Move(0, Seat / 2 + 0.02f, 0).Paint(metal)
+            + Shape.Combine(from turn in new[] { 60f, 180f, 300f }
+                            let foot = Quaternion.Euler(0, turn, 0) * new Vector3(0, 0, 0.26f)
+                            select Shapes.Tube([new Vector3(0, 0.08f, 0), foot + new Vector3(0, 0.08f, 0)], 0.03f, sides: 6).Paint(metal)
+                                + Shapes.Sphere(0.06f, sides: 8).Move(foot + new Vector3(0, 0.06f, 0)).Paint(Palette.Ink));
+        Quaternion facing = Quaternion.Euler(0, Facing, 0);
+        var place = new Vector3(neck.X + 0.05f, -ground, 0) - facing * new Vector3(0, 0, Lean) + new Vector3(0, 0, -0.5f - 0.02f);
+        Shape body = (torso.Paint(Shirt) + bib + limbs + stool).Turn(facing).Move(place);
+        Shape collar = Shapes.Tube([place + facing * (shoulders - new Vector3(0, 0.04f, 0)), neck + new Vector3(0, 0.02f, -0.04f)], 0.16f, sides: 10).Paint(Shirt.Shade(0.9f));
+        return Model.Of("Stand", body + collar, Model.Glossy);
     }
+
+    /// <summary>Degrees about the upright from +z: the diner turns from the table's far side towards the food that comes along it.</summary>
+    private const float Facing = -20;
 
     private static SceneObject Eye(string name, float x, Color iris) =>
         Model.Of(name, Shapes.Sphere(0.12f, sides: 12).Scale(1, 1.15f, 0.6f).Paint(Color.White), Model.Glossy).At(x, 0.08f, 0.42f).Children(

@@ -29,7 +29,10 @@ internal sealed record Piece(string Name, Shape Shape, Vector3 FlyFrom, params H
 /// origin. The screw, the screwdriver and the camera's offsets from a hole keep their sizes, so the scale decides how much of the
 /// thing the camera shows around a hole: enough to show it whole while the screw goes in.
 /// </remarks>
-/// <param name="Middle">The height of the model's middle, where the camera looks at it from <paramref name="CameraStart"/>.</param>
+/// <param name="Middle">
+/// The height that the start and end views look at from <paramref name="CameraStart"/>: the model's middle, or lower for a tall
+/// thing, so that it stands whole above the card at the end.
+/// </param>
 /// <param name="CameraStart">Local to the puzzle's scene, whose origin is on the bench.</param>
 internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraStart, params Piece[] Pieces)
 {
@@ -42,7 +45,7 @@ internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraS
     public Vector3 CameraPlace => CameraStart * Scale * StandBack;
 
     /// <summary>The start and end views stand back, through the bench's long lens, so that the bench and the wall show around the thing.</summary>
-    private const float StandBack = 1.8f;
+    private const float StandBack = 1.45f;
 
     public IEnumerable<(Piece Piece, Hole Hole, string Name)> Holes =>
         Pieces.SelectMany(piece => piece.Holes.Select((hole, i) => (piece, hole, $"{piece.Name}Screw{i}")));

@@ -25,7 +25,7 @@ internal static partial class Repairables
             + Shapes.Box(0.1f, 0.03f, 0.02f).Move(0.34f, 1.05f, -0.4f).Paint(Palette.Ink);
         Shape sign = Shapes.RoundedBox(1.04f, 0.26f, 0.74f, 0.06f, detail: 2).Up(1.93f).Paint(Palette.Gold)
             + Shapes.RoundedBox(0.7f, 0.12f, 0.02f, 0.02f).Move(0, 1.93f, -0.375f).Paint(Tints.Snow);
-        return new Repairable(ModelType1.FanMaiJi, 0.55f, new Vector3(0, 2.45f, -4.0f),
+        return new Repairable(ModelType1.FanMaiJi, 0.25f, new Vector3(0, 2.45f, -4.0f),
             // The cans behind their glass are there from the start, so that the machine is known at once.
             new Piece("Cabinet", cabinet + window, Vector3.Zero,
                 Front(new(0.34f, 0.75f, -0.35f)), Front(new(-0.46f, 1.2f, -0.35f)).Nearer(0.68f), Front(new(0.14f, 0.63f, -0.4f))),
@@ -49,7 +49,7 @@ internal static partial class Repairables
             Shapes.Box(0.03f, 0.1f, 0.3f).Move(0.41f, 0.72f, 0)).Paint(Tints.Steel);
         Shape pedal = Shapes.RoundedBox(0.3f, 0.05f, 0.18f, 0.02f).Move(0, 0.06f, -0.45f).Paint(Tints.Steel.Shade(0.8f))
             + Shapes.Bar(new(0, 0.06f, -0.36f), new(0, 0.3f, -0.33f), 0.03f).Paint(Tints.Steel.Shade(0.8f));
-        return new Repairable(ModelType1.LaJiTong, 0.25f, new Vector3(0, 1.45f, -2.5f),
+        return new Repairable(ModelType1.LaJiTong, 0.05f, new Vector3(0, 1.45f, -2.5f),
             new Piece("Bin", body, Vector3.Zero, new Hole(new(-0.155f, 0.47f, -0.337f), new Vector3(-0.15f, 0, -0.325f), Direction.Down, 0.75f, 0.6f).Nearer(1.24f)),
             new Piece("Lid", lid, new(0, 1.2f, 0), new Hole(new(-0.2f, 1.02f, -0.2f), Vector3.UnitY).Nearer(1.13f)),
             new Piece("Badge", badge.Turn(-6, 0, 0).Move(0, 0.5f, -0.39f), new(0, 0, -1.2f), Front(new(0.12f, 0.58f, -0.41f))),
@@ -80,7 +80,7 @@ internal static partial class Repairables
         Shape lamp = Shapes.Dome(0.32f, 12).Scale(1, 0.6f, 1).Up(PoleTop - 0.02f).Paint(Palette.Ink.Shade(1.4f))
             + Shapes.Sphere(0.17f, 10).Up(PoleTop - 0.06f).Paint(Palette.Card)
             + Shapes.Cylinder(0.07f, 0.1f, 8).Up(PoleTop + 0.13f).Paint(Palette.Gold);
-        return new Repairable(ModelType1.streetli, 0.95f, new Vector3(0, 2.6f, -4.4f),
+        return new Repairable(ModelType1.streetli, 0.55f, new Vector3(0, 2.6f, -4.4f),
             // The post stands on its plinth from the start, so that the lamp is known at once; both are bolted down first.
             new Piece("Post", plinth + pole, Vector3.Zero, new Hole(new(0.32f, 0.41f, -0.32f), Vector3.UnitY),
                 new Hole(new(0.17f, 0.47f, -0.17f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f).Nearer(1.06f)),
@@ -103,7 +103,7 @@ internal static partial class Repairables
             Shapes.RoundedBox(0.06f, 0.6f, 0.06f, 0.02f).Move(0.25f, 0.84f, 0.25f), Shapes.RoundedBox(0.06f, 0.6f, 0.06f, 0.02f).Move(-0.25f, 0.84f, 0.25f),
             Shapes.RoundedBox(0.58f, 0.16f, 0.05f, 0.02f).Move(0, 1.06f, 0.25f),
             Shapes.RoundedBox(0.5f, 0.08f, 0.04f, 0.02f).Move(0, 0.82f, 0.25f)).Paint(Tints.Wood);
-        return new Repairable(ModelType1.chair, 0.3f, new Vector3(0, 1.45f, -2.55f),
+        return new Repairable(ModelType1.chair, 0.1f, new Vector3(0, 1.45f, -2.55f),
             new Piece("Legs", legs, Vector3.Zero, Front(new(0.1f, 0.2f, -0.24f))),
             new Piece("Seat", seat, new(0, 1.0f, 0),
                 new Hole(new(0.17f, 0.575f, -0.15f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f).Nearer(1.04f),

@@ -23,7 +23,7 @@ internal static partial class Repairables
             Shapes.RoundedBox(1.1f, 0.46f, 0.9f, 0.16f, detail: 2).Move(-0.35f, 0.9f, 0).Paint(Palette.Danger),
             Shapes.RoundedBox(1.12f, 0.24f, 0.92f, 0.08f).Move(-0.35f, 0.92f, 0).Paint(Tints.Glass));
         return new Repairable(ModelType1.Car, 0.2f, new Vector3(0, 2.4f, -4.7f),
-            new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.38f, 0.69f, 0), Vector3.UnitY).Nearer(0.93f)),
+            new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.3f, 0.69f, 0), Vector3.UnitY).Nearer(0.97f)),
             new Piece("Cabin", cabin, new(0, 1.6f, 0), new Hole(new(-0.35f, 1.13f, -0.1f), Vector3.UnitY)),
             WheelPiece("WheelFrontLeft", wheel, new(0.7f, 0.28f, -0.5f), -1),
             WheelPiece("WheelBackLeft", wheel, new(-0.7f, 0.28f, -0.5f), -1),
@@ -100,7 +100,7 @@ internal static partial class Repairables
             Shapes.Dome(0.14f, 8).Up(0.44f).Paint(Palette.Video));
         // The back arms and their rotors are on from the start, so that the drone is known at once; the front ones come after.
         Piece backLeft = Arm("ArmBackLeft", -1, -1), backRight = Arm("ArmBackRight", -1, 1);
-        return new Repairable(ModelType1.WuRenJi, 0.15f, new Vector3(0, 1.4f, -2.7f),
+        return new Repairable(ModelType1.WuRenJi, 0.15f, new Vector3(0, 1.65f, -3.2f),
             new Piece("Body", body + backLeft.Shape + backRight.Shape, Vector3.Zero,
                 [new Hole(new(-0.16f, 0.44f, -0.16f), Vector3.UnitY), .. backLeft.Holes, .. backRight.Holes]),
             Arm("ArmFrontLeft", 1, -1), Arm("ArmFrontRight", 1, 1))
@@ -147,7 +147,7 @@ internal static partial class Repairables
             Shapes.Capsule(0.03f, 0.14f, 6).Turn(90, 0, 0).Move(head + new Vector3(-0.06f, 0.16f, 0.3f)).Paint(Palette.Danger),
             Shapes.Capsule(0.03f, 0.14f, 6).Turn(90, 0, 0).Move(head + new Vector3(-0.06f, 0.16f, -0.3f)).Paint(Palette.Danger));
         Piece backWheel = BikeWheel("BackWheel", -WheelX);
-        return new Repairable(ModelType1.ZiXingChe, 0.25f, new Vector3(0, 2.0f, -4.0f),
+        return new Repairable(ModelType1.ZiXingChe, 0.25f, new Vector3(0, 1.6f, -3.05f),
             // The back wheel is in the frame from the start, so that the bicycle is known at once.
             new Piece("Frame", frame + backWheel.Shape, Vector3.Zero, [new Hole(new(0.06f, 0.922f, 0), Vector3.UnitY).Nearer(1.16f), .. backWheel.Holes]),
             BikeWheel("FrontWheel", WheelX),

@@ -25,10 +25,11 @@ public static class OrnamentScreens
                         .Children(Ui.Icon("Coin", Icons.Coin, 90).Pin(Anchor.Left, 110, 0))),
                 Ui.Image("AdButton", ButtonStyle.Video.Button, 600, 164).At(0, -246).Pressable().Has(out popup.adButton)
                     .With(out popup.adButtonScale).Children(
+                        Ui.Image("FreeFace", ButtonStyle.Go.Button).Stretch().Inactive().As(out popup.freeFace),
                         Ui.Image("Cover", ButtonStyle.Grey.Button).Stretch().Inactive().As(out popup.adMask),
                         Ui.Icon("Logo", Icons.Video, 104).At(-212, 12).As(out popup.adlogo),
                         Ui.Label("AdText", ButtonStyle.Video.Text(62)).Stretch(150, 28, 50, 10).Keyed("ornament.triple").As(out popup.mObjAdTxt),
-                        Ui.Label("NormalText", ButtonStyle.Video.Text(62)).Stretch(50, 28, 50, 10).Keyed("ornament.take")
+                        Ui.Label("NormalText", ButtonStyle.Go.Text(62)).Stretch(50, 28, 50, 10).Keyed("ornament.take")
                             .As(out popup.mObjNormalTxt)),
                 Ui.Button("Normal", ButtonStyle.Grey, width: 420, height: 116).At(0, -400).Keyed("ornament.take").Has(out popup.mNormalBtn));
     }

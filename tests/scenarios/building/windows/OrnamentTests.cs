@@ -20,6 +20,7 @@ public class OrnamentTests
         game.Until(Popup, 5);
         game.Wait(0.5f);
         Assert.False(game.Showing($"{Popup}/AdButton/Logo") || game.Showing($"{Popup}/Normal"));
+        Assert.True(game.Showing($"{Popup}/AdButton/FreeFace"), "the free showing wears the green face of a button that pays at once");
         Assert.Equal(LevelUpGold, game.GoldFrom(() => game.Tap($"{Popup}/AdButton")));
         Assert.Equal((true, true), (Ornaments[0].Popup, Ornaments[0].Active));
         Assert.Contains("\"FreeAd_Ornament\":1", Store.GetText("NewHandData0"));
@@ -27,6 +28,7 @@ public class OrnamentTests
         EventCenter.Broadcast(EGameEvent.home_OpenOrnamentPopupWidget, 2);
         game.Wait(0.5f);
         Assert.True(game.Showing($"{Popup}/AdButton/Logo") && game.Showing($"{Popup}/Normal"));
+        Assert.False(game.Showing($"{Popup}/AdButton/FreeFace"), "a gift that asks for a video wears the video's blue");
         Assert.Equal(3 * LevelUpGold, game.GoldFrom(() =>
         {
             game.Tap($"{Popup}/AdButton");

@@ -21,6 +21,9 @@ public sealed class OrnamentPopupWidget : PopupWidget
     public SceneObject mObjAdTxt = null!;
     public SceneObject mObjNormalTxt = null!;
 
+    /// <summary>The green face that the button wears for the free showing, which pays at once and so must not look like a video.</summary>
+    public SceneObject freeFace = null!;
+
     private readonly Wiring wiring = new();
     private int m_Oindex;
     private bool inView;
@@ -64,6 +67,7 @@ public sealed class OrnamentPopupWidget : PopupWidget
         ShowVideoState(force: true);
         NewHandData guide = GameData.Instance.NewHand;
         freeAd = guide.FreeAd_Ornament <= 0;
+        freeFace.SetActive(freeAd);
         if (freeAd)
         {
             adlogo.SetActive(false);

@@ -7,10 +7,13 @@ namespace Brickyard;
 public sealed class FitWinShot : Component
 {
     /// <summary>Where the camera ends, from the role's feet: to its right (x), up (y) and ahead along its facing (z), in world units.</summary>
-    public Vector3 offset = new(2.0f, 2.8f, 8.6f);
+    public Vector3 offset = new(2.0f, 4.5f, 9.4f);
 
-    /// <summary>The point looked at stands this high over the role's feet, well above its middle, which puts the figure low.</summary>
-    public float lookHeight = 3.7f;
+    /// <summary>
+    /// The point looked at stands this high over the role's feet, well above its middle, which puts the whole figure low, under
+    /// the finish card; from above it, the camera looks a little down, so that ground and scenery fill the view to the horizon.
+    /// </summary>
+    public float lookHeight = 3.75f;
 
     /// <summary>Ends before the finish card comes up.</summary>
     public float seconds = 1.2f;

@@ -24,11 +24,17 @@ public sealed class FitPoseGuide : Component
     protected override void OnLateFrame()
     {
         if (Level67Pose.Instance is not { } level) return;
+
+        // Once the level is decided there is nothing left to strike, and the strip would stand over the figure's cheer or fall.
+        foreach (Transform part in Transform.Children)
+        {
+            if (part != Target.Transform || level.IsSettle) part.SceneObject.TrySetActive(!level.IsSettle);
+        }
+        if (level.IsSettle) return;
         float pose = level.PoseVal;
         Marker.AnchoredPosition = Marker.AnchoredPosition with { X = PlaceOf(pose, Spread) };
 
-        // Once the level is decided there is nothing left to strike.
-        float? wanted = level.IsSettle ? null : NextHole(level);
+        float? wanted = NextHole(level);
         Target.SceneObject.TrySetActive(wanted is not null);
         if (wanted is not { } goal)
         {
