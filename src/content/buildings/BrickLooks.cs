@@ -11,6 +11,8 @@ public sealed class BrickLooks : IContentPack
         [BrickForm.Spike] = Shapes.Cone(0.5f, 1).Mesh,
     };
 
+    private static readonly Dictionary<BrickForm, Vector3[]> Outlines = Meshes.ToDictionary(pair => pair.Key, pair => pair.Value.Positions.Distinct().ToArray());
+
     private static readonly Dictionary<Stuff, Material> Materials = Stuff.All.ToDictionary(stuff => stuff, stuff => new Material
     {
         Name = stuff.Name,
@@ -20,6 +22,12 @@ public sealed class BrickLooks : IContentPack
     });
 
     public static Mesh MeshOf(BrickForm form) => Meshes[form];
+
+    /// <summary>
+    /// The points of a brick's mesh, each once: what a view must hold to hold the brick as drawn. The corners of its bounds would
+    /// not do, as a ball, a drum or a spike fills little of its box: the box of a spike at a building's end stands well beyond its tip.
+    /// </summary>
+    public static IReadOnlyList<Vector3> OutlineOf(BrickForm form) => Outlines[form];
 
     public static Material MaterialOf(Stuff stuff) => Materials[stuff];
 

@@ -6,12 +6,10 @@ namespace Brickyard.Scenarios;
 /// <summary>What the gallery's layout.tsv finds: nothing beyond a short list of findings that are so on purpose, each with its reason.</summary>
 public class LayoutTests
 {
-    /// <summary>A finding is excused when its kind matches and its path contains the piece.</summary>
-    private const string InProgress = "mended by the scene work in progress";
-
     private const string Circling =
         "finished on the home screen, the building circles between the side buttons, framed by the circle that its widest bricks sweep";
 
+    /// <summary>A finding is excused when its kind matches and its path contains the piece.</summary>
     private static readonly (string Kind, string Piece, string Reason)[] ByDesign =
     [
         ("overlap", "Numtweens/Num", "the floating gold labels rise where a brick lands, over whatever is there"),
@@ -37,8 +35,6 @@ public class LayoutTests
         ("cut-subject", "NingLuoSi/taibangle/", "the sign of a tight screw stands over the thing for a moment, while the camera swings to the next screw"),
         ("cut-subject", "LuosiRoot/All/ZiXingChe", "at the bicycle's back hub the screwdriver, a part of the thing while it drives a screw, reaches toward the camera past the view's edge; the bicycle itself stands whole"),
         ("small-subject", "moveTarget/headParent/", "in the endless run the reward spell's shot swings out and back, with the lens that the spell widens; for that moment the head stands smaller, whole and clear of the bars"),
-        ("small-subject", "Building4/Structure", InProgress),
-        ("small-subject", "Building6/Structure", InProgress),
         ("small-subject", "Building7/Structure", Circling),
         ("small-subject", "Building13/Structure", Circling),
     ];

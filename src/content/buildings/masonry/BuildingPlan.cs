@@ -25,9 +25,9 @@ public sealed class BuildingPlan
         // Only the scene of the building being played needs these, and each is a search over every brick.
         view = new(() => WhileBuilding(0, SteepestForTheBuilding()));
         growingViews = new(() => [.. Enumerable.Range(1, GrowthStages).Select(stage => TurnedViews(Rim(Bricks.Take(LaidBy(stage)).Select(brick => brick.Position))))]);
-        // A finished building is framed by the whole of its bricks, not their middles: a wide one stands between the margins.
-        reviewView = new(() => SiteView.Framing(Corners(Groups), ScreenRoom.Review, centred: true));
-        finishedView = new(() => SiteView.Framing(Swept(Corners(Groups)), ScreenRoom.Finished, centred: true));
+        // A finished building is framed by the whole of its bricks as drawn, not their middles: a wide one stands between the margins.
+        reviewView = new(() => SiteView.Framing(Outline(Groups), ScreenRoom.Review, centred: true));
+        finishedView = new(() => SiteView.Framing(Swept(Outline(Groups)), ScreenRoom.Finished, centred: true));
     }
 
     public BuildingDesign Design { get; }
@@ -106,12 +106,10 @@ public sealed class BuildingPlan
     }
 
     // The corners of each brick's mesh as it is drawn, a little inside its place for the mortar between.
-    private static IEnumerable<Vector3> Corners(IEnumerable<BrickGroup> groups) => groups.SelectMany(group =>
+    private static IEnumerable<Vector3> Outline(IEnumerable<BrickGroup> groups) => groups.SelectMany(group =>
     {
-        Bounds mesh = BrickLooks.MeshOf(group.Form).Bounds;
-        Vector3[] corners = [.. Enumerable.Range(0, 8).Select(i => new Vector3(
-            (i & 1) == 0 ? mesh.Min.X : mesh.Max.X, (i & 2) == 0 ? mesh.Min.Y : mesh.Max.Y, (i & 4) == 0 ? mesh.Min.Z : mesh.Max.Z))];
-        return group.Bricks.SelectMany(brick => corners.Select(corner => Vector3.Transform(corner, brick.Matrix)));
+        IReadOnlyList<Vector3> points = BrickLooks.OutlineOf(group.Form);
+        return group.Bricks.SelectMany(brick => points.Select(point => Vector3.Transform(point, brick.Matrix)));
     });
 
     // The finished building turns under the camera: each height of it stands, at some moment, as far out as its farthest brick

@@ -16,6 +16,9 @@ public sealed record SiteView(Vector3 Position, float Pitch = SiteView.LowestPit
 
     private const int SearchSteps = 40;
 
+    /// <summary>How many times a centred view steps sideways toward the middle of the points' width; each step halves what is left, or better.</summary>
+    private const int SideRounds = 4;
+
     private static readonly Vector2 ScreenCenter = new(540, 960);
     private static readonly float FocalLength = ScreenCenter.Y / MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
 
@@ -34,7 +37,8 @@ public sealed record SiteView(Vector3 Position, float Pitch = SiteView.LowestPit
 
     /// <summary>
     /// The nearest view at that pitch that has all the points in the room, with the lowest of them on its lower edge, or,
-    /// when <paramref name="centred"/>, as far above that as the room lets it rise toward the middle of the window.
+    /// when <paramref name="centred"/>, over the middle of their width and as far above that as the room lets it rise toward the
+    /// middle of the window.
     /// </summary>
     public static SiteView Framing(IEnumerable<Vector3> points, ScreenRoom room, float pitch = LowestPitch, bool centred = false)
     {
@@ -43,20 +47,38 @@ public sealed record SiteView(Vector3 Position, float Pitch = SiteView.LowestPit
         Quaternion rotation = Turn(pitch);
         Vector3[] seen = [.. points.Select(point => Quaternion.Inverse(rotation) * point)];
         float lowSlope = (room.Window.Min.Y + 2 * ScreenRoom.Inset - ScreenCenter.Y) / FocalLength;
-        float Floor(float z) => seen.Min(point => point.Y - lowSlope * (point.Z - z));
 
-        float near = seen.Min(point => point.Z) - NearClip, far = near - FarthestView;
-        if (Fits(seen, new Vector3(0, Floor(near), near), room)) far = near;
-        for (int step = 0; step < SearchSteps; step++)
+        // Centred, the camera also steps sideways until the points' ends stand as far from either side of the window: a building
+        // that reaches out farther on one side, or nearer the camera, comes as near as its whole width on the screen allows.
+        float aside = 0;
+        Vector3 camera = Nearest();
+        for (int round = 0; centred && round < SideRounds; round++)
         {
-            float z = (near + far) / 2;
-            if (Fits(seen, new Vector3(0, Floor(z), z), room)) far = z;
-            else near = z;
+            (Vector3 left, Vector3 right) = (seen.MinBy(point => Project(point, camera).X), seen.MaxBy(point => Project(point, camera).X));
+            float off = (Project(left, camera).X + Project(right, camera).X) / 2 - room.Window.Center.X;
+            if (MathF.Abs(off) < ScreenRoom.Inset) break;
+            aside += off / FocalLength * ((left.Z + right.Z) / 2 - camera.Z);
+            camera = Nearest();
         }
 
-        var camera = new Vector3(0, Floor(far), far);
         if (centred) camera = Raised(seen, camera, room);
         return new SiteView(rotation * camera, pitch);
+
+        Vector3 At(float z) => new(aside, seen.Min(point => point.Y - lowSlope * (point.Z - z)), z);
+
+        Vector3 Nearest()
+        {
+            float near = seen.Min(point => point.Z) - NearClip, far = near - FarthestView;
+            if (Fits(seen, At(near), room)) far = near;
+            for (int step = 0; step < SearchSteps; step++)
+            {
+                float z = (near + far) / 2;
+                if (Fits(seen, At(z), room)) far = z;
+                else near = z;
+            }
+
+            return At(far);
+        }
     }
 
     public Vector2 ToScreen(Vector3 point) => Project(Quaternion.Inverse(Rotation) * point, Quaternion.Inverse(Rotation) * Position);

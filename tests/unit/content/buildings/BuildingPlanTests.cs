@@ -132,8 +132,9 @@ public class BuildingPlanTests : EngineTest
         BuildingPlan plan = BuildingPlan.Of(id);
         var review = Rect.FromCorners(new Vector2(28, 458), new Vector2(1052, 1462));
         var middle = Rect.FromCorners(new Vector2(32, 480), new Vector2(1048, 1440));
-        Vector3[] corners = [.. plan.Bricks.SelectMany(brick => ((float[])[-0.5f, 0.5f]).SelectMany(x => ((float[])[-0.5f, 0.5f])
-            .SelectMany(y => ((float[])[-0.5f, 0.5f]).Select(z => Vector3.Transform(new Vector3(x, y, z), brick.Matrix)))))];
+        // Every point of every brick's mesh, as the screen draws it: a round or pointed brick fills little of its box.
+        Vector3[] corners = [.. plan.Groups.SelectMany(group => group.Bricks.SelectMany(brick =>
+            BrickLooks.OutlineOf(group.Form).Select(point => Vector3.Transform(point, brick.Matrix))))];
         foreach ((SiteView view, float[] yaws, Rect room, bool home) in ((SiteView, float[], Rect, bool)[])
             [(plan.ReviewView, [0], review, false), (plan.FinishedView, [0, 45, 90, 135, 180, 270], middle, true)])
         {
