@@ -26,6 +26,19 @@ install_missing() {
 # The path of a project's built program.
 program() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
 
+# Prints the lines of the given C# files that are longer than .editorconfig's max_line_length, as "path:line:text", but for
+# those that scripts/long-lines.txt lists as "path<TAB>text": data inside literals that span lines, and the few lines that
+# have no safe place to break. Prints nothing when every line keeps to the limit.
+long_lines() {
+    local limit found path rest allowed="$root/scripts/long-lines.txt"
+    limit=$(sed -n 's/^max_line_length *= *//p' "$root/.editorconfig" | head -n 1)
+    [ $# -gt 0 ] || return 0
+    (cd "$root" && LC_ALL=C.UTF-8 grep -nE "^.{$((limit + 1)),}" -- "$@" /dev/null) | while IFS= read -r found; do
+        path=${found%%:*} rest=${found#*:}
+        grep -qxF -- "$path"$'\t'"${rest#*:}" "$allowed" 2>/dev/null || echo "$found"
+    done
+}
+
 # Builds the project in the given folder, unless no source has changed since this last did.
 build() {
     local stamp="$root/artifacts/stamps/${1//\//-}"

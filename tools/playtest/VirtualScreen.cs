@@ -14,7 +14,8 @@ public static class VirtualScreen
         Environment.SetEnvironmentVariable("DISPLAY", display);
 
         // Native code does not see the runtime's own copy of the environment.
-        if (SetNativeVariable("DISPLAY", display, overwrite: 1) != 0) throw new IOException("DISPLAY could not be set for the window's library.");
+        if (SetNativeVariable("DISPLAY", display, overwrite: 1) != 0) throw new IOException(
+            "DISPLAY could not be set for the window's library.");
     }
 
     /// <returns>The value of DISPLAY that reaches it.</returns>

@@ -11,7 +11,8 @@ public sealed class BrickLooks : IContentPack
         [BrickForm.Spike] = Shapes.Cone(0.5f, 1).Mesh,
     };
 
-    private static readonly Dictionary<BrickForm, Vector3[]> Outlines = Meshes.ToDictionary(pair => pair.Key, pair => pair.Value.Positions.Distinct().ToArray());
+    private static readonly Dictionary<BrickForm, Vector3[]> Outlines = Meshes.ToDictionary(
+        pair => pair.Key, pair => pair.Value.Positions.Distinct().ToArray());
 
     private static readonly Dictionary<Stuff, Material> Materials = Stuff.All.ToDictionary(stuff => stuff, stuff => new Material
     {

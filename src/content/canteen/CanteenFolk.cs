@@ -49,7 +49,8 @@ internal static class CanteenFolk
     ];
 
     public static SceneObject Cook() =>
-        Figure.Of("Figure", new Outfit { Hat = Hat.Chef, HatColor = Tints.Snow, Shirt = Tints.Snow, Bib = Palette.Video, Trousers = Palette.Ink })
+        Figure.Of(
+            "Figure", new Outfit { Hat = Hat.Chef, HatColor = Tints.Snow, Shirt = Tints.Snow, Bib = Palette.Video, Trousers = Palette.Ink })
             .Holding(Load, Meals.Bowl("Meal").At(0, -0.1f, 0).Inactive()).Animated(Chef);
 
     /// <summary>The parked helicopter. Its "left" rises and flies off, and switches it off at its end, so that it can park again.</summary>
@@ -63,7 +64,8 @@ internal static class CanteenFolk
 
     private static SceneObject Diner(int look) =>
         new SceneObject($"FoodWorker{look}").With<FoodWorker>(out var diner).Children(
-            Figure.Of("Figure", Outfit.Townsfolk(look * 2 + 1)).Holding(Load, Meals.Tray("Plate")).Animated(Visitor).Has(out diner.animator));
+            Figure.Of("Figure", Outfit.Townsfolk(look * 2 + 1)).Holding(Load, Meals.Tray("Plate")).Animated(Visitor)
+                .Has(out diner.animator));
 
     private static SceneObject FlyingHelicopter() =>
         Vehicles.Helicopter("TemHelicopter").With<TemHelicopter>(out var helicopter)

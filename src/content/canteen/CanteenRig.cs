@@ -51,7 +51,8 @@ public static class CanteenRig
             Model.Of("Range", CanteenScenery.RangeShape, Model.Glossy),
             new SceneObject("Pot").At(0, 1.02f, 0).Children(
                 Model.Of("Body", Shapes.Cylinder(0.36f, 0.5f, 12).Up(0.25f).Paint(Tints.Steel), Model.Glossy),
-                Model.Of("Lid", Shapes.Dome(0.38f, 12).Scale(1, 0.3f, 1).Up(0.5f).Paint(Tints.Steel) + Shapes.Sphere(0.07f, 5).Up(0.64f).Paint(Palette.Ink)),
+                Model.Of("Lid", Shapes.Dome(0.38f, 12).Scale(1, 0.3f, 1).Up(0.5f).Paint(Tints.Steel) + Shapes.Sphere(0.07f, 5).Up(0.64f)
+                    .Paint(Palette.Ink)),
                 Effects.Smoke("Steam").Resized(0.35f).At(0, 0.8f, 0).Inactive())
                 .Animated(
                     new Clip("backToPos").Looping().Part("Lid").Move(Axis.Y, 0).Part("Steam").Hide(),
@@ -76,6 +77,7 @@ public static class CanteenRig
         new SceneObject("SeatSpot").At(HelicopterPlace).Tagged(TWInputReceiver.SeatSpotTag)
             .With(new BoxCollider { Center = new Vector3(0, 1.5f, 0), Size = new Vector3(5, 3.5f, 5) }).Children(
                 new SceneObject("MaxSeats").At(0, 3.6f, -0.6f).Turned(CameraPitch, 0, 0)
-                    .With(new WorldText { FontSize = 0.75f, Color = Color.White, OutlineWidth = 0.12f, OutlineColor = Palette.Ink }).With(new TextMeshLocalize { key = "canteen.seats" }, out view.maxSeats),
+                    .With(new WorldText { FontSize = 0.75f, Color = Color.White, OutlineWidth = 0.12f, OutlineColor = Palette.Ink })
+                        .With(new TextMeshLocalize { key = "canteen.seats" }, out view.maxSeats),
                 CanteenScenery.TapArrow().At(1.9f, 3.4f, -0.6f).As(out view.tapIcon));
 }

@@ -15,7 +15,8 @@ internal static class CanteenScenery
 
     private static readonly Color Mortar = Color.Hex(0xF1E6D2);
 
-    /// <summary>The cook's range, 1 high: an oven with a glass door, burners on a steel top, and a splash-back with a rail of ladles.</summary>
+    /// <summary>The cook's range, 1 high: an oven with a glass door, burners on a steel top, and a splash-back with a rail of
+    /// ladles.</summary>
     public static readonly Shape RangeShape = Shape.Combine(
         Shapes.RoundedBox(1.3f, 0.95f, 1.1f, 0.08f).Up(0.475f).Paint(Palette.Danger),
         Shapes.RoundedBox(1.34f, 0.06f, 1.14f, 0.03f).Up(0.98f).Paint(Tints.Steel.Shade(0.7f)),
@@ -41,12 +42,14 @@ internal static class CanteenScenery
             Model.Static("Farms", Farms()),
             Model.Static("Hills", Hills()),
             Model.Static("Front", Front()),
-            Model.Of("Clouds", Shape.Many(5, i => Terrain.Cloud(i).Scale(1.1f + i % 2 * 0.4f).Move(-17 + i * 8.5f, 4.6f + i % 3 * 1.6f, 62 - i % 2 * 6)),
+            Model.Of("Clouds", Shape.Many(
+                5, i => Terrain.Cloud(i).Scale(1.1f + i % 2 * 0.4f).Move(-17 + i * 8.5f, 4.6f + i % 3 * 1.6f, 62 - i % 2 * 6)),
                 Model.Unlit).Shadowless());
     /// <summary>A bouncing arrow that points at the helicopter.</summary>
     public static SceneObject TapArrow() =>
         new SceneObject("TapIcon").Children(Model.Of("Arrow",
-                (Shapes.Cone(0.45f, 0.6f, 0, 8).Turn(180, 0, 0) + Shapes.Cylinder(0.18f, 0.6f, 8).Up(0.55f)).Paint(Palette.Gold), Model.Glossy)
+                (Shapes.Cone(0.45f, 0.6f, 0, 8).Turn(180, 0, 0) + Shapes.Cylinder(0.18f, 0.6f, 8).Up(0.55f)).Paint(Palette.Gold),
+                    Model.Glossy)
             .With(new Sway { Shift = new Vector3(0, 0.35f, 0), Spin = 90, Period = 1.2f }));
 
     private static Shape Yard() =>
@@ -63,10 +66,13 @@ internal static class CanteenScenery
     // A wooden counter with panelled front and a white top, trimmed in red, with a stack of bowls and a jar of spoons.
     private static Shape Counter()
     {
-        Shape panels = Shape.Many(3, i => Shapes.RoundedBox(1.0f, 0.55f, 0.05f, 0.03f).Move(-1.18f + i * 1.18f, 0.5f, -0.46f)).Paint(Tints.Wood.Shade(0.85f));
-        Shape bowls = Shape.Many(4, i => Shapes.Lathe([new(0, 0), new(0.14f, 0), new(0.21f, 0.08f), new(0.2f, 0.09f), new(0, 0.05f)], 10).Up(i * 0.06f))
+        Shape panels = Shape.Many(3, i => Shapes.RoundedBox(1.0f, 0.55f, 0.05f, 0.03f).Move(-1.18f + i * 1.18f, 0.5f, -0.46f))
+            .Paint(Tints.Wood.Shade(0.85f));
+        Shape bowls = Shape.Many(4, i => Shapes.Lathe([new(0, 0), new(0.14f, 0), new(0.21f, 0.08f), new(0.2f, 0.09f), new(0, 0.05f)], 10)
+            .Up(i * 0.06f))
             .Paint(Tints.Snow).Move(-1.3f, 1.08f, 0.1f);
-        Shape spoons = Shapes.Cylinder(0.1f, 0.22f, 10).Paint(Palette.Video) + Shapes.Capsule(0.02f, 0.3f, 4).Move(0.03f, 0.18f, 0).Row(3, Vector3.Right * 0.03f).Paint(Tints.Steel);
+        Shape spoons = Shapes.Cylinder(0.1f, 0.22f, 10).Paint(Palette.Video) + Shapes.Capsule(0.02f, 0.3f, 4).Move(0.03f, 0.18f, 0)
+            .Row(3, Vector3.Right * 0.03f).Paint(Tints.Steel);
         return Shape.Combine(
             Shapes.RoundedBox(3.6f, 0.95f, 0.9f, 0.1f).Up(0.475f).Paint(Tints.Wood),
             Shapes.RoundedBox(3.62f, 0.12f, 0.92f, 0.05f).Up(0.06f).Paint(Tints.Bark),
@@ -86,8 +92,10 @@ internal static class CanteenScenery
     // Two stools with red cushions at the table, clear of the place where the diner stands.
     private static Shape Stools()
     {
-        Shape stool = Shapes.Cylinder(0.05f, 0.6f, 6).Up(0.3f).Paint(Tints.Steel) + Shapes.Cylinder(0.2f, 0.03f, 8).Up(0.02f).Paint(Tints.Steel)
-            + Shapes.Cylinder(0.24f, 0.1f, 12).Up(0.64f).Paint(Palette.Danger) + Shapes.Torus(0.24f, 0.03f, 12, 4).Up(0.64f).Paint(Palette.Danger.Shade(0.8f));
+        Shape stool = Shapes.Cylinder(0.05f, 0.6f, 6).Up(0.3f).Paint(Tints.Steel) + Shapes.Cylinder(0.2f, 0.03f, 8).Up(0.02f)
+            .Paint(Tints.Steel)
+            + Shapes.Cylinder(0.24f, 0.1f, 12).Up(0.64f).Paint(Palette.Danger) + Shapes.Torus(0.24f, 0.03f, 12, 4).Up(0.64f)
+                .Paint(Palette.Danger.Shade(0.8f));
         return stool.Move(TablePlace + new Vector3(-0.85f, 0, -0.3f)) + stool.Move(TablePlace + new Vector3(0.8f, 0, -0.45f));
     }
 
@@ -98,9 +106,12 @@ internal static class CanteenScenery
             + Shapes.RoundedBox(0.56f, 0.1f, 1.7f, 0.04f).Up(2.02f).Paint(Tints.Bark)
             + Shapes.Box(0.3f, 0.05f, 1.5f).Move(0.12f, 1.3f, 0).Row(2, Vector3.Up * 0.45f).Paint(Tints.Wood.Shade(0.7f));
         Color[] plates = [Palette.Video, Tints.Snow, Palette.Gold, Tints.Snow];
-        Shape plateRow = Shape.Many(4, i => Shapes.Cylinder(0.17f, 0.03f, 12).Turn(0, 0, 90).Move(0.18f, 1.5f, -0.5f + i * 0.33f).Paint(plates[i]));
-        Shape jars = Shape.Many(3, i => Shapes.Cylinder(0.1f, 0.24f, 10).Move(0.2f, 1.0f + 0.33f + 0.12f, -0.4f + i * 0.4f).Paint(Tints.Glass)
-            + Shapes.Cylinder(0.11f, 0.05f, 10).Move(0.2f, 1.0f + 0.33f + 0.26f, -0.4f + i * 0.4f).Paint(i % 2 == 0 ? Palette.Danger : Palette.Go));
+        Shape plateRow =
+            Shape.Many(4, i => Shapes.Cylinder(0.17f, 0.03f, 12).Turn(0, 0, 90).Move(0.18f, 1.5f, -0.5f + i * 0.33f).Paint(plates[i]));
+        Shape jars =
+            Shape.Many(3, i => Shapes.Cylinder(0.1f, 0.24f, 10).Move(0.2f, 1.0f + 0.33f + 0.12f, -0.4f + i * 0.4f).Paint(Tints.Glass)
+            + Shapes.Cylinder(0.11f, 0.05f, 10).Move(0.2f, 1.0f + 0.33f + 0.26f, -0.4f + i * 0.4f)
+                .Paint(i % 2 == 0 ? Palette.Danger : Palette.Go));
         Shape door = Shapes.RoundedBox(0.04f, 0.75f, 0.7f, 0.03f).Move(0.26f, 0.45f, 0.37f).Paint(Palette.Go.Shade(0.85f))
             + Shapes.Sphere(0.04f, 6).Move(0.3f, 0.55f, 0.08f).Paint(Palette.Gold);
         Shape doors = door + door.Scale(1, 1, -1);
@@ -139,8 +150,10 @@ internal static class CanteenScenery
     {
         Shape Field(Color crop) => Shapes.Plane(4.6f, 4.2f).Up(Overlay).Paint(Tints.Wood)
             + Shapes.Capsule(0.35f, 3.8f, 6).Turn(90, 0, 0).Row(4, Vector3.Right * 1.1f).Up(0.1f).Paint(crop);
-        yield return Props.House(Palette.Video).Scale(0.8f).Turn(0, 165, 0).Move(-5.2f, 0, 21.2f) + Field(Color.Hex(0xF5D060)).Turn(0, 10, 0).Move(-8.2f, 0, 18.5f);
-        yield return Props.House(Tints.Orange).Scale(0.7f).Turn(0, 195, 0).Move(2.2f, 0, 19.5f) + Field(Color.Hex(0xB592EA)).Turn(0, -12, 0).Move(5.6f, 0, 18.6f);
+        yield return Props.House(Palette.Video).Scale(0.8f).Turn(0, 165, 0).Move(-5.2f, 0, 21.2f) + Field(Color.Hex(0xF5D060))
+            .Turn(0, 10, 0).Move(-8.2f, 0, 18.5f);
+        yield return Props.House(Tints.Orange).Scale(0.7f).Turn(0, 195, 0).Move(2.2f, 0, 19.5f) + Field(Color.Hex(0xB592EA)).Turn(0, -12, 0)
+            .Move(5.6f, 0, 18.6f);
     }
 
     // Between the camera and the yard, under the send button: a path in, beds of flowers and bushes either side of it.
@@ -149,8 +162,10 @@ internal static class CanteenScenery
         Color[] petals = [Palette.Gold, Tints.Blossom, Palette.Danger, Tints.Snow];
         Shape path = Terrain.Path([new(0, 0, -7), new(0.3f, 0, -4), new(0, 0, -1.7f)], 2.4f).Up(Overlay);
         Shape beds = Shape.Many(2, side => Shape.Many(9, i =>
-            Plants.Flower(petals[(i + side) % petals.Length]).Scale(0.8f).Move((side == 0 ? -1 : 1) * (2 + i % 3 * 0.8f), 0, -2.5f - i / 3 * 0.7f)));
-        Shape bushes = Shape.Many(6, i => Plants.Bush(i).Scale(0.9f).Move((i % 2 == 0 ? -1 : 1) * (5.4f + i / 2 * 1.4f), 0, -3 - i / 2 * 0.7f));
+            Plants.Flower(petals[(i + side) % petals.Length]).Scale(0.8f)
+                .Move((side == 0 ? -1 : 1) * (2 + i % 3 * 0.8f), 0, -2.5f - i / 3 * 0.7f)));
+        Shape bushes =
+            Shape.Many(6, i => Plants.Bush(i).Scale(0.9f).Move((i % 2 == 0 ? -1 : 1) * (5.4f + i / 2 * 1.4f), 0, -3 - i / 2 * 0.7f));
         return path + beds + bushes;
     }
 

@@ -19,7 +19,8 @@ internal static class LoadingScreens
                 Ui.Icon("Picture", picture, 480).At(0, 60),
                 Ui.Label("Title", TextStyle.Huge with { Size = 170 }, 1000).At(0, 600).Keyed("gameTitle"),
                 Ui.Node("Progress", UILoadingProgressView.BarWidth, 200).At(0, -560).Children(
-                    Ui.ProgressBar("Bar", UILoadingProgressView.BarWidth, 72).Has("Fill", out view.loading).Has("Text", out view.textProcess),
+                    Ui.ProgressBar("Bar", UILoadingProgressView.BarWidth, 72).Has("Fill", out view.loading)
+                        .Has("Text", out view.textProcess),
                     Ui.Icon("Marker", marker, 128).At(-UILoadingProgressView.BarWidth / 2, 96).AsTransform(out view.logo),
                     Ui.Label("Caption", TextStyle.Light, 900).At(0, -100).Keyed(caption)),
                 Ui.Card("Failure", 960, 520).At(0, 60).Inactive().Children(

@@ -22,7 +22,8 @@ public sealed class SiteContent : IContentPack
             Assets.Register($"{GameContent.Root}BuildWorker/Worker0-{index + 1}", () => Workers.Of($"Worker0-{index + 1}", outfit));
 
         foreach (var (name, make) in SiteObjects.ByName) Assets.Register(Objects + name, () => make().Named(name));
-        Assets.Register("Mat/Gold", () => new Material { Color = Palette.Gold, Surface = Surface.Brick, Emission = Palette.Gold.Shade(0.25f) });
+        Assets.Register(
+            "Mat/Gold", () => new Material { Color = Palette.Gold, Surface = Surface.Brick, Emission = Palette.Gold.Shade(0.25f) });
         Assets.Register("Mat/Gray", () => Graphic.GrayMaterial);
         LoadingScreens.Register();
     }

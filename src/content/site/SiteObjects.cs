@@ -45,7 +45,8 @@ internal static class SiteObjects
     }
 
     private static SceneObject Repairer() =>
-        new SceneObject("Repairer").With<GreenMan>(out var man).With(new PathFollower { Facing = Facing.Level }, out man.moveCompment).Children(
+        new SceneObject("Repairer").With<GreenMan>(out var man)
+            .With(new PathFollower { Facing = Facing.Level }, out man.moveCompment).Children(
             Figure.Of("Figure", Crew.Repairer).Animated(FigureClips.Walk, FigureClips.Wave.As("idle")).Has(out man.animator),
             Effects.Stars().At(0, 1.2f, 1).With(out man.effect).Inactive());
 }

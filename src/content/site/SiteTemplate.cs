@@ -9,7 +9,8 @@ internal static class SiteTemplate
     {
         SiteLayout site = plan.Site;
         SceneObject root = new SceneObject($"Building{plan.Design.Id}").With<BuildingView>(out var view).Children(
-            new SceneObject("Circuits").Children(site.Sources.Select((source, i) => Way($"Circuit{i}", source.Circuit))).As(out var circuits),
+            new SceneObject("Circuits").Children(site.Sources.Select((source, i) => Way($"Circuit{i}", source.Circuit)))
+                .As(out var circuits),
             Way("RoadIn", site.RoadIn).Has(out WayPath roadIn),
             Way("RoadOut", site.RoadOut).Has(out WayPath roadOut),
             new SceneObject("ItemPoint").At(site.ItemPoint).AsTransform(out view.itemPoint),
@@ -38,7 +39,8 @@ internal static class SiteTemplate
         new()
         {
             hlcEnterPath = ways.Child<WayPath>("In"), hlcLeftPath = ways.Child<WayPath>("Out"), points = sources,
-            workerEnters = [.. ways.Child("Enters").GetAllInChildren<WayPath>()], workerLeft = [.. ways.Child("Leaves").GetAllInChildren<WayPath>()],
+            workerEnters = [.. ways.Child("Enters").GetAllInChildren<WayPath>()], workerLeft = [
+                .. ways.Child("Leaves").GetAllInChildren<WayPath>()],
         };
 
     /// <summary>A path through points of the world.</summary>
@@ -59,11 +61,13 @@ internal static class SiteTemplate
     }
 
     private static SceneObject Source(int index, BrickSourceSite place, BLayerGroup[] groups) =>
-        new SceneObject($"Source{index}").With(new BricksCreatPoint { BrickPointIndex = index, bLGroups = groups }, out var source).Children(
+        new SceneObject($"Source{index}").With(new BricksCreatPoint { BrickPointIndex = index, bLGroups = groups }, out var source)
+            .Children(
                 HeapAt(place.Heap).Has(out source.brickHeap),
                 Way("Enter", place.FromTruck).Has(out source.enterPath),
                 Way("Out", place.ToTruck).Has(out source.outPath),
-                new SceneObject("FlyerPoint").At(place.FlyerPoint).Turned(0, place.FlyerPoint.X < 0 ? 115 : -115, 0).AsTransform(out source.supermanPoint))
+                new SceneObject("FlyerPoint").At(place.FlyerPoint).Turned(0, place.FlyerPoint.X < 0 ? 115 : -115, 0)
+                    .AsTransform(out source.supermanPoint))
             .Tweak(_ => source.workerFinish.Bind(source.brickHeap.Hide));
 
     private static SceneObject HeapAt(Vector3 place) =>

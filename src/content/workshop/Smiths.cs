@@ -40,7 +40,8 @@ internal static class Smiths
 
     // Seen this close, the round stand-in that the head casts its shadow from would lay a jagged stripe down the face, under the
     // cap's brim; the head is better left out of the shadows.
-    private static void ShadeNoFace(SceneObject figure) => figure.Child(Head).SceneObject.Set<MeshRenderer>(head => head.CastsShadow = false);
+    private static void ShadeNoFace(SceneObject figure) => figure.Child(Head).SceneObject.Set<MeshRenderer>(
+        head => head.CastsShadow = false);
 
     private static SceneObject Hammer() =>
         Model.Of("Hammer", Shapes.Cylinder(0.035f, 0.55f, 6).Up(-0.2f).Paint(Tints.Wood)

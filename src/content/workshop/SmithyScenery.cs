@@ -30,13 +30,15 @@ internal static class SmithyScenery
             Effects.Flame("ForgeFire").Resized(0.55f).At(ForgePlace + new Vector3(0, 1.15f, -0.2f)),
             Effects.Smoke("Chimney").Resized(0.8f).At(ForgePlace + new Vector3(0, 4.3f, 0.2f)),
             Effects.Glow("Embers", Tints.Orange).Resized(0.7f).At(ForgePlace + new Vector3(0, 1.1f, -0.3f)),
-            Model.Of("Clouds", Shape.Many(5, i => Terrain.Cloud(i).Scale(1.5f).Move(-20 + i * 10, 11 + i % 2 * 2, 40)).Paint(Tints.Snow), Model.Unlit)
+            Model.Of("Clouds", Shape.Many(5, i => Terrain.Cloud(i).Scale(1.5f).Move(-20 + i * 10, 11 + i % 2 * 2, 40)).Paint(Tints.Snow),
+                Model.Unlit)
                 .With(new Sway { Shift = new Vector3(2, 0, 0), Period = 12 }));
 
     // Flagstones of three greys, each a low rounded slab, laid with a joint between them.
     private static Shape Floor() =>
         Shapes.RoundedBox(9.2f, 0.04f, 7.7f, 0.02f).Move(0, 0.02f, 1.2f).Paint(Tints.Stone.Shade(0.78f))
-        + Shape.Many(8 * 6, i => Shapes.RoundedBox(1.06f, 0.06f, 1.16f, 0.03f).Move(-3.9f + i % 8 * 1.12f + i / 8 % 2 * 0.2f, 0.05f, -1.7f + i / 8 * 1.22f)
+        + Shape.Many(8 * 6, i => Shapes.RoundedBox(1.06f, 0.06f, 1.16f, 0.03f)
+            .Move(-3.9f + i % 8 * 1.12f + i / 8 % 2 * 0.2f, 0.05f, -1.7f + i / 8 * 1.22f)
             .Paint(Tints.Stone.Shade(0.9f + i * 7 % 3 * 0.06f)));
 
     // A horned anvil of dark iron with a bright, worn face, bolted to a stump.
@@ -71,7 +73,8 @@ internal static class SmithyScenery
             + Shapes.Torus(0.84f, 0.035f, 16, 4).Move(0, 1.66f, 0.15f).Paint(Copper.Shade(0.75f))
             + Shapes.Cylinder(0.26f, 2.4f, 12).Move(0, 3.6f, 0.15f).Paint(Iron)
             + Shapes.Torus(0.27f, 0.03f, 12, 4).Row(3, Vector3.Up * 0.7f).Move(0, 3.6f, 0.15f).Paint(Tints.Steel);
-        return Shape.Combine(core, front, flank.Move(-width / 2 + 0.02f, 0, 0), flank.Move(width / 2 - 0.02f, 0, 0), mouth, top, hood).Move(ForgePlace);
+        return Shape.Combine(core, front, flank.Move(-width / 2 + 0.02f, 0, 0), flank.Move(width / 2 - 0.02f, 0, 0), mouth, top, hood)
+            .Move(ForgePlace);
     }
 
     // A face of bricks across x, facing -z, in staggered courses cut square at both ends; each brick a shade of its own.
@@ -95,13 +98,15 @@ internal static class SmithyScenery
         Shape Post(float height) => Shapes.RoundedBox(0.26f, height, 0.26f, 0.05f).Up(height / 2).Paint(Tints.Wood)
             + Shapes.RoundedBox(0.34f, 0.18f, 0.34f, 0.05f).Up(0.09f).Paint(Tints.Stone);
         Shape brace = Shapes.Bar(new Vector3(0, RoofEaves - 0.9f, 0), new Vector3(0.7f, RoofEaves - 0.1f, 0), 0.12f).Paint(Tints.Bark);
-        Shape posts = Shape.Combine(Post(RoofEaves).Move(-4, 0, 0.8f), Post(RoofEaves).Move(4, 0, 0.8f), Post(RoofRidge).Move(-4, 0, WallZ), Post(RoofRidge).Move(4, 0, WallZ),
+        Shape posts = Shape.Combine(Post(RoofEaves).Move(-4, 0, 0.8f), Post(RoofEaves).Move(4, 0, 0.8f), Post(RoofRidge).Move(-4, 0, WallZ),
+            Post(RoofRidge).Move(4, 0, WallZ),
             brace.Move(-4, 0, 0.8f), brace.Mirror().Move(4, 0, 0.8f));
         Shape beam = Shapes.RoundedBox(8.6f, 0.28f, 0.3f, 0.06f).Paint(Tints.Bark);
 
         // Laid flat about the middle of the roof, then tilted up toward the back wall.
         const float span = 3.9f;
-        Shape boards = Shape.Many(10, i => Shapes.Box(9, 0.06f, span / 10 - 0.02f).Move(0, 0, -span / 2 + (i + 0.5f) * span / 10).Paint(Tints.Wood.Shade(0.8f + i % 3 * 0.08f)));
+        Shape boards = Shape.Many(10, i => Shapes.Box(9, 0.06f, span / 10 - 0.02f).Move(0, 0, -span / 2 + (i + 0.5f) * span / 10)
+            .Paint(Tints.Wood.Shade(0.8f + i % 3 * 0.08f)));
         Shape rafters = Shape.Many(9, i => Shapes.Box(0.12f, 0.16f, span).Move(-4 + i, -0.11f, 0)).Paint(Tints.Bark);
         Shape shingles = Shape.Many(7, row => Shape.Many(12, i => Shapes.Box(0.78f, 0.07f, 0.7f)
                 .Move(-4.4f + i * 0.8f - row % 2 * 0.4f, 0.07f + row * 0.015f, span / 2 - 0.3f - row * 0.56f)
@@ -120,16 +125,21 @@ internal static class SmithyScenery
         {
             float x = -4 + (i + 0.5f) * (8f / planks);
             float height = MathF.Abs(x) < windowHalf ? SillHeight : top;
-            return Shapes.RoundedBox(plank - 0.04f, height, 0.14f, 0.03f).Move(x, height / 2, WallZ).Paint(Tints.Wood.Shade(0.8f + i * 7 % 3 * 0.07f));
+            return Shapes.RoundedBox(plank - 0.04f, height, 0.14f, 0.03f).Move(x, height / 2, WallZ)
+                .Paint(Tints.Wood.Shade(0.8f + i * 7 % 3 * 0.07f));
         });
         Shape lintel = Shapes.RoundedBox(2 * windowHalf + 0.5f, 0.24f, 0.22f, 0.05f).Move(0, 2.75f, WallZ - 0.05f).Paint(Tints.Bark);
-        Shape above = Shape.Many(5, i => Shapes.RoundedBox(plank - 0.04f, RoofRidge - 2.85f, 0.14f, 0.03f).Move(-1.12f + i * 0.56f, (RoofRidge + 2.85f) / 2, WallZ).Paint(Tints.Wood.Shade(0.82f + i % 2 * 0.08f)));
-        Shape sill = Shapes.RoundedBox(2 * windowHalf + 0.4f, 0.14f, 0.4f, 0.05f).Move(0, SillHeight + 0.05f, WallZ - 0.1f).Paint(Tints.Bark);
+        Shape above = Shape.Many(5, i => Shapes.RoundedBox(plank - 0.04f, RoofRidge - 2.85f, 0.14f, 0.03f)
+            .Move(-1.12f + i * 0.56f, (RoofRidge + 2.85f) / 2, WallZ).Paint(Tints.Wood.Shade(0.82f + i % 2 * 0.08f)));
+        Shape sill = Shapes.RoundedBox(2 * windowHalf + 0.4f, 0.14f, 0.4f, 0.05f).Move(0, SillHeight + 0.05f, WallZ - 0.1f)
+            .Paint(Tints.Bark);
         Shape shutter = Shapes.RoundedBox(0.7f, 1.3f, 0.08f, 0.03f).Paint(Palette.Go.Shade(0.85f))
             + Shapes.Box(0.6f, 0.08f, 0.1f).Row(2, Vector3.Up * 0.8f).Paint(Palette.Go.Shade(0.7f));
-        Shape flowers = Shape.Many(5, i => Plants.Flower(i % 2 == 0 ? Palette.Gold : Tints.Blossom).Scale(0.6f).Move(-1 + i * 0.5f, SillHeight + 0.12f, WallZ - 0.12f));
+        Shape flowers = Shape.Many(5, i => Plants.Flower(i % 2 == 0 ? Palette.Gold : Tints.Blossom).Scale(0.6f)
+            .Move(-1 + i * 0.5f, SillHeight + 0.12f, WallZ - 0.12f));
         return wall + lintel + above + sill + flowers
-            + shutter.Turn(0, 60, 0).Move(-windowHalf - 0.3f, 2.05f, WallZ - 0.35f) + shutter.Turn(0, -60, 0).Move(windowHalf + 0.3f, 2.05f, WallZ - 0.35f);
+            + shutter.Turn(0, 60, 0).Move(-windowHalf - 0.3f, 2.05f, WallZ - 0.35f) + shutter.Turn(0, -60, 0)
+                .Move(windowHalf + 0.3f, 2.05f, WallZ - 0.35f);
     }
 
     // The tools hang on pegs on the wall to the right of the window, finished ones and those still to come.
@@ -141,9 +151,11 @@ internal static class SmithyScenery
     private static Shape ToolChest()
     {
         Shape body = Shapes.RoundedBox(1.1f, 1.1f, 0.7f, 0.07f).Up(0.65f).Paint(Palette.Danger);
-        Shape drawers = Shape.Many(3, i => Shapes.RoundedBox(0.96f, 0.28f, 0.04f, 0.02f).Move(0, 0.33f + i * 0.33f, -0.36f).Paint(Palette.Danger.Shade(1.1f))
+        Shape drawers = Shape.Many(
+            3, i => Shapes.RoundedBox(0.96f, 0.28f, 0.04f, 0.02f).Move(0, 0.33f + i * 0.33f, -0.36f).Paint(Palette.Danger.Shade(1.1f))
             + Shapes.Capsule(0.03f, 0.32f, 6).Turn(0, 0, 90).Move(0, 0.33f + i * 0.33f, -0.4f).Paint(Tints.Steel));
-        Shape feet = Shapes.Cylinder(0.05f, 0.1f, 6).Move(0.45f, 0.05f, 0.26f).Pair() + Shapes.Cylinder(0.05f, 0.1f, 6).Move(0.45f, 0.05f, -0.26f).Pair();
+        Shape feet = Shapes.Cylinder(0.05f, 0.1f, 6).Move(0.45f, 0.05f, 0.26f).Pair() + Shapes.Cylinder(0.05f, 0.1f, 6)
+            .Move(0.45f, 0.05f, -0.26f).Pair();
         Shape box = Shapes.RoundedBox(0.7f, 0.26f, 0.4f, 0.05f).Up(1.33f).Paint(Palette.Video)
             + Shapes.Torus(0.16f, 0.025f, 10, 4, 180).Turn(90, 0, 0).Move(0, 1.46f, 0).Paint(Iron);
         return body + drawers + feet.Paint(Iron) + box;
@@ -157,7 +169,8 @@ internal static class SmithyScenery
 
     // A heap of coal beside a shovel.
     private static Shape Coal() =>
-        Shape.Many(11, i => Terrain.Rock(i).Scale(0.22f + i % 3 * 0.05f).Move((i % 4 - 1.5f) * 0.22f, i / 4 * 0.14f, (i % 3 - 1) * 0.2f)).Paint(Palette.Ink.Shade(0.9f))
+        Shape.Many(11, i => Terrain.Rock(i).Scale(0.22f + i % 3 * 0.05f).Move((i % 4 - 1.5f) * 0.22f, i / 4 * 0.14f, (i % 3 - 1) * 0.2f))
+            .Paint(Palette.Ink.Shade(0.9f))
         + Shapes.Cylinder(0.03f, 1.1f, 6).Turn(0, 0, 20).Move(0.45f, 0.55f, 0.1f).Paint(Tints.Wood)
         + Shapes.RoundedBox(0.24f, 0.3f, 0.04f, 0.02f).Move(0.27f, 0.05f, 0.1f).Paint(Tints.Steel);
 
@@ -175,6 +188,7 @@ internal static class SmithyScenery
         yield return Props.House(Palette.Danger).Turn(0, 200, 0).Move(-3.5f, 0, 17);
         yield return Props.House(Palette.Video).Turn(0, 160, 0).Move(4.5f, 0, 21);
         for (int i = 0; i < 6; i++)
-            yield return Terrain.Hill(10 + i % 2 * 3, 4 + i % 3 * 2, i % 2 == 0 ? Palette.Grass : Tints.Leaf).Move(-25 + i * 10, 0, 32 + i % 2 * 6);
+            yield return Terrain.Hill(10 + i % 2 * 3, 4 + i % 3 * 2, i % 2 == 0 ? Palette.Grass : Tints.Leaf)
+                .Move(-25 + i * 10, 0, 32 + i % 2 * 6);
     }
 }

@@ -22,7 +22,8 @@ public static class ToolModels
         Shape glove = Shapes.RoundedBox(0.34f, 0.46f, 0.16f, 0.08f).Up(0.23f)
             + Shapes.Capsule(0.06f, 0.22f, 6).Turn(0, 0, 40).Move(0.2f, 0.3f, 0)
             + Shapes.Cylinder(0.2f, 0.14f, 10).Scale(1, 1, 0.5f).Up(0.02f).Paint(Palette.Video);
-        return (glove.Paint(Palette.Gold).Turn(0, 0, -12).Move(-0.2f, 0, 0) + glove.Paint(Palette.Gold).Mirror().Turn(0, 0, 12).Move(0.2f, 0, 0.1f))
+        return (glove.Paint(Palette.Gold).Turn(0, 0, -12).Move(-0.2f, 0, 0) + glove.Paint(Palette.Gold).Mirror().Turn(0, 0, 12)
+            .Move(0.2f, 0, 0.1f))
             + Brick.Move(0, 0.12f, -0.35f);
     }
 

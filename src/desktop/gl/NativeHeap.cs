@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Brickyard.Desktop;
 
-/// <summary>How the C library's heap, which the graphics driver fills with pictures, buffers and compiled shaders, gives memory back.</summary>
+/// <summary>How the C library's heap, which the graphics driver fills with pictures, buffers and compiled shaders, gives memory
+/// back.</summary>
 internal static partial class NativeHeap
 {
     // The C library's own names for the two settings.

@@ -17,7 +17,8 @@ public sealed class GameHost
 
     /// <summary>Starts the world and asks for the first scene.</summary>
     /// <param name="options">Its platform is replaced by <see cref="Phone"/>.</param>
-    /// <exception cref="InvalidDataException">The content is missing or the table key does not open it; the message is fit to show.</exception>
+    /// <exception cref="InvalidDataException">The content is missing or the table key does not open it; the message is fit to
+    /// show.</exception>
     /// <exception cref="StoreInUseException">Another copy or another program has the saves, or they cannot be locked.</exception>
     public GameHost(WorldOptions options, string firstScene = GameContent.FirstScene)
     {
@@ -56,12 +57,15 @@ public sealed class GameHost
         // A broken install must say what is broken before the first frame, not stop on a loading screen when the file is first needed.
         OpenContent();
         if (Catalog.FirstMissingFile() is { } missing)
-            throw new InvalidDataException($"The game's content lacks the file {Path.Combine(Catalog.Folder, missing)}; install the game again.");
+            throw new InvalidDataException(
+                $"The game's content lacks the file {Path.Combine(Catalog.Folder, missing)}; install the game again.");
         if (Catalog.FirstDamagedFile() is (string damaged, string problem))
             throw new InvalidDataException($"The game's content file {damaged} is damaged: {problem}; install the game again.");
-        if (Assets.Load<TextFile>(KeyProof) is not { } table) throw new InvalidDataException($"The game's content lacks the table \"{KeyProof}\".");
+        if (Assets.Load<TextFile>(KeyProof) is not { } table) throw new InvalidDataException(
+            $"The game's content lacks the table \"{KeyProof}\".");
         if (!TableText.Opens(table.Text, settings.TableKey))
-            throw new InvalidDataException("The setting \"tableKey\" does not open the game's tables; it must be the key that they were made with.");
+            throw new InvalidDataException(
+                "The setting \"tableKey\" does not open the game's tables; it must be the key that they were made with.");
     }
 
     /// <summary>The mouse, in screen pixels from the bottom left. A press that the card has seen never reaches the game.</summary>

@@ -15,7 +15,8 @@ public sealed class LogFile : IDisposable
     // A fault that repeats every frame must not fill the disk.
     private const int MostCharacters = 16 << 20;
 
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2213", Justification = "Dispose closes it through Attempt, which outlives a failing disk.")]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "Usage", "CA2213", Justification = "Dispose closes it through Attempt, which outlives a failing disk.")]
     private TextWriter writer = new StringWriter();
     private readonly TextWriter console;
     private bool isOnConsole;

@@ -38,7 +38,8 @@ internal sealed class LetterRuns
             bool isLetter = a.Ink > 0;
             if (isLetter)
             {
-                if (lastWasLetter) letterAreas[^1] = Rect.FromCorners(Vector2.Min(letterAreas[^1].Min, area.Min), Vector2.Max(letterAreas[^1].Max, area.Max));
+                if (lastWasLetter) letterAreas[^1] =
+                    Rect.FromCorners(Vector2.Min(letterAreas[^1].Min, area.Min), Vector2.Max(letterAreas[^1].Max, area.Max));
                 else letterAreas.Add(area);
                 letters.Add(batch.FirstIndex + triangle);
             }

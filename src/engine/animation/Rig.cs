@@ -50,7 +50,8 @@ internal sealed class Rig(Transform root)
         return null;
     }
 
-    /// <summary>Of two tracks for the same thing the later counts, so only that one is kept; parts that the model lacks are left out.</summary>
+    /// <summary>Of two tracks for the same thing the later counts, so only that one is kept; parts that the model lacks are left
+    /// out.</summary>
     private (Track[], Transform?[]) Bind(Clip clip)
     {
         List<Track> tracks = [];

@@ -12,7 +12,8 @@ public static class Address
     public static string Normalize(string address)
     {
         int dot = address.LastIndexOf('.');
-        return dot > address.LastIndexOf('/') && dot + 1 < address.Length && char.IsAsciiLetter(address[dot + 1]) ? address[..dot] : address;
+        return dot > address.LastIndexOf('/') && dot + 1 < address.Length && char.IsAsciiLetter(address[dot + 1]) ? address[
+            ..dot] : address;
     }
 
     public static string LastPart(string address) => address[(address.LastIndexOf('/') + 1)..];

@@ -9,7 +9,8 @@ public static partial class Catalog
     private static readonly Dictionary<string, (long Length, DateTime Written)> Whole = [];
 
     /// <summary>The first file in use that is there but is not the one the catalog gives, and how it differs; null when none.</summary>
-    /// <remarks>Each file's length and hash are checked, several files at a time. A missing file is left to <see cref="FirstMissingFile"/>.</remarks>
+    /// <remarks>Each file's length and hash are checked, several files at a time. A missing file is left to
+    /// <see cref="FirstMissingFile"/>.</remarks>
     public static (string Path, string Problem)? FirstDamagedFile()
     {
         (CatalogEntry Entry, string Path)[] files = [.. Files.Values.DistinctBy(file => file.Path)];

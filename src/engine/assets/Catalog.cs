@@ -59,7 +59,8 @@ public static partial class Catalog
             if (!entries.Any(entry => entry.Kind == "sprite")) return null;
             using SKBitmap? picture = SKBitmap.Decode(path);
             if (picture == null) return "it is no picture";
-            return entries.Where(entry => entry.Kind == "sprite").All(entry => Fits(entry, picture)) ? null : "a sprite lies outside its page";
+            return entries.Where(entry => entry.Kind == "sprite")
+                .All(entry => Fits(entry, picture)) ? null : "a sprite lies outside its page";
         }
         catch (IOException exception)
         {
@@ -73,9 +74,11 @@ public static partial class Catalog
         using FileStream file = File.OpenRead(path);
         Span<byte> header = stackalloc byte[44];
         if (file.Read(header) < header.Length) return "it is too short for a sound";
-        bool isWave = header[..4].SequenceEqual("RIFF"u8) && header[8..16].SequenceEqual("WAVEfmt "u8) && header[36..40].SequenceEqual("data"u8);
+        bool isWave = header[..4].SequenceEqual("RIFF"u8) && header[8..16].SequenceEqual("WAVEfmt "u8) && header[36..40]
+            .SequenceEqual("data"u8);
         int format = BinaryPrimitives.ReadInt16LittleEndian(header[20..]), channels = BinaryPrimitives.ReadInt16LittleEndian(header[22..]);
-        int rate = BinaryPrimitives.ReadInt32LittleEndian(header[24..]), bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(header[28..]);
+        int rate = BinaryPrimitives.ReadInt32LittleEndian(header[24..]), bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(
+            header[28..]);
         int bits = BinaryPrimitives.ReadInt16LittleEndian(header[34..]);
         bool isPlain = format == 1 && channels is 1 or 2 && rate > 0 && bytesPerSecond > 0 && bits is 8 or 16;
         return isWave && isPlain ? null : "it is no sound that the game plays";

@@ -20,7 +20,8 @@ public sealed record CatalogFile(IReadOnlyList<CatalogEntry> Entries)
     public static CatalogFile Parse(ReadOnlySpan<byte> json)
     {
         CatalogFile? catalog = JsonSerializer.Deserialize<CatalogFile>(json, Format);
-        return catalog != null && catalog.Entries.All(IsSound) ? catalog : throw new JsonException("The catalog has an unsafe or broken entry.");
+        return catalog != null && catalog.Entries.All(IsSound) ? catalog : throw new JsonException(
+            "The catalog has an unsafe or broken entry.");
     }
 
     public static string HashOf(ReadOnlySpan<byte> file) => Convert.ToHexStringLower(SHA256.HashData(file));

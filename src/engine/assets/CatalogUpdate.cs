@@ -3,7 +3,8 @@ using System.Text.Json;
 
 namespace Brickyard.Engine;
 
-/// <summary>Brings the catalog up to date from a server that offers "catalog.json" and the files that it names. Only data is fetched.</summary>
+/// <summary>Brings the catalog up to date from a server that offers "catalog.json" and the files that it names. Only data is
+/// fetched.</summary>
 /// <remarks>A routine yields <see cref="Check"/>, then <see cref="Download"/>. Any failure leaves the shipped content in use.</remarks>
 /// <param name="textProblem">Reads a changed text as the game will use it: null when it can, else what is wrong with it.</param>
 public sealed class CatalogUpdate(string server, Func<CatalogEntry, byte[], string?>? textProblem = null)
@@ -48,7 +49,8 @@ public sealed class CatalogUpdate(string server, Func<CatalogEntry, byte[], stri
         }
 
         // A file can have the hash that the catalog gives and still be no table, picture or sound; the shipped one is better than none.
-        Error = Changed.GroupBy(PathOf).Select(file => ProblemWith([.. file], file.Key) is { } problem ? $"\"{file.First().File}\" cannot be read: {problem}." : null)
+        Error = Changed.GroupBy(PathOf)
+            .Select(file => ProblemWith([.. file], file.Key) is { } problem ? $"\"{file.First().File}\" cannot be read: {problem}." : null)
             .FirstOrDefault(error => error != null);
         if (Error != null) yield break;
         foreach (CatalogEntry entry in Changed) Catalog.Put(entry, PathOf(entry));
@@ -67,7 +69,8 @@ public sealed class CatalogUpdate(string server, Func<CatalogEntry, byte[], stri
         if (problem != null || textProblem == null || !entries.Any(entry => entry.Kind == "text")) return problem;
         byte[] text = [];
         return Attempt(() => text = File.ReadAllBytes(path))
-            ?? entries.Where(entry => entry.Kind == "text").Select(entry => textProblem(entry, text)).FirstOrDefault(found => found != null);
+            ?? entries.Where(entry => entry.Kind == "text").Select(entry => textProblem(entry, text))
+                .FirstOrDefault(found => found != null);
     }
 
     private static void Keep(CatalogEntry entry, byte[] bytes)
@@ -79,7 +82,8 @@ public sealed class CatalogUpdate(string server, Func<CatalogEntry, byte[], stri
 
     private static void CheckHash(CatalogEntry entry, byte[] bytes)
     {
-        if (CatalogFile.HashOf(bytes) != entry.Hash) throw new InvalidDataException($"\"{entry.File}\" does not have the hash that the catalog gives.");
+        if (CatalogFile.HashOf(bytes) != entry.Hash) throw new InvalidDataException(
+            $"\"{entry.File}\" does not have the hash that the catalog gives.");
     }
 
     private static string? Attempt(Action work)

@@ -18,6 +18,7 @@ public sealed class SoundClip(string path, float seconds) : Asset
         using FileStream file = File.OpenRead(path);
         Span<byte> header = stackalloc byte[HeaderSize];
         file.ReadExactly(header);
-        return new SoundClip(path, (file.Length - HeaderSize) / (float)BinaryPrimitives.ReadInt32LittleEndian(header[BytesPerSecondOffset..]));
+        return new SoundClip(
+            path, (file.Length - HeaderSize) / (float)BinaryPrimitives.ReadInt32LittleEndian(header[BytesPerSecondOffset..]));
     }
 }

@@ -8,7 +8,8 @@ public sealed class AlphaTexture(int width, int height) : Texture(width, height)
 {
     private readonly byte[] values = new byte[width * height];
 
-    /// <summary>Row by row from the top, as <see cref="Texture.GetPixels"/>; write into it, then call <see cref="Texture.MarkChanged"/>.</summary>
+    /// <summary>Row by row from the top, as <see cref="Texture.GetPixels"/>; write into it, then call
+    /// <see cref="Texture.MarkChanged"/>.</summary>
     public byte[] Values => values;
 
     /// <summary>A copy as white of each coverage.</summary>

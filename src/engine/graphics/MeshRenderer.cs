@@ -12,7 +12,8 @@ public sealed class MeshRenderer : Renderer
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>A coarser shape that casts the shadow in the mesh's place, where its detail would not show; null for the mesh itself.</summary>
+    /// <summary>A coarser shape that casts the shadow in the mesh's place, where its detail would not show; null for the mesh
+    /// itself.</summary>
     public Mesh? ShadowMesh { get; set; }
 
     /// <summary>A promise that it seldom moves, which lets its shadow be kept from frame to frame.</summary>

@@ -10,7 +10,8 @@ public static class Http
     private static HttpMessageHandler? handler;
     private static HttpClient? client;
 
-    private static HttpClient Client => client ??= new HttpClient(handler ?? new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan };
+    private static HttpClient Client =>
+        client ??= new HttpClient(handler ?? new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan };
 
     /// <param name="timeoutSeconds">Unscaled frame time.</param>
     /// <param name="mostBytes">A longer reply fails as soon as it is seen to be longer, and what came of it is let go.</param>
@@ -20,24 +21,28 @@ public static class Http
     /// <summary>Posts the fields as "application/x-www-form-urlencoded".</summary>
     /// <inheritdoc cref="Get"/>
     public static HttpTransfer PostForm(
-        string url, IEnumerable<KeyValuePair<string, string>> fields, float timeoutSeconds = float.PositiveInfinity, long mostBytes = UsualReplyBytes) =>
+        string url, IEnumerable<KeyValuePair<string, string>> fields, float timeoutSeconds = float.PositiveInfinity,
+            long mostBytes = UsualReplyBytes) =>
         Send(HttpMethod.Post, url, new FormUrlEncodedContent(fields), timeoutSeconds, mostBytes);
 
     /// <summary>
     /// Sends a GET and waits for its reply on the calling thread, at most <paramref name="timeoutSeconds"/> of real time.
     /// It blocks the frame, so it is only for what cannot wait for one.
     /// </summary>
-    /// <returns>The first value of the reply's header; null when there is none, on any failure, and for an address that is not http(s).</returns>
+    /// <returns>The first value of the reply's header; null when there is none, on any failure, and for an address that is not
+    /// http(s).</returns>
     public static string? GetHeaderNow(string url, string header, float timeoutSeconds)
     {
         if (!IsWebAddress(url)) return null;
         using var cancellation = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
         try
         {
-            using HttpResponseMessage reply = Client.Send(new HttpRequestMessage(HttpMethod.Get, url), HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            using HttpResponseMessage reply =
+                Client.Send(new HttpRequestMessage(HttpMethod.Get, url), HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
             return reply.Headers.TryGetValues(header, out IEnumerable<string>? values) ? values.FirstOrDefault() : null;
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or NotSupportedException or InvalidOperationException)
+        catch (Exception failure) when (
+            failure is HttpRequestException or OperationCanceledException or NotSupportedException or InvalidOperationException)
         {
             return null;
         }
@@ -68,7 +73,8 @@ public static class Http
     {
         using (request)
         {
-            HttpResponseMessage reply = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation).ConfigureAwait(false);
+            HttpResponseMessage reply = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation)
+                .ConfigureAwait(false);
             try
             {
                 long? announced = reply.Content.Headers.ContentLength;

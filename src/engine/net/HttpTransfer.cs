@@ -37,7 +37,8 @@ public sealed class HttpTransfer : IDisposable
 
     /// <summary>A header of the reply, by its name in any case.</summary>
     public string? Header(string name) =>
-        reply != null && (reply.Headers.NonValidated.TryGetValues(name, out var values) || reply.Content.Headers.NonValidated.TryGetValues(name, out values))
+        reply != null && (reply.Headers.NonValidated.TryGetValues(name, out var values) || reply.Content.Headers.NonValidated.TryGetValues(
+            name, out values))
             ? values.ToString()
             : null;
 

@@ -29,7 +29,8 @@ internal sealed class CopyPlan
 
     public static CopyPlan For(Type type) => Plans.TryGetValue(type, out CopyPlan? plan) ? plan : Plans[type] = new CopyPlan(type);
 
-    private static IEnumerable<FieldInfo> AllFields(Type? type) => type == null ? [] : [.. AllFields(type.BaseType), .. type.GetFields(Declared)];
+    private static IEnumerable<FieldInfo> AllFields(Type? type) =>
+        type == null ? [] : [.. AllFields(type.BaseType), .. type.GetFields(Declared)];
 
     private static bool IsTaken(FieldInfo field, bool ofComponent)
     {
@@ -53,7 +54,8 @@ internal sealed class CopyPlan
 
         Type? generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
         if (generic == typeof(HashSet<>)) return CopyKind.Sequence;
-        if (type.IsValueType || generic == typeof(List<>) || generic == typeof(Queue<>) || generic == typeof(Stack<>)) return CopyKind.Plain;
+        if (type.IsValueType || generic == typeof(List<>) || generic == typeof(Queue<>) || generic == typeof(
+            Stack<>)) return CopyKind.Plain;
 
         // Other classes of the standard library are not ours to take apart, and a lambda that captures nothing has no state.
         bool isOurs = type.Assembly.FullName!.StartsWith("Brickyard", StringComparison.Ordinal);

@@ -80,7 +80,8 @@ public static class Scenes
     /// the collector takes them, and hands the space back to the system: the collector would otherwise keep it for as long as
     /// the next scene makes too little garbage to need it.
     /// </summary>
-    private static void LetGoOfTheLastScene() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    private static void LetGoOfTheLastScene() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     internal static void Reset()
     {

@@ -55,7 +55,8 @@ public static class Template
     private static SceneObject Copy(SceneObject source, Transform? parent)
     {
         if (source.IsDestroyed) throw new InvalidOperationException($"\"{source}\" cannot be copied: it is destroyed.");
-        if (parent is { IsDestroyed: true }) throw new InvalidOperationException($"\"{source}\" cannot go under the destroyed \"{parent}\".");
+        if (parent is { IsDestroyed: true }) throw new InvalidOperationException(
+            $"\"{source}\" cannot go under the destroyed \"{parent}\".");
         SceneObject copy = TreeCopier.Copy(source);
         copy.Transform.Join(parent);
         return copy;

@@ -167,7 +167,9 @@ internal sealed class SaveFile : IDisposable
             // are read, and the lock waits for the first write.
             if (Directory.Exists(folder) && !Directory.Exists(lockPath))
             {
-                Log.Warning($"The saves in {folder} are read without a lock, because {lockPath} cannot be made ({exception.Message.TrimEnd('.')}).");
+                Log.Warning(
+                    $"The saves in {folder} are read without a lock, because {lockPath} cannot be made " +
+                    $"({exception.Message.TrimEnd('.')}).");
                 return null;
             }
 

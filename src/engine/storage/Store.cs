@@ -30,7 +30,8 @@ public static class Store
     public static string GetText(string key, string fallback = "") => Peek(key) as string ?? fallback;
 
     /// <summary>A key that is absent, or holds no 32-bit integer, reads as the fallback.</summary>
-    public static int GetInt(string key, int fallback = 0) => Peek(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+    public static int GetInt(string key, int fallback = 0) => Peek(key) is long value and >= int.MinValue and <= int.MaxValue ? (
+        int)value : fallback;
 
     public static void SetText(string key, string text) => Set(key, text);
 
@@ -59,7 +60,8 @@ public static class Store
     }
 
     /// <summary>Without a folder the store lives in memory alone.</summary>
-    /// <exception cref="StoreInUseException">Another copy of the game, or another program, has the saves; or they cannot be locked.</exception>
+    /// <exception cref="StoreInUseException">Another copy of the game, or another program, has the saves; or they cannot be
+    /// locked.</exception>
     internal static void Open(string? folder)
     {
         Close();
@@ -98,7 +100,8 @@ public static class Store
             return;
         }
 
-        if (failedAt == null) Report($"Progress cannot be saved in {file.Folder} just now ({problem.TrimEnd('.')}). The game will keep trying.");
+        if (failedAt == null) Report(
+            $"Progress cannot be saved in {file.Folder} just now ({problem.TrimEnd('.')}). The game will keep trying.");
         failedAt = Clock.RealTime;
         retryTime = Clock.RealTime + RetrySeconds;
     }

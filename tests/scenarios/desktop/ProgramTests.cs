@@ -99,11 +99,13 @@ public sealed class ProgramTests : IDisposable
                 File.WriteAllBytes(target, bytes);
                 break;
             case Spoil.WrongTableKey:
-                File.WriteAllText(target, Regex.Replace(File.ReadAllText(target), "\"tableKey\": \"\\d+\"", $"\"tableKey\": \"{new string('1', 32)}\""));
+                File.WriteAllText(
+                    target, Regex.Replace(File.ReadAllText(target), "\"tableKey\": \"\\d+\"", $"\"tableKey\": \"{new string('1', 32)}\""));
                 break;
         }
 
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(install, Path.GetFileName(typeof(GameProgram).Assembly.Location)), "--data", folder]);
+        var start = new ProcessStartInfo(
+            "dotnet", [Path.Combine(install, Path.GetFileName(typeof(GameProgram).Assembly.Location)), "--data", folder]);
         (start.RedirectStandardError, start.Environment["DISPLAY"]) = (true, "");
         started.Add(Process.Start(start)!);
         AssertRefused(started[^1], spoil == Spoil.WrongTableKey ? "\"tableKey\"" : spoiled, TimeSpan.FromSeconds(20));

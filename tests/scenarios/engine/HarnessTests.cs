@@ -37,11 +37,13 @@ public sealed class HarnessTests
                 {
                     for (int key = 0; key < Keys; key++) Store.SetText($"key{key}", $"{frame} {new string('x', 500)}");
                     game.Frame();
-                    if (frame == 1) Task.Delay(killAfterMilliseconds).ContinueWith(_ => System.Diagnostics.Process.GetCurrentProcess().Kill());
+                    if (frame == 1) Task.Delay(killAfterMilliseconds)
+                        .ContinueWith(_ => System.Diagnostics.Process.GetCurrentProcess().Kill());
                 }
             }));
 
-            string[] stored = scenario.Run(game => Enumerable.Range(0, Keys).Select(key => Store.GetText($"key{key}")).Distinct().ToArray());
+            string[] stored =
+                scenario.Run(game => Enumerable.Range(0, Keys).Select(key => Store.GetText($"key{key}")).Distinct().ToArray());
             Assert.NotEmpty(Assert.Single(stored));
         }
     }

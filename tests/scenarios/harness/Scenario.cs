@@ -1,6 +1,7 @@
 namespace Brickyard.Scenarios;
 
-/// <summary>One player's saves, and the runs of the game on them. The games keep static state, so each run is a process of its own.</summary>
+/// <summary>One player's saves, and the runs of the game on them. The games keep static state, so each run is a process of its
+/// own.</summary>
 /// <remarks>
 /// A run's lambda is called in that process. What it captures and returns travels as JSON, so keep both plain. A run fails when the
 /// lambda throws or leaves anything in <see cref="Driver.Problems"/>.

@@ -43,7 +43,8 @@ internal static class ScenarioProcess
         }
         catch (Exception failure)
         {
-            Log.Exception(failure, $"the scenario, after {game.Seconds:0.0} s, with these buttons in reach: {string.Join(", ", game.Buttons())}");
+            Log.Exception(
+                failure, $"the scenario, after {game.Seconds:0.0} s, with these buttons in reach: {string.Join(", ", game.Buttons())}");
         }
 
         if (!request.Kill) game.Dispose();
@@ -58,7 +59,8 @@ internal static class ScenarioProcess
 
     // A closure also holds the delegates cached for it and what its method's other lambdas capture; a scenario stays behind.
     private static IEnumerable<FieldInfo> Captured(Type closure) =>
-        closure.GetFields(InstanceFields).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)) && field.FieldType != typeof(Scenario));
+        closure.GetFields(InstanceFields)
+            .Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)) && field.FieldType != typeof(Scenario));
 
     private static JsonNode? Pack(object? value) => value != null && IsClosure(value.GetType())
         ? new JsonObject(Captured(value.GetType()).Select(field => KeyValuePair.Create(field.Name, Pack(field.GetValue(value)))))

@@ -67,7 +67,8 @@ public class HubMenuTests
 
     [Fact]
     public void TheServerHidesAndFreesGames() =>
-        Scenario.Play(new DriverOptions { ServerConfig = """{"data":{"QNmodel":[0,0],"LKmodel":[1,0],"DPmodel":[],"RQmodel":null}}""" }, game =>
+        Scenario.Play(
+            new DriverOptions { ServerConfig = """{"data":{"QNmodel":[0,0],"LKmodel":[1,0],"DPmodel":[],"RQmodel":null}}""" }, game =>
         {
             game.ReachHub();
             Assert.False(game.Showing(Routes.HubCard(EMode.Quenta)));

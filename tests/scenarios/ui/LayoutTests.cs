@@ -3,7 +3,8 @@ using Brickyard.Content.Buildings;
 
 namespace Brickyard.Scenarios;
 
-/// <summary>What the gallery's layout.tsv finds: nothing beyond a short list of findings that are so on purpose, each with its reason.</summary>
+/// <summary>What the gallery's layout.tsv finds: nothing beyond a short list of findings that are so on purpose, each with its
+/// reason.</summary>
 public class LayoutTests
 {
     private const string Circling =
@@ -25,16 +26,26 @@ public class LayoutTests
         ("overlap", "View_JellyRoll/Content/ObjLight", "the lottery's light sweeps over the prizes as it turns"),
         ("overlap", "FullView/LuosiMarker/", "the repair marker follows its broken thing, and may pass another marker's label"),
         ("off-screen", "NewBuildingMapWindow/Map/Viewport/", "the map scrolls, so its buildings pass the screen's edges"),
-        ("overlap", "NewBuildingMapWindow/Map/Viewport/", "the map scrolls under its title, and stands each building's award, visit button and road on its picture"),
-        ("overlap", "View_Host/InfoNode/ObjSub/", "back from a game started in it, the hub shows the More panel where it was, without its backdrop"),
+        ("overlap", "NewBuildingMapWindow/Map/Viewport/",
+            "the map scrolls under its title, and stands each building's award, visit button and road on its picture"),
+        ("overlap", "View_Host/InfoNode/ObjSub/",
+            "back from a game started in it, the hub shows the More panel where it was, without its backdrop"),
         ("cut-subject", "Numtweens/Num", "the floating gold labels rise where a brick lands, over whatever is there"),
         ("cut-subject", "BuildingFinsihMsg/", "the finish banner drops over the top of the site for the moments that it shows"),
         ("cut-subject", "SettingWidget/", "the settings panel drops down over the site while it is open"),
-        ("small-subject", "LuosiRoot/All/", "at the repair's start only the base stands on the bench, and between two screws the camera swings out twice as far before it closes in; ScrewModelTests holds every screw itself to the share"),
-        ("cut-subject", "NingLuoSi/meininghao/", "the sign of a screw that went wrong stands over the thing for a moment, while the camera swings to the next screw"),
-        ("cut-subject", "NingLuoSi/taibangle/", "the sign of a tight screw stands over the thing for a moment, while the camera swings to the next screw"),
-        ("cut-subject", "LuosiRoot/All/ZiXingChe", "at the bicycle's back hub the screwdriver, a part of the thing while it drives a screw, reaches toward the camera past the view's edge; the bicycle itself stands whole"),
-        ("small-subject", "moveTarget/headParent/", "in the endless run the reward spell's shot swings out and back, with the lens that the spell widens; for that moment the head stands smaller, whole and clear of the bars"),
+        ("small-subject", "LuosiRoot/All/",
+            "at the repair's start only the base stands on the bench, and between two screws the camera swings out twice as far before " +
+            "it closes in; ScrewModelTests holds every screw itself to the share"),
+        ("cut-subject", "NingLuoSi/meininghao/",
+            "the sign of a screw that went wrong stands over the thing for a moment, while the camera swings to the next screw"),
+        ("cut-subject", "NingLuoSi/taibangle/",
+            "the sign of a tight screw stands over the thing for a moment, while the camera swings to the next screw"),
+        ("cut-subject", "LuosiRoot/All/ZiXingChe",
+            "at the bicycle's back hub the screwdriver, a part of the thing while it drives a screw, reaches toward the camera past the " +
+            "view's edge; the bicycle itself stands whole"),
+        ("small-subject", "moveTarget/headParent/",
+            "in the endless run the reward spell's shot swings out and back, with the lens that the spell widens; for that moment the " +
+            "head stands smaller, whole and clear of the bars"),
         ("small-subject", "Building7/Structure", Circling),
         ("small-subject", "Building13/Structure", Circling),
     ];
@@ -43,7 +54,8 @@ public class LayoutTests
     public void EveryTourShowsNoFindingBeyondItsExceptions()
     {
         var findings = new ConcurrentBag<string>();
-        Parallel.ForEach(GalleryShots.Tours(), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, type =>
+        Parallel.ForEach(
+            GalleryShots.Tours(), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, type =>
         {
             string name = type.Name;
             var tour = (IGalleryTour)Activator.CreateInstance(type)!;
@@ -51,7 +63,8 @@ public class LayoutTests
             foreach (string line in scenario.Run(game => GalleryShots.Survey(name, game))) findings.Add(line);
         });
 
-        string[] left = [.. findings.Select(LayoutFinding.Parse).Where(finding => finding.Kind != LayoutSurvey.SubjectKind && !IsExcused(finding))
+        string[] left =
+            [.. findings.Select(LayoutFinding.Parse).Where(finding => finding.Kind != LayoutSurvey.SubjectKind && !IsExcused(finding))
             .Select(finding => finding.ToString()).Order()];
         Assert.True(left.Length == 0, $"{left.Length} findings:\n{string.Join('\n', left)}");
     }
@@ -86,7 +99,8 @@ public class LayoutTests
 
         string[] found = [.. LayoutSurvey.Take("fixture").Where(finding => finding.Path.StartsWith("Fixture/", StringComparison.Ordinal))
             .Select(finding => $"{finding.Kind} {finding.Path.Replace("Fixture/", "", StringComparison.Ordinal)}").Order()];
-        Assert.Equal(["low-contrast Plate/Pale", "off-screen Cut/Words", "off-screen Edge", "overlap Left | Right", "small-target Tiny", "small-text Small"], found);
+        Assert.Equal(["low-contrast Plate/Pale", "off-screen Cut/Words", "off-screen Edge", "overlap Left | Right", "small-target Tiny",
+            "small-text Small"], found);
     });
 
     /// <summary>
@@ -100,8 +114,10 @@ public class LayoutTests
         game.EnterBuilding();
         game.PutDialogsAway();
         Transform structure = Scenes.FindComponent<Brickyard.Building.Building>()!.Transform;
-        string[] Kinds() => [.. LayoutSurvey.Take("site").Where(finding => finding.Kind.Contains(LayoutSurvey.SubjectKind, StringComparison.Ordinal))
-            .Select(finding => $"{finding.Kind} {finding.Path.Replace(structure.SceneObject.Path, "Structure", StringComparison.Ordinal)}").Order()];
+        string[] Kinds() =>
+            [.. LayoutSurvey.Take("site").Where(finding => finding.Kind.Contains(LayoutSurvey.SubjectKind, StringComparison.Ordinal))
+            .Select(finding => $"{finding.Kind} {finding.Path.Replace(structure.SceneObject.Path, "Structure", StringComparison.Ordinal)}")
+                .Order()];
 
         LayoutFinding subject = Assert.Single(LayoutSurvey.Take("site"), finding => finding.Kind == LayoutSurvey.SubjectKind);
         Assert.Equal(structure.SceneObject.Path, subject.Path);
@@ -138,7 +154,8 @@ public class LayoutTests
 
     private static SceneObject Place(SceneObject parent, string name, float width, float height, float x, float y)
     {
-        SceneObject node = new SceneObject(name).With(new RectNode { SizeDelta = new Vector2(width, height), AnchoredPosition = new Vector2(x, y) });
+        SceneObject node = new SceneObject(name)
+            .With(new RectNode { SizeDelta = new Vector2(width, height), AnchoredPosition = new Vector2(x, y) });
         parent.Children(node);
         return node;
     }

@@ -21,21 +21,24 @@ public sealed class UiShowcaseTests
             Assets.RegisterScene(Scene, () => [UiRoots.HubSystem().With<FrameLoop>()]);
             game.Frame(2);
             Transform system = Scenes.Find("UISystem")!.Transform;
-            foreach (SystemBase part in (SystemBase[])[RenderTextureManager.Instance, RenderUIModelManager.Instance, RenderUIEffectManager.Instance])
+            foreach (SystemBase part in (SystemBase[])[
+                RenderTextureManager.Instance, RenderUIModelManager.Instance, RenderUIEffectManager.Instance])
                 part.Init();
             G2_UI.UIManager.Instance.Init(system);
             system.Child("UICamera").SceneObject.SetActive(true);
             Transform canvas = G2_UI.UIManager.Instance.UICanvasRoot;
 
             SceneObject Place(Func<SceneObject> build) => Template.Place(build, canvas);
-            Place(() => Ui.Backdrop("Back", UiSprites.Square).Tinted(Palette.SkyTop).With<Button>()).Require<Button>().Clicked.Add(() => behind++);
+            Place(() => Ui.Backdrop("Back", UiSprites.Square).Tinted(Palette.SkyTop).With<Button>()).Require<Button>()
+                .Clicked.Add(() => behind++);
             RawImage preview = Place(() => Ui.RawImage("Preview", 600, 600).At(-200, 500)).Require<RawImage>();
             RenderUIController model = RenderUIModelManager.Instance.GetRenderUIModel(preview, "Worker");
             model.AddModel(Worker, () => model.SetModelPos(Worker, new Vector3(0, -0.9f, 3), Vector3.Zero, Vector3.One));
             Place(() => Effects.Confetti("Burst").InUi(300).RepeatedEvery(1.5f).At(300, 500));
 
             var blurred = new RenderTexture(500, 500);
-            new SceneObject("BlurCamera").At(new Vector3(3000, 0, 0)).With(new Camera { Target = blurred }).With(new CameraEffect { isUse = true });
+            new SceneObject("BlurCamera").At(new Vector3(3000, 0, 0)).With(new Camera { Target = blurred })
+                .With(new CameraEffect { isUse = true });
             Template.Place(() => Figure.Of("Blurred", Outfit.Townsfolk(1)), null).At(new Vector3(3000, -0.9f, 3)).Turned(0, 180, 0);
             Place(() => Ui.RawImage("Blur", 500, 500).At(-250, -250)).Require<RawImage>().Texture = blurred;
 

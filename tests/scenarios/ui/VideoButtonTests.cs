@@ -17,7 +17,8 @@ public class VideoButtonTests
         SceneObject fixture = new SceneObject("Fixture")
             .With(new Canvas { Mode = CanvasMode.Camera, OverridesSorting = true, SortingOrder = 30000 }).With<Raycaster>();
         SceneObject Asking(string name, float x) =>
-            Place(fixture, name, x).Tweak(button => button.Require<Button>().Clicked.Add(() => AdManager.Instance.ShowVideoAd(AdTypes.RepairObj)));
+            Place(fixture, name, x)
+                .Tweak(button => button.Require<Button>().Clicked.Add(() => AdManager.Instance.ShowVideoAd(AdTypes.RepairObj)));
         Asking("Plain", -250);
         Asking("Marked", 250).Children(Ui.Icon("Logo", Icons.Video, 80));
         Asking("Fading", 0).Tweak(button => button.RectNode.AnchoredPosition = new Vector2(0, -400))
@@ -37,7 +38,8 @@ public class VideoButtonTests
 
     private static SceneObject Place(SceneObject parent, string name, float x)
     {
-        SceneObject node = new SceneObject(name).With(new RectNode { SizeDelta = new Vector2(300, 200), AnchoredPosition = new Vector2(x, 0) })
+        SceneObject node = new SceneObject(name)
+            .With(new RectNode { SizeDelta = new Vector2(300, 200), AnchoredPosition = new Vector2(x, 0) })
             .With<Image>().With<Button>();
         parent.Children(node);
         return node;

@@ -12,7 +12,8 @@ public sealed class NothingIsLostTests
     private const float BricksStartSeconds = 10;
 
     private static readonly string[] Upgrades =
-        ["UpgradeButtons/UpgradeButtonWorker/Button", "UpgradeButtons/UpgradeButtonSpeed/Button", "UpgradeButtons/UpgradeButtonEarn/Button"];
+        ["UpgradeButtons/UpgradeButtonWorker/Button", "UpgradeButtons/UpgradeButtonSpeed/Button",
+            "UpgradeButtons/UpgradeButtonEarn/Button"];
 
     [Theory]
     [InlineData(3.4f)]

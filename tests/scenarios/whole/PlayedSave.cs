@@ -10,7 +10,8 @@ internal static class PlayedSave
     {
         var (folder, endedAt) = Made.Value;
         var scenario = new Scenario();
-        foreach (string file in Directory.GetFiles(folder, "saves.db*")) File.Copy(file, Path.Combine(scenario.Folder, Path.GetFileName(file)));
+        foreach (string file in Directory.GetFiles(folder, "saves.db*")) File.Copy(
+            file, Path.Combine(scenario.Folder, Path.GetFileName(file)));
         scenario.Options = scenario.Options with { Now = endedAt };
         return scenario;
     }

@@ -30,7 +30,8 @@ public abstract partial class SpoiledSaveTests(SpoiledRecord how)
             }
 
             IEnumerable<string> changed = played.Keys.Union(after.Keys)
-                .Where(other => other != key && other != key + Store.SpareSuffix + "-1" && Differ(key, played.GetValueOrDefault(other), after.GetValueOrDefault(other)));
+                .Where(other => other != key && other != key + Store.SpareSuffix + "-1"
+                    && Differ(key, played.GetValueOrDefault(other), after.GetValueOrDefault(other)));
             if (changed.Any()) faults.Add($"{key}: also changed {string.Join(", ", changed)}");
         }
 

@@ -29,10 +29,12 @@ public sealed class FitContentTests : ContentTest
 
         for (int level = 101; level <= 105; level++) Expect<SceneObject>($"{Level67Pose.LevelFolder}Level{level}.prefab");
         for (int kind = 1; kind <= FitSectionLogic.RateKinds; kind++)
-            Expect<SceneObject>(FitSectionLogic.RatePathFormat.Replace("{0}", kind.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            Expect<SceneObject>(
+                FitSectionLogic.RatePathFormat.Replace("{0}", kind.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         Expect<SceneObject>(FitSectionLogic.TreasurePath);
         Expect<Material>(Level67Pose.SkyPath);
-        Assert.NotEmpty(Rows(GameContent.Root + "Config/Jelly_GlobalCfg").Single(row => (int)row["id"]! == View_FitFinish.RateRow)["FloatValues"]!.AsArray());
+        Assert.NotEmpty(Rows(GameContent.Root + "Config/Jelly_GlobalCfg").Single(row => (int)row["id"]! == View_FitFinish.RateRow)[
+            "FloatValues"]!.AsArray());
     }
 
     [Fact]
@@ -50,8 +52,10 @@ public sealed class FitContentTests : ContentTest
         }
         foreach (int kind in Enumerable.Range(1, FitSectionLogic.RateKinds))
         {
-            SceneObject gate = Expect<SceneObject>(FitSectionLogic.RatePathFormat.Replace("{0}", kind.ToString(System.Globalization.CultureInfo.InvariantCulture)))!;
-            Assert.All(gate.GetAllInChildren<Collider>(includeInactive: true), part => Assert.NotEqual(Layers.Default, part.SceneObject.Layer));
+            SceneObject gate = Expect<SceneObject>(
+                FitSectionLogic.RatePathFormat.Replace("{0}", kind.ToString(System.Globalization.CultureInfo.InvariantCulture)))!;
+            Assert.All(
+                gate.GetAllInChildren<Collider>(includeInactive: true), part => Assert.NotEqual(Layers.Default, part.SceneObject.Layer));
         }
     }
 
@@ -66,7 +70,8 @@ public sealed class FitContentTests : ContentTest
             {
                 Assert.False(Touches(FitPose.Keys[key], FitPose.Keys[key]), $"Level {level}: pose {key} cannot pass its own hole.");
                 foreach (float other in others.Where(other => MathF.Abs(other - FitPose.KeyTime(key)) > 0.1f))
-                    Assert.True(Touches(FitPose.Keys[key], FitPose.At(other)), $"Level {level}: pose {other} passes the hole of pose {key}.");
+                    Assert.True(
+                        Touches(FitPose.Keys[key], FitPose.At(other)), $"Level {level}: pose {other} passes the hole of pose {key}.");
             }
         }
     }

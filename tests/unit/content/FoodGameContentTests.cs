@@ -33,7 +33,8 @@ public sealed class FoodGameContentTests : ContentTest
         {
             Assert.True(level.ParseLists(), $"Level {level.ID} does not read.");
             Assert.All(level.TypeList, kind => Assert.InRange(kind, (int)FoodType.Cake, (int)FoodType.Cactus));
-            Assert.All(level.TypeList.Take(3), kind => Assert.True(kind <= (int)FoodType.Animal, $"Level {level.ID} opens with a bad food."));
+            Assert.All(
+                level.TypeList.Take(3), kind => Assert.True(kind <= (int)FoodType.Animal, $"Level {level.ID} opens with a bad food."));
             foreach ((int kind, string name) in level.TypeList.Zip(level.NameList).Where(food => food.Second != "0"))
                 if (Expect<SceneObject>(Foods + name + ".prefab") is not null && kind == (int)FoodType.Cake) ExpectCake(name);
         }
@@ -58,7 +59,8 @@ public sealed class FoodGameContentTests : ContentTest
         SceneObject scene = MainSceneRoot("moveTarget");
         BoxCollider tongue = scene.Child<BoxCollider>("tangueBox");
         float Bottom(float height) => height + tongue.Center.Y - tongue.Size.Y / 2;
-        string[] names = [.. Cakes.All.Select(cake => cake.Name), "Animal1", "new_chili_1", "new_chili_2", "new_ice_1", "new_cactus_1", "new_cactus_2"];
+        string[] names =
+            [.. Cakes.All.Select(cake => cake.Name), "Animal1", "new_chili_1", "new_chili_2", "new_ice_1", "new_cactus_1", "new_cactus_2"];
         foreach (string name in names)
         {
             if (Expect<SceneObject>(Foods + name + ".prefab") is not { } food) continue;

@@ -53,10 +53,12 @@ public static class BenchScenes
         game.EnterBuilding();
         game.PutDialogsAway();
         BuildGame site = HomeController.Instance.MainBuildGame;
-        foreach (AdTypes boost in (AdTypes[])[AdTypes.SpeedUp, AdTypes.GoldBrick, AdTypes.SuperMan]) site.AdSpecialBuffOn((int)boost, Seconds);
+        foreach (AdTypes boost in (AdTypes[])[AdTypes.SpeedUp, AdTypes.GoldBrick, AdTypes.SuperMan]) site.AdSpecialBuffOn(
+            (int)boost, Seconds);
         site.AdDoubleEarnBuffOn(Seconds);
         BuffData shop = site.Buff;
-        foreach (Action<int> extend in (Action<int>[])[shop.ChangeMulbuff2Time, shop.ChangeMulbuff3Time, shop.ChangeMulbuff4Time, shop.ChangeMulbuff5Time])
+        foreach (Action<int> extend in (Action<int>[])[
+            shop.ChangeMulbuff2Time, shop.ChangeMulbuff3Time, shop.ChangeMulbuff4Time, shop.ChangeMulbuff5Time])
             extend((int)Seconds);
         site.ClickBuffOn();
         game.Wait(10);
@@ -80,7 +82,8 @@ public static class BenchScenes
         BuildingPlan plan = BuildingDesign.All[^1].Plan;
         return
         [
-            new SceneObject("CameraRig").Turned(plan.View.Tilt, 0, 0).Children(plan.View.MainCamera()), plan.View.Sun(), Landscape.Of(plan), plan.ToModel(),
+            new SceneObject("CameraRig").Turned(plan.View.Tilt, 0, 0).Children(plan.View.MainCamera()), plan.View.Sun(), Landscape.Of(plan),
+            plan.ToModel(),
             .. Enumerable.Range(0, 12).Select(i =>
                 Figure.Of("Worker", Outfit.Townsfolk(i % 3)).Animated(FigureClips.Walk).At(1.5f * i - 8, 0, -14)),
         ];

@@ -115,7 +115,8 @@ internal static class Budgets
     }
 
     /// <summary>The median, which leaves out the first frames' uploads and shader compiling.</summary>
-    private static double DrawnFrame(Driver game, Action frame) => Milliseconds(DrawnFrames, () => StepAndDraw(game, frame))[DrawnFrames / 2];
+    private static double DrawnFrame(Driver game, Action frame) => Milliseconds(DrawnFrames, () => StepAndDraw(game, frame))[
+        DrawnFrames / 2];
 
     private static void StepAndDraw(Driver game, Action frame)
     {

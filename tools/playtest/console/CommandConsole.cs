@@ -35,7 +35,8 @@ internal sealed class CommandConsole(Driver game)
     }
 
     private static float Number(string word) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : throw new PlaytestException($"\"{word}\" is no number.");
+        float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : throw new PlaytestException(
+            $"\"{word}\" is no number.");
 
     private static bool IsNumber(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out _);
 
@@ -94,7 +95,8 @@ internal sealed class CommandConsole(Driver game)
         ["calls"] => game.Calls(),
         ["shot", .. var file] => Done(() => game.Shot(string.Join(' ', file))),
         ["monkey", var seconds] => new Monkey(game).Play(Number(seconds), MoneyCheck.Assert),
-        ["ads", var mode] => Done(() => game.Ads = Enum.TryParse(mode, ignoreCase: true, out AdMode ads) ? ads : throw new PlaytestException($"\"{mode}\" is no ad mode.")),
+        ["ads", var mode] => Done(() => game.Ads = Enum.TryParse(
+            mode, ignoreCase: true, out AdMode ads) ? ads : throw new PlaytestException($"\"{mode}\" is no ad mode.")),
         ["stats"] => Stats(),
         _ => throw new PlaytestException($"\"{string.Join(' ', words)}\" is no command."),
     };

@@ -14,7 +14,8 @@ public static class GalleryShots
 
     /// <summary>Every tour, by name.</summary>
     public static IEnumerable<Type> Tours() =>
-        typeof(GalleryShots).Assembly.GetTypes().Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryTour)))
+        typeof(GalleryShots).Assembly.GetTypes()
+            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryTour)))
             .OrderBy(type => type.Name, StringComparer.Ordinal);
 
     /// <summary>Walks a tour and looks over the screen where it would take each shot; no window is needed.</summary>

@@ -12,7 +12,8 @@ public sealed partial class Driver
     public List<SceneObject> FindAll(string path) =>
         [.. Scenes.AllObjects().Where(node => EndsWith(node.Transform, path)).OrderByDescending(IsShowing)];
 
-    public SceneObject Find(string path) => FindAll(path).FirstOrDefault() ?? throw new PlaytestException($"No active object is at \"{path}\".");
+    public SceneObject Find(string path) => FindAll(path).FirstOrDefault() ?? throw new PlaytestException(
+        $"No active object is at \"{path}\".");
 
     /// <summary>Whether an object at the path is active and on the screen. It may still be covered.</summary>
     public bool Showing(string path) => FindAll(path).Exists(IsShowing);
@@ -56,7 +57,8 @@ public sealed partial class Driver
     {
         string name = node.SceneObject.Name;
         if (path.Length <= name.Length) return name.EndsWith(path) && (path.Length == name.Length || name[^(path.Length + 1)] == '/');
-        return path.EndsWith(name) && path[^(name.Length + 1)] == '/' && node.Parent != null && EndsWith(node.Parent, path[..^(name.Length + 1)]);
+        return path.EndsWith(name) && path[^(name.Length + 1)] == '/' && node.Parent != null
+            && EndsWith(node.Parent, path[..^(name.Length + 1)]);
     }
 
     private static bool IsShowing(SceneObject node) => node.HasRect ? node.RectNode.IsShowing : InMainView(node) != null;

@@ -76,7 +76,8 @@ public sealed partial class Driver
 
     // A button's own rectangle may be empty, with only a child to take the press.
     private static IEnumerable<Vector2> Spots(SceneObject node) =>
-        from rect in node.GetAllInChildren<Graphic>().Where(graphic => graphic.TakesTaps).Select(graphic => graphic.RectNode).Prepend(node.RectNode).Take(3)
+        from rect in node.GetAllInChildren<Graphic>().Where(graphic => graphic.TakesTaps).Select(graphic => graphic.RectNode)
+            .Prepend(node.RectNode).Take(3)
         let shown = rect.ShownRect
         where shown is { Width: > 0, Height: > 0 }
         from y in Probes
@@ -104,7 +105,8 @@ public sealed partial class Driver
         if (!IsShowing(node)) return $"\"{node.Path}\" is not on the screen.";
         if (Host.Phone.Card != null) return $"An ad covers \"{node.Path}\".";
         SceneObject? receiver = UiHits.ReceiverAt(node.HasRect ? node.RectNode.ShownRect.Center : InMainView(node)!.Value);
-        return receiver == node ? $"\"{node.Path}\" is switched off." : $"A press on \"{node.Path}\" would go to \"{receiver?.Path ?? "nothing"}\".";
+        return receiver == node ? $"\"{node.Path}\" is switched off." : $"A press on \"{node.Path}\" would go to " +
+            $"\"{receiver?.Path ?? "nothing"}\".";
     }
 
     private void Point(Vector2 point, bool held)

@@ -23,7 +23,8 @@ public sealed partial class Driver : IDisposable
         Settings settings = GameHost.ReadSettings().With(options.Settings);
         var world = new WorldOptions { Seed = options.Seed, Calendar = calendar, Settings = settings, DataFolder = options.DataFolder };
         if (options.ServerConfig is { } config)
-            world = world with { HttpHandler = new StandInServer(config), Settings = settings with { ConfigServer = StandInServer.Address } };
+            world =
+                world with { HttpHandler = new StandInServer(config), Settings = settings with { ConfigServer = StandInServer.Address } };
 
         Seed = options.Seed;
         Host = new GameHost(world, options.FirstScene);

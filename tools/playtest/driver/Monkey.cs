@@ -21,7 +21,8 @@ public sealed class Monkey(Driver game)
             var buttons = game.ReachableButtons();
             if (buttons.Count > 0) lastButtonSeen = game.Seconds;
             if (game.Seconds - lastButtonSeen > PatienceSeconds)
-                throw new PlaytestException($"No button could be reached for a minute. The last presses: {string.Join(", ", pressed.TakeLast(8))}");
+                throw new PlaytestException(
+                    $"No button could be reached for a minute. The last presses: {string.Join(", ", pressed.TakeLast(8))}");
 
             if (buttons.Count > 0 && chance.NextDouble() < ButtonShare) pressed.Add(PressOneOf(buttons));
             else Fidget();

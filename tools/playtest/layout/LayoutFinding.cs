@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Brickyard.Playtest;
 
 /// <summary>One fault of layout on one screenshot, as a line of <c>layout.tsv</c>.</summary>
-/// <param name="Kind">"small-text", "small-target", "off-screen", "overlap", "low-contrast", "cut-subject", "small-subject", or "subject": not a fault
+/// <param name="Kind">"small-text", "small-target", "off-screen", "overlap", "low-contrast", "cut-subject", "small-subject", or "subject":
+/// not a fault
 /// but where the game's subject stands.</param>
 /// <param name="Path">The object's full path; for an overlap, the two joined by <see cref="PathJoint"/>, the one drawn first first.</param>
 /// <param name="Area">In pixels of the 1080 x 1920 screen from its bottom left; for an overlap, what the two share.</param>

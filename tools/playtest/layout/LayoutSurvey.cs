@@ -71,7 +71,8 @@ public static class LayoutSurvey
         {
             if (thing.Text is { } text && text.FittedFontSize * thing.Scale < LeastTextPixels - 0.01f)
                 findings.Add(new LayoutFinding(shot, "small-text", thing.Node.Path, thing.Bounds));
-            if (thing.IsButton && thing.TapArea is { } tap && (tap.Width < LeastTargetPixels - 0.5f || tap.Height < LeastTargetPixels - 0.5f)
+            if (thing.IsButton && thing.TapArea is { } tap
+                && (tap.Width < LeastTargetPixels - 0.5f || tap.Height < LeastTargetPixels - 0.5f)
                 && IsReachable(thing))
                 findings.Add(new LayoutFinding(shot, "small-target", thing.Node.Path, tap));
             if (IsCut(thing)) findings.Add(new LayoutFinding(shot, "off-screen", thing.Node.Path, thing.Bounds));
@@ -89,7 +90,8 @@ public static class LayoutSurvey
     {
         foreach (ref PlacedGraphic at in Placed())
             if (test(at.Graphic) && Drawn(at) > LeastAlpha && at.Graphic.Mesh.Bounds is { Width: > 0, Height: > 0 }
-                && at.ToScreen.BoundsOf(at.Graphic.Mesh.Bounds).Intersect(at.Clip ?? Screen.Rect).Intersect(Screen.Rect) is { Width: > 0, Height: > 0 })
+                && at.ToScreen.BoundsOf(at.Graphic.Mesh.Bounds).Intersect(at.Clip ?? Screen.Rect)
+                    .Intersect(Screen.Rect) is { Width: > 0, Height: > 0 })
                 return true;
         return false;
     }
@@ -104,7 +106,8 @@ public static class LayoutSurvey
         return walk.Sorted();
     }
 
-    /// <summary>A showing text whose letters stand out from the plate behind their middle by less than <see cref="LeastContrast"/>.</summary>
+    /// <summary>A showing text whose letters stand out from the plate behind their middle by less than
+    /// <see cref="LeastContrast"/>.</summary>
     /// <remarks>
     /// An outline a few pixels wide draws the letters' edge in its own colour, so that the better of fill and outline counts: white
     /// with a dark outline reads on any colour. A text with no plate behind it, over the scene itself, is not judged here.
@@ -115,7 +118,8 @@ public static class LayoutSurvey
         var pictures = new Dictionary<Texture, uint[]>();
         foreach (SurveyedThing thing in things)
         {
-            if (thing.Text is not { } text || PlateAt(placed, front, thing.Order, thing.Visible.Center, pictures) is not { } plate) continue;
+            if (thing.Text is not { } text
+                || PlateAt(placed, front, thing.Order, thing.Visible.Center, pictures) is not { } plate) continue;
             ref PlacedGraphic at = ref placed[thing.Order];
             Color fill = Seen(text.Color, at.IsGray), letters = Over(fill.WithAlpha(fill.A * at.Alpha * text.FadeAlpha), plate);
             float contrast = Contrast(letters, plate);
@@ -135,7 +139,8 @@ public static class LayoutSurvey
         {
             ref PlacedGraphic at = ref placed[j];
             if (at.Graphic is Text || (at.Clip is { } clip && !clip.Contains(point)) || at.Hole?.Contains(point) == true
-                || !Matrix3x2.Invert(at.ToScreen, out Matrix3x2 toLocal) || PaintAt(at.Graphic, Vector2.Transform(point, toLocal), pictures) is not { } paint)
+                || !Matrix3x2.Invert(at.ToScreen, out Matrix3x2 toLocal)
+                    || PaintAt(at.Graphic, Vector2.Transform(point, toLocal), pictures) is not { } paint)
                 continue;
             paint = Seen(paint, at.IsGray);
             float alpha = paint.A * at.Alpha * at.Graphic.FadeAlpha * (1 - sum.A);
@@ -163,7 +168,8 @@ public static class LayoutSurvey
             if (graphic.MainTexture is not { } texture) return tint;
             uint[] pixels = pictures.TryGetValue(texture, out uint[]? known) ? known : pictures[texture] = texture.GetPixels();
             Vector2 uv = a.Uv * u + b.Uv * v + c.Uv * w;
-            int x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1), y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
+            int x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1), y = Math.Clamp(
+                (int)(uv.Y * texture.Height), 0, texture.Height - 1);
             return pixels.Length == texture.Width * texture.Height ? tint * Unpacked(pixels[y * texture.Width + x]) : tint;
         }
 
@@ -217,15 +223,18 @@ public static class LayoutSurvey
         else
             foreach (ref PlacedGraphic at in placed)
             {
-                if (at.Graphic is not (Image or Text) || Drawn(at) < CoverAlpha || at.Graphic.Mesh.Bounds is not { Width: > 0, Height: > 0 }) continue;
+                if (at.Graphic is not (Image or Text) || Drawn(at) < CoverAlpha
+                    || at.Graphic.Mesh.Bounds is not { Width: > 0, Height: > 0 }) continue;
                 Rect drawn = at.ToScreen.BoundsOf(at.Graphic.Mesh.Bounds).Intersect(at.Clip ?? Screen.Rect);
                 bool inBar = drawn.Y >= Screen.Height * (1 - BarShare) || drawn.Max.Y <= Screen.Height * BarShare;
-                if (!inBar || inner.Intersect(drawn) is not { Width: > 0, Height: > 0 } shared || shared.Height < LeastHiddenShare * box.Height) continue;
+                if (!inBar || inner.Intersect(drawn) is not { Width: > 0, Height: > 0 } shared
+                    || shared.Height < LeastHiddenShare * box.Height) continue;
                 found.Add(new(shot, "cut-subject", node.Path + LayoutFinding.PathJoint + at.Graphic.SceneObject.Path, shared));
                 break;
             }
 
-        if (share.IsWhole() && box.Height < share.Height * Screen.Height && box.Width < share.Width * Screen.Width) found.Add(new(shot, "small-subject", node.Path, box));
+        if (share.IsWhole() && box.Height < share.Height * Screen.Height && box.Width < share.Width * Screen.Width) found.Add(
+            new(shot, "small-subject", node.Path, box));
         return found;
     }
 
@@ -241,15 +250,18 @@ public static class LayoutSurvey
             {
                 ref PlacedGraphic at = ref placed[j];
                 SceneObject by = at.Graphic.SceneObject;
-                if (at.Graphic is Text || Drawn(at) < CoverAlpha * 2 || by.Transform.IsUnder(thing.Node.Transform) || thing.Node.Transform.IsUnder(by.Transform))
+                if (at.Graphic is Text || Drawn(at) < CoverAlpha * 2 || by.Transform.IsUnder(thing.Node.Transform)
+                    || thing.Node.Transform.IsUnder(by.Transform))
                     continue;
                 Rect cover = at.ToScreen.BoundsOf(at.Graphic.Mesh.Bounds).Intersect(at.Clip ?? Screen.Rect);
-                if (!cover.Contains(middle) || things.Exists(holder => holder.Holds(thing, Slack) && by.Transform.IsUnder(holder.Node.Transform))) continue;
+                if (!cover.Contains(middle)
+                    || things.Exists(holder => holder.Holds(thing, Slack) && by.Transform.IsUnder(holder.Node.Transform))) continue;
 
                 // A button's label under a card is the button under the card: one finding.
                 if (things.Exists(holder => holder != thing && holder.Holds(thing, Slack) && covered.Contains((holder.Node, by)))) break;
                 covered.Add((thing.Node, by));
-                found.Add(new LayoutFinding(shot, "overlap", thing.Node.Path + LayoutFinding.PathJoint + by.Path, thing.Visible.Intersect(cover)));
+                found.Add(new LayoutFinding(
+                    shot, "overlap", thing.Node.Path + LayoutFinding.PathJoint + by.Path, thing.Visible.Intersect(cover)));
                 break;
             }
         }
@@ -263,21 +275,24 @@ public static class LayoutSurvey
         seen = Drawn(at) >= CoverAlpha && at.Graphic.Mesh.Bounds is { Width: > 0, Height: > 0 };
         bool takesTaps = at.Graphic.TakesTaps && at.HasRaycaster && !at.LetsTapsThrough;
         if (!seen && !takesTaps) return false;
-        Rect covered = at.ToScreen.BoundsOf(seen ? at.Graphic.Mesh.Bounds : at.Graphic.TapArea).Intersect(at.Clip ?? Screen.Rect).Intersect(Screen.Rect);
+        Rect covered = at.ToScreen.BoundsOf(seen ? at.Graphic.Mesh.Bounds : at.Graphic.TapArea).Intersect(at.Clip ?? Screen.Rect)
+            .Intersect(Screen.Rect);
         return covered.Width * covered.Height >= CoverShare * Screen.Width * Screen.Height;
     }
 
     private static float Drawn(in PlacedGraphic at) => at.Alpha * at.Graphic.FadeAlpha * at.Graphic.Color.A;
 
     private static bool IsShowingText(in PlacedGraphic at, Text text) =>
-        !string.IsNullOrWhiteSpace(text.Value) && text.VisibleCharacters > 0 && Drawn(at) > LeastAlpha && text.Mesh.Bounds is { Width: > 0 };
+        !string.IsNullOrWhiteSpace(text.Value) && text.VisibleCharacters > 0 && Drawn(at) > LeastAlpha
+            && text.Mesh.Bounds is { Width: > 0 };
 
     // The button that a press on this graphic would go to, if it is one that takes presses now.
     private static SceneObject? ButtonOf(in PlacedGraphic at)
     {
         if (!at.Graphic.TakesTaps || !at.HasRaycaster || at.LetsTapsThrough || Drawn(at) <= 0) return null;
         SceneObject? handler = UiEvents.HandlerOf<IClickHandler>(at.Graphic.SceneObject);
-        return handler is { HasRect: true } && handler.Components.Any(it => it is IClickHandler and not Control { IsUsable: false } && it.IsRunning)
+        return handler is { HasRect: true } && handler.Components.Any(
+            it => it is IClickHandler and not Control { IsUsable: false } && it.IsRunning)
             ? handler : null;
     }
 
@@ -299,7 +314,8 @@ public static class LayoutSurvey
         if (thing.Hole is { } hole && hole.Overlaps(bounds)) return true;
         for (Transform? at = thing.Node.Transform; at != null; at = at.Parent)
         {
-            if (at.Get<ClipMask>() is { Enabled: true, Inverted: false } mask && !SurveyedThing.Contains(MaskRect(mask), bounds) && !Scrolls(mask)) return true;
+            if (at.Get<ClipMask>() is { Enabled: true, Inverted: false } mask && !SurveyedThing.Contains(MaskRect(mask), bounds)
+                && !Scrolls(mask)) return true;
             if (at.Get<Canvas>() is { OverridesSorting: true }) break;
         }
 
@@ -347,9 +363,12 @@ public static class LayoutSurvey
         {
             SurveyedThing first = things[a], second = things[b];
             bool inherited = things.Any(holder => holder.Holds(first, Slack) && holder.Node != first.Node
-                    && (overlapping.Contains((holder.Node, second.Node)) || things.Any(other => other.Holds(second, Slack) && overlapping.Contains((holder.Node, other.Node)))))
-                || things.Any(holder => holder.Holds(second, Slack) && holder.Node != second.Node && overlapping.Contains((first.Node, holder.Node)));
-            if (!inherited) yield return new LayoutFinding(shot, "overlap", first.Node.Path + LayoutFinding.PathJoint + second.Node.Path, shared);
+                    && (overlapping.Contains((holder.Node, second.Node))
+                        || things.Any(other => other.Holds(second, Slack) && overlapping.Contains((holder.Node, other.Node)))))
+                || things.Any(
+                    holder => holder.Holds(second, Slack) && holder.Node != second.Node && overlapping.Contains((first.Node, holder.Node)));
+            if (!inherited) yield return new LayoutFinding(
+                shot, "overlap", first.Node.Path + LayoutFinding.PathJoint + second.Node.Path, shared);
         }
     }
 }

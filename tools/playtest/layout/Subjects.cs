@@ -35,7 +35,8 @@ internal static class Subjects
     /// <summary>The small games come first: the building's site stays loaded beneath them.</summary>
     public static readonly SubjectShare[] Shares =
     [
-        new("screw", () => Scenes.FindComponent<NingLuoSi>() is { ShiBaiWindow.ActiveInHierarchy: false } play ? play.CurrentModel : null, 1 / 3f, 2 / 3f),
+        new("screw", () => Scenes.FindComponent<NingLuoSi>() is { ShiBaiWindow.ActiveInHierarchy: false } play ? play.CurrentModel : null,
+            1 / 3f, 2 / 3f),
         new("fit", () => Level67Pose.Instance is { IsDestroyed: false } level ? level.girl?.SceneObject : null, 1 / 8f, 1 / 4f),
         new("jelly", () => JellyRoleManager.Instance.mRole?.SceneObject, 1 / 8f, 1 / 4f),
         new("jump ball", () => Scenes.FindComponent<BallCtrl>()?.SceneObject, 1 / 20f, 1 / 20f),
@@ -43,7 +44,8 @@ internal static class Subjects
         // Each finished group of bricks is merged into one mesh at the scene's root.
         new("building", () => Scenes.FindComponent<Building.Building>()?.SceneObject, Give / 2, Give * Margins)
         {
-            Elsewhere = () => Scenes.Roots.Select(root => root.SceneObject).Where(root => root.Name == "CombineMeshes" && root.ActiveInHierarchy),
+            Elsewhere = () => Scenes.Roots.Select(root => root.SceneObject)
+                .Where(root => root.Name == "CombineMeshes" && root.ActiveInHierarchy),
             IsWhole = () => HomeController.Instance.MainBuildGame?.Building.BuildingFinish == true,
         },
     ];
@@ -66,7 +68,8 @@ internal static class Subjects
         behind = false;
         foreach (MeshRenderer renderer in share.Elsewhere().Prepend(node).SelectMany(part => part.GetAllInChildren<MeshRenderer>()))
         {
-            if (!renderer.IsRunning || renderer.Mesh is not { Positions.Length: > 0 } mesh || (camera.LayerMask & 1 << renderer.SceneObject.Layer) == 0)
+            if (!renderer.IsRunning || renderer.Mesh is not { Positions.Length: > 0 } mesh
+                || (camera.LayerMask & 1 << renderer.SceneObject.Layer) == 0)
                 continue;
             Matrix4x4 toWorld = renderer.Transform.LocalToWorld;
             foreach (Vector3 position in mesh.Positions)

@@ -39,7 +39,8 @@ internal sealed class SurveyedThing
     public static SurveyedThing OfText(in PlacedGraphic at, Text text, int order) =>
         new(text.SceneObject, at, order) { Text = text, Bounds = at.ToScreen.BoundsOf(text.InkBounds) };
 
-    /// <param name="at">Its first graphic that takes taps; a button's own rectangle may be empty, with only a child to take the press.</param>
+    /// <param name="at">Its first graphic that takes taps; a button's own rectangle may be empty, with only a child to take the
+    /// press.</param>
     public static SurveyedThing OfButton(SceneObject button, in PlacedGraphic at, int order)
     {
         var thing = new SurveyedThing(button, at, order);

@@ -26,12 +26,14 @@ public sealed class VideoPresses : IDisposable
 
     /// <summary>Whether an icon of a video is drawn on the button or on what it holds, where it can be seen.</summary>
     public static bool ShowsVideoIcon(SceneObject button) =>
-        LayoutSurvey.IsAnyDrawn(graphic => graphic is Image { Sprite.Name: var name } && name == VideoIcon && graphic.Transform.IsUnder(button.Transform));
+        LayoutSurvey.IsAnyDrawn(
+            graphic => graphic is Image { Sprite.Name: var name } && name == VideoIcon && graphic.Transform.IsUnder(button.Transform));
 
     // A request that no press made now, such as a reward for a level or a game's own timer, is not a button's.
     private void Asked(int placement)
     {
-        if (!Pointer.WasReleased || UiEvents.HandlerOf<IClickHandler>(UiEvents.Current.Hit) is not { } button || ShowsVideoIcon(button)) return;
+        if (!Pointer.WasReleased || UiEvents.HandlerOf<IClickHandler>(UiEvents.Current.Hit) is not { } button
+            || ShowsVideoIcon(button)) return;
         found.Add(new LayoutFinding(Shot, Kind, button.Path, button.HasRect ? button.RectNode.ScreenRect : default));
     }
 }

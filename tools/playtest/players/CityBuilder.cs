@@ -18,7 +18,8 @@ public sealed class CityBuilder(Driver game)
     private const int TapsPerStep = 2;
     private const int WelcomeSteps = 4;
 
-    private static readonly string[] Upgrades = [Cards + "UpgradeButtonWorker/Button", Cards + "UpgradeButtonSpeed/Button", Cards + "UpgradeButtonEarn/Button"];
+    private static readonly string[] Upgrades =
+        [Cards + "UpgradeButtonWorker/Button", Cards + "UpgradeButtonSpeed/Button", Cards + "UpgradeButtonEarn/Button"];
 
     private float sinceDialogCheck;
 
@@ -32,7 +33,8 @@ public sealed class CityBuilder(Driver game)
         float start = game.Seconds;
         while (!Site.Building.BuildingFinish)
         {
-            if (game.Seconds - start > mostSeconds) throw new PlaytestException($"Building {Site.Building.BuildingID} is not finished after {mostSeconds} s.");
+            if (game.Seconds - start > mostSeconds) throw new PlaytestException(
+                $"Building {Site.Building.BuildingID} is not finished after {mostSeconds} s.");
             Step();
             between?.Invoke();
         }

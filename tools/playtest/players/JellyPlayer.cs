@@ -1,6 +1,7 @@
 namespace Brickyard.Playtest;
 
-/// <summary>Scripted players of the jelly race: one that shapes the jelly for every wall and gap by drags alone, one that never drags.</summary>
+/// <summary>Scripted players of the jelly race: one that shapes the jelly for every wall and gap by drags alone, one that never
+/// drags.</summary>
 public static class JellyPlayer
 {
     public const string Hud = "View_JellyBattle/Content/";
@@ -50,7 +51,8 @@ public static class JellyPlayer
                 else game.Frame(3);
             }
 
-            if (!JellySectionLogic.Instance.IsSettle && until?.Invoke() != true) throw new PlaytestException($"The level did not end within {seconds} s.");
+            if (!JellySectionLogic.Instance.IsSettle && until?.Invoke() != true) throw new PlaytestException(
+                $"The level did not end within {seconds} s.");
             return game.Events.Count(name => name.EndsWith("_crash", StringComparison.Ordinal)) - crashesBefore;
         }
 

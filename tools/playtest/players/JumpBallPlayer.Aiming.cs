@@ -38,7 +38,8 @@ public static partial class JumpBallPlayer
         var kinds = new char[Slots];
         Array.Fill(kinds, Gap);
         foreach (Transform piece in ring.Children)
-            kinds[Maths.RoundToInt(piece.LocalEulerAngles.Y / SlotDegrees) % Slots] = piece.SceneObject.Tag == BallCtrl.DangerTag ? Danger : Plain;
+            kinds[Maths.RoundToInt(piece.LocalEulerAngles.Y / SlotDegrees) % Slots] =
+                piece.SceneObject.Tag == BallCtrl.DangerTag ? Danger : Plain;
 
         float bearing = ring.EulerAngles.Y;
         return Targets(kinds, kind)

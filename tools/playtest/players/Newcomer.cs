@@ -8,7 +8,8 @@ public static class Newcomer
     private const float SettleSeconds = 0.5f;
 
     /// <summary>The buttons that close what opens by itself.</summary>
-    private static readonly string[] WaysOut = ["SignInWindow/Card/Close", "TaskPopupWidget/Card/Close", "OrnamentPopupWidget/Card/Close", "TemOfflineWidget/Card/Normal", "Popup/BtnReview"];
+    private static readonly string[] WaysOut = ["SignInWindow/Card/Close", "TaskPopupWidget/Card/Close", "OrnamentPopupWidget/Card/Close",
+        "TemOfflineWidget/Card/Normal", "Popup/BtnReview"];
 
     extension(Driver game)
     {

@@ -26,7 +26,8 @@ public sealed class Pacer(Driver game, Pacer.Style style)
     public static void SaveNewPlayer(Driver game)
     {
         game.SaveVeteran();
-        for (int world = 0; world < 2; world++) Store.SetText($"WorldData{world}", $$"""{"WorldID":{{world}},"ShowedWelcome":true,"IsLock":{{(world > 0 ? "true" : "false")}}}""");
+        for (int world = 0; world < 2; world++) Store.SetText(
+            $"WorldData{world}", $$"""{"WorldID":{{world}},"ShowedWelcome":true,"IsLock":{{(world > 0 ? "true" : "false")}}}""");
     }
 
     /// <returns>The game seconds that the building took.</returns>
@@ -35,7 +36,8 @@ public sealed class Pacer(Driver game, Pacer.Style style)
         float start = game.Seconds;
         while (!Site.Building.BuildingFinish)
         {
-            if (game.Seconds - start > mostSeconds) throw new PlaytestException($"Building {Site.Building.BuildingID} is not finished after {mostSeconds} s.");
+            if (game.Seconds - start > mostSeconds) throw new PlaytestException(
+                $"Building {Site.Building.BuildingID} is not finished after {mostSeconds} s.");
             Step();
         }
 
@@ -79,8 +81,10 @@ public sealed class Pacer(Driver game, Pacer.Style style)
         bool canHire = User.TotalWorkerCount < GameData.Instance.MapCtr.GetUserAtBConfigData().MaxWorkers;
         (int Level, BigNumber Price, Action Buy)[] offers =
         [
-            (User.SpeedBuffLevel, ConfigModel.GetSpeedConfig(User.SpeedBuffLevel).SUpgradeNeedGold, () => Site.UpgradeWorkerSpeedBuff(isFree: false)),
-            (User.EarningBuffLevel, ConfigModel.GetEarnConfig(User.EarningBuffLevel).EUpgradeNeedGold, () => Site.UpgradeEarnBuff(isFree: false)),
+            (User.SpeedBuffLevel, ConfigModel.GetSpeedConfig(User.SpeedBuffLevel).SUpgradeNeedGold, () =>
+                Site.UpgradeWorkerSpeedBuff(isFree: false)),
+            (User.EarningBuffLevel, ConfigModel.GetEarnConfig(User.EarningBuffLevel).EUpgradeNeedGold, () =>
+                Site.UpgradeEarnBuff(isFree: false)),
             (canHire ? User.WorkerBuffLevel : UserData.MaxUpgradeLevel, ConfigModel.GetWorkerConfig(User.WorkerBuffLevel).WUpgradeNeedGold,
                 () => Site.UpgradeWorkerBuff(free: false)),
         ];

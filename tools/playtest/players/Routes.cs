@@ -55,7 +55,8 @@ public static class Routes
         public void AwaitLoading()
         {
             game.Frame(2);
-            game.Until(() => GameStateManager.Instance.GetCurState() is not (null or LoadingState) && game.FindAll("Loading/Backdrop") is []);
+            game.Until(
+                () => GameStateManager.Instance.GetCurState() is not (null or LoadingState) && game.FindAll("Loading/Backdrop") is []);
         }
 
         /// <summary>Prepares the save of a player who is past the tutorial. Call it before the first frame.</summary>

@@ -13,7 +13,8 @@ public class CoreTour : IGalleryTour
 
     protected virtual string Language => "English";
 
-    public DriverOptions Adjust(DriverOptions options) => options with { Settings = $$"""{"language":"{{Language}}",{{DeveloperSettings}}}""" };
+    public DriverOptions Adjust(DriverOptions options) =>
+        options with { Settings = $$"""{"language":"{{Language}}",{{DeveloperSettings}}}""" };
 
     public void Walk(Driver game, Action<string> shot)
     {

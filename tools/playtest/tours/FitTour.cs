@@ -1,6 +1,7 @@
 namespace Brickyard.Playtest;
 
-/// <summary>The fit game: the start screen, a run through walls and bonus gates, the finish, a win at a gate, a miss, and the outfits.</summary>
+/// <summary>The fit game: the start screen, a run through walls and bonus gates, the finish, a win at a gate, a miss, and the
+/// outfits.</summary>
 public class FitTour : IGalleryTour
 {
     private const string Skin = "View_FitSkin/Content/";
@@ -29,7 +30,8 @@ public class FitTour : IGalleryTour
         game.Wait(0.5f);
         var moments = new Queue<(string Name, Func<bool> IsNow)>([
             ("fit-5-play", () => Level67Pose.Instance!.obsNode.Children[0].Position.Z - Level67Pose.Instance.startPoint.Position.Z < 9),
-            ("fit-6-through", () => Level67Pose.Instance!.obsNode.Children[0].Position.Z - Level67Pose.Instance.startPoint.Position.Z < 0.1f),
+            ("fit-6-through", () => Level67Pose.Instance!.obsNode.Children[0]
+                .Position.Z - Level67Pose.Instance.startPoint.Position.Z < 0.1f),
             ("fit-7-bonus", () => FitSectionLogic.Instance.Walls[0] is { } gate && gate.mVal < FitRate.PoseTolerance
                 && gate.Transform.Position.Z - Level67Pose.Instance!.startPoint.Position.Z < 4),
             ("fit-7-speed", () => FitSectionLogic.Instance.RateCount == 6),

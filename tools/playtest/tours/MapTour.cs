@@ -11,7 +11,8 @@ public class MapTour : IGalleryTour
     {
         game.SaveVeteran(building: 9, bricksLaid: 400, level: 30, workers: 8);
         foreach (int id in (int[])[1, 4, 8])
-            Store.SetText($"BuildingData{id}", Store.GetText($"BuildingData{id}")!.Replace("}", ",\"GoldCreated\":true}", StringComparison.Ordinal));
+            Store.SetText(
+                $"BuildingData{id}", Store.GetText($"BuildingData{id}")!.Replace("}", ",\"GoldCreated\":true}", StringComparison.Ordinal));
         Store.SetText("WorldData1", """{"WorldID":1}""");
         game.EnterBuilding();
         game.Until("NewWorldWelcomeWidget/Step1/Card", 5);

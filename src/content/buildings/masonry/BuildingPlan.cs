@@ -11,7 +11,8 @@ public sealed class BuildingPlan
     /// <summary>Views of the site turned by a drag, from one end of it to the other; the camera moves between them.</summary>
     private const int TurnedViewCount = 9;
 
-    /// <summary>Shares of the building, by tenths, for which the views while building are worked out; the camera moves between them.</summary>
+    /// <summary>Shares of the building, by tenths, for which the views while building are worked out; the camera moves between
+    /// them.</summary>
     private const int GrowthStages = 10;
 
     private readonly Lazy<SiteView> view, reviewView, finishedView;
@@ -24,7 +25,8 @@ public sealed class BuildingPlan
         Site = new SiteLayout(design, Bounds);
         // Only the scene of the building being played needs these, and each is a search over every brick.
         view = new(() => WhileBuilding(0, SteepestForTheBuilding()));
-        growingViews = new(() => [.. Enumerable.Range(1, GrowthStages).Select(stage => TurnedViews(Rim(Bricks.Take(LaidBy(stage)).Select(brick => brick.Position))))]);
+        growingViews = new(() => [.. Enumerable.Range(1, GrowthStages)
+            .Select(stage => TurnedViews(Rim(Bricks.Take(LaidBy(stage)).Select(brick => brick.Position))))]);
         // A finished building is framed by the whole of its bricks as drawn, not their middles: a wide one stands between the margins.
         reviewView = new(() => SiteView.Framing(Outline(Groups), ScreenRoom.Review, centred: true));
         finishedView = new(() => SiteView.Framing(Swept(Outline(Groups)), ScreenRoom.Finished, centred: true));
@@ -73,7 +75,8 @@ public sealed class BuildingPlan
     private SiteView WhileBuilding(float yaw, float pitch, IEnumerable<Vector3>? bricks = null, float reach = SiteLayout.DecorationReach)
     {
         Quaternion turn = Quaternion.Euler(0, -yaw, 0);
-        IEnumerable<Vector3> seen = (bricks ?? Bricks.Select(brick => brick.Position)).Concat(Site.Workplaces).Concat(Site.Decorations(reach));
+        IEnumerable<Vector3> seen = (bricks ?? Bricks.Select(brick => brick.Position)).Concat(Site.Workplaces)
+            .Concat(Site.Decorations(reach));
         return SiteView.Framing(seen.Select(point => turn * point), ScreenRoom.Building, pitch);
     }
 
@@ -101,7 +104,8 @@ public sealed class BuildingPlan
     {
         const float layer = 0.5f;
         const int directions = 32;
-        return points.GroupBy(point => (MathF.Round(point.Y / layer), Maths.FloorToInt((MathF.Atan2(point.X, point.Z) / MathF.Tau + 0.5f) * directions)))
+        return points.GroupBy(
+            point => (MathF.Round(point.Y / layer), Maths.FloorToInt((MathF.Atan2(point.X, point.Z) / MathF.Tau + 0.5f) * directions)))
             .Select(sector => sector.MaxBy(point => new Vector2(point.X, point.Z).Length()));
     }
 
@@ -120,10 +124,12 @@ public sealed class BuildingPlan
         const int sides = 24;
         float corner = 1 / MathF.Cos(MathF.PI / sides);
         return points.GroupBy(point => MathF.Round(point.Y / layer))
-            .SelectMany(level => Ring(corner * level.Max(point => new Vector2(point.X, point.Z).Length()), level.Min(point => point.Y), level.Max(point => point.Y)));
+            .SelectMany(level => Ring(corner * level.Max(point => new Vector2(point.X, point.Z).Length()), level.Min(point => point.Y),
+                level.Max(point => point.Y)));
 
         IEnumerable<Vector3> Ring(float reach, float low, float high) =>
-            Enumerable.Range(0, sides).Select(side => Quaternion.Euler(0, side * 360f / sides, 0)).SelectMany(turn => (Vector3[])[turn * new Vector3(0, low, reach), turn * new Vector3(0, high, reach)]);
+            Enumerable.Range(0, sides).Select(side => Quaternion.Euler(0, side * 360f / sides, 0))
+                .SelectMany(turn => (Vector3[])[turn * new Vector3(0, low, reach), turn * new Vector3(0, high, reach)]);
     }
 
     public static BuildingPlan Of(int id) => BuildingDesign.All[id].Plan;

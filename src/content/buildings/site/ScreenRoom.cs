@@ -20,7 +20,8 @@ public readonly record struct ScreenRoom(Rect Window, float NarrowFrom, float Na
     /// In review nothing stands beside the building: a little more than the middle half of the height, under the world's banner,
     /// and the whole width between the margins, with a few pixels to spare for the bevels of the bricks at the ends.
     /// </summary>
-    public static readonly ScreenRoom Review = new(Rect.FromCorners(new Vector2(29, 460), new Vector2(1051, 1460)), Screen.Height, 29, 1051);
+    public static readonly ScreenRoom Review =
+        new(Rect.FromCorners(new Vector2(29, 460), new Vector2(1051, 1460)), Screen.Height, 29, 1051);
 
     public bool Holds(Vector2 pixel)
     {

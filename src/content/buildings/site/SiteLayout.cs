@@ -54,7 +54,8 @@ public sealed class SiteLayout
         ];
     }
 
-    /// <summary>The ground that the site takes, as (x, z): from the road's middle to just behind the yard, as wide as the yard's ground.</summary>
+    /// <summary>The ground that the site takes, as (x, z): from the road's middle to just behind the yard, as wide as the yard's
+    /// ground.</summary>
     public Rect Works { get; }
 
     /// <summary>The middle line of the circuits, as (x, z).</summary>

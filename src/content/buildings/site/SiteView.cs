@@ -1,6 +1,7 @@
 namespace Brickyard.Content.Buildings;
 
-/// <summary>Where the camera stands, under a rig at the origin, and how it looks down, to show a site in the free part of the screen.</summary>
+/// <summary>Where the camera stands, under a rig at the origin, and how it looks down, to show a site in the free part of the
+/// screen.</summary>
 public sealed record SiteView(Vector3 Position, float Pitch = SiteView.LowestPitch)
 {
     /// <summary>Degrees below level: steep enough that the yard in front of the building takes its share of the height.</summary>
@@ -16,7 +17,8 @@ public sealed record SiteView(Vector3 Position, float Pitch = SiteView.LowestPit
 
     private const int SearchSteps = 40;
 
-    /// <summary>How many times a centred view steps sideways toward the middle of the points' width; each step halves what is left, or better.</summary>
+    /// <summary>How many times a centred view steps sideways toward the middle of the points' width; each step halves what is left, or
+    /// better.</summary>
     private const int SideRounds = 4;
 
     private static readonly Vector2 ScreenCenter = new(540, 960);

@@ -6,7 +6,8 @@ public static partial class Effects
     /// <summary>Glints that come and go around something precious.</summary>
     public static SceneObject Twinkle(string name = "Twinkle", Color? color = null) => Emitter(name, ParticleSprites.Spark, new()
     {
-        Loops = true, Burst = 2, Seconds = 1, Rate = 10, Life = (0.6f, 0.9f), Radius = (0.3f, 0.9f), Gravity = -0.5f, Size = (0.25f, 0.55f), SizeOverLife = Blink,
+        Loops = true, Burst = 2, Seconds = 1, Rate = 10, Life = (0.6f, 0.9f), Radius = (0.3f, 0.9f), Gravity = -0.5f, Size = (0.25f, 0.55f),
+        SizeOverLife = Blink,
         AlphaOverLife = null, Spin = (-60, 60), Colors = Glints(color),
     });
 

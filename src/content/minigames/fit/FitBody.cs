@@ -68,7 +68,8 @@ public static class FitBody
     }
 
     private static (Vector2, Vector2, float) Limb(Vector2 joint, float degrees, (float Center, float Length, float Radius) shape) =>
-        (joint + Turn(new(0, shape.Center + Half(shape)), degrees), joint + Turn(new(0, shape.Center - Half(shape)), degrees), shape.Radius);
+        (joint + Turn(new(0, shape.Center + Half(shape)), degrees), joint + Turn(new(0, shape.Center - Half(shape)), degrees),
+            shape.Radius);
 
     private static float Half((float Center, float Length, float Radius) shape) => MathF.Max(0, shape.Length / 2 - shape.Radius);
 

@@ -49,6 +49,7 @@ public static class FitLevels
                         FitWalls.Bricks($"Wall{i}", pose).At(0, 0, FirstWall + i * WallGap))),
                     new SceneObject(FitSectionLogic.CoinNodeName).Children(coins.Select((z, i) =>
                         FitProps.Coin($"Coin{i}").At(CoinPlace(level, i).X, CoinPlace(level, i).Y + FitBody.Lift, z)))))
-                .Tweak(pose => pose.With(new Level67Pose { startPoint = start.Transform, moveSceneNode = move.Transform, obsNode = obs.Transform })));
+                .Tweak(pose =>
+                    pose.With(new Level67Pose { startPoint = start.Transform, moveSceneNode = move.Transform, obsNode = obs.Transform })));
     }
 }

@@ -59,7 +59,8 @@ public sealed class FitPictures : IPicturePack
                 {
                     float a = MathF.Max(x, from), b = MathF.Min(x + brickLength, to);
                     if (b - a < 2 * joint) continue;
-                    bricks.Add(Shapes.Box(b - a - joint, WallBricks.Course - joint, WallBricks.Depth).Move((a + b) / 2, low + WallBricks.Course / 2, 0)
+                    bricks.Add(Shapes.Box(b - a - joint, WallBricks.Course - joint, WallBricks.Depth)
+                        .Move((a + b) / 2, low + WallBricks.Course / 2, 0)
                         .Paint(Palette.Brick.Shade(0.86f + random.NextSingle() * 0.22f)));
                 }
         }

@@ -74,7 +74,8 @@ public static class FitScreens
                     Ui.Scroll("Scroll View", 920, 300, Ui.Grid("Content", 4, 200, 200).Children(SkinItem())).Pin(Anchor.Top, 0, -170),
                     Ui.Button("BtnAd", ButtonStyle.Video, width: ButtonWidth, height: 150).Dock(Anchor.Bottom, 0, 80).Translated("免费解锁"),
                     Ui.Button("BtnUse", ButtonStyle.Go, Icons.Shirt, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80).Translated("穿上"),
-                    Ui.Button("BtnCost", ButtonStyle.Gold, Icons.GameCoin, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80).Rename("Text", "TmpCost").Says("0"),
+                    Ui.Button("BtnCost", ButtonStyle.Gold, Icons.GameCoin, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80)
+                        .Rename("Text", "TmpCost").Says("0"),
                     Ui.Image("ImgSelect", ButtonStyle.Grey.Button, ButtonWidth, 150).Dock(Anchor.Bottom, 0, 80).Children(
                         Ui.Icon("Tick", Icons.Tick, 90).Pin(Anchor.Left, 110, 6),
                         Ui.Label("Text", ButtonStyle.Grey.Text(54), 360, 100).At(50, 6).Translated("使用中")))),
@@ -86,7 +87,8 @@ public static class FitScreens
     /// </summary>
     private static SceneObject PoseGuide()
     {
-        SceneObject guide = Ui.Node("PoseGuide", GuideWidth, GuideHeight).Pin(Anchor.Bottom, 0, GuideAt).With<FitPoseGuide>(out FitPoseGuide look);
+        SceneObject guide = Ui.Node("PoseGuide", GuideWidth, GuideHeight).Pin(Anchor.Bottom, 0, GuideAt).With<FitPoseGuide>(
+            out FitPoseGuide look);
         // The arrows sit on the frame's lower corners, under the poses, pointing the way the finger should go.
         SceneObject marker = Ui.Image("Marker", UiSprites.SelectionFrame, PoseStep + 8, GuideHeight - 16).Children(
             Ui.Icon("DragLeft", Icons.Left, ArrowSize).At(-PoseStep / 2, -GuideHeight / 2 + ArrowSize / 2).Inactive(),

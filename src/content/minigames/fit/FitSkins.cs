@@ -11,9 +11,11 @@ public static class FitSkins
     public static readonly (string Icon, Outfit Outfit)[] All =
     [
         ("sporty", new Outfit { Shirt = Palette.Danger, Trousers = Color.Hex(0x3F6FD0), Hat = Hat.Cap, HatColor = Palette.Video }),
-        ("sailor", new Outfit { Shirt = Color.Hex(0xF4F7FF), Trousers = Color.Hex(0x2B4A9A), Hair = Color.Hex(0xE09A3C), Skin = Tints.TanSkin }),
+        ("sailor",
+            new Outfit { Shirt = Color.Hex(0xF4F7FF), Trousers = Color.Hex(0x2B4A9A), Hair = Color.Hex(0xE09A3C), Skin = Tints.TanSkin }),
         ("mason", new Outfit { Shirt = Color.Hex(0x4FA3E0), Trousers = Color.Hex(0x5B6B8A), Bib = Tints.Orange, Hat = Hat.HardHat, HatColor = Palette.Gold }),
-        ("gardener", new Outfit { Shirt = Palette.Gold, Trousers = Color.Hex(0x4E8F3A), Bib = Palette.Go, Hat = Hat.Cap, HatColor = Palette.Go,
+        ("gardener",
+            new Outfit { Shirt = Palette.Gold, Trousers = Color.Hex(0x4E8F3A), Bib = Palette.Go, Hat = Hat.Cap, HatColor = Palette.Go,
             HasMoustache = true, Skin = Tints.DarkSkin, Hair = Palette.Ink }),
     ];
 

@@ -64,19 +64,22 @@ public static class FitStage
                 near.Add(thing.Turn(0, random.NextSingle() * 360, 0).Move(x, 0, z));
             }
             for (float z = 0; z < 40; z += 4 + random.NextSingle() * 5)
-                near.Add(Plants.Flower(random.Next(2) == 0 ? Tints.Blossom : Palette.Gold).Move(side * (TrackWidth / 2 + 0.7f + random.NextSingle() * 1.5f), 0, z));
+                near.Add(Plants.Flower(random.Next(2) == 0 ? Tints.Blossom : Palette.Gold)
+                    .Move(side * (TrackWidth / 2 + 0.7f + random.NextSingle() * 1.5f), 0, z));
         }
 
         var far = new List<Shape>();
         for (int i = 0; i < 7; i++)
         {
             float x = -90 + i * 30 + random.NextSingle() * 10;
-            far.Add(Terrain.Hill(26 + random.NextSingle() * 14, 10 + random.NextSingle() * 9).Move(x, -1, Reach + 30 + random.NextSingle() * 30));
+            far.Add(Terrain.Hill(26 + random.NextSingle() * 14, 10 + random.NextSingle() * 9)
+                .Move(x, -1, Reach + 30 + random.NextSingle() * 30));
         }
         // Hills to either side as well, for the view across the track when the role turns to cheer.
         for (int side = -1; side <= 1; side += 2)
             for (int i = 0; i < 3; i++)
-                far.Add(Terrain.Hill(22 + random.NextSingle() * 10, 8 + random.NextSingle() * 6).Move(side * (62 + random.NextSingle() * 12), -1, -30 + i * 34));
+                far.Add(Terrain.Hill(22 + random.NextSingle() * 10, 8 + random.NextSingle() * 6)
+                    .Move(side * (62 + random.NextSingle() * 12), -1, -30 + i * 34));
         far.Add(Terrain.Mountain(50, 42, seed).Move(-60, -2, Reach + 90));
         far.Add(Terrain.Mountain(44, 34, seed + 1).Move(55, -2, Reach + 100));
 

@@ -18,8 +18,10 @@ public static class FitWalls
     private const float OutlineProud = 0.03f;
     private static readonly Color OutlineColor = Color.Hex(0xFFE27A);
 
-    public static readonly Material Red = new() { Name = "FitRed", Color = new Color(1, 0.36f, 0.33f, 0.82f), Emission = Color.Hex(0x7A1E1A), DoubleSided = true };
-    public static readonly Material Green = new() { Name = "FitGreen", Color = new Color(0.4f, 0.92f, 0.3f, 0.82f), Emission = Color.Hex(0x2F7A18), DoubleSided = true };
+    public static readonly Material Red =
+        new() { Name = "FitRed", Color = new Color(1, 0.36f, 0.33f, 0.82f), Emission = Color.Hex(0x7A1E1A), DoubleSided = true };
+    public static readonly Material Green =
+        new() { Name = "FitGreen", Color = new Color(0.4f, 0.92f, 0.3f, 0.82f), Emission = Color.Hex(0x2F7A18), DoubleSided = true };
 
     /// <summary>A wall of one level. Every piece of it lies on the default layer: a touch loses the level.</summary>
     public static SceneObject Bricks(string name, int key)
@@ -32,7 +34,8 @@ public static class FitWalls
         SceneObject visual = new SceneObject("Bricks").With(brickwork).Children(Model.Of("Outline", HoleOutline(pose)).Shadowless());
         return new SceneObject(name).With<FitWallNearness>().With(new FitHole { Pose = FitPose.KeyTime(key) })
             .With(new FitWallSink { Visual = visual.Transform, Depth = Height + 0.4f }).Children(visual)
-            .Children(pieces.Select((piece, i) => new SceneObject($"Piece{i}").At((piece.From + piece.To) / 2, (piece.Low + piece.High) / 2, 0)
+            .Children(
+                pieces.Select((piece, i) => new SceneObject($"Piece{i}").At((piece.From + piece.To) / 2, (piece.Low + piece.High) / 2, 0)
                 .With(new BoxCollider { Size = new Vector3(piece.To - piece.From, piece.High - piece.Low, WallBricks.Depth), IsTrigger = true })))
             .OnLayer(Layers.Default);
     }
@@ -48,7 +51,8 @@ public static class FitWalls
         var solid = Enumerable.Range(0, rows).Select(i => HoleCutter.Solid(pose, Width, i * row, (i + 1) * row, Margin)).ToArray();
         var bands = new List<Shape>();
         void Band(float from, float to, float low, float high) => bands.Add(
-            Shapes.Box(to - from, high - low, OutlineProud).Move((from + to) / 2, (low + high) / 2, -WallBricks.Depth / 2 - WallBricks.CapOverhang - OutlineProud / 2));
+            Shapes.Box(to - from, high - low, OutlineProud)
+                .Move((from + to) / 2, (low + high) / 2, -WallBricks.Depth / 2 - WallBricks.CapOverhang - OutlineProud / 2));
 
         for (int i = 0; i < rows; i++)
         {
@@ -57,10 +61,13 @@ public static class FitWalls
             {
                 if (from > left + 1e-3f) Band(from, from + OutlineWidth, low, high);
                 if (to < right - 1e-3f) Band(to - OutlineWidth, to, low, high);
-                foreach ((float openFrom, float openTo) in i + 1 < rows ? Openings(solid[i + 1], left, right) : Enumerable.Empty<(float, float)>())
-                    if (MathF.Min(to, openTo) > MathF.Max(from, openFrom)) Band(MathF.Max(from, openFrom), MathF.Min(to, openTo), high - OutlineWidth, high);
+                foreach ((float openFrom, float openTo) in i + 1 < rows ? Openings(solid[i + 1], left, right) : Enumerable.Empty<(
+                    float, float)>())
+                    if (MathF.Min(to, openTo) > MathF.Max(from, openFrom)) Band(
+                        MathF.Max(from, openFrom), MathF.Min(to, openTo), high - OutlineWidth, high);
                 foreach ((float openFrom, float openTo) in i > 0 ? Openings(solid[i - 1], left, right) : Enumerable.Empty<(float, float)>())
-                    if (MathF.Min(to, openTo) > MathF.Max(from, openFrom)) Band(MathF.Max(from, openFrom), MathF.Min(to, openTo), low, low + OutlineWidth);
+                    if (MathF.Min(to, openTo) > MathF.Max(from, openFrom)) Band(
+                        MathF.Max(from, openFrom), MathF.Min(to, openTo), low, low + OutlineWidth);
             }
         }
         return Shape.Combine(bands).Paint(OutlineColor).Flat();
@@ -92,7 +99,8 @@ public static class FitWalls
             var below = pieces.Where(piece => MathF.Abs(piece.High - low) < 1e-3f).ToList();
             foreach ((float from, float to) in HoleCutter.Solid(pose, width, low, low + row, Margin))
             {
-                int same = pieces.FindIndex(piece => below.Contains(piece) && MathF.Abs(piece.From - from) < 1e-3f && MathF.Abs(piece.To - to) < 1e-3f);
+                int same = pieces.FindIndex(
+                    piece => below.Contains(piece) && MathF.Abs(piece.From - from) < 1e-3f && MathF.Abs(piece.To - to) < 1e-3f);
                 if (same >= 0) pieces[same] = pieces[same] with { High = low + row };
                 else pieces.Add((from, to, low, low + row));
             }
@@ -105,13 +113,15 @@ public static class FitWalls
     {
         // The glass follows the outline in fine rows; rows of the same extent are one pane.
         var glass = Stretches(FitPose.At(target), Width - 0.3f, 0.05f).Select(pane =>
-            Shapes.Plane(pane.To - pane.From, pane.High - pane.Low).Turn(-90, 0, 0).Move((pane.From + pane.To) / 2, (pane.Low + pane.High) / 2, 0));
+            Shapes.Plane(pane.To - pane.From, pane.High - pane.Low).Turn(-90, 0, 0)
+                .Move((pane.From + pane.To) / 2, (pane.Low + pane.High) / 2, 0));
 
         Shape frame = Shape.Combine(
             Shapes.RoundedBox(0.3f, Height + 0.4f, 0.5f, 0.1f).Move(Width / 2, (Height + 0.4f) / 2, 0).Pair().Paint(Palette.Gold),
             Shapes.RoundedBox(Width + 0.5f, 0.36f, 0.5f, 0.12f).Move(0, Height + 0.3f, 0).Paint(Palette.Gold),
             Shapes.Sphere(0.26f, 8).Move(Width / 2, Height + 0.55f, 0).Pair().Paint(Tints.Orange));
-        return new SceneObject($"FitRate_{kind}").With(new FitRate { TargetVal = target, MatRed = Red, MatGreen = Green, FitPropType = EFitPropType.FitRate })
+        return new SceneObject($"FitRate_{kind}")
+            .With(new FitRate { TargetVal = target, MatRed = Red, MatGreen = Green, FitPropType = EFitPropType.FitRate })
             .With(new FitWallNearness { Ahead = -ShadowColAt + 4 })
             .Children(
                 Model.Of("Frame", frame, Model.Glossy),

@@ -9,7 +9,8 @@ public static class HoleCutter
     /// <summary>How finely the hole's sides follow the outline, in world units.</summary>
     private const float Column = 0.05f;
 
-    /// <summary>The stretches [from, to] in x of a wall course that stays, between the heights <paramref name="low"/> and <paramref name="high"/>.</summary>
+    /// <summary>The stretches [from, to] in x of a wall course that stays, between the heights <paramref name="low"/> and
+    /// <paramref name="high"/>.</summary>
     public static List<(float From, float To)> Solid(FitPose pose, float width, float low, float high, float margin)
     {
         var capsules = FitBody.Silhouette(pose).ToArray();
@@ -34,7 +35,8 @@ public static class HoleCutter
         foreach (var (from, to, radius) in capsules)
         {
             // The nearest point of a vertical stretch to a capsule's bone: try the ends and the bone's own ends projected on it.
-            foreach (float y in (ReadOnlySpan<float>)[low, high, Math.Clamp(from.Y, low, high), Math.Clamp(to.Y, low, high), (low + high) / 2])
+            foreach (float y in (ReadOnlySpan<float>)[
+                low, high, Math.Clamp(from.Y, low, high), Math.Clamp(to.Y, low, high), (low + high) / 2])
                 if (Distance(new Vector2(x, y), from, to) < radius + margin) return true;
         }
         return false;

@@ -17,5 +17,6 @@ public static class CoinWidgets
     /// <summary>For <see cref="UIJellyCoinFly"/>. Put it last in its view, so that the coins fly over everything.</summary>
     public static SceneObject Flight(string name = "UIJellyCoinFly") =>
         Ui.Node(name).Inactive().Children(
-            Enumerable.Range(0, FlyingCoins).Select(index => Ui.Icon($"Coin{index}", Icons.GameCoin, IconSize / UIJellyCoinFly.LandingScale.X)));
+            Enumerable.Range(0, FlyingCoins)
+                .Select(index => Ui.Icon($"Coin{index}", Icons.GameCoin, IconSize / UIJellyCoinFly.LandingScale.X)));
 }

@@ -14,12 +14,16 @@ public sealed class HubPictures : IPicturePack
     public IEnumerable<ModelPicture> Pictures() =>
     [
         new("Sprites/hub/build", 968, 416, Building) { Yaw = -28, Pitch = 16, Backdrop = DaySky, CornerRadius = Corner, FieldOfView = 30 },
-        new("Sprites/hub/jelly", 288, 388, Jelly) { Yaw = -14, Pitch = 16, Backdrop = (Color.Hex(0xFFB3D6), Color.Hex(0xFFF0F6)), CornerRadius = Corner, FieldOfView = 34,
+        new("Sprites/hub/jelly", 288, 388,
+            Jelly) { Yaw = -14, Pitch = 16, Backdrop = (Color.Hex(0xFFB3D6), Color.Hex(0xFFF0F6)), CornerRadius = Corner, FieldOfView = 34,
             Frame = new Bounds(new(-2, -1.6f, 0.6f), new(2, 2.6f, 7)) },
-        new("Sprites/hub/fit", 288, 388, Fit) { Yaw = -20, Pitch = 8, Backdrop = (Color.Hex(0xCFA2FF), Color.Hex(0xF3E8FF)), CornerRadius = Corner,
+        new("Sprites/hub/fit", 288, 388,
+            Fit) { Yaw = -20, Pitch = 8, Backdrop = (Color.Hex(0xCFA2FF), Color.Hex(0xF3E8FF)), CornerRadius = Corner,
             Frame = new Bounds(new(-3.2f, -0.5f, -2), new(3.2f, 4.8f, 4.5f)) },
-        new("Sprites/hub/jump", 288, 388, Jump) { Yaw = -15, Pitch = 24, Backdrop = (Color.Hex(0x7DF0DC), Color.Hex(0xE6FFF9)), CornerRadius = Corner },
-        new("Sprites/hub/food", 868, 476, Food) { Yaw = -10, Pitch = 14, Backdrop = (Color.Hex(0xFFE86B), Color.Hex(0xFFF8D8)), CornerRadius = Corner },
+        new("Sprites/hub/jump", 288, 388,
+            Jump) { Yaw = -15, Pitch = 24, Backdrop = (Color.Hex(0x7DF0DC), Color.Hex(0xE6FFF9)), CornerRadius = Corner },
+        new("Sprites/hub/food", 868, 476,
+            Food) { Yaw = -10, Pitch = 14, Backdrop = (Color.Hex(0xFFE86B), Color.Hex(0xFFF8D8)), CornerRadius = Corner },
     ];
 
     /// <summary>A windmill on a meadow, with a crew carrying bricks to it.</summary>
@@ -31,7 +35,8 @@ public sealed class HubPictures : IPicturePack
             Plants.Tree(1).Move(-10, 0, 6), Plants.Tree(2).Move(9.5f, 0, 5), Plants.Pine(3).Move(12, 0, 9),
             Plants.Bush(4).Move(-7, 0, -3), Plants.Bush(5).Move(6.5f, 0, -3.5f),
             BrickStack().Move(-4.5f, 0, -5.5f), BrickStack().Turn(0, 30, 0).Move(4.5f, 0, -6))),
-        Model.Of("Mason", Figure.Posed(new Outfit { Hat = Hat.HardHat, Shirt = Palette.Gold, Bib = Palette.Video }, new(0, 0, 150), new(0, 0, 150))
+        Model.Of("Mason", Figure.Posed(
+            new Outfit { Hat = Hat.HardHat, Shirt = Palette.Gold, Bib = Palette.Video }, new(0, 0, 150), new(0, 0, 150))
             .Scale(1.4f).Turn(0, 160, 0).Move(-2.6f, 0, -6.5f)),
         Model.Of("Carrier", Figure.Posed(new Outfit { Hat = Hat.HardHat, Shirt = Palette.Danger, Bib = Palette.Video }, new(-80, 0, 0))
             .Scale(1.4f).Turn(0, 200, 0).Move(2.2f, 0, -7.2f)));

@@ -28,12 +28,14 @@ public static class CourseProps
             Shapes.RoundedBox(0.3f, 2.6f, 0.3f, 0.1f).OnGround().Move(1.5f, 0, 0).Pair(),
             Shapes.Torus(1.5f, 0.16f, 16, 6, degrees: 180).Turn(90, 0, 0).Up(2.55f),
             Shapes.Sphere(0.22f, 8).Move(1.5f, 2.75f, 0).Pair()).Paint(color);
-        Shape arrows = Shape.Many(3, i => Shapes.Extrude([new(-0.45f, 0), new(0, 0.4f), new(0.45f, 0), new(0.45f, 0.2f), new(0, 0.6f), new(-0.45f, 0.2f)], 0.04f)
+        Shape arrows = Shape.Many(
+            3, i => Shapes.Extrude([new(-0.45f, 0), new(0, 0.4f), new(0.45f, 0), new(0.45f, 0.2f), new(0, 0.6f), new(-0.45f, 0.2f)], 0.04f)
             .Turn(90, 0, 0).Move(0, 0.04f, i * 0.8f - 0.8f)).Paint(Color.Hex(0xFFF36A));
         return new SceneObject(name).With<JellySceneTigger>().Children(
             Model.Of("Arch", arch, Model.Glossy),
             new SceneObject("FinishBox").At(0, 1, 0).With(new BoxCollider { IsTrigger = true, Size = new Vector3(2.6f, 2, 0.4f) }),
-            new SceneObject("Scale").Animated(new Clip("Flash", 0.5f).Then("Shine").Part("Arrows").Scale(Keys.At((0, 0.5f), (0.5f, 1.3f), (1, 1))),
+            new SceneObject("Scale")
+                .Animated(new Clip("Flash", 0.5f).Then("Shine").Part("Arrows").Scale(Keys.At((0, 0.5f), (0.5f, 1.3f), (1, 1))),
                 new Clip("Shine", 0.8f).Looping().Part("Arrows").Scale(Keys.Wave(0.06f, around: 1))).Children(
                 Model.Of("Arrows", arrows, Model.Unlit).Shadowless(),
                 Effects.Sparkle("Sparks", Color.Hex(0xFFF36A)).At(0, 1.2f, 0)));
@@ -48,9 +50,12 @@ public static class CourseProps
                     new SceneObject("Node").Animated(new Clip("scamper", 0.3f).Looping().Part("Ball").Move(Axis.Y, Keys.Hop(0.12f))
                         .Part("LegL").Turn(Axis.X, Keys.Wave(40)).Part("LegR").Turn(Axis.X, Keys.Wave(40, phase: 0.5f))).Children(
                         Model.Of("Ball", RunnerShape(), Model.Glossy),
-                        Model.Of("LegL", Shapes.Capsule(0.05f, 0.22f, 6).Move(0, -0.11f, 0).Paint(Color.Hex(0x3B2F4A)), Model.Glossy).At(-0.12f, 0.2f, 0),
-                        Model.Of("LegR", Shapes.Capsule(0.05f, 0.22f, 6).Move(0, -0.11f, 0).Paint(Color.Hex(0x3B2F4A)), Model.Glossy).At(0.12f, 0.2f, 0)),
-                    new SceneObject("Range").At(0, 0.4f, 0).With(new BoxCollider { IsTrigger = true, Size = new Vector3(0.9f, 0.9f, 0.9f) })));
+                        Model.Of("LegL", Shapes.Capsule(0.05f, 0.22f, 6).Move(0, -0.11f, 0).Paint(Color.Hex(0x3B2F4A)), Model.Glossy)
+                            .At(-0.12f, 0.2f, 0),
+                        Model.Of("LegR", Shapes.Capsule(0.05f, 0.22f, 6).Move(0, -0.11f, 0).Paint(Color.Hex(0x3B2F4A)), Model.Glossy)
+                            .At(0.12f, 0.2f, 0)),
+                    new SceneObject("Range").At(0, 0.4f, 0)
+                        .With(new BoxCollider { IsTrigger = true, Size = new Vector3(0.9f, 0.9f, 0.9f) })));
 
     private static Shape RunnerShape() => Shape.Combine(
         Shapes.Sphere(0.28f, 10).Scale(1, 0.9f, 1).Up(0.42f).Paint(Color.Hex(0xFFF9EE)),

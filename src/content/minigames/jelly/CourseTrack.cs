@@ -23,7 +23,8 @@ public static class CourseTrack
     public static SceneObject Deck(string name, float length) =>
         new SceneObject(name).Children(
             Model.Of("Model", DeckShape(length), Model.Glossy),
-            new SceneObject("Collider").At(0, -Thickness / 2, length / 2).With(new BoxCollider { Size = new Vector3(Width, Thickness, length) }));
+            new SceneObject("Collider").At(0, -Thickness / 2, length / 2)
+                .With(new BoxCollider { Size = new Vector3(Width, Thickness, length) }));
 
     /// <summary>A square pad that joins two stretches at a right angle.</summary>
     public static SceneObject Corner(string name) =>
@@ -32,7 +33,8 @@ public static class CourseTrack
                 Shapes.RoundedBox(Width + 0.3f, Thickness, Width + 0.3f, 0.12f).Up(-Thickness / 2).Paint(PlankDark),
                 Shapes.Cylinder(0.9f, 0.04f, 16).Up(0.005f).Paint(Lacquer),
                 Posts(Width, 1).Move(0, 0, -0.5f)), Model.Glossy),
-            new SceneObject("Collider").At(0, -Thickness / 2, 0).With(new BoxCollider { Size = new Vector3(Width + 0.3f, Thickness, Width + 0.3f) }));
+            new SceneObject("Collider").At(0, -Thickness / 2, 0)
+                .With(new BoxCollider { Size = new Vector3(Width + 0.3f, Thickness, Width + 0.3f) }));
 
     /// <summary>Two rails along +z with nothing but water between them.</summary>
     public static SceneObject Rails(string name, float length)
@@ -57,7 +59,8 @@ public static class CourseTrack
 
     /// <summary>Something afloat beside the course: a lantern buoy or a tiny palm islet, by turns.</summary>
     public static SceneObject Buoy(string name, int seed) => seed % 3 == 0
-        ? Model.Static(name, Terrain.Island(1.3f, 0.5f, depth: 1, seed: seed, sides: 10).Up(Water + 0.1f), Plants.Palm(seed).Scale(0.7f).Up(Water + 0.5f))
+        ? Model.Static(name, Terrain.Island(1.3f, 0.5f, depth: 1, seed: seed, sides: 10).Up(Water + 0.1f), Plants.Palm(seed).Scale(0.7f)
+            .Up(Water + 0.5f))
         : Model.Of(name, Shape.Combine(
             Shapes.Cylinder(0.45f, 0.5f, 10).Up(Water - 0.2f).Paint(Color.Hex(0xFFF6E3)),
             Shapes.Capsule(0.3f, 0.8f, 8).Up(Water + 0.7f).Paint(seed % 2 == 0 ? Color.Hex(0xFF5A52) : Color.Hex(0xFFC531)),
@@ -81,13 +84,16 @@ public static class CourseTrack
         static Shape Tipped(Shape level) => level.Warp(point => point.WithY(point.Y + KickerRise * point.Z / KickerLength));
         Shape planks = Tipped(Shapes.RoundedBox(Width, Thickness, KickerLength, 0.08f).Move(0, -Thickness / 2, KickerLength / 2)
             .Paint(point => MathF.Sin(point.Z * 4.2f) > 0.85f ? PlankDark : Plank));
-        Shape trim = Tipped(Shapes.RoundedBox(0.16f, 0.14f, KickerLength, 0.05f).Move(Width / 2 - 0.02f, 0.03f, KickerLength / 2).Pair()).Paint(Lacquer);
+        Shape trim = Tipped(Shapes.RoundedBox(0.16f, 0.14f, KickerLength, 0.05f).Move(Width / 2 - 0.02f, 0.03f, KickerLength / 2).Pair())
+            .Paint(Lacquer);
         Shape lip = Shapes.RoundedBox(Width, 0.12f, 0.2f, 0.05f).Move(0, KickerRise + 0.01f, KickerLength - 0.1f).Paint(Lacquer);
-        Shape chevron = Shapes.Extrude([new(-0.5f, 0), new(0, 0.4f), new(0.5f, 0), new(0.5f, 0.18f), new(0, 0.58f), new(-0.5f, 0.18f)], 0.04f)
+        Shape chevron =
+            Shapes.Extrude([new(-0.5f, 0), new(0, 0.4f), new(0.5f, 0), new(0.5f, 0.18f), new(0, 0.58f), new(-0.5f, 0.18f)], 0.04f)
             .Turn(90, 0, 0);
         Shape arrows = Tipped(Shape.Many(2, i => chevron.Move(0, 0.02f, 0.35f + i * 0.65f))).Paint(Color.Hex(0xFFC531));
         float height = KickerRise - Water;
-        Shape posts = Shapes.Cylinder(0.11f, height, 6).Move(Width / 2 - 0.3f, Water + height / 2 - 0.2f, KickerLength - 0.4f).Pair().Paint(Post);
+        Shape posts = Shapes.Cylinder(0.11f, height, 6).Move(Width / 2 - 0.3f, Water + height / 2 - 0.2f, KickerLength - 0.4f).Pair()
+            .Paint(Post);
         return Shape.Combine(planks, trim, lip, arrows, posts);
     }
 

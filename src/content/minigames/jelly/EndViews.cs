@@ -29,7 +29,8 @@ public static class EndViews
                             Ui.Button("BtnAd", ButtonStyle.Video, width: 600, height: 150).Translated("双倍领取")
                                 .Children(Ui.Sticker("Times", 110).Pin(Anchor.TopRight, -10, -10).Says("x2"))),
                         Ui.Node("Step4", 600, 150).Children(Ui.Button("BtnNext", ButtonStyle.Go, Icons.Right, 600, 150).Translated("下一关")),
-                        Ui.Node("Step5", 600, 110).Children(Ui.Button("BtnSkip", ButtonStyle.Orange, Icons.Hammer, 460, 110).Translated("去建造"))),
+                        Ui.Node("Step5", 600, 110)
+                            .Children(Ui.Button("BtnSkip", ButtonStyle.Orange, Icons.Hammer, 460, 110).Translated("去建造"))),
                     Ui.RoundButton("BtnShare", ButtonStyle.Neutral, Icons.Heart, 100).Pin(Anchor.TopRight, 0, 0))),
             CoinWidgets.Counter(),
             CoinWidgets.Flight()).ForSmallGame();
@@ -53,7 +54,8 @@ public static class EndViews
             Ui.FullScreen("ToBuildUI").Animated(
                 new Clip("in", 0.5f).Then("idle").Part("Card").Scale(Keys.At((0, 0.6f), (0.6f, 1.08f), (1, 1))),
                 new Clip("idle", 2).Looping().Part("Card/Picture/Boat").Turn(Axis.Z, Keys.Wave(4)),
-                new Clip("out", 0.8f).Held().Part("Card").Move(Axis.X, Keys.Ramp(0, 1400, Ease.InQuad)).Turn(Axis.Z, Keys.Ramp(0, -12))).Children(
+                new Clip("out", 0.8f).Held().Part("Card").Move(Axis.X, Keys.Ramp(0, 1400, Ease.InQuad)).Turn(Axis.Z, Keys.Ramp(0, -12)))
+                    .Children(
                 Ui.Card("Card", 900, 900).At(0, 60).Children(
                     Ui.CardTitle("Title", 640, ButtonStyle.Gold).Translated("寿司船启航"),
                     Ui.Well("Picture", 740, 420).At(0, 110).Children(
@@ -77,5 +79,6 @@ public static class EndViews
                 Ui.Image("ImgRole", "Sprites/jelly/skin-salmon", 200, 200)),
             Ui.Label("ObjTip", TextStyle.Note, 360, 90).At(230, 60).Translated("寿司全部到手啦"),
             Ui.ProgressBar("ObjFill", 680, 64, ButtonStyle.Pink).At(0, -150).Rename("Fill", "ImgFill").Rename("Text", "TmpFill")
-                .Inner("ImgFill", fill => fill.Children(Ui.Image("ObjFillEft", UiSprites.Glow, 90, 90).Pin(Anchor.Left).TakingTaps(false))));
+                .Inner(
+                    "ImgFill", fill => fill.Children(Ui.Image("ObjFillEft", UiSprites.Glow, 90, 90).Pin(Anchor.Left).TakingTaps(false))));
 }

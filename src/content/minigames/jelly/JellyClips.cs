@@ -7,10 +7,12 @@ public static class JellyClips
     private const string Bob = "Body";
 
     private static readonly Clip Idle = new Clip("JellyRole_Idle", 1.8f).Looping().Part(SushiPart).Squash(Keys.Wave(0.035f, around: 1));
-    private static readonly Clip Running = new Clip("JellyRole_Run", 0.5f).Looping().Part(SushiPart).Squash(Keys.Wave(0.05f, around: 1, cycles: 2));
+    private static readonly Clip Running = new Clip("JellyRole_Run", 0.5f).Looping().Part(SushiPart)
+        .Squash(Keys.Wave(0.05f, around: 1, cycles: 2));
 
     public static readonly StateMachine Body = new(
-        new Clip("JellyRole_Show", 0.55f).Then(Idle.Name).Part(SushiPart).Squash(Keys.At((0, 0.5f), (0.35f, 1.18f), (0.65f, 0.92f), (1, 1))),
+        new Clip("JellyRole_Show", 0.55f).Then(Idle.Name).Part(SushiPart)
+            .Squash(Keys.At((0, 0.5f), (0.35f, 1.18f), (0.65f, 0.92f), (1, 1))),
         Idle,
         Running,
         new Clip("JellyRole_Turn", 0.35f).Then(Running.Name).Part(SushiPart)

@@ -47,7 +47,8 @@ public sealed class JellyContent : IContentPack, IPicturePack
 
     public IEnumerable<ModelPicture> Pictures() =>
     [
-        .. SushiModels.All.Select(sushi => new ModelPicture(Folder + SkinIcon(sushi.Name), 220, 220, () => Model.Of("Sushi", sushi.Build(), Model.Glossy))
+        .. SushiModels.All.Select(
+            sushi => new ModelPicture(Folder + SkinIcon(sushi.Name), 220, 220, () => Model.Of("Sushi", sushi.Build(), Model.Glossy))
         {
             Yaw = 200, Pitch = 18, Outline = 6, GroundShadow = true,
         }),
@@ -60,11 +61,13 @@ public sealed class JellyContent : IContentPack, IPicturePack
         {
             Yaw = -60, Pitch = 24, Outline = 5,
         }),
-        new(Folder + "runner", 120, 120, () => CourseProps.Runner(Vector3.Zero, 1, 1, [Vector3.Zero, Vector3.UnitZ]).Child("Runner").SceneObject)
+        new(Folder + "runner", 120, 120, () => CourseProps.Runner(Vector3.Zero, 1, 1, [Vector3.Zero, Vector3.UnitZ]).Child("Runner")
+            .SceneObject)
         {
             Yaw = 200, Outline = 5,
         },
-        new(Folder + "splash", 620, 340, SplashPicture) { Yaw = 200, Pitch = 22, Backdrop = (Color.Hex(0x9ADFFF), Color.Hex(0x2FA6EE)), CornerRadius = 30 },
+        new(Folder + "splash", 620, 340,
+            SplashPicture) { Yaw = 200, Pitch = 22, Backdrop = (Color.Hex(0x9ADFFF), Color.Hex(0x2FA6EE)), CornerRadius = 30 },
     ];
 
     private static Shape Shadowed(Shape form) =>
@@ -74,7 +77,8 @@ public sealed class JellyContent : IContentPack, IPicturePack
     private static SceneObject BoatPicture(Color flag, int flags) =>
         Model.Of("Boat", Shape.Combine(
             Props.SailingBoat(Color.Hex(0xB86A3A)),
-            Shape.Many(flags, i => Shapes.Extrude([new(0, 0), new(1.1f, -0.35f), new(0, -0.7f)], 0.05f).Move(0.1f, 4.2f - i * 0.8f, 0.3f)).Paint(flag),
+            Shape.Many(flags, i => Shapes.Extrude([new(0, 0), new(1.1f, -0.35f), new(0, -0.7f)], 0.05f).Move(0.1f, 4.2f - i * 0.8f, 0.3f))
+                .Paint(flag),
             Shapes.Cylinder(0.9f, 0.1f, 16).Move(0, 0.75f, -0.8f).Paint(flag)), Model.Glossy);
 
     /// <summary>A sushi half under the water, with drops flying.</summary>
@@ -83,6 +87,7 @@ public sealed class JellyContent : IContentPack, IPicturePack
             Shapes.Disc(3.2f, 24).Paint(Tints.Sea),
             Shapes.Torus(1.1f, 0.16f, 16, 5).Up(0.05f).Paint(Color.Hex(0xBDEBFF)),
             SushiModels.All[0].Build().Turn(20, 0, -25).Scale(1.6f).Move(0, -0.5f, 0),
-            Shape.Many(7, i => Shapes.Sphere(0.14f - 0.01f * i, 6).Move(1.3f * MathF.Cos(i * 0.9f), 0.6f + 0.25f * (i % 3), 1.1f * MathF.Sin(i * 0.9f))
+            Shape.Many(7, i => Shapes.Sphere(0.14f - 0.01f * i, 6)
+                .Move(1.3f * MathF.Cos(i * 0.9f), 0.6f + 0.25f * (i % 3), 1.1f * MathF.Sin(i * 0.9f))
                 .Paint(Color.Hex(0xD9F4FF)))), Model.Glossy);
 }

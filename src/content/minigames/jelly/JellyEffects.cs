@@ -3,7 +3,8 @@ namespace Brickyard.Content.Jelly;
 /// <summary>The race's eight effects. Those that the race never gives back return to the pool by themselves.</summary>
 public static class JellyEffects
 {
-    private static readonly Color[] TierColours = [Color.Hex(0xFFFFFF), Color.Hex(0x9FE8FF), Color.Hex(0xFFE45C), Color.Hex(0xFF9E3D), Color.Hex(0xFF5AD2)];
+    private static readonly Color[] TierColours =
+        [Color.Hex(0xFFFFFF), Color.Hex(0x9FE8FF), Color.Hex(0xFFE45C), Color.Hex(0xFF9E3D), Color.Hex(0xFF5AD2)];
 
     public static IEnumerable<(string Address, Func<SceneObject> Build)> All() =>
     [
@@ -20,7 +21,8 @@ public static class JellyEffects
     /// <summary>One child for each speed tier, the first always lit; each tier adds a brighter ribbon.</summary>
     private static SceneObject RunTrail() =>
         new SceneObject("kuangbaojiasu_234").Children(
-            TierColours.Select((colour, tier) => Effects.Ribbon($"Tier{tier}", colour.WithAlpha(0.6f), width: 0.25f + 0.12f * tier, seconds: 0.25f + 0.05f * tier)
+            TierColours.Select((colour, tier) =>
+                Effects.Ribbon($"Tier{tier}", colour.WithAlpha(0.6f), width: 0.25f + 0.12f * tier, seconds: 0.25f + 0.05f * tier)
                 .At(0, 0.15f + 0.12f * tier, -0.3f)));
 
     private static SceneObject OneShot(string name, SceneObject effect, float seconds) =>

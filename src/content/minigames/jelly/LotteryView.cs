@@ -1,6 +1,7 @@
 namespace Brickyard.Content.Jelly;
 
-/// <summary>The lottery machine: a glass drum of balls, a lever, a chute down to the prize window, and the sushi to be won on top.</summary>
+/// <summary>The lottery machine: a glass drum of balls, a lever, a chute down to the prize window, and the sushi to be won on
+/// top.</summary>
 public static class LotteryView
 {
     private const float DrumRadius = 300;
@@ -11,7 +12,8 @@ public static class LotteryView
     /// <summary>Nine balls, three of each colour but one, in the order they lie in the drum.</summary>
     private static readonly int[] BallLabels = [2, 3, 4, 5, 3, 4, 5, 2, 3];
 
-    private static readonly Clip Pull = new Clip("HandelStart", 0.7f).Then("idle").Part("Lever").Turn(Axis.Z, Keys.At((0, 0), (0.35f, -70), (1, 0)));
+    private static readonly Clip Pull = new Clip("HandelStart", 0.7f).Then("idle").Part("Lever")
+        .Turn(Axis.Z, Keys.At((0, 0), (0.35f, -70), (1, 0)));
     private static readonly Clip Rest = new Clip("idle", 2).Looping().Part("Lever").Turn(Axis.Z, Keys.Wave(3));
 
     public static SceneObject Build() =>
@@ -20,9 +22,11 @@ public static class LotteryView
             Ui.FullScreen("Content").Children(
                 Ui.Ribbon("Title", 700, ButtonStyle.Pink).Pin(Anchor.Top, 0, -230).Translated("幸运抽奖"),
                 PrizeOnTop().Pin(Anchor.Top, 0, -420),
-                Ui.Image("ObjRoll", UiSprites.Circle, DrumRadius * 2 + 40, DrumRadius * 2 + 40).At(0, DrumY).Tinted(Color.Hex(0xD8F3FF).WithAlpha(0.55f))
+                Ui.Image("ObjRoll", UiSprites.Circle, DrumRadius * 2 + 40, DrumRadius * 2 + 40).At(0, DrumY)
+                    .Tinted(Color.Hex(0xD8F3FF).WithAlpha(0.55f))
                     .TakingTaps(false).With(new BoxCollider2D { Size = new Vector2(DrumRadius * 2 + 40, DrumRadius * 2 + 40) })
-                    .Children(Ui.Image("Rim", UiSprites.Ring, DrumRadius * 2 + 60, DrumRadius * 2 + 60).Tinted(Color.Hex(0xFF6FAE)).TakingTaps(false)),
+                    .Children(Ui.Image("Rim", UiSprites.Ring, DrumRadius * 2 + 60, DrumRadius * 2 + 60).Tinted(Color.Hex(0xFF6FAE))
+                        .TakingTaps(false)),
                 Balls().At(0, DrumY),
                 Ui.Image("Glass", UiSprites.Shine, 360, 360).At(-110, DrumY + 130).Faded(0.6f).TakingTaps(false),
                 Ui.Node("Exit", BallRadius * 2 + 30, BallRadius * 2 + 30).At(0, DrumY - (DrumRadius - BallRadius))
@@ -30,11 +34,13 @@ public static class LotteryView
                 Ui.Image("Chute", UiSprites.Track, 150, DrumY - WindowY - DrumRadius + 80).At(0, (DrumY - DrumRadius + WindowY) / 2)
                     .Tilted(0).Tinted(Color.Hex(0xFFB3D6)).TakingTaps(false),
                 Ui.Node("Path").Children(
-                    Ui.Node("P0").At(0, DrumY - DrumRadius - 20), Ui.Node("P1").At(0, (DrumY - DrumRadius + WindowY) / 2), Ui.Node("P2").At(0, WindowY)),
+                    Ui.Node("P0").At(0, DrumY - DrumRadius - 20), Ui.Node("P1").At(0, (DrumY - DrumRadius + WindowY) / 2), Ui.Node("P2")
+                        .At(0, WindowY)),
                 Lever().At(DrumRadius + 90, DrumY - 40),
 
                 // It dims the machine while a prize shows; its group keeps the dimming soft when the code lights it fully.
-                Ui.Image("ObjMask", UiSprites.Square).Stretch().Tinted(Palette.Ink).TakingTaps(false).With(new CanvasGroup { Alpha = 0.6f, TakesTaps = false }),
+                Ui.Image("ObjMask", UiSprites.Square).Stretch().Tinted(Palette.Ink).TakingTaps(false)
+                    .With(new CanvasGroup { Alpha = 0.6f, TakesTaps = false }),
                 Ui.Image("Window", UiSprites.Well, 360, 240).At(0, WindowY).TakingTaps(false),
                 PrizeWindow().At(0, WindowY),
                 Ui.Image("GetBall", "Sprites/jelly/choujiang_2", BallRadius * 2, BallRadius * 2).TakingTaps(false),
@@ -73,7 +79,8 @@ public static class LotteryView
 
     /// <summary>The window opens with a puff in the colour of the ball that came down.</summary>
     private static SceneObject PrizeWindow() =>
-        Ui.Node("ObjSplit", 360, 240).Animated(new Clip("open", 0.5f).Part("ObjMatch").Scale(Keys.At((0, 0.2f), (0.6f, 1.25f), (1, 1)))).Children(
+        Ui.Node("ObjSplit", 360, 240).Animated(new Clip("open", 0.5f).Part("ObjMatch").Scale(Keys.At((0, 0.2f), (0.6f, 1.25f), (1, 1))))
+            .Children(
             Ui.Node("ObjMatch", 240, 240).Children(
                 Enumerable.Range(2, 4).Select(label => Ui.Image($"{label}", $"Sprites/jelly/choujiang_{label}", 220, 220).TakingTaps(false)
                     .Children(Ui.Rays("Rays", 420).TakingTaps(false)))));

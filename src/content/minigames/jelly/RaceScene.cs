@@ -24,19 +24,23 @@ public static class RaceScene
                 .With(new Camera { FieldOfView = 60, Near = 0.3f, Far = 900 })
                 .With(new CameraBrain())
                 .With(new Atmosphere { HazeStart = 90, HazeEnd = 420 }),
-            new SceneObject("Start").At(2.3f, 2.0f, 4.6f).LookingAt(new Vector3(-0.5f, 0.55f, -0.5f)).With(new VirtualCamera { FieldOfView = 50 }),
+            new SceneObject("Start").At(2.3f, 2.0f, 4.6f).LookingAt(new Vector3(-0.5f, 0.55f, -0.5f))
+                .With(new VirtualCamera { FieldOfView = 50 }),
             // The run camera widens its view with speed; it comes nearer as it does, so that the sushi keeps its size.
             new SceneObject("Run").Inactive().With(new VirtualCamera
             {
-                FollowOffset = new Vector3(0, 3.6f, -5.1f), OffsetFieldOfView = JellySceneLogic.TransposerZ, TurnsWithTarget = true, Lag = 0.08f, TurnLag = 0.35f,
+                FollowOffset = new Vector3(0, 3.6f, -5.1f), OffsetFieldOfView = JellySceneLogic.TransposerZ, TurnsWithTarget = true,
+                Lag = 0.08f, TurnLag = 0.35f,
                 LookOffset = Vector3.Zero,
             }),
-            new SceneObject("End").Inactive().With(new VirtualCamera { FollowOffset = new Vector3(4.5f, 4.2f, -3.5f), TurnsWithTarget = true, Lag = 0.5f }),
+            new SceneObject("End").Inactive()
+                .With(new VirtualCamera { FollowOffset = new Vector3(4.5f, 4.2f, -3.5f), TurnsWithTarget = true, Lag = 0.5f }),
             new SceneObject("JellySky").With(new JellySky { SourceMat = Lighting.GradientSky(Palette.SkyTop, Palette.SkyHorizon) }),
             Daylight.Sun(shadowDistance: 45),
             Boat.Build(),
             Terrain.Water(Sea, Sea).At(0, WaterLevel, 0),
-            new SceneObject("WaterFloor").At(0, WaterLevel - 1.1f, 0).With(new BoxCollider { Size = new Vector3(Sea, 2, Sea) }).OnLayer(JellyAssets.Water),
+            new SceneObject("WaterFloor").At(0, WaterLevel - 1.1f, 0).With(new BoxCollider { Size = new Vector3(Sea, 2, Sea) })
+                .OnLayer(JellyAssets.Water),
             StartIsland(),
             scenery(),
             Clouds());
@@ -63,19 +67,22 @@ public static class RaceScene
         Plants.Tree(i + 3, Tints.Blossom).Scale(1.3f).Move(at.X - 3, WaterLevel + 0.8f, at.Z + 2),
         Plants.Pine(i).Scale(1.4f).Move(at.X, WaterLevel + 0.8f, at.Z - 4)))
         .Concat(Ring(5, 130, 150, (i, at) => Torii(Color.Hex(0xE0473C)).Scale(3).Turn(0, i * 72, 0).Move(at.X, WaterLevel, at.Z)))
-        .Concat(Ring(7, 380, 430, (i, at) => Terrain.Hill(60 + i % 3 * 10, 30 + i % 2 * 14, Color.Hex(0x7BC96A)).Move(at.X, WaterLevel, at.Z))));
+        .Concat(Ring(
+            7, 380, 430, (i, at) => Terrain.Hill(60 + i % 3 * 10, 30 + i % 2 * 14, Color.Hex(0x7BC96A)).Move(at.X, WaterLevel, at.Z))));
 
     private static SceneObject HarbourScenery() => Model.Static("Scenery", Ring(8, 150, 220, (i, at) => Shape.Combine(
         Terrain.Island(9, 3, depth: 3, seed: i + 40, sides: 14).Move(at.X, WaterLevel + 0.3f, at.Z),
         Props.House(i % 2 == 0 ? Color.Hex(0x2F9BFF) : Color.Hex(0xFF5A52)).Scale(1.8f).Move(at.X, WaterLevel + 0.8f, at.Z),
         Plants.Palm(i).Move(at.X + 4, WaterLevel + 0.8f, at.Z + 1),
         Props.Pier(8).Turn(0, i * 45, 0).Move(at.X, WaterLevel + 0.6f, at.Z)))
-        .Concat(Ring(10, 120, 145, (i, at) => Props.SailingBoat(i % 2 == 0 ? Color.Hex(0xFFC531) : Color.Hex(0xFFF6E3)).Scale(1.6f).Turn(0, i * 36, 0)
+        .Concat(Ring(10, 120, 145, (i, at) => Props.SailingBoat(i % 2 == 0 ? Color.Hex(0xFFC531) : Color.Hex(0xFFF6E3)).Scale(1.6f)
+            .Turn(0, i * 36, 0)
             .Move(at.X, WaterLevel, at.Z)))
         .Concat(Ring(6, 380, 430, (i, at) => Terrain.Mountain(80, 60 + i % 3 * 15, i + 7).Move(at.X, WaterLevel, at.Z))));
 
     private static SceneObject Clouds() => Model.Of("Clouds", Shape.Combine(
-        Ring(9, 220, 280, (i, at) => Terrain.Cloud(i, sides: 6).Scale(3.5f + i % 3).Move(at.X, 40 + i % 4 * 9, at.Z))), Model.Unlit).Shadowless();
+        Ring(9, 220, 280, (i, at) => Terrain.Cloud(i, sides: 6).Scale(3.5f + i % 3).Move(at.X, 40 + i % 4 * 9, at.Z))), Model.Unlit)
+            .Shadowless();
 
     /// <summary>A red gate of two posts and two beams, 5 high.</summary>
     private static Shape Torii(Color color) => Shape.Combine(

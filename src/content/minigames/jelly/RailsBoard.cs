@@ -59,10 +59,12 @@ public static class RailsBoard
         const float railsY = 0.37f;
         Shape picture = Shape.Combine(
             Shapes.RoundedBox(2.0f, 0.5f, 0.03f, 0.08f).Move(pictureX, railsY - 0.02f, front).Paint(Color.Hex(0x7CCBFF)),
-            Shapes.RoundedBox(0.42f, 0.4f, 0.05f, 0.08f).Move(0.62f, railsY, front - 0.01f).Pair().Move(pictureX, 0, 0).Paint(Color.Hex(0x6FBF4A)),
+            Shapes.RoundedBox(0.42f, 0.4f, 0.05f, 0.08f).Move(0.62f, railsY, front - 0.01f).Pair().Move(pictureX, 0, 0)
+                .Paint(Color.Hex(0x6FBF4A)),
             Shapes.RoundedBox(1.9f, 0.3f, 0.05f, 0.12f).Move(pictureX, railsY + 0.35f, front - 0.02f).Paint(Color.Hex(0xFFF9EE)),
             Shapes.RoundedBox(2.0f, 0.22f, 0.05f, 0.1f).Move(pictureX, railsY + 0.6f, front - 0.03f).Paint(Color.Hex(0xFF8A5C)));
-        Shape chevron = Shapes.Extrude([new(-0.4f, 0), new(0, -0.34f), new(0.4f, 0), new(0.4f, 0.2f), new(0, -0.14f), new(-0.4f, 0.2f)], 0.05f);
+        Shape chevron =
+            Shapes.Extrude([new(-0.4f, 0), new(0, -0.34f), new(0.4f, 0), new(0.4f, 0.2f), new(0, -0.14f), new(-0.4f, 0.2f)], 0.05f);
         Shape arrows = Shape.Many(2, i => chevron.Move(1.08f, 0.98f - i * 0.4f, front - 0.02f)).Paint(Color.Hex(0xFF5A52));
         return Shape.Combine(board, picture, arrows);
     }

@@ -23,7 +23,8 @@ public static class SkinShopView
                     Ui.CloseButton("BtnClose"),
                     Ui.Well("Shelf", ShelfWidth + 20, ShelfHeight + 20).At(0, 140),
                     Ui.Scroll("Scroll View", ShelfWidth, ShelfHeight,
-                        Ui.Node("Content", ShelfWidth, ShelfHeight).Anchored(new Vector2(0, 1), new Vector2(0, 1)).Pivoted(new Vector2(0, 1)),
+                        Ui.Node("Content", ShelfWidth, ShelfHeight).Anchored(new Vector2(0, 1), new Vector2(0, 1))
+                            .Pivoted(new Vector2(0, 1)),
                         horizontal: true).At(0, 140),
                     Cell().Pin(Anchor.TopLeft, 123, -170),
                     Ui.Label("Note", TextStyle.Note, 800, 60).At(0, -200).Translated("随机获得一款新寿司"),
@@ -43,8 +44,11 @@ public static class SkinShopView
             Ui.Selection("ObjCur").Children(Ui.Icon("Tick", Icons.Tick, 64).Pin(Anchor.TopRight, -16, -16)),
             Effects.Sparkle("ObjEft", Palette.Gold).InUi().Inactive(),
             Ui.Image("ImgWay", ButtonStyle.Cream.Button, WayWidth, TargetHeight).Pin(Anchor.Bottom, 0, FootY)
-                .Children(Ui.Label("TmpWay", TextStyle.Small with { Size = 30, Color = Palette.Ink, Outline = null }, WayWidth - 12, TargetHeight - 8)
+                .Children(Ui.Label(
+                    "TmpWay", TextStyle.Small with { Size = 30, Color = Palette.Ink, Outline = null }, WayWidth - 12, TargetHeight - 8)
                     .Says("")),
-            Ui.Button("BtnAd", ButtonStyle.Video, width: 196, height: TargetHeight).Pin(Anchor.Bottom, 0, FootY).Rename("Text", "TmpAd").Says("0/1"),
-            Ui.Button("BtnCost", ButtonStyle.Gold, Icons.GameCoin, 196, TargetHeight).Pin(Anchor.Bottom, 0, FootY).Rename("Text", "TmpCost").Says("0"));
+            Ui.Button("BtnAd", ButtonStyle.Video, width: 196, height: TargetHeight).Pin(Anchor.Bottom, 0, FootY).Rename("Text", "TmpAd")
+                .Says("0/1"),
+            Ui.Button("BtnCost", ButtonStyle.Gold, Icons.GameCoin, 196, TargetHeight).Pin(Anchor.Bottom, 0, FootY).Rename("Text", "TmpCost")
+                .Says("0"));
 }

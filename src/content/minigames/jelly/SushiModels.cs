@@ -59,7 +59,8 @@ public static class SushiModels
     {
         Shape roll = Shapes.Cylinder(0.5f, 0.92f, 16).OnGround().Paint(Nori);
         Shape top = Shapes.Disc(0.44f, 16).Up(0.925f).Paint(point => point.WithY(0).Length() < 0.2f ? filling : Rice);
-        Shape dots = Shapes.Sphere(0.07f, 5).Move(0, 0.93f, 0.08f).Paint(core) + Shapes.Sphere(0.06f, 5).Move(0.09f, 0.93f, -0.06f).Paint(core);
+        Shape dots = Shapes.Sphere(0.07f, 5).Move(0, 0.93f, 0.08f).Paint(core) + Shapes.Sphere(0.06f, 5).Move(0.09f, 0.93f, -0.06f)
+            .Paint(core);
         return Shape.Combine(roll, top, dots, Face(face, 0.45f, 0.5f, lightInk: true));
     }
 
@@ -87,7 +88,8 @@ public static class SushiModels
         Shape roll = Shapes.Cylinder(0.5f, 0.9f, 16).OnGround().Paint(Rice);
         Shape bands = Shape.Many(4, i => Shapes.RoundedBox(1.02f, 0.16f, 1.02f, 0.06f).Scale(1, 1, 1).OnGround(0.08f + i * 0.2f)
             .Turn(0, 30 * i, 0).Paint(rainbow[i])).Warp(point => point.WithX(point.X * 0.98f));
-        Shape sesame = Shape.Many(10, i => Shapes.Sphere(0.03f, 4).Move(0.5f * MathF.Cos(i * 0.63f), 0.15f + i * 0.075f, 0.5f * MathF.Sin(i * 0.63f))
+        Shape sesame =
+            Shape.Many(10, i => Shapes.Sphere(0.03f, 4).Move(0.5f * MathF.Cos(i * 0.63f), 0.15f + i * 0.075f, 0.5f * MathF.Sin(i * 0.63f))
             .Paint(Ink));
         return Shape.Combine(roll, bands, sesame, Face(face, 0.34f, 0.52f));
     }
@@ -145,7 +147,8 @@ public static class SushiModels
         Color eye = lightInk ? Color.White : Ink;
         Shape eyes = Shapes.Sphere(0.065f, 6).Scale(1, 1.2f, 0.6f).Move(0.15f, height + 0.05f, front).Paint(eye).Pair();
         Shape glints = Shapes.Sphere(0.022f, 4).Move(0.17f, height + 0.08f, front + 0.04f).Paint(lightInk ? Ink : Color.White).Pair();
-        Shape smile = Shapes.Torus(0.06f, 0.016f, 8, 4, degrees: 180).Turn(90, 0, 180).Turn(0, 0, 90).Move(0, height - 0.04f, front + 0.01f).Paint(eye);
+        Shape smile = Shapes.Torus(0.06f, 0.016f, 8, 4, degrees: 180).Turn(90, 0, 180).Turn(0, 0, 90).Move(0, height - 0.04f, front + 0.01f)
+            .Paint(eye);
         Shape cheeks = Shapes.Sphere(0.05f, 5).Scale(1.3f, 0.8f, 0.3f).Move(0.27f, height - 0.03f, front).Paint(Blush).Pair();
         return Shape.Combine(eyes, glints, smile, cheeks);
     }

@@ -9,10 +9,14 @@ public static class SushiRole
     /// <summary>A little heavier than gravity alone, so that the jelly lands firmly and drops cleanly through a gap.</summary>
     private static readonly Vector3 ExtraWeight = new(0, -12, 0);
 
-    private static readonly Material Beam = new() { Name = "JellyBeam", Color = new Color(1, 1, 1, 0.35f), Surface = Surface.Unlit, Blend = Blend.Alpha };
-    private static readonly Material Outline = new() { Name = "JellyOutline", Color = new Color(0.55f, 1, 0.6f, 0.45f), Surface = Surface.Unlit, Blend = Blend.Alpha };
-    private static readonly Material Red = new() { Name = "JellyRed", Color = new Color(1, 0.2f, 0.2f, 0.55f), Surface = Surface.Unlit, Blend = Blend.Alpha };
-    private static readonly Material RedBeam = new() { Name = "JellyRedBeam", Color = new Color(1, 0.3f, 0.25f, 0.4f), Surface = Surface.Unlit, Blend = Blend.Alpha };
+    private static readonly Material Beam =
+        new() { Name = "JellyBeam", Color = new Color(1, 1, 1, 0.35f), Surface = Surface.Unlit, Blend = Blend.Alpha };
+    private static readonly Material Outline =
+        new() { Name = "JellyOutline", Color = new Color(0.55f, 1, 0.6f, 0.45f), Surface = Surface.Unlit, Blend = Blend.Alpha };
+    private static readonly Material Red =
+        new() { Name = "JellyRed", Color = new Color(1, 0.2f, 0.2f, 0.55f), Surface = Surface.Unlit, Blend = Blend.Alpha };
+    private static readonly Material RedBeam =
+        new() { Name = "JellyRedBeam", Color = new Color(1, 0.3f, 0.25f, 0.4f), Surface = Surface.Unlit, Blend = Blend.Alpha };
 
     private static readonly Shape BeamShape = Shapes.Box(0.1f, 0.1f, 1).Move(0, 0, 0.5f);
     private static readonly Shape OutlineShape = Shapes.RoundedBox(1, 1, 0.06f, 0.03f);
@@ -35,7 +39,8 @@ public static class SushiRole
                         Model.Of("Beam", BeamShape, Beam).Shadowless(),
                         new SceneObject("End").At(0, 0, 1)),
                     new SceneObject("Shadow").Children(
-                        Model.Of("Outline", OutlineShape, Outline).Shadowless().With(new JellyRoleShadow { RedMat = Red, ProjRedMat = RedBeam }))),
+                        Model.Of("Outline", OutlineShape, Outline).Shadowless()
+                            .With(new JellyRoleShadow { RedMat = Red, ProjRedMat = RedBeam }))),
                 new SceneObject("LookAt").At(0, 0.8f, 4))
             .OnLayer(JellyAssets.Role);
 

@@ -13,7 +13,8 @@ public static class Walls
     /// <summary>From the wall back to where its beam is switched on.</summary>
     public const float WarningDistance = 5.5f;
 
-    private static readonly Material Glow = new() { Name = "WallGlow", Color = new Color(1, 1, 1, 0.2f), Surface = Surface.Unlit, Blend = Blend.Additive };
+    private static readonly Material Glow =
+        new() { Name = "WallGlow", Color = new Color(1, 1, 1, 0.2f), Surface = Surface.Unlit, Blend = Blend.Additive };
     private static readonly Material Rush = new() { Name = "WallRush", Surface = Surface.Glossy, Emission = Color.Hex(0x5A1060) };
 
     private static readonly Clip Pop = new Clip("Pop", 0.6f).Then("Glow").Part("Frame").Scale(Keys.At((0, 0.6f), (0.4f, 1.25f), (1, 1)));
@@ -52,9 +53,11 @@ public static class Walls
                 new SceneObject("Point").At(0, opening.Y / 2, 0),
                 Trigger("FinishBox", new Vector3(0, opening.Y / 2, 0.08f), new Vector3(opening.X - 0.08f, opening.Y - 0.08f, 0.2f)),
                 new SceneObject("WayPoint").Children(
-                    new SceneObject("Back0").At(0, 0, -0.95f), new SceneObject("Back1").At(0, 0.7f, -2.1f), new SceneObject("Back2").At(0, 0, -3.1f))),
+                    new SceneObject("Back0").At(0, 0, -0.95f), new SceneObject("Back1").At(0, 0.7f, -2.1f), new SceneObject("Back2")
+                        .At(0, 0, -3.1f))),
             new SceneObject("Scale").Animated(Pop, Shine).Children(
-                Model.Of("Frame", Shapes.RoundedBox(opening.X + 0.2f, opening.Y + 0.2f, 0.1f, 0.1f).Move(0, opening.Y / 2, 0), Glow).Shadowless()),
+                Model.Of("Frame", Shapes.RoundedBox(opening.X + 0.2f, opening.Y + 0.2f, 0.1f, 0.1f).Move(0, opening.Y / 2, 0), Glow)
+                    .Shadowless()),
             Model.Static("Base", BaseShape()));
     }
 
@@ -89,5 +92,6 @@ public static class Walls
 
     /// <summary>Every brick of a colour shares one mesh, so that a whole course draws in a few calls.</summary>
     private static Shape Piece(Color color) =>
-        Painted.TryGetValue(color, out Shape? known) ? known : Painted[color] = Shapes.RoundedBox(Brick - 0.02f, Brick - 0.02f, Thickness, 0.07f).Paint(color);
+        Painted.TryGetValue(color, out Shape? known) ? known : Painted[color] =
+            Shapes.RoundedBox(Brick - 0.02f, Brick - 0.02f, Thickness, 0.07f).Paint(color);
 }

@@ -26,7 +26,8 @@ internal static class FinishScreen
         return Ui.FullScreen("View_JumpBallFinish").Children(
             Ui.Modal("Mask"),
             Ui.Card("Content", 880, 1240).Pivoted(Anchor.Top).At(0, CardTop)
-                .With(new ContentFitter { FitsHeight = true, Source = buttons, Margin = new Vector2(0, ButtonsFromTop + ButtonsToBottom) }).Children(
+                .With(new ContentFitter { FitsHeight = true, Source = buttons, Margin = new Vector2(0, ButtonsFromTop + ButtonsToBottom) })
+                    .Children(
                 Ui.CardTitle("Title", 620, ButtonStyle.Danger).Translated("游戏结束"),
                 Ui.Node("Step1", 760, 380).Pin(Anchor.Top, 0, -320).Children(
                     Ui.Label("Caption", TextStyle.Note with { Size = 38 }, 600, 50).At(0, 150).Translated("本局得分"),

@@ -53,5 +53,6 @@ internal static class JumpBallScreens
     private static SceneObject GuideLine(string name, string icon, string words) =>
         Ui.Cell(name, 760, 190).Children(
             Ui.Icon("Icon", icon, 150).Pin(Anchor.Left, 100, 4),
-            Ui.Label("Text", TextStyle.Body with { Size = 42 }, 520, 150).Pin(Anchor.Left, 450, 4).Aligned(Alignment.Left).Translated(words));
+            Ui.Label("Text", TextStyle.Body with { Size = 42 }, 520, 150).Pin(Anchor.Left, 450, 4).Aligned(Alignment.Left)
+                .Translated(words));
 }

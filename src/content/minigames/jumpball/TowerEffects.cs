@@ -7,7 +7,8 @@ internal static class TowerEffects
     private const float SplashSeconds = 1;
 
     private static readonly Shape Splat =
-        Shapes.Patch(Outlines.Blob(0.32f, wobble: 0.3f, seed: 3, sides: 14)).Paint(TowerLooks.BallColor).Up(TowerLooks.RingThickness * 0.02f);
+        Shapes.Patch(Outlines.Blob(0.32f, wobble: 0.3f, seed: 3, sides: 14)).Paint(TowerLooks.BallColor)
+            .Up(TowerLooks.RingThickness * 0.02f);
 
     /// <summary>A blot of paint that pops out and dries away, and a spray of drops. It ends by itself.</summary>
     public static SceneObject Collision() =>
@@ -17,7 +18,8 @@ internal static class TowerEffects
             .Animated(new Clip("splat", SplashSeconds)
                 .Part("Decal").Scale(Keys.Linear((0, 0.2f), (0.08f, 1.15f), (0.2f, 1), (0.7f, 1), (1, 0))));
 
-    /// <summary>A fiery ribbon with a white core, and flames that stream up from the ball; it hangs under the ball while it sprints.</summary>
+    /// <summary>A fiery ribbon with a white core, and flames that stream up from the ball; it hangs under the ball while it
+    /// sprints.</summary>
     public static SceneObject SprintTrail() =>
         new SceneObject("SprintTrail").Children(
             Effects.Ribbon("Ribbon", Color.Hex(0xFF5A2E), width: TowerLooks.BallRadius * 4, seconds: 0.35f),

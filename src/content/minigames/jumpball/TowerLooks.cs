@@ -69,7 +69,8 @@ internal static class TowerLooks
     /// <summary>Two eyes that look at the camera, which stands toward -z.</summary>
     private static Shape Face()
     {
-        Shape eye = Shapes.Sphere(0.055f, sides: 8).Paint(Palette.Ink) + Shapes.Sphere(0.018f, sides: 6).Paint(Color.White).Move(0.02f, 0.025f, -0.045f);
+        Shape eye = Shapes.Sphere(0.055f, sides: 8).Paint(Palette.Ink) + Shapes.Sphere(0.018f, sides: 6).Paint(Color.White)
+            .Move(0.02f, 0.025f, -0.045f);
         return Shape.Combine(
             eye.Move(-0.085f, 0.06f, -BallRadius + 0.035f),
             eye.Move(0.085f, 0.06f, -BallRadius + 0.035f),

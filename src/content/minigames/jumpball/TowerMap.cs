@@ -59,7 +59,8 @@ internal static class TowerMap
             .With(new Camera { FieldOfView = FieldOfView, Near = 0.5f, Far = 200, LayerMask = Layers.Everything & ~Layers.Mask(Layers.UI) })
             .With(new Atmosphere { HazeStart = 40, HazeEnd = 160 })
             .Children(new SceneObject("Score").At(ScorePlace)
-                .With(new WorldText { Value = "0", FontSize = ScoreSize, OutlineWidth = ScoreSize * 0.16f, OutlineColor = Palette.Ink }, out score));
+                .With(new WorldText { Value = "0", FontSize = ScoreSize, OutlineWidth = ScoreSize * 0.16f, OutlineColor = Palette.Ink },
+                    out score));
 
         return new SceneObject("Follow")
             .With(new BallFollower { ball = ball.Transform, tower = tower.Transform, pole = pole.Transform })

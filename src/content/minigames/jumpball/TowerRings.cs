@@ -2,7 +2,8 @@ using Brickyard.HotFix.MVC.JellyBattle;
 
 namespace Brickyard.Content.JumpBall;
 
-/// <summary>The ring kinds of the ring table, from easy to hard. A design has a letter for each of the twelve slots around the pole.</summary>
+/// <summary>The ring kinds of the ring table, from easy to hard. A design has a letter for each of the twelve slots around the
+/// pole.</summary>
 internal static class TowerRings
 {
     public const string Folder = View_JumpBallHome.Folder + "Rings/";

@@ -1,13 +1,15 @@
 namespace Brickyard.Content.FoodGame;
 
-/// <summary>The foods to leave alone, each on a dark slate with a red rim: chillies, an ice block, cacti. And a sugar chick, which is good.</summary>
+/// <summary>The foods to leave alone, each on a dark slate with a red rim: chillies, an ice block, cacti. And a sugar chick, which is
+/// good.</summary>
 internal static class BadFoods
 {
     private static readonly Color Chilli = Color.Hex(0xF23B2E), Stem = Color.Hex(0x3FA34D), Cactus = Color.Hex(0x4DB35E);
 
     public static SceneObject Chili(string name, float bend) => FoodModels.Of(name,
         Model.Of("Pepper", Shape.Combine(
-            Shapes.Capsule(0.14f, 0.62f, sides: 10).Warp(p => p with { X = p.X + bend * (p.Y - 0.3f) * (p.Y - 0.3f) }).Up(0.36f).Paint(Chilli),
+            Shapes.Capsule(0.14f, 0.62f, sides: 10).Warp(p => p with { X = p.X + bend * (p.Y - 0.3f) * (p.Y - 0.3f) }).Up(0.36f)
+                .Paint(Chilli),
             Shapes.Cone(0.05f, 0.07f, sides: 6).Turn(180, 0, 0).Up(0.06f).Paint(Chilli.Shade(0.85f)),
             Shapes.Cylinder(0.13f, 0.05f, sides: 8).Up(0.72f).Paint(Stem),
             Shapes.Capsule(0.03f, 0.12f, sides: 5).Turn(0, 0, 30).Move(0.03f, 0.82f, 0).Paint(Stem)), Model.Glossy),
@@ -48,7 +50,8 @@ internal static class BadFoods
         FoodModels.GoodPlate());
 
     private static Shape Spines() => Shape.Many(12, i =>
-        Shapes.Cone(0.015f, 0.07f, sides: 3).Turn(0, 0, -90).Move(0.15f, 0.2f + 0.05f * (i % 4) * 3 / 2, 0).Turn(0, i * 30 + (i % 2) * 15, 0)
+        Shapes.Cone(0.015f, 0.07f, sides: 3).Turn(0, 0, -90).Move(0.15f, 0.2f + 0.05f * (i % 4) * 3 / 2, 0)
+            .Turn(0, i * 30 + (i % 2) * 15, 0)
             .Paint(Color.Hex(0xFFF6D0)));
 
     private static Shape Flames() => Shape.Combine(

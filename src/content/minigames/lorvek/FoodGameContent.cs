@@ -24,7 +24,8 @@ public sealed class FoodGameContent : IContentPack
             int number = n;
             Assets.Register(Models + "npc_new_" + n + ".prefab", () => Onlookers.Of(number));
         }
-        foreach ((string name, Func<Shape> body) in Cakes.All) Assets.Register(Models + "Food/" + name + ".prefab", () => FoodModels.Cake(name, body()));
+        foreach ((string name, Func<Shape> body) in Cakes.All) Assets.Register(
+            Models + "Food/" + name + ".prefab", () => FoodModels.Cake(name, body()));
         Assets.Register(Models + "Food/Animal1.prefab", () => BadFoods.Chick("Animal1"));
         Assets.Register(Models + "Food/new_chili_1.prefab", () => BadFoods.Chili("new_chili_1", 0.3f));
         Assets.Register(Models + "Food/new_chili_2.prefab", () => BadFoods.Chili("new_chili_2", -0.5f));
@@ -53,7 +54,8 @@ public sealed class FoodGameContent : IContentPack
         return food.Children(holder);
     }
 
-    /// <summary>Degrees about y within the crowd's row, which is itself turned round: the faces look across the table and along it.</summary>
+    /// <summary>Degrees about y within the crowd's row, which is itself turned round: the faces look across the table and along
+    /// it.</summary>
     private const float OnlookerTurn = 135;
 
     private static SceneObject OnlookerHolder()

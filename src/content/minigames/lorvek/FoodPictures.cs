@@ -17,7 +17,8 @@ public sealed class FoodPictures : IPicturePack
 
     public IEnumerable<ModelPicture> Pictures() =>
     [
-        .. Cakes.All.Select(cake => new ModelPicture(PictureOf(cake.Name), IconPixels, IconPixels, () => FoodModels.Cake(cake.Name, cake.Body()))
+        .. Cakes.All.Select(
+            cake => new ModelPicture(PictureOf(cake.Name), IconPixels, IconPixels, () => FoodModels.Cake(cake.Name, cake.Body()))
             { Outline = 5, Pitch = 28, Yaw = -20 }),
         .. HeadLook.All.Select(look => new ModelPicture(PictureOf(look.Name), IconPixels, IconPixels, () => HeadModels.Build(look))
             { Outline = 5, Yaw = 200, Pitch = 8 }),

@@ -33,5 +33,6 @@ internal sealed record HeadLook(string Name, Color Skin, Color Cheek, Shape Crow
         Shapes.Cone(0.06f, 0.14f, sides: 5).Move(0.14f, 0.1f, 0).Ring(5).Paint(Palette.Gold),
         Shapes.Sphere(0.04f, sides: 6).Move(0, 0.14f, 0.2f).Paint(Palette.Danger)).Turn(0, 0, -12).Move(0.08f, 0.47f, 0);
 
-    private static Shape Horns() => Shapes.Cone(0.07f, 0.26f, sides: 7).Turn(0, 0, -30).Move(0.3f, 0.4f, 0).Pair().Paint(Color.Hex(0xFFE7B0));
+    private static Shape Horns() => Shapes.Cone(0.07f, 0.26f, sides: 7).Turn(0, 0, -30).Move(0.3f, 0.4f, 0).Pair()
+        .Paint(Color.Hex(0xFFE7B0));
 }

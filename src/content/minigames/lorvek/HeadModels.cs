@@ -32,7 +32,8 @@ internal static class HeadModels
                     Model.Of("Teeth", Shapes.RoundedBox(0.14f, 0.04f, 0.04f, 0.015f).Move(0, 0.045f, 0.035f).Paint(Color.White))),
                 Model.Of("Sweat", Drop().Move(-0.38f, 0.22f, 0.2f) + Drop().Scale(0.7f).Move(0.42f, 0.12f, 0.16f)).Inactive(),
                 Model.Of("Frost", Frost(), Model.Glossy).Inactive(),
-                Model.Of("IceShell", Shapes.Sphere(Radius * 1.1f, sides: 14).Roughen(0.02f).Paint(Color.Hex(0xCFEFFF)), IceGlass).Inactive(),
+                Model.Of("IceShell", Shapes.Sphere(Radius * 1.1f, sides: 14).Roughen(0.02f).Paint(Color.Hex(0xCFEFFF)), IceGlass)
+                    .Inactive(),
                 Model.Of("Shades", Shades(), Model.Glossy).At(0, 0.1f, 0.46f).Inactive()));
 
     private static readonly Color Shirt = Color.Hex(0x2F9BFF), Bib = Color.White, BibTrim = Color.Hex(0xFF6B6B), Glove = Color.White;
@@ -51,17 +52,20 @@ internal static class HeadModels
         const float Seat = 0.44f, Lean = 0.42f;
         float top = ground + 0.72f;
         var shoulders = new Vector3(0, top, Lean);
-        Shape torso = Shapes.Tube([new Vector3(0, Seat + 0.12f, 0), new Vector3(0, Seat + 0.5f, Lean * 0.45f), shoulders], 0.33f, sides: 12, endRadius: 0.27f)
+        Shape torso = Shapes.Tube(
+            [new Vector3(0, Seat + 0.12f, 0), new Vector3(0, Seat + 0.5f, Lean * 0.45f), shoulders], 0.33f, sides: 12, endRadius: 0.27f)
             + Shapes.Sphere(0.29f, sides: 12).Scale(1.15f, 0.7f, 1).Move(shoulders)
             + Shapes.Sphere(0.34f, sides: 12).Scale(1, 0.6f, 1).Move(0, Seat + 0.12f, 0);
         Shape bib = Shapes.RoundedBox(0.4f, 0.46f, 0.05f, 0.08f).Turn(-25, 0, 0).Move(0, top - 0.3f, Lean + 0.3f).Paint(Bib)
             + Shapes.RoundedBox(0.44f, 0.06f, 0.06f, 0.025f).Turn(-25, 0, 0).Move(0, top - 0.52f, Lean + 0.22f).Paint(BibTrim);
         Shape limbs = Shape.Combine(from side in new[] { -1f, 1f }
                                     let hand = new Vector3(side * 0.26f, ground + 0.07f, Lean + 0.14f)
-                                    select Shapes.Tube([shoulders + new Vector3(side * 0.3f, -0.06f, 0), new Vector3(side * 0.36f, top - 0.4f, Lean - 0.02f),
+                                    select Shapes.Tube([shoulders + new Vector3(side * 0.3f, -0.06f, 0), new Vector3(
+                                        side * 0.36f, top - 0.4f, Lean - 0.02f),
                                             hand - new Vector3(0, 0, 0.08f)], 0.085f, sides: 8).Paint(Shirt)
                                         + Shapes.Sphere(0.1f, sides: 10).Scale(1.1f, 0.75f, 1.25f).Move(hand).Paint(Glove)
-                                        + Shapes.Tube([new Vector3(side * 0.16f, Seat + 0.12f, 0), new Vector3(side * 0.18f, Seat + 0.12f, 0.42f),
+                                        + Shapes.Tube(
+                                            [new Vector3(side * 0.16f, Seat + 0.12f, 0), new Vector3(side * 0.18f, Seat + 0.12f, 0.42f),
                                             new Vector3(side * 0.18f, 0.12f, 0.46f)], 0.1f, sides: 8).Paint(Palette.Ink.Shade(1.6f))
                                         + Shapes.RoundedBox(0.17f, 0.1f, 0.28f, 0.04f).Move(side * 0.18f, 0.05f, 0.55f).Paint(Palette.Ink));
         Color metal = Palette.Ink.Shade(1.4f);
@@ -74,11 +78,13 @@ internal static class HeadModels
         Quaternion facing = Quaternion.Euler(0, Facing, 0);
         var place = new Vector3(neck.X + 0.05f, -ground, 0) - facing * new Vector3(0, 0, Lean) + new Vector3(0, 0, -0.5f - 0.02f);
         Shape body = (torso.Paint(Shirt) + bib + limbs + stool).Turn(facing).Move(place);
-        Shape collar = Shapes.Tube([place + facing * (shoulders - new Vector3(0, 0.04f, 0)), neck + new Vector3(0, 0.02f, -0.04f)], 0.16f, sides: 10).Paint(Shirt.Shade(0.9f));
+        Shape collar = Shapes.Tube([place + facing * (shoulders - new Vector3(0, 0.04f, 0)), neck + new Vector3(0, 0.02f, -0.04f)], 0.16f,
+            sides: 10).Paint(Shirt.Shade(0.9f));
         return Model.Of("Stand", body + collar, Model.Glossy);
     }
 
-    /// <summary>Degrees about the upright from +z: the diner turns from the table's far side towards the food that comes along it.</summary>
+    /// <summary>Degrees about the upright from +z: the diner turns from the table's far side towards the food that comes along
+    /// it.</summary>
     private const float Facing = -20;
 
     private static SceneObject Eye(string name, float x, Color iris) =>
@@ -91,7 +97,8 @@ internal static class HeadModels
 
     private static Shape Cheek(Color color) => Shapes.Sphere(0.08f, sides: 10).Scale(1, 0.7f, 0.35f).Paint(color);
 
-    private static Shape Drop() => (Shapes.Sphere(0.05f, sides: 8) + Shapes.Cone(0.048f, 0.08f, sides: 8).Up(0.01f)).Paint(Color.Hex(0x7CCBFF));
+    private static Shape Drop() => (Shapes.Sphere(0.05f, sides: 8) + Shapes.Cone(0.048f, 0.08f, sides: 8).Up(0.01f))
+        .Paint(Color.Hex(0x7CCBFF));
 
     /// <summary>Icicles along the brow and a cap of snow.</summary>
     private static Shape Frost() => Shape.Combine(

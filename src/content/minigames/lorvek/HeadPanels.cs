@@ -35,7 +35,8 @@ internal static class HeadPanels
                     Ui.Rays("Rays", 600),
                     Ui.RawImage("rawImage", Preview, Preview).Has(out panel.rawImage),
                     Ui.Ribbon("ObjUnlocked", 520, ButtonStyle.Go).At(0, -250).Worded("Unlocked!").Inactive().As(out panel.ObjUnlocked)),
-                Ui.Label("text_progress", TextStyle.Reward with { Size = 110 }, 400, 140).At(0, -190).Says("0%").Has(out panel.text_progress),
+                Ui.Label("text_progress", TextStyle.Reward with { Size = 110 }, 400, 140).At(0, -190).Says("0%")
+                    .Has(out panel.text_progress),
                 Ui.Button("btnAD", ButtonStyle.Video, width: 560, height: 160).At(0, -370).Worded("Unlock").OnClick(panel.WatchAD)
                     .Inactive().As(out panel.btnAD),
                 Ui.Button("btnContinue", ButtonStyle.Go, Icons.Right, 560, 160).At(0, -370).Worded("Continue").OnClick(panel.Close)

@@ -53,11 +53,14 @@ internal static partial class MainGameScene
             Effect(Effects.Smoke("particleHot", Color.Hex(0xFFB3A0)).Resized(0.4f), mouth + new Vector3(0, 0.5f, 0), out run.particleHot),
             Effect(Effects.Splash("particleSaliva", Color.Hex(0x9ED8FF)).Resized(0.3f).RepeatedEvery(0.6f), mouth, out run.particleSaliva),
             Effect(Effects.Splash("particleVomit", Color.Hex(0x9BE36A)).Resized(0.35f).RepeatedEvery(0.5f), mouth, out run.particleVomit),
-            Effect(Effects.Stars("particleHappy1").Resized(0.35f).PlayedOnDemand(), HeadAt + new Vector3(0, 0.6f, 0), out run.particleHappy1, active: true),
-            Effect(Effects.Sparkle("particleHappy2", Palette.Gold).Resized(0.35f).PlayedOnDemand(), HeadAt + new Vector3(-0.3f, 0.3f, 0), out run.particleHappy2, active: true),
+            Effect(Effects.Stars("particleHappy1").Resized(0.35f).PlayedOnDemand(), HeadAt + new Vector3(0, 0.6f, 0),
+                out run.particleHappy1, active: true),
+            Effect(Effects.Sparkle("particleHappy2", Palette.Gold).Resized(0.35f).PlayedOnDemand(), HeadAt + new Vector3(-0.3f, 0.3f, 0),
+                out run.particleHappy2, active: true),
             Effect(Effects.Twinkle("particleFreeze", Tints.Glass).Resized(0.5f), HeadAt, out run.particleFreeze),
             Effect(Effects.Glow("particleWudi", Palette.Gold).Resized(0.9f), HeadAt, out run.particleWudi),
             Effect(Effects.SpeedLines("ParticleSpeedUp", Color.White).Resized(0.8f), new Vector3(-1.5f, 1, 0), out run.ParticleSpeedUp));
-        tangueBox.Children(Effect(Effects.Sparkle("ParticleEat", Color.Hex(0xFFF1C9)).Resized(0.2f).RepeatedEvery(0.25f), Vector3.Zero, out run.ParticleEat));
+        tangueBox.Children(Effect(
+            Effects.Sparkle("ParticleEat", Color.Hex(0xFFF1C9)).Resized(0.2f).RepeatedEvery(0.25f), Vector3.Zero, out run.ParticleEat));
     }
 }

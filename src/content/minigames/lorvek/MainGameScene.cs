@@ -75,7 +75,8 @@ internal static partial class MainGameScene
         manager.foodsRoot = foods.Transform;
         manager.tableRoot = tables.Transform;
         manager.audienceRoot = audience.Transform;
-        (manager.tableRoot1, manager.tableRoot2, manager.tableRoot3) = (tableGroups[0].Transform, tableGroups[1].Transform, tableGroups[2].Transform);
+        (manager.tableRoot1, manager.tableRoot2, manager.tableRoot3) =
+            (tableGroups[0].Transform, tableGroups[1].Transform, tableGroups[2].Transform);
         (manager.audienceRoot1, manager.audienceRoot2, manager.audienceRoot3) =
             (audienceGroups[0].Transform, audienceGroups[1].Transform, audienceGroups[2].Transform);
         return new SceneObject("FoodManager").With(manager).Children(foods, tables, audience);

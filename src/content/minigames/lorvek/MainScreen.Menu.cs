@@ -11,13 +11,15 @@ internal static partial class MainScreen
             Ui.RoundButton("BtnBack", ButtonStyle.Orange, Icons.Home, 120).Pin(Anchor.TopLeft, 100, TopRow).OnClick(main.OnReturnBack),
             Ui.Pill("Coins", Icons.GameCoin, 330, 84).Pin(Anchor.TopLeft, 360, TopRow)
                 .Inner("Icon", icon => main.ObjGold = icon).Inner("Text", text => main.coins = text.Require<Text>()),
-            Ui.RoundButton("BtnFreeCoins", ButtonStyle.Video, Icons.GameCoins, 112).Pin(Anchor.TopLeft, 590, TopRow).OnClick(main.CoinAdFunc)
+            Ui.RoundButton("BtnFreeCoins", ButtonStyle.Video, Icons.GameCoins, 112).Pin(Anchor.TopLeft, 590, TopRow)
+                .OnClick(main.CoinAdFunc)
                 .Children(Ui.Icon("Video", Icons.Video, 56).Pin(Anchor.BottomRight, -6, 6)));
 
     private static SceneObject MenuButtons(UIMain main) => Ui.Node("MenuButtons").Stretch().Children(
         Ui.TileButton("btnShop", ButtonStyle.Rare, Icons.Shop, 168).Pin(Anchor.Right, -130, -180).Worded("Shop").OnClick(main.ShowShopPanel)
             .As(out main.btnShop),
-        Ui.TileButton("btnNoEnd", ButtonStyle.Teal, Icons.Rocket, 168).Pin(Anchor.Right, -130, -390).Worded("Endless").OnClick(main.ChangeGameModeNoEnd)
+        Ui.TileButton("btnNoEnd", ButtonStyle.Teal, Icons.Rocket, 168).Pin(Anchor.Right, -130, -390).Worded("Endless")
+            .OnClick(main.ChangeGameModeNoEnd)
             .As(out main.btnNoEnd).Children(
                 Ui.Icon("ObjNoEndLock", Icons.Lock, 76).Pin(Anchor.TopRight, -10, -10).As(out main.ObjNoEndLock),
                 Ui.Icon("ObjNoEndVideo", Icons.Video, 70).Pin(Anchor.TopLeft, 12, -12).Inactive().As(out main.ObjNoEndVideo)),
@@ -41,6 +43,7 @@ internal static partial class MainScreen
                 Ui.Icon("Chilli", Icons.Fire, 150).At(-160, 0).Tilted(12),
                 Ui.Icon("Sad", Icons.Dislike, 170).At(20, 0),
                 Ui.Icon("Clock", Icons.Clock, 130).At(190, 10).Tilted(-10)),
-            Ui.Button("BtnContinue", ButtonStyle.Video, width: 580, height: 160).At(0, -110).Worded("Continue").OnClick(main.ADFaildContinue),
+            Ui.Button("BtnContinue", ButtonStyle.Video, width: 580, height: 160).At(0, -110).Worded("Continue")
+                .OnClick(main.ADFaildContinue),
             Ui.Button("BtnNoThanks", ButtonStyle.Grey, width: 420, height: 112).At(0, -290).Worded("No thanks").OnClick(main.NoThanksFunc));
 }

@@ -13,7 +13,8 @@ internal static partial class MainScreen
         root.Children(
             Ui.Blocker("Bg").Pressable(givesWay: false).OnClick(main.ClickBg).Silent(),
             Normal(main), Endless(main), Reward(main), ComboCounter(main), Tips(main), Money(main), MenuButtons(main),
-            Ui.Label("scorePre", TextStyle.Reward with { Size = 84 }, 300, 120).With<ScorePre>(out ScorePre score).Inactive().As(out main.scorePre),
+            Ui.Label("scorePre", TextStyle.Reward with { Size = 84 }, 300, 120).With<ScorePre>(out ScorePre score).Inactive()
+                .As(out main.scorePre),
             Ui.Modal("imageBg").Inactive().As(out main.imageBg),
             Pause(main), Lose(main), ResultPanels.Win(main), ResultPanels.Fail(main), ShopScreen.Build(main));
         score.scoreText = main.scorePre.Require<Text>();
@@ -23,7 +24,8 @@ internal static partial class MainScreen
     /// <summary>Level, progress along the table and the five cakes of the level.</summary>
     private static SceneObject Normal(UIMain main) =>
         Ui.Node("ObjNormal", 900, 300).Pin(Anchor.Top, 0, -360).As(out main.ObjNormal).Children(
-            Ui.Ribbon("Level", 560, ButtonStyle.Orange).At(0, 70).Inner("Text", text => text.Stretch(120, 20, 250, 20)).Worded("Level").Children(
+            Ui.Ribbon("Level", 560, ButtonStyle.Orange).At(0, 70).Inner("Text", text => text.Stretch(120, 20, 250, 20))
+                .Worded("Level").Children(
                 Ui.Label("text_lv", ButtonStyle.Orange.Text(64), 150, 90).Pin(Anchor.Right, -170, 10).Has(out main.text_lv)),
             Ui.ProgressBar("silderGame", 640, 48, ButtonStyle.Go).At(0, -30).Inner("Fill", fill => main.silderGame = fill.Require<Image>())
                 .Children(Ui.Icon("Flag", Icons.Flag, 80).Pin(Anchor.Right, 10, 16)),
@@ -33,7 +35,8 @@ internal static partial class MainScreen
     /// <summary>The endless run's cake count and best.</summary>
     private static SceneObject Endless(UIMain main) =>
         Ui.Node("ObjNoEnd", 900, 200).Pin(Anchor.Top, 0, -290).Inactive().As(out main.ObjNoEnd).Children(
-            Ui.Pill("Count", FoodPictures.CakeIcon(1), 300, 96).At(-180, 0).Inner("Text", text => main.text_count = text.Require<Text>()).Says("x0"),
+            Ui.Pill("Count", FoodPictures.CakeIcon(1), 300, 96).At(-180, 0).Inner("Text", text => main.text_count = text.Require<Text>())
+                .Says("x0"),
             Ui.Pill("Best", Icons.Trophy, 300, 96).At(180, 0).Inner("Text", text => main.text_best = text.Require<Text>()).Says("0"));
 
     /// <summary>How near the next unstoppable spell is, and how long it lasts.</summary>
@@ -64,5 +67,6 @@ internal static partial class MainScreen
             Ui.Hand("Hand").At(120, -90)),
         // Under the level's cakes and over the head, which it points at: the table and the food coming along it stay clear.
         Ui.Bubble("text_guide", 980, 150).Pin(Anchor.Top, 0, -610).Styled(TextStyle.Body with { Size = 40 })
-            .Worded("Hold to lick, let go to pull in. Leave the hot, cold and prickly ones!").With<PlayGuide>().Inactive().As(out main.text_guide));
+            .Worded("Hold to lick, let go to pull in. Leave the hot, cold and prickly ones!").With<PlayGuide>().Inactive()
+                .As(out main.text_guide));
 }

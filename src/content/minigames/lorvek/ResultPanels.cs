@@ -7,7 +7,8 @@ internal static class ResultPanels
 {
     public static SceneObject Win(UIMain main)
     {
-        SceneObject panel = Card("panelWin", ButtonStyle.Gold, "Level complete!").With<UIPanelWin>(out UIPanelWin win).As(out main.panelWin);
+        SceneObject panel = Card("panelWin", ButtonStyle.Gold, "Level complete!").With<UIPanelWin>(out UIPanelWin win)
+            .As(out main.panelWin);
         panel.Children(
             Prize(out win.goldParent, out win.coinText, out win.particle_gold),
             Ui.Button("adBtnWin", ButtonStyle.Video, width: 390, height: 140).At(-200, -120).Worded("Claim x5").OnClick(main.ADRewardWin)
@@ -21,7 +22,8 @@ internal static class ResultPanels
 
     public static SceneObject Fail(UIMain main)
     {
-        SceneObject panel = Card("panelFail", ButtonStyle.Danger, "Run over").With<UIPanelFail>(out UIPanelFail fail).As(out main.panelFail);
+        SceneObject panel = Card("panelFail", ButtonStyle.Danger, "Run over").With<UIPanelFail>(out UIPanelFail fail)
+            .As(out main.panelFail);
         panel.Children(
             Prize(out fail.GoldParent, out fail.CoinNum, out fail.particle_gold),
             Ui.Button("adBtn", ButtonStyle.Video, width: 390, height: 140).At(-200, -120).Worded("Claim x5").OnClick(main.ADRewardFail)

@@ -12,7 +12,8 @@ internal static class Scenery
 
     /// <summary>Two units long, along x, with a checked cloth, and flowers below on the near side.</summary>
     public static SceneObject Table() => Model.Static("Table",
-        Shapes.Plane(2, 1, 8, 4).Up(0.001f).PaintFaces(p => ((int)MathF.Floor(p.X * 4 + 8) + (int)MathF.Floor(p.Z * 4 + 8)) % 2 == 0 ? Cloth : ClothLight),
+        Shapes.Plane(2, 1, 8, 4).Up(0.001f)
+            .PaintFaces(p => ((int)MathF.Floor(p.X * 4 + 8) + (int)MathF.Floor(p.Z * 4 + 8)) % 2 == 0 ? Cloth : ClothLight),
         Shapes.RoundedBox(2.02f, 0.07f, 1.02f, 0.02f).Up(-0.036f).Paint(Cloth.Shade(0.9f)),
         Shapes.Cylinder(0.05f, TableHeight, sides: 6).Move(0.85f, -TableHeight, 0.38f).Pair().Paint(Tints.Wood),
         Shapes.Cylinder(0.05f, TableHeight, sides: 6).Move(0.85f, -TableHeight, -0.38f).Pair().Paint(Tints.Wood),
@@ -33,7 +34,8 @@ internal static class Scenery
                 Model.Of("Posts", Shapes.Cylinder(0.04f, 0.9f, sides: 8).Move(0, -0.15f, 0.62f).Pair2().Paint(Color.White)
                     + Shapes.Sphere(0.07f, sides: 8).Move(0, 0.78f, 0.62f).Pair2().Paint(Palette.Gold), Model.Glossy),
                 Model.Of("Banner", Shapes.Plane(1.24f, 0.26f, 8, 2).Turn(-90, 90, 0).PaintFaces(p =>
-                    ((int)MathF.Floor(p.Z * 6 + 20) + (int)MathF.Floor(p.Y * 6 + 20)) % 2 == 0 ? Palette.Ink : Color.White), Model.Glossy).At(0, 0.6f, 0)
+                    ((int)MathF.Floor(p.Z * 6 + 20) + (int)MathF.Floor(p.Y * 6 + 20)) % 2 == 0 ? Palette.Ink : Color.White), Model.Glossy)
+                        .At(0, 0.6f, 0)
                     .Tweak(it => it.Require<MeshRenderer>().Material = new Material { Name = "Flag", DoubleSided = true }),
                 Effects.Confetti().At(0, 1.2f, 0).Inactive());
         end.animator = line.Require<Animator>();
@@ -56,7 +58,8 @@ internal static class Scenery
             Plants.Bush(4).Move(14, -TableHeight, -5),
             Plants.Poplar(5).Scale(1.5f).Move(30, -TableHeight, -12))),
         Model.Of("Clouds", Terrain.Cloud(1).Scale(3).Move(50, 16, -10) + Terrain.Cloud(2).Scale(2.4f).Move(44, 13, 12)
-            + Terrain.Cloud(3).Scale(2).Move(36, 18, 2), Model.Unlit).Shadowless().With(new Sway { Shift = new Vector3(0, 0, 2), Period = 24 }),
+            + Terrain.Cloud(3).Scale(2).Move(36, 18, 2), Model.Unlit).Shadowless()
+                .With(new Sway { Shift = new Vector3(0, 0, 2), Period = 24 }),
         Model.Of("Fence", Props.Fence(new Vector3(-12, -TableHeight, -3.2f), new Vector3(26, -TableHeight, -3.2f))));
 
     /// <summary>Mirrored in z, where <c>Pair</c> mirrors in x.</summary>

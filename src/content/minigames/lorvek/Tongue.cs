@@ -26,7 +26,8 @@ internal static class Tongue
     private static readonly Clip Freeze = new Clip("Freeze", 1).Looping()
         .Part("Blade").Tint(Color.Hex(0xBFE4FF)).Part("Tip").Tint(Color.Hex(0xBFE4FF)).Part("Icicles").Show();
 
-    private static StateMachine Machine => new StateMachine(Hide, Show, Hot, Vomiting, Freeze, Lick, Lick.As("Eat2", 0.3f).Part("Tip").Turn(Axis.Z, 0, 30, -30, 0))
+    private static StateMachine Machine =>
+        new StateMachine(Hide, Show, Hot, Vomiting, Freeze, Lick, Lick.As("Eat2", 0.3f).Part("Tip").Turn(Axis.Z, 0, 30, -30, 0))
         .While("Hot", "Hot", "Hide")
         .While("Vomit", "Vomiting", "Hide")
         .While("Freeze", "Freeze", "Hide")
@@ -40,6 +41,7 @@ internal static class Tongue
         return tongue.Children(
             Model.Of("Blade", Shapes.Capsule(0.07f, Length, sides: 10).Scale(1.3f, 1, 0.6f).OnGround().Paint(Pink), Model.Glossy),
             Model.Of("Tip", Shapes.Sphere(0.09f, sides: 10).Scale(1.3f, 0.9f, 0.7f).Up(0.05f).Paint(Pink.Shade(1.06f)), Model.Glossy),
-            Model.Of("Icicles", Shapes.Cone(0.025f, 0.09f, sides: 5).Turn(180, 0, 0).Row(3, new Vector3(0.05f, 0, 0)).Paint(Tints.Glass), Model.Glossy).Inactive());
+            Model.Of("Icicles", Shapes.Cone(0.025f, 0.09f, sides: 5).Turn(180, 0, 0).Row(3, new Vector3(0.05f, 0, 0)).Paint(Tints.Glass),
+                Model.Glossy).Inactive());
     }
 }

@@ -19,7 +19,8 @@ internal static class Wording
     public static readonly string[] Keys =
     [
         "Buy", "Use", "In use", "Owned", "Already owned", "Insufficient coins", "Current skin is already in use", "Device does not support",
-        "This mode will be opened after Lv.5.", "Level", "Tap to start", "Hold to lick, let go to pull in. Leave the hot, cold and prickly ones!",
+        "This mode will be opened after Lv.5.", "Level", "Tap to start",
+        "Hold to lick, let go to pull in. Leave the hot, cold and prickly ones!",
         "Paused", "Resume", "Restart", "Oops!", "Continue", "No thanks", "Level complete!", "Next", "Claim x5", "Half price!",
         "Try again", "Run over", "Shop", "Cakes", "Heads", "Try this head!", "Try it", "New head", "Unlocked!", "Unlock",
         "Best", "Unstoppable!", "Endless", "Combo",

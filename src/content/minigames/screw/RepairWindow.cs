@@ -19,7 +19,8 @@ internal static class RepairWindow
                     Ui.Label("Name", TextStyle.Title, 640, 70).At(0, -196).Has(out window.thing)),
                 Ui.Label("Tip", TextStyle.Body, 720, 110).At(0, -110).Keyed("screw.windowTip"),
                 Ui.Pill("Reward", Icons.Coin, 420, 96).At(0, -230).Has("Text", out window.gold),
-                Ui.Button("Make", ButtonStyle.Go, Icons.Wrench, width: 600, height: 150).At(0, -400).Keyed("screw.make").Has(out window.makeButton)
+                Ui.Button("Make", ButtonStyle.Go, Icons.Wrench, width: 600, height: 150).At(0, -400).Keyed("screw.make")
+                    .Has(out window.makeButton)
                     .Children(
                         Ui.Image("AdLogo", ButtonStyle.Video.Round, 96, 96).Pin(Anchor.Left, 20, 40)
                             .Children(Ui.Icon("Icon", Icons.Video, 64)).As(out window.adLogo),
@@ -39,6 +40,7 @@ internal static class RepairWindow
             new SceneObject(LuosiPoint.LookPoint).At(WatchedFrom));
     }
 
-    /// <summary>Local to the heap, which stands unturned with the road toward -z: as high and as far out as a view of the yard needs.</summary>
+    /// <summary>Local to the heap, which stands unturned with the road toward -z: as high and as far out as a view of the yard
+    /// needs.</summary>
     private static readonly Vector3 WatchedFrom = new(1, 10, -12);
 }

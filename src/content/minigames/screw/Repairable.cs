@@ -7,14 +7,16 @@ namespace Brickyard.Content.Screw;
 /// <param name="Axis">Out of the surface; the screw sinks against it.</param>
 /// <param name="Side">Which way <see cref="NingLuoSi.vect"/> turns <paramref name="Sideways"/> and <paramref name="Upward"/>.</param>
 /// <param name="Out">How far out along the axis the camera stands.</param>
-internal sealed record Hole(Vector3 At, Vector3 Axis, Direction Side = Direction.Down, float Sideways = 0.9f, float Upward = 0.5f, float Out = 0.9f)
+internal sealed record Hole(
+    Vector3 At, Vector3 Axis, Direction Side = Direction.Down, float Sideways = 0.9f, float Upward = 0.5f, float Out = 0.9f)
 {
     /// <summary>
     /// The camera stands as many times nearer the hole along the same line, so that the thing fills the view around this screw:
     /// above 1 for a screw from which the thing looks small, below 1 for one from which it would reach past the view's edges.
     /// </summary>
     /// <remarks>To the part file's three decimals, so that the file and the model agree.</remarks>
-    public Hole Nearer(float times) => this with { Sideways = Rounded(Sideways / times), Upward = Rounded(Upward / times), Out = Rounded(Out / times) };
+    public Hole Nearer(float times) =>
+        this with { Sideways = Rounded(Sideways / times), Upward = Rounded(Upward / times), Out = Rounded(Out / times) };
 
     private static float Rounded(float value) => MathF.Round(value, 3);
 }
@@ -41,10 +43,12 @@ internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraS
     /// <summary>Of the size it is drawn at.</summary>
     public float Scale { get; init; } = 1;
 
-    /// <summary>Where the camera starts and ends, as much nearer as the thing is smaller; the bench's wide lens then shows the bench around it.</summary>
+    /// <summary>Where the camera starts and ends, as much nearer as the thing is smaller; the bench's wide lens then shows the bench around
+    /// it.</summary>
     public Vector3 CameraPlace => CameraStart * Scale * StandBack;
 
-    /// <summary>The start and end views stand back, through the bench's long lens, so that the bench and the wall show around the thing.</summary>
+    /// <summary>The start and end views stand back, through the bench's long lens, so that the bench and the wall show around the
+    /// thing.</summary>
     private const float StandBack = 1.45f;
 
     public IEnumerable<(Piece Piece, Hole Hole, string Name)> Holes =>
@@ -56,7 +60,8 @@ internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraS
         Vector3 lift = new(0, Middle * Scale, 0);
         return new SceneObject(Name).At(lift).Children(Pieces.Select(piece =>
             Model.Of(piece.Name, piece.Shape.Scale(Scale).Move(-lift), Model.Glossy).Children(piece.Holes.Select((hole, i) =>
-                new SceneObject($"{piece.Name}Screw{i}").At(hole.At * Scale - lift).Tweak(node => node.Transform.Rotation = Quaternion.FromTo(Vector3.Up, hole.Axis))
+                new SceneObject($"{piece.Name}Screw{i}").At(hole.At * Scale - lift)
+                    .Tweak(node => node.Transform.Rotation = Quaternion.FromTo(Vector3.Up, hole.Axis))
                     .With(new VectorItem
                     {
                         FangXiang = hole.Side, PianYiLiang = hole.Sideways, PianYiLiang1 = hole.Upward, CamearLuoSiPianYiLiang = hole.Out,

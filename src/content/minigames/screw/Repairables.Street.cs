@@ -38,7 +38,8 @@ internal static partial class Repairables
 
     private static Repairable LitterBin()
     {
-        Shape body = Shapes.Lathe([new(0, 0.02f), new(0.34f, 0.02f), new(0.4f, 0.9f), new(0.43f, 0.9f), new(0.43f, 0.95f), new(0, 0.95f)], 12)
+        Shape body =
+            Shapes.Lathe([new(0, 0.02f), new(0.34f, 0.02f), new(0.4f, 0.9f), new(0.43f, 0.9f), new(0.43f, 0.95f), new(0, 0.95f)], 12)
             .PaintFaces(point => point.Y > 0.86f ? Palette.Go.Shade(0.8f) : Palette.Go);
         Shape badge = Shapes.RoundedBox(0.32f, 0.26f, 0.03f, 0.04f).Paint(Tints.Snow)
             + Shapes.Torus(0.07f, 0.018f, 10, 4).Turn(90, 0, 0).Move(0, 0, -0.02f).Paint(Palette.Go);
@@ -50,7 +51,8 @@ internal static partial class Repairables
         Shape pedal = Shapes.RoundedBox(0.3f, 0.05f, 0.18f, 0.02f).Move(0, 0.06f, -0.45f).Paint(Tints.Steel.Shade(0.8f))
             + Shapes.Bar(new(0, 0.06f, -0.36f), new(0, 0.3f, -0.33f), 0.03f).Paint(Tints.Steel.Shade(0.8f));
         return new Repairable(ModelType1.LaJiTong, 0.05f, new Vector3(0, 1.45f, -2.5f),
-            new Piece("Bin", body, Vector3.Zero, new Hole(new(-0.155f, 0.47f, -0.337f), new Vector3(-0.15f, 0, -0.325f), Direction.Down, 0.75f, 0.6f).Nearer(1.24f)),
+            new Piece("Bin", body, Vector3.Zero, new Hole(
+                new(-0.155f, 0.47f, -0.337f), new Vector3(-0.15f, 0, -0.325f), Direction.Down, 0.75f, 0.6f).Nearer(1.24f)),
             new Piece("Lid", lid, new(0, 1.2f, 0), new Hole(new(-0.2f, 1.02f, -0.2f), Vector3.UnitY).Nearer(1.13f)),
             new Piece("Badge", badge.Turn(-6, 0, 0).Move(0, 0.5f, -0.39f), new(0, 0, -1.2f), Front(new(0.12f, 0.58f, -0.41f))),
             new Piece("HandleRight", handles, new(1.0f, 0, 0),
@@ -85,7 +87,8 @@ internal static partial class Repairables
             new Piece("Post", plinth + pole, Vector3.Zero, new Hole(new(0.32f, 0.41f, -0.32f), Vector3.UnitY),
                 new Hole(new(0.17f, 0.47f, -0.17f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f).Nearer(1.06f)),
             new Piece("Arm", arm, new(0.2f, 1.0f, -0.8f), Front(new(0, PoleTop, -0.15f)).Nearer(0.66f)),
-            new Piece("Lamp", lamp.Move(LampX, 0, 0), new(0.6f, 0.6f, -0.6f), new Hole(new(LampX + 0.04f, PoleTop + 0.18f, -0.03f), Vector3.UnitY).Nearer(1.19f)))
+            new Piece("Lamp", lamp.Move(LampX, 0, 0), new(0.6f, 0.6f, -0.6f), new Hole(
+                new(LampX + 0.04f, PoleTop + 0.18f, -0.03f), Vector3.UnitY).Nearer(1.19f)))
         { Scale = 0.33f };
     }
 
@@ -100,7 +103,8 @@ internal static partial class Repairables
         Shape seat = Shapes.RoundedBox(0.6f, 0.08f, 0.56f, 0.03f, detail: 2).Up(0.5f).Paint(Tints.Wood)
             + Shapes.RoundedBox(0.48f, 0.04f, 0.44f, 0.02f).Up(0.555f).Paint(Palette.Danger.Shade(1.1f));
         Shape back = Shape.Combine(
-            Shapes.RoundedBox(0.06f, 0.6f, 0.06f, 0.02f).Move(0.25f, 0.84f, 0.25f), Shapes.RoundedBox(0.06f, 0.6f, 0.06f, 0.02f).Move(-0.25f, 0.84f, 0.25f),
+            Shapes.RoundedBox(0.06f, 0.6f, 0.06f, 0.02f).Move(0.25f, 0.84f, 0.25f), Shapes.RoundedBox(0.06f, 0.6f, 0.06f, 0.02f)
+                .Move(-0.25f, 0.84f, 0.25f),
             Shapes.RoundedBox(0.58f, 0.16f, 0.05f, 0.02f).Move(0, 1.06f, 0.25f),
             Shapes.RoundedBox(0.5f, 0.08f, 0.04f, 0.02f).Move(0, 0.82f, 0.25f)).Paint(Tints.Wood);
         return new Repairable(ModelType1.chair, 0.1f, new Vector3(0, 1.45f, -2.55f),
@@ -109,7 +113,8 @@ internal static partial class Repairables
                 new Hole(new(0.17f, 0.575f, -0.15f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f).Nearer(1.04f),
                 new Hole(new(-0.17f, 0.575f, -0.15f), Vector3.UnitY, Sideways: 1.0f, Upward: 0.6f).Nearer(1.04f)),
             new Piece("Backrest", back, new(0, 1.2f, 0.6f),
-                new Hole(new(0.15f, 1.14f, 0.25f), Vector3.UnitY).Nearer(0.81f), new Hole(new(-0.15f, 1.14f, 0.25f), Vector3.UnitY).Nearer(0.81f)))
+                new Hole(new(0.15f, 1.14f, 0.25f), Vector3.UnitY).Nearer(0.81f), new Hole(new(-0.15f, 1.14f, 0.25f), Vector3.UnitY)
+                    .Nearer(0.81f)))
         { Scale = 0.83f };
     }
 }

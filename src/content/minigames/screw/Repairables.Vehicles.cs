@@ -59,9 +59,11 @@ internal static partial class Repairables
         // wheels and are bolted through it.
         return new Repairable(ModelType1.HuaBan, 0.05f, new Vector3(0, 1.4f, -2.9f),
             new Piece("Deck", deck + stripe + Clamp(), Vector3.Zero,
-                new Hole(new(0, 0.1f, -ClampHalfDepth - 0.004f), -Vector3.UnitZ, Direction.Right, Sideways: 0.6f, Upward: 0.15f).Nearer(0.78f)),
+                new Hole(new(0, 0.1f, -ClampHalfDepth - 0.004f), -Vector3.UnitZ, Direction.Right, Sideways: 0.6f, Upward: 0.15f)
+                    .Nearer(0.78f)),
             new Piece("Trucks", Truck(TruckX) + Truck(-TruckX), new(0, 0, -1.2f),
-                DeckBolt(TruckX + 0.06f, -0.07f), DeckBolt(TruckX - 0.06f, 0.07f), DeckBolt(-TruckX + 0.06f, -0.07f), DeckBolt(-TruckX - 0.06f, 0.07f)))
+                DeckBolt(TruckX + 0.06f, -0.07f), DeckBolt(TruckX - 0.06f, 0.07f), DeckBolt(-TruckX + 0.06f, -0.07f), DeckBolt(
+                    -TruckX - 0.06f, 0.07f)))
         { Scale = 0.33f };
     }
 
@@ -75,7 +77,8 @@ internal static partial class Repairables
         Shapes.RoundedBox(0.16f, 0.19f, ClampHalfDepth * 2, 0.02f).Up(0.095f).Paint(Tints.Wood)
         + Shapes.Box(0.2f, 0.03f, ClampHalfDepth * 2 + 0.02f).Up(0.175f).Paint(Tints.Steel);
 
-    private static Hole DeckBolt(float x, float z) => new Hole(new(x, 0.258f, z), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f).Nearer(1.06f);
+    private static Hole DeckBolt(float x, float z) => new Hole(new(x, 0.258f, z), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f)
+        .Nearer(1.06f);
 
     private static Shape Truck(float x)
     {
@@ -121,7 +124,8 @@ internal static partial class Repairables
             new Hole(inner + new Vector3(0.02f * x, 0.035f, 0.02f * z), Vector3.UnitY, z < 0 ? Direction.Down : Direction.Up));
     }
 
-    /// <summary>From the crank to each hub: a short toy bicycle, so that the whole of it stands in the view of either wheel's screw.</summary>
+    /// <summary>From the crank to each hub: a short toy bicycle, so that the whole of it stands in the view of either wheel's
+    /// screw.</summary>
     private const float WheelX = 0.55f;
 
     private static Repairable Bicycle()
@@ -149,7 +153,8 @@ internal static partial class Repairables
         Piece backWheel = BikeWheel("BackWheel", -WheelX);
         return new Repairable(ModelType1.ZiXingChe, 0.25f, new Vector3(0, 1.6f, -3.05f),
             // The back wheel is in the frame from the start, so that the bicycle is known at once.
-            new Piece("Frame", frame + backWheel.Shape, Vector3.Zero, [new Hole(new(0.06f, 0.922f, 0), Vector3.UnitY).Nearer(1.16f), .. backWheel.Holes]),
+            new Piece("Frame", frame + backWheel.Shape, Vector3.Zero,
+                [new Hole(new(0.06f, 0.922f, 0), Vector3.UnitY).Nearer(1.16f), .. backWheel.Holes]),
             BikeWheel("FrontWheel", WheelX),
             new Piece("Saddle", saddle, new(0, 1.3f, 0), new Hole(seat + new Vector3(-0.05f, 0.195f, 0), Vector3.UnitY)),
             new Piece("Handlebar", bars, new(0.3f, 1.3f, 0), new Hole(head + new Vector3(-0.06f, 0.18f, -0.1f), Vector3.UnitY)))

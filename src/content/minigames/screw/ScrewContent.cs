@@ -2,7 +2,8 @@ using Brickyard.Screw;
 
 namespace Brickyard.Content.Screw;
 
-/// <summary>The screw puzzle: its scene, screens, tools, models and part file, and the repair window and props of the building game.</summary>
+/// <summary>The screw puzzle: its scene, screens, tools, models and part file, and the repair window and props of the building
+/// game.</summary>
 public sealed class ScrewContent : IContentPack, IPicturePack
 {
     private const int PictureSize = 420;

@@ -21,7 +21,8 @@ internal static class ScrewScreens
             Ui.CloseButton("closebtn").Pin(Anchor.TopRight, -CloseInset, -CloseInset).OnClick(play.Close_OnClick).As(out play.closebtn),
             Ui.Button("returnbtn", ButtonStyle.Video, Icons.Video, width: 400, height: 130).Pin(Anchor.BottomLeft, 262, 120)
                 .Keyed("screw.auto").OnClick(play.ZiDongZuZhuang_OnClick).As(out play.returnbtn),
-            Ui.Bubble("Hint", 560, 170).Pin(Anchor.BottomRight, -312, 140).Children(Ui.Icon("Screwdriver", Icons.Screwdriver, 80).At(-200, 10))
+            Ui.Bubble("Hint", 560, 170).Pin(Anchor.BottomRight, -312, 140)
+                .Children(Ui.Icon("Screwdriver", Icons.Screwdriver, 80).At(-200, 10))
                 .Inner("Text", text => text.Stretch(110, 24, 24, 18)).Keyed("screw.hint").As(out play.hint),
             Cue(play),
             Sign("taibangle", ButtonStyle.Go, Icons.Tick, "screw.good").As(out play.taibangle),
@@ -83,9 +84,12 @@ internal static class ScrewScreens
                 Ui.CardTitle("Title", style: ButtonStyle.Danger).Keyed("screw.failed"),
                 Ui.CloseButton("Close").OnClick(play.Close_OnClick),
                 Ui.Label("Tip", TextStyle.Body, 700, 130).At(0, 115).Keyed("screw.failedTip").As(out play.missesTip),
-                Ui.Label("TipTooFar", TextStyle.Body, 700, 130).At(0, 115).Keyed("screw.failedTipFar").Inactive().As(out play.heldTooLongTip),
-                Ui.Button("Retry", ButtonStyle.Go, Icons.Retry, width: 560).At(0, -45).Keyed("screw.retry").OnClick(play.ZaiLaiYiCi_OnClick),
-                Ui.Button("Auto", ButtonStyle.Video, Icons.Video, width: 560).At(0, -195).Keyed("screw.auto").OnClick(play.ZiDongZuZhuang_OnClick)));
+                Ui.Label("TipTooFar", TextStyle.Body, 700, 130).At(0, 115).Keyed("screw.failedTipFar").Inactive()
+                    .As(out play.heldTooLongTip),
+                Ui.Button("Retry", ButtonStyle.Go, Icons.Retry, width: 560).At(0, -45).Keyed("screw.retry")
+                    .OnClick(play.ZaiLaiYiCi_OnClick),
+                Ui.Button("Auto", ButtonStyle.Video, Icons.Video, width: 560).At(0, -195).Keyed("screw.auto")
+                    .OnClick(play.ZiDongZuZhuang_OnClick)));
 
     private static SceneObject Success(NingLuoSi play) =>
         Ui.Node("ChengGongWindow").Stretch().Inactive().Children(

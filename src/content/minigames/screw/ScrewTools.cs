@@ -8,8 +8,10 @@ internal static class ScrewTools
     /// <summary>World units between the screw's origin and the top of its head.</summary>
     private const float ScrewLift = 0.02f;
 
-    /// <summary>Its origin is 0.02 above its head, and 0.12 above the hole before it is driven: from 0.08 deep the head sits down.</summary>
-    public static SceneObject Screw() => Model.Of("daoju_dingzi", Shape.Combine(HeadAndShank.Select(part => part.Up(-ScrewLift))), ScrewMaterial);
+    /// <summary>Its origin is 0.02 above its head, and 0.12 above the hole before it is driven: from 0.08 deep the head sits
+    /// down.</summary>
+    public static SceneObject Screw() =>
+        Model.Of("daoju_dingzi", Shape.Combine(HeadAndShank.Select(part => part.Up(-ScrewLift))), ScrewMaterial);
 
     private static readonly Material ScrewMaterial = new() { Name = "Screw", Surface = Surface.Glossy };
 

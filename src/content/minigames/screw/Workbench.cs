@@ -49,9 +49,11 @@ internal static class Workbench
             .PaintFaces(point => Tints.Wood.Shade(1 + 0.06f * MathF.Sin(point.X * 9 + point.Z * 3)));
         Shape leg = Shapes.RoundedBox(0.16f, -Floor - BenchSize.Y, 0.16f, 0.03f).Up((Floor - BenchSize.Y) / 2).Paint(Tints.Bark);
         float legX = BenchSize.X / 2 - 0.18f, legZ = BenchSize.Z / 2 - 0.18f;
-        Shape shelf = Shapes.Box(BenchSize.X - 0.3f, 0.05f, BenchSize.Z - 0.3f).Move(0, Floor + 0.25f, BenchZ).Paint(Tints.Bark.Shade(1.15f));
+        Shape shelf = Shapes.Box(BenchSize.X - 0.3f, 0.05f, BenchSize.Z - 0.3f).Move(0, Floor + 0.25f, BenchZ)
+            .Paint(Tints.Bark.Shade(1.15f));
         return Model.Static("Bench", top, Mat(), Tools(), shelf,
-                leg.Move(legX, 0, BenchZ + legZ), leg.Move(-legX, 0, BenchZ + legZ), leg.Move(legX, 0, BenchZ - legZ), leg.Move(-legX, 0, BenchZ - legZ))
+                leg.Move(legX, 0, BenchZ + legZ), leg.Move(-legX, 0, BenchZ + legZ), leg.Move(legX, 0, BenchZ - legZ), leg.Move(
+                    -legX, 0, BenchZ - legZ))
             .With(new BoxCollider { Center = new Vector3(0, -BenchSize.Y / 2, BenchZ), Size = BenchSize });
     }
 
@@ -68,11 +70,13 @@ internal static class Workbench
             + Shapes.Box(Width - 0.04f, 0.003f, 0.05f).Move(0, Thickness, -Depth / 2 + 0.06f).Paint(Palette.Gold);
     }
 
-    /// <summary>What lies about on the bench, outside the mat: a toolbox, a tray of spare screws, tools, a tape, an oil can and a rag.</summary>
+    /// <summary>What lies about on the bench, outside the mat: a toolbox, a tray of spare screws, tools, a tape, an oil can and a
+    /// rag.</summary>
     private static Shape Tools() => Shape.Combine(
         Toolbox().Move(-1.9f, 0, 1.0f),
         Shapes.RoundedBox(0.4f, 0.05f, 0.26f, 0.02f).Move(-1.2f, 0.025f, -1.0f).Paint(Tints.Steel.Shade(0.8f)),
-        Shape.Many(6, i => Shapes.Cylinder(0.022f, 0.012f, 8).Move(-1.33f + 0.055f * i, 0.056f, -1.0f + 0.05f * (i % 2)).Paint(Tints.Steel)),
+        Shape.Many(6, i => Shapes.Cylinder(0.022f, 0.012f, 8).Move(-1.33f + 0.055f * i, 0.056f, -1.0f + 0.05f * (i % 2))
+            .Paint(Tints.Steel)),
         HandTools.Wrench().Scale(1.6f).Turn(90, 0, 0).Turn(0, 60, 0).Move(1.2f, 0.012f, -1.0f),
         HandTools.Hammer().Scale(1.6f).Turn(90, 0, 0).Turn(0, -25, 0).Move(1.9f, 0.05f, 0.2f),
         HandTools.Screwdriver(Palette.Video).Scale(1.6f).Turn(90, 0, 0).Turn(0, 80, 0).Move(-1.25f, 0.055f, -0.3f),
@@ -92,7 +96,8 @@ internal static class Workbench
     {
         const int Boards = 24;
         const float Width = 0.34f, Depth = 8.4f;
-        return Shape.Many(Boards, i => Shapes.Box(Width + 0.004f, 0.02f, Depth).Move(-Boards * Width / 2 + Width * (i + 0.5f), Floor, WallZ - Depth / 2)
+        return Shape.Many(
+            Boards, i => Shapes.Box(Width + 0.004f, 0.02f, Depth).Move(-Boards * Width / 2 + Width * (i + 0.5f), Floor, WallZ - Depth / 2)
             .Paint(Tints.Wood.Shade(i % 3 == 0 ? 0.78f : i % 3 == 1 ? 0.72f : 0.75f)));
     }
 
@@ -143,7 +148,8 @@ internal static class Workbench
         }
 
         Shape post = Shapes.Box(0.14f, DoorHeight, 0.18f).Paint(Tints.Bark);
-        yield return post.Move(DoorX - DoorWidth / 2, Floor + DoorHeight / 2, FrontZ) + post.Move(DoorX + DoorWidth / 2, Floor + DoorHeight / 2, FrontZ);
+        yield return post.Move(DoorX - DoorWidth / 2, Floor + DoorHeight / 2, FrontZ)
+            + post.Move(DoorX + DoorWidth / 2, Floor + DoorHeight / 2, FrontZ);
         yield return Shapes.Box(DoorWidth + 0.3f, 0.16f, 0.2f).Move(DoorX, Floor + DoorHeight, FrontZ).Paint(Tints.Bark);
         yield return Window().Turn(0, 180, 0).Move(-1.6f, 1.5f, FrontZ + 0.07f);
     }
@@ -190,6 +196,7 @@ internal static class Workbench
             yield return Terrain.Hill(18, 6 + 2 * (i % 2)).Move(Shapes.Around(60 * i + 20) * 42 + new Vector3(0, Floor, 0));
         for (int i = 0; i < 6; i++)
             yield return Terrain.Cloud(i).Scale(2.2f).Move(Shapes.Around(60 * i) * 35 + new Vector3(0, 14 + 3 * (i % 2), 0));
-        yield return Shape.Many(8, i => Plants.Flower(i % 2 == 0 ? Palette.Gold : Tints.Blossom).Move(Shapes.Around(45 * i) * 6.5f + new Vector3(0, Floor, 0)));
+        yield return Shape.Many(
+            8, i => Plants.Flower(i % 2 == 0 ? Palette.Gold : Tints.Blossom).Move(Shapes.Around(45 * i) * 6.5f + new Vector3(0, Floor, 0)));
     }
 }

@@ -8,7 +8,8 @@ internal static class CanteenButton
     public static SceneObject Of() =>
         Ui.Node("TemWButton", HomeLayout.Tile, HomeLayout.Tile).With<TemWButton>(out var tile).Children(
             Ui.Node("View", HomeLayout.Tile, HomeLayout.Tile).Inactive().As(out tile.view).Children(
-                Ui.TileButton("Button", ButtonStyle.Orange, Icons.Meal, HomeLayout.Tile).Keyed("canteen.title").Has(out tile.button).Children(
+                Ui.TileButton("Button", ButtonStyle.Orange, Icons.Meal, HomeLayout.Tile).Keyed("canteen.title")
+                    .Has(out tile.button).Children(
                     Ui.Badge("Full", 64, ButtonStyle.Go).Says("!").Inactive().As(out tile.finishView)
                         .With(new UiIdle { growth = 0.12f, seconds = 0.8f })),
                 // The count-down hangs under the tile, in the room that the home screen leaves below it.

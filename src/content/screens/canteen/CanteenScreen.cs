@@ -25,12 +25,14 @@ internal static class CanteenScreen
     private static SceneObject TopBar() =>
         Ui.Node("TWToopBar").Across(Anchor.Top, 280).With<TWToopBar>(out var bar).Children(
             Ui.Pill("Gold", Icons.Coin, 372, 76).Pin(Anchor.TopLeft, 252, FirstRow).Says("0").Has("Text", out bar.goldNum),
-            Ui.RoundButton("Return", ButtonStyle.Danger, Icons.Home, 120).Pin(Anchor.TopRight, -100, FirstRow - 8).Has(out bar.returnButton),
+            Ui.RoundButton("Return", ButtonStyle.Danger, Icons.Home, 120).Pin(Anchor.TopRight, -100, FirstRow - 8)
+                .Has(out bar.returnButton),
             HomeParts.PlayerLevelBar(out bar.buttonImage, out bar.levelUp, out bar.levelExp, out bar.buttonScaleEffect, out bar.level,
                 out bar.levelFullLogo, out bar.masker).Pin(Anchor.TopLeft, 256, SecondRow));
 
     private static SceneObject SendButton(TWSeatProcess seats) =>
-        Ui.Node("GoButton", 620, 300).Pin(Anchor.Bottom, 0, 250).With(new GoButton { seats = seats, greyOutline = ButtonStyle.Grey.Deep }, out var go)
+        Ui.Node("GoButton", 620, 300).Pin(Anchor.Bottom, 0, 250)
+            .With(new GoButton { seats = seats, greyOutline = ButtonStyle.Grey.Deep }, out var go)
             .Children(
                 Ui.Label("Help", TextStyle.Light with { Size = 40 }, 600, 56).At(0, 118).Keyed("canteen.freeLeft", out go.helpText),
                 Ui.Button("AdButton", ButtonStyle.Go, Icons.Helicopter, width: 560, height: 160).Keyed("send", out go.adButtonText)
@@ -55,7 +57,8 @@ internal static class CanteenScreen
         PrizeDialog.Of("UpgradeSeatsWidget", "canteen.moreSeats", Icons.Seat, 1000, 150, out UpgradeSeatsWidget popup, ButtonStyle.Video)
             .InWell(
                 Ui.Label("Seats", TextStyle.Reward with { Size = 90 }, 300).At(-120, -150).Says("15").Has(out popup.curSeatsText),
-                Ui.Label("Add", TextStyle.Reward with { Size = 90 }, 300).At(170, -150).Tinted(Palette.Go).Says("+5").Has(out popup.addSeatsCountText),
+                Ui.Label("Add", TextStyle.Reward with { Size = 90 }, 300).At(170, -150).Tinted(Palette.Go).Says("+5")
+                    .Has(out popup.addSeatsCountText),
                 Ui.Icon("Max", Icons.Crown, 150).At(170, -140).Inactive().As(out popup.maxButton))
             .OnCard(
                 Ui.ProgressBar("SeatFill", 600, 56, ButtonStyle.Video).At(0, -160).Has("Fill", out popup.seatpercenImg),

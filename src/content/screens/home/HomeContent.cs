@@ -10,7 +10,8 @@ public sealed class HomeContent : IContentPack, IPicturePack
     private const int PictureSize = 300;
 
     public IEnumerable<ModelPicture> Pictures() =>
-        [Portrait(MasonPicture, () => Crew.JetPackMason("Mason").Turned(10, 0, 24)), Portrait(GiantPicture, () => Crew.StoneGiant("Giant"))];
+        [Portrait(MasonPicture, () => Crew.JetPackMason("Mason").Turned(10, 0, 24)), Portrait(
+            GiantPicture, () => Crew.StoneGiant("Giant"))];
 
     public void Register()
     {

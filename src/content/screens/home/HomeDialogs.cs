@@ -12,7 +12,8 @@ public static class HomeDialogs
                 .Inner("Prize", prize => prize.Children(Star(-250, 110, 18), Star(250, 110, -18)))
                 .Children(
                     Ui.CloseButton("Close").Has(out window.m_btnClose),
-                    Ui.Button("Normal", ButtonStyle.Grey, width: 420, height: 116).At(0, -400).Keyed("levelUp.collect").Has(out window.adFailbutton),
+                    Ui.Button("Normal", ButtonStyle.Grey, width: 420, height: 116).At(0, -400).Keyed("levelUp.collect")
+                        .Has(out window.adFailbutton),
                     Watch(out window.adButton, out window.adButtonScale, out window.adMask)
                         .Keyed("levelUp.ratio", out window.rewardRatioText).As("AdButton/Logo", out window.adLogoImage)
                         .Children(Ui.Node("Free").Inactive().As(out window.handObj).Children(
@@ -55,5 +56,6 @@ public static class HomeDialogs
                 Ui.Icon("Logo", Icons.Video, 104).At(-212, 12),
                 Ui.Label("Text", ButtonStyle.Video.Text(62)).Stretch(150, 28, 50, 10)));
 
-    private static SceneObject Decline() => Ui.Button("Return", ButtonStyle.Grey, width: 420, height: 116).At(0, -400).Keyed("home.noThanks");
+    private static SceneObject Decline() => Ui.Button("Return", ButtonStyle.Grey, width: 420, height: 116).At(0, -400)
+        .Keyed("home.noThanks");
 }

@@ -42,7 +42,8 @@ public static class HomeLayout
         node.Pin(Anchor.TopLeft, Column, FirstSlot - (slot > 1 ? slot + BelowCanteen : slot) * SlotStep);
 
     /// <summary>0 world map, 1 ornaments, 2 task; the boost offer lies below them.</summary>
-    public static SceneObject InRightSlot(this SceneObject node, float slot) => node.Pin(Anchor.TopRight, -Column, FirstSlot - slot * SlotStep);
+    public static SceneObject InRightSlot(this SceneObject node, float slot) =>
+        node.Pin(Anchor.TopRight, -Column, FirstSlot - slot * SlotStep);
 
     /// <summary>Left of the tap button: 0 the double earning offer, 1 its countdown above it. The parent spans the screen.</summary>
     public static SceneObject InFootSlot(this SceneObject node, int slot) =>

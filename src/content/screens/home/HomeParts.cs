@@ -15,7 +15,8 @@ public static class HomeParts
             Ui.Button("Skip", ButtonStyle.Grey, width: 220, height: 104).At(370, bubbleY + 150).Keyed("home.skip").Inactive()
                 .Has(out widget.skinButton));
 
-    /// <summary>The player's level bar, as the home screen and the canteen show it; the game's <c>LevelBar</c> fills and paints it.</summary>
+    /// <summary>The player's level bar, as the home screen and the canteen show it; the game's <c>LevelBar</c> fills and paints
+    /// it.</summary>
     public static SceneObject PlayerLevelBar(out Image track, out Button press, out Image fill, out ButtonScaleEffect pulse,
         out TMPLocalize level, out SceneObject full, out RectNode masker) =>
         Ui.ProgressBar("Level", HomeLayout.BarWidth, HomeLayout.BarHeight, ButtonStyle.Neutral).Pressable()
@@ -24,7 +25,8 @@ public static class HomeParts
             .Keyed("level", out level)
             .Children(
                 Ui.Image("Full", ButtonStyle.Go.Fill).Stretch(7).Set<Image>(image => image.DetailScale = 4).Inactive().As(out full)
-                    .Children(Ui.Icon("Arrows", Icons.LevelUp, 84).Pin(Anchor.Right, -34, 4).With(new UiIdle { swing = new(0, 12), seconds = 0.7f })),
+                    .Children(Ui.Icon("Arrows", Icons.LevelUp, 84).Pin(Anchor.Right, -34, 4)
+                        .With(new UiIdle { swing = new(0, 12), seconds = 0.7f })),
                 Ui.FullScreen("Sweep").Stretch(24, 8, 24, 8).Clipped().Children(
                     Ui.Image("Masker", UiSprites.Shine, 110, HomeLayout.BarHeight).Faded(0.7f).Inactive().Has(out masker)),
                 Ui.Icon("Star", Icons.Star, 100).Pin(Anchor.Left, 18, 4))

@@ -19,7 +19,8 @@ public static partial class HomeScreen
             Ui.FullScreen("UpgradeButtons").AsTransform(out bar.buttons).Children(
                 Card("UpgradeButtonSpeed", ButtonStyle.Teal, Icons.Speed, "home.speed", "BtnSpeedAd", -1).Has(out bar.speedButton),
                 Card("UpgradeButtonWorker", ButtonStyle.Orange, Icons.Workers, "home.workers", "BtnWorkerAd", 0).Has(out bar.workerButton)
-                    .Inner("BtnWorkerAd", ad => ad.With(new WorkerAdLvUpButton { button = ad.Require<Button>() }, out bar.workerAdLvUpButton)),
+                    .Inner(
+                        "BtnWorkerAd", ad => ad.With(new WorkerAdLvUpButton { button = ad.Require<Button>() }, out bar.workerAdLvUpButton)),
                 Card("UpgradeButtonEarn", ButtonStyle.Rare, Icons.Earning, "home.earning", "BtnEarnAd", 1).Has(out bar.earnButton)),
             Ui.Button("ClickAdBtn", ButtonStyle.Video, width: 250, height: 116).Pin(Anchor.Bottom, 383, TapRow).Keyed("home.auto"),
             TapButton(),
@@ -41,7 +42,8 @@ public static partial class HomeScreen
                     Ui.Label("Name", style.Text(38), 170, 48).At(62, 86).Keyed(key),
                     Ui.Label("Level", TextStyle.Reward with { Size = 44 }, 170, 54).At(62, 36).Has(out card.lvText),
                     PriceTag("Price", ButtonStyle.Go)),
-                PriceTag("Mask", ButtonStyle.Grey).Has(out card.imageMask).Children(Ui.Node("Blocker", CardWidth, CardHeight).At(0, 56).With<TouchArea>()),
+                PriceTag("Mask", ButtonStyle.Grey).Has(out card.imageMask)
+                    .Children(Ui.Node("Blocker", CardWidth, CardHeight).At(0, 56).With<TouchArea>()),
                 // The price keeps left of where the video button comes up, so that it stays readable beside it.
                 Ui.Node("Cost", 230, 80).At(-22, -48).As(out card.cost).Children(
                     Ui.Icon("Icon", Icons.Coin, 60).As(out var coin),

@@ -11,7 +11,8 @@ public static partial class HomeScreen
             .Inner("Text", text => text.Stretch(72, 2, 24, 0).Styled(TextStyle.Small with { Size = 34 }).Transform.MoveToLast())
             .Children(
                 Ui.Icon("Logo", Icons.Bricks, 96).Pin(Anchor.Left, 16, 4).Has(out bar.buildingLogo),
-                Ui.Icon("LogoBlack", Icons.Bricks, 96).Pin(Anchor.Left, 16, 4).Tinted(Palette.Ink).Inactive().Has(out bar.buildingLogoBlack));
+                Ui.Icon("LogoBlack", Icons.Bricks, 96).Pin(Anchor.Left, 16, 4).Tinted(Palette.Ink).Inactive()
+                    .Has(out bar.buildingLogoBlack));
 
     /// <summary>The tiles of "RightBar".</summary>
     private static IEnumerable<SceneObject> RightButtons() =>

@@ -15,7 +15,8 @@ public static partial class HomeScreen
                         Ui.Label("Name", ButtonStyle.Neutral.Text(38), 232, 48).Keyed("superman", out view.nameText)),
                     Ui.ProgressBar("Time", 206, 30, ButtonStyle.Gold).At(0, -100).Has("Fill", out view.fillImage),
                     Ui.Icon("AdLogo", Icons.Video, 84).Pin(Anchor.TopLeft, 24, -20).Tilted(10).Has(out view.adlogoImage),
-                    Ui.Sticker("GoldTip", 104).Pin(Anchor.TopRight, -24, -20).Says($"x{ConfigModel.GOLDBRICK_BUFF_RATIO}").As(out view.GlodTip))));
+                    Ui.Sticker("GoldTip", 104).Pin(Anchor.TopRight, -24, -20).Says($"x{ConfigModel.GOLDBRICK_BUFF_RATIO}")
+                        .As(out view.GlodTip))));
 
     private static SceneObject DoubleEarning() =>
         Ui.FullScreen("DoubleEarningView").With<DoubleEarningView>(out var view).Children(

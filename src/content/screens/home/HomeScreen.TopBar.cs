@@ -9,7 +9,8 @@ public static partial class HomeScreen
         Ui.Node("TopBar").Across(Anchor.Top, 280).With(new UITopBar { hideOnBuildingFinish = hiddenAtFinish }, out var bar).Children(
             Ui.Node("Frame").Across(Anchor.Top, 136).Tweak(frame => frame.With(new SetTopBarHeight { rectTransform = frame.RectNode })),
             Counter("Gold", Icons.Coin, 372).Pin(Anchor.TopLeft, 252, FirstRow).Has("Text", out bar.goldNum).Has("Add", out Button buyGold),
-            Counter("Diamond", Icons.Diamond, 272).Pin(Anchor.TopLeft, 632, FirstRow).As(out bar.diamond).Has("Add", out Button buyDiamonds),
+            Counter("Diamond", Icons.Diamond, 272).Pin(Anchor.TopLeft, 632, FirstRow).As(out bar.diamond)
+                .Has("Add", out Button buyDiamonds),
             Ui.RoundButton("Shop", ButtonStyle.Gold, Icons.Shop, 112).Pin(Anchor.TopRight, -216, FirstRow).Has(out Button shop),
             Ui.RoundButton("Setting", ButtonStyle.Neutral, Icons.Gear, 112).Pin(Anchor.TopRight, -88, FirstRow),
             LevelBar(bar).Pin(Anchor.TopLeft, 256, SecondRow),

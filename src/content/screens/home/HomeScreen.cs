@@ -18,7 +18,8 @@ public static partial class HomeScreen
                     Ui.FullScreen("Full").Children(HomeParts.NumberPool("Numtweens")),
                     Ui.FullScreen("Top").Children(Ui.FullScreen("Static").Children(TopBar(workButtons))),
                     BottomBar()),
-                Ui.FullScreen("FullView").Children(HubButton(), DoubleEarning()).Children(workButtons).Children(SceneWidgets()).Children(RepairMarker())
+                Ui.FullScreen("FullView").Children(HubButton(), DoubleEarning()).Children(workButtons).Children(SceneWidgets())
+                    .Children(RepairMarker())
                     .Children(BoxTag(), TruckTag()),
                 Ui.FullScreen("Popup").Children(Confetti(), HomeParts.Guide("NewHandHelpWindow", new NewHandHelpWidget()))
                     .Children(HomeDialogs.BoxQuestion(), HomeDialogs.StarterGift()).Children(Popups())))

@@ -25,13 +25,15 @@ public static class BuildingListWindow
             Ui.Node("bluebg", RowWidth, RowHeight).Inactive().Children(
                 Ui.Node("Head", 180, 180).Pin(Anchor.Left, 110, 0).Children(
                     Ui.Image("Image", Icons.Home, 180, 180).Set<Image>(image => image.Fill = FillMode.Upwards)),
-                Ui.Label("name", TextStyle.Title with { Size = 40 }, 320, 60).Pin(Anchor.Left, 380, 60).Aligned(Alignment.Left).Keyed("building0"),
+                Ui.Label("name", TextStyle.Title with { Size = 40 }, 320, 60).Pin(Anchor.Left, 380, 60).Aligned(Alignment.Left)
+                    .Keyed("building0"),
                 Ui.Node("type", 80, 80).Pin(Anchor.Left, 178, 62).Children(
                     Ui.Icon("Completebg", Icons.Tick, 68).Inactive(),
                     Ui.Icon("Proceed", Icons.Hammer, 68).Inactive()),
                 Ui.SliderBar("Slider", 300, 44, ButtonStyle.Orange).Pin(Anchor.Left, 380, -30).Inactive().Children(
                     Ui.Icon("Worker", Icons.Worker, 60).Pin(Anchor.BottomLeft, 24, -36),
-                    Ui.Label("Worke", TextStyle.Title with { Size = 36 }, 120, 48).Pin(Anchor.BottomLeft, 110, -36).Aligned(Alignment.Left)),
+                    Ui.Label("Worke", TextStyle.Title with { Size = 36 }, 120, 48).Pin(Anchor.BottomLeft, 110, -36)
+                        .Aligned(Alignment.Left)),
                 Ui.Node("Schedule", 200, 120).Pin(Anchor.Right, -120, 0).Children(
                     Ui.Button("VisitBtn", ButtonStyle.Neutral, width: 200, height: 110).Keyed("map.visit").Inactive(),
                     Ui.Button("BuildBtn", ButtonStyle.Go, width: 200, height: 110).Keyed("map.build").Inactive())),

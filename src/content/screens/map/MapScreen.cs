@@ -15,7 +15,8 @@ public static class MapScreen
         IReadOnlyList<Vector2> anchors = MapLayout.Anchors;
         var window = new NewBuildingMapWindow();
         SceneObject map = Ui.Node("Center", MapLayout.Width, MapLayout.Height).Has(out window.Center).Children(
-            Ui.Image("BuildActive", World, MapLayout.Width, MapLayout.Height).Pressable(givesWay: false).Silent().Has(out window.BuildActive),
+            Ui.Image("BuildActive", World, MapLayout.Width, MapLayout.Height).Pressable(givesWay: false).Silent()
+                .Has(out window.BuildActive),
             // The clouds drift over the sea and the fields, under the buildings and their names.
             Ui.Node("Cloud").Tweak(node => window.Cloud = node.Transform).Children(DriftingClouds()),
             Ui.Node("Ghosts").Children(anchors.Select((at, i) =>

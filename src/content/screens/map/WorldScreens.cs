@@ -67,7 +67,8 @@ public static class WorldScreens
             Ui.Label("More", TextStyle.Note with { Size = 34 }, 440, 70).Pin(Anchor.Left, 470, -60).Keyed("worlds.more").Inactive()
                 .As(out row.moreText),
             Ui.Node("Unlocked", RowWidth, 230).Inactive().As(out row.unlockView).Children(
-                Ui.Image("Shade", Icons.Home, 190, 190).Pin(Anchor.Left, 115, 0).Tinted(new Color(1, 1, 1, 0.4f)).Has(out row.buildingShade),
+                Ui.Image("Shade", Icons.Home, 190, 190).Pin(Anchor.Left, 115, 0).Tinted(new Color(1, 1, 1, 0.4f))
+                    .Has(out row.buildingShade),
                 Ui.Image("Logo", Icons.Home, 190, 190).Pin(Anchor.Left, 115, 0).Set<Image>(image => image.Fill = FillMode.Upwards)
                     .Has(out row.buildingLogo),
                 Ui.Label("Name", TextStyle.Title with { Size = 42 }, 330, 64).Pin(Anchor.Left, 395, 50).Aligned(Alignment.Left)

@@ -28,10 +28,12 @@ public static class OrnamentScreens
                         Ui.Image("FreeFace", ButtonStyle.Go.Button).Stretch().Inactive().As(out popup.freeFace),
                         Ui.Image("Cover", ButtonStyle.Grey.Button).Stretch().Inactive().As(out popup.adMask),
                         Ui.Icon("Logo", Icons.Video, 104).At(-212, 12).As(out popup.adlogo),
-                        Ui.Label("AdText", ButtonStyle.Video.Text(62)).Stretch(150, 28, 50, 10).Keyed("ornament.triple").As(out popup.mObjAdTxt),
+                        Ui.Label("AdText", ButtonStyle.Video.Text(62)).Stretch(150, 28, 50, 10).Keyed("ornament.triple")
+                            .As(out popup.mObjAdTxt),
                         Ui.Label("NormalText", ButtonStyle.Go.Text(62)).Stretch(50, 28, 50, 10).Keyed("ornament.take")
                             .As(out popup.mObjNormalTxt)),
-                Ui.Button("Normal", ButtonStyle.Grey, width: 420, height: 116).At(0, -400).Keyed("ornament.take").Has(out popup.mNormalBtn));
+                Ui.Button("Normal", ButtonStyle.Grey, width: 420, height: 116).At(0, -400).Keyed("ornament.take")
+                    .Has(out popup.mNormalBtn));
     }
 
     public static SceneObject List()
@@ -54,8 +56,10 @@ public static class OrnamentScreens
                 Ui.Label("Text", TextStyle.Note with { Size = 30 }, 220, 44).At(0, -44).Keyed("ornament.owned")),
             Ui.Button("Can", ButtonStyle.Go, width: ActionWidth, height: 112).Pin(Anchor.Right, ActionX, 0).Keyed("use").Inactive()
                 .As(out row.canOrnament).Has(out row.buttonOrna),
-            Ui.Button("Cant", ButtonStyle.Grey, Icons.Lock, width: ActionWidth, height: 112).Pin(Anchor.Right, ActionX, 0).Keyed("use").Inactive()
+            Ui.Button("Cant", ButtonStyle.Grey, Icons.Lock, width: ActionWidth, height: 112).Pin(Anchor.Right, ActionX, 0)
+                .Keyed("use").Inactive()
                 .As(out row.cantOrnament).Set<Button>(button => button.Interactable = false),
-            Ui.Button("AdUnlock", ButtonStyle.Video, width: ActionWidth, height: 112).Pin(Anchor.Right, ActionX, 0).Keyed("ornament.unlock").Inactive()
+            Ui.Button("AdUnlock", ButtonStyle.Video, width: ActionWidth, height: 112).Pin(Anchor.Right, ActionX, 0)
+                .Keyed("ornament.unlock").Inactive()
                 .Has(out row.adUnlockButton));
 }

@@ -11,7 +11,8 @@ public static class OrnamentSets
     /// <summary>Of the bricks laid, when each row comes. The repairs stay well short of the end, where their point stops.</summary>
     private static readonly (int Percent, bool Free)[] Schedule = [(15, true), (30, false), (50, true), (65, false), (85, true)];
 
-    private static readonly string[] LandGifts = ["Fountain", "FlowerBed", "Statue", "Bench", "Lantern", "Cart", "Topiary", "Scarecrow", "Birdhouse", "Balloons"];
+    private static readonly string[] LandGifts =
+        ["Fountain", "FlowerBed", "Statue", "Bench", "Lantern", "Cart", "Topiary", "Scarecrow", "Birdhouse", "Balloons"];
     private static readonly string[] SeaGifts = ["Parasol", "Anchor", "Sandcastle", "Lifebuoy", "Balloons", "Fountain", "Lantern", "Bench"];
     private static readonly string[] Repairs = [.. RepairModels.Types];
 
@@ -33,6 +34,7 @@ public static class OrnamentSets
     /// <summary>The decorations of a site, each at its spot, facing the road. A repair keeps its parts as direct children.</summary>
     public static SceneObject Site(BuildingPlan plan) =>
         new SceneObject("OrnamentObjs").With<OrnamentObjs>(out var shown).Children(Of(plan.Design.Id).Select((row, i) =>
-            (row.IsFree ? Decorations.Of(row.Type) : RepairModels.Of(row.Type)).At(plan.Site.OrnamentSpots[i % plan.Site.OrnamentSpots.Count])))
+            (row.IsFree ? Decorations.Of(row.Type) : RepairModels.Of(row.Type))
+                .At(plan.Site.OrnamentSpots[i % plan.Site.OrnamentSpots.Count])))
             .Tweak(root => shown.objs = [.. root.Transform.Children.Select(child => child.SceneObject)]);
 }

@@ -21,7 +21,8 @@ public static class RepairModels
     public static IReadOnlyCollection<string> Types => Makers.Keys;
 
     public static SceneObject Of(string type) =>
-        new SceneObject(type).Children(Makers[type]().Select(part => Model.Of(part.Part, part.Shape.Move(-part.Shape.Bounds.Center)).At(part.Shape.Bounds.Center)));
+        new SceneObject(type).Children(
+            Makers[type]().Select(part => Model.Of(part.Part, part.Shape.Move(-part.Shape.Bounds.Center)).At(part.Shape.Bounds.Center)));
 
     /// <summary>All parts as one shape, for its picture.</summary>
     public static Shape ShapeOf(string type) => Shape.Combine([.. Makers[type]().Select(part => part.Shape)]);
@@ -53,7 +54,8 @@ public static class RepairModels
     private static (string, Shape)[] Skateboard() =>
     [
         ("Deck", Shapes.RoundedBox(0.5f, 0.06f, 1.6f, 0.03f).Up(0.2f).Paint(Palette.Rare)),
-        ("Trucks", (Shapes.Box(0.4f, 0.06f, 0.1f).Move(0, 0.14f, 0.5f) + Shapes.Box(0.4f, 0.06f, 0.1f).Move(0, 0.14f, -0.5f)).Paint(Tints.Steel)),
+        ("Trucks", (Shapes.Box(0.4f, 0.06f, 0.1f).Move(0, 0.14f, 0.5f) + Shapes.Box(0.4f, 0.06f, 0.1f).Move(0, 0.14f, -0.5f))
+            .Paint(Tints.Steel)),
         ("Wheels", Wheel(0.07f, 0.22f, 0.08f, 0.5f) + Wheel(0.07f, -0.22f, 0.08f, 0.5f)
             + Wheel(0.07f, 0.22f, 0.08f, -0.5f) + Wheel(0.07f, -0.22f, 0.08f, -0.5f)),
         ("Stripe", Shapes.Box(0.1f, 0.02f, 1.2f).Up(0.24f).Paint(Palette.Gold)),
@@ -79,11 +81,13 @@ public static class RepairModels
     private static (string, Shape)[] Drone() =>
     [
         ("Body", Shapes.RoundedBox(0.6f, 0.25f, 0.6f, 0.1f).Up(0.9f).Paint(Tints.Snow)),
-        ("Arms", (Shapes.Box(1.5f, 0.06f, 0.1f).Turn(0, 45, 0) + Shapes.Box(1.5f, 0.06f, 0.1f).Turn(0, -45, 0)).Up(0.95f).Paint(Palette.Ink)),
+        ("Arms", (Shapes.Box(1.5f, 0.06f, 0.1f).Turn(0, 45, 0) + Shapes.Box(1.5f, 0.06f, 0.1f).Turn(0, -45, 0)).Up(0.95f)
+            .Paint(Palette.Ink)),
         ("Rotors", Shape.Many(4, i => Shapes.Disc(0.26f, 10).Move(0.53f * (i % 2 * 2 - 1), 1.02f, 0.53f * (i / 2 * 2 - 1)))
             .Paint(Palette.Video)),
         ("Eye", Shapes.Sphere(0.1f, 6).Move(0, 0.85f, -0.3f).Paint(Palette.Ink)),
-        ("Legs", (Shapes.Box(0.05f, 0.8f, 0.05f).Move(0.2f, 0.4f, 0) + Shapes.Box(0.05f, 0.8f, 0.05f).Move(-0.2f, 0.4f, 0)).Paint(Tints.Steel)),
+        ("Legs", (Shapes.Box(0.05f, 0.8f, 0.05f).Move(0.2f, 0.4f, 0) + Shapes.Box(0.05f, 0.8f, 0.05f).Move(-0.2f, 0.4f, 0))
+            .Paint(Tints.Steel)),
     ];
 
     private static (string, Shape)[] Bicycle() =>
@@ -99,7 +103,8 @@ public static class RepairModels
 
     private static (string, Shape)[] Chair() =>
     [
-        ("Legs", Shape.Many(4, i => Shapes.Box(0.08f, 0.5f, 0.08f).Move(0.3f * (i % 2 * 2 - 1), 0.25f, 0.3f * (i / 2 * 2 - 1))).Paint(Tints.Bark)),
+        ("Legs", Shape.Many(4, i => Shapes.Box(0.08f, 0.5f, 0.08f).Move(0.3f * (i % 2 * 2 - 1), 0.25f, 0.3f * (i / 2 * 2 - 1)))
+            .Paint(Tints.Bark)),
         ("Seat", Shapes.RoundedBox(0.75f, 0.1f, 0.75f, 0.04f).Up(0.52f).Paint(Tints.Wood)),
         ("Back", Shapes.RoundedBox(0.75f, 0.6f, 0.08f, 0.04f).Move(0, 0.9f, 0.34f).Paint(Tints.Wood)),
         ("Cushion", Shapes.RoundedBox(0.6f, 0.08f, 0.6f, 0.04f).Up(0.6f).Paint(Palette.Danger)),

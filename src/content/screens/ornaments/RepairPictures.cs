@@ -8,7 +8,8 @@ public sealed class RepairPictures : IPicturePack, IContentPack
     public static string SpriteOf(string type) => $"Sprites/repairs/{type}";
 
     public IEnumerable<ModelPicture> Pictures() =>
-        RepairModels.Types.Select(type => new ModelPicture(SpriteOf(type), Size, Size, () => Model.Of(type, RepairModels.ShapeOf(type))) { Outline = 5 });
+        RepairModels.Types.Select(
+            type => new ModelPicture(SpriteOf(type), Size, Size, () => Model.Of(type, RepairModels.ShapeOf(type))) { Outline = 5 });
 
     public void Register()
     {

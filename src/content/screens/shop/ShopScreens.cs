@@ -29,7 +29,8 @@ public static class ShopScreens
                 Ui.CardTitle("Title", 620, ButtonStyle.Gold).Keyed("shop.done"),
                 Ui.Well("Prize", 680, 380).At(0, 110).Children(
                     Ui.Rays("Rays", 420),
-                    Ui.Label("Text", TextStyle.Title with { Size = 52 }, 620, 160).Keyed("Shop.Obtain").Inactive().Has(out window.SucceedText),
+                    Ui.Label("Text", TextStyle.Title with { Size = 52 }, 620, 160).Keyed("Shop.Obtain").Inactive()
+                        .Has(out window.SucceedText),
                     Ui.Node("Amount", 600, 300).Inactive().As(out window.GoldDaimond).Children(
                         Ui.Icon("Diamond", Icons.Diamond, 200).At(0, 50).Inactive().As(out window.Diamond),
                         Ui.Icon("Gold", Icons.Coins, 200).At(0, 50).Inactive().As(out window.Gold),

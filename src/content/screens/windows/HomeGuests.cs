@@ -11,8 +11,10 @@ public static class HomeGuests
                     Ui.Rays("Rays", 460),
                     Ui.Icon("Trophy", Icons.Trophy, 280).At(0, 10).With(new UiIdle { growth = 0.05f })),
                 Ui.Label("Text", TextStyle.Body, 720, 120).At(0, -130).Keyed("replay.text"),
-                Ui.Button("Replay", ButtonStyle.Go, Icons.Retry, width: 560, height: 150).At(0, -290).Keyed("replay.go").Has(out popup.replayButton),
-                Ui.Button("Later", ButtonStyle.Grey, width: 420, height: 112).At(0, -430).Keyed("home.noThanks").Has(out popup.closeButton2));
+                Ui.Button("Replay", ButtonStyle.Go, Icons.Retry, width: 560, height: 150).At(0, -290).Keyed("replay.go")
+                    .Has(out popup.replayButton),
+                Ui.Button("Later", ButtonStyle.Grey, width: 420, height: 112).At(0, -430).Keyed("home.noThanks")
+                    .Has(out popup.closeButton2));
     }
 
     /// <summary>Stays active, so that it can show itself when a task comes.</summary>
@@ -22,7 +24,8 @@ public static class HomeGuests
                 .As(out task.clickView).Has(out task.button).Children(
                     Ui.Badge("Red", 44, ButtonStyle.Danger).Says("!").As(out task.redPoint)));
 
-    /// <remarks>Its mask comes only once the card has grown; until then, and while the card shrinks, the shield keeps taps from the screen.</remarks>
+    /// <remarks>Its mask comes only once the card has grown; until then, and while the card shrinks, the shield keeps taps from the
+    /// screen.</remarks>
     public static SceneObject TaskPopup() =>
         Ui.FullScreen("TaskPopupWidget").With<TaskPopupWidget>(out var popup).With<TapShield>().Inactive().Children(
             Ui.Modal("Mask").Pressable(givesWay: false).Silent().Inactive().As(out popup.masker),
@@ -47,7 +50,8 @@ public static class HomeGuests
                         Ui.Icon($"Star{i}", Icons.Star, 120).With(new UiIdle { growth = 0.06f, seconds = 0.8f + i * 0.1f }))),
                     // One line across the card: wrapped at 700, the sentence left its last word alone.
                     Ui.Label("Text", TextStyle.Body, 780, 110).At(0, -10).Keyed("comment.text").Set<Text>(text => text.Wraps = false),
-                    Ui.Button("Rate", ButtonStyle.Go, Icons.Like, width: 520, height: 140).At(0, -180).Keyed("comment.rate").Has(out Button rate),
+                    Ui.Button("Rate", ButtonStyle.Go, Icons.Like, width: 520, height: 140).At(0, -180).Keyed("comment.rate")
+                        .Has(out Button rate),
                     Ui.Button("Later", ButtonStyle.Grey, width: 380, height: 104).At(0, -320).Keyed("comment.later").Has(out Button later)),
                 Ui.Node("Step1", 860, 900).Inactive().As(out popup.step1).Children(
                     Ui.Icon("Heart", Icons.Heart, 240).At(0, 120),

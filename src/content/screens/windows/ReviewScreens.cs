@@ -15,14 +15,16 @@ public static class ReviewScreens
         Ui.FullScreen(UIConstDefine.ReviewWindow).Children(Ui.FullScreen("BaseUI").Children(
             Ui.FullScreen("Top").Children(Ui.FullScreen("Static").Children(
                 Ui.Node("TopBar").Across(Anchor.Top, 200).Children(
-                    Ui.Button("Button", ButtonStyle.Danger, Icons.Back, width: 260, height: 120).Pin(Anchor.TopLeft, 170, -110).Keyed("review.back"),
+                    Ui.Button("Button", ButtonStyle.Danger, Icons.Back, width: 260, height: 120).Pin(Anchor.TopLeft, 170, -110)
+                        .Keyed("review.back"),
                     Ui.Ribbon("Name", 560, ButtonStyle.Gold).Pin(Anchor.TopRight, -330, -110).Keyed("building0")))),
             Ui.FullScreen("Buttom").Children(Ui.FullScreen("Static").Children(
                 // Either side of the yard's way out, on the bottom margin: clear of the helipad that several sites have at the bottom
                 // right, and below the yard's pallets where the view shows them.
                 Ui.Node("TopBar").Across(Anchor.Bottom, ArrowSize + 2 * Ui.Margin).Children(
                     Ui.RoundButton("Last", ButtonStyle.Neutral, Icons.Left, ArrowSize).Pin(Anchor.Center, -ArrowSpread, 0),
-                    Ui.RoundButton("Next", ButtonStyle.Neutral, Icons.Right, ArrowSize).Pin(Anchor.Center, ArrowSpread, 0)))))).OnLayer(Layers.UI);
+                    Ui.RoundButton("Next", ButtonStyle.Neutral, Icons.Right, ArrowSize).Pin(Anchor.Center, ArrowSpread, 0))))))
+                        .OnLayer(Layers.UI);
 
     /// <summary>It takes no taps: the review's buttons stay free under it.</summary>
     public static SceneObject Detail() =>

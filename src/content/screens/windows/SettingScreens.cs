@@ -30,7 +30,8 @@ public static class SettingScreens
             Ui.Card("Card", 760, 620).Children(
                 Ui.CardTitle("Title", 560, ButtonStyle.Neutral).Keyed("settings.title"),
                 Ui.CloseButton("Close").Has(out window.m_btnClose),
-                Pair("Sound", Icons.SoundOn, Icons.SoundOff, "settings.sound", out window.SoundOpenBtn, out window.SoundCloseBtn).At(-150, 0),
+                Pair("Sound", Icons.SoundOn, Icons.SoundOff, "settings.sound", out window.SoundOpenBtn, out window.SoundCloseBtn)
+                    .At(-150, 0),
                 Pair("Vibrate", Icons.VibrationOn, Icons.VibrationOff, "settings.vibration", out window.VibrateOpenBtn,
                     out window.VibrateCloseBtn).At(150, 0)))
             .OnLayer(Layers.UI);
@@ -53,7 +54,8 @@ public static class SettingScreens
             .OnLayer(Layers.UI);
 
     private static SceneObject Switch(string name, string on, string off, string key, out SpriteButton sprite) =>
-        Ui.Node(name, 200, 260).With(new SpriteButton { enableSprite = Sprites.Get(on), disableSprite = Sprites.Get(off) }, out sprite).Children(
+        Ui.Node(name, 200, 260).With(new SpriteButton { enableSprite = Sprites.Get(on), disableSprite = Sprites.Get(off) }, out sprite)
+            .Children(
             Ui.RoundButton("Button", ButtonStyle.Neutral, on, 170).At(0, 40).Has(out sprite.button).Has("Icon", out sprite.image),
             Ui.Label("Text", TextStyle.Title with { Size = 36 }, 220, 60).At(0, -96).Keyed(key));
 

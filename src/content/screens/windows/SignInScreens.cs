@@ -32,7 +32,8 @@ public static class SignInScreens
 
     private static SceneObject Buttons(SignInWindow window, bool withSignButton)
     {
-        SceneObject twice = Ui.Button("Double", ButtonStyle.Video, width: 400, height: 150).Keyed("signin.double").Has(out window.doubleButton);
+        SceneObject twice = Ui.Button("Double", ButtonStyle.Video, width: 400, height: 150).Keyed("signin.double")
+            .Has(out window.doubleButton);
         if (!withSignButton) return twice.At(0, -450);
         return Ui.Node("Buttons", 820, 150).At(0, -450).Children(
             Ui.Button("Sign", ButtonStyle.Go, width: 360, height: 150).At(-206, 0).Keyed("signin.sign").Has(out Button sign),

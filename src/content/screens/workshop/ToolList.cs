@@ -32,6 +32,7 @@ internal static class ToolList
             Ui.Node("CanUnlock", RowWidth, RowHeight).Inactive().As(out row.canunLock).Children(
                 Ui.Button("AdButton", ButtonStyle.Gold, Icons.Coin, width: 204, height: 96).At(0, -126).Says("0")
                     .Has(out row.adButton).Has(out row.adImage).Has("Text", out row.toolPrice).With(out row.adButtonScale).Inactive()),
-            Ui.Button("UseButton", ButtonStyle.Go, width: 204, height: 96).At(0, -126).Keyed("workshop.use").Has(out row.useButton).Inactive())
+            Ui.Button("UseButton", ButtonStyle.Go, width: 204, height: 96).At(0, -126).Keyed("workshop.use").Has(out row.useButton)
+                .Inactive())
         .Tweak(_ => (row.gray, row.orange) = (Palette.Ink.Shade(1.6f), InUse));
 }

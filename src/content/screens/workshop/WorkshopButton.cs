@@ -7,7 +7,8 @@ internal static class WorkshopButton
         Ui.Node("ToolBuildButton", HomeLayout.Tile, HomeLayout.Tile).With<ToolBuildButton>(out var tile).Children(
             Ui.Node("View", HomeLayout.Tile, HomeLayout.Tile).Inactive().As(out tile.view).Children(
                 // The mark sits on the tile, as part of it.
-                Ui.TileButton("Button", ButtonStyle.Teal, Icons.Anvil, HomeLayout.Tile).Keyed("workshop.title").Has(out tile.button).Children(
+                Ui.TileButton("Button", ButtonStyle.Teal, Icons.Anvil, HomeLayout.Tile).Keyed("workshop.title")
+                    .Has(out tile.button).Children(
                     Ui.Badge("NoBuilding", 64, ButtonStyle.Go).Says("!").Inactive().As(out tile.noBuilding)
                         .With(new UiIdle { growth = 0.12f, seconds = 0.8f })),
                 Ui.Node("Finish").Inactive().As(out tile.buildingFinish),

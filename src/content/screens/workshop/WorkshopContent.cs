@@ -8,7 +8,8 @@ public sealed class WorkshopContent : IContentPack
     public void Register()
     {
         Assets.Register(UIRes.UIWindowRoot + UIConstDefine.ToolBuildWindow, WorkshopScreen.Build);
-        foreach (int id in Enumerable.Range(0, ToolModels.Count)) Sprites.RegisterTemplate($"Construction/tool{id}", ToolModels.SpriteOf(id));
+        foreach (int id in Enumerable.Range(0, ToolModels.Count)) Sprites.RegisterTemplate(
+            $"Construction/tool{id}", ToolModels.SpriteOf(id));
         Sprites.RegisterTemplate($"Construction/AD{(int)AdTypes.ToolBuildSpeedUp}", Icons.Speed);
     }
 }

@@ -20,5 +20,6 @@ internal static class WorkshopDialogs
                     Ui.Icon("Logo", Icons.Video, 104).At(-212, 12),
                     Ui.Label("Text", ButtonStyle.Video.Text(62)).Stretch(150, 28, 50, 10).Keyed("workshop.takeMore"),
                     Ui.Sticker("Ratio", 130).Pin(Anchor.TopRight, -10, -6).Says("x3").Has("Text", out popup.rewardRatioText)),
-                Ui.Button("Return", ButtonStyle.Grey, width: 420, height: 116).At(0, -400).Keyed("workshop.take").Has(out popup.returnButton));
+                Ui.Button("Return", ButtonStyle.Grey, width: 420, height: 116).At(0, -400).Keyed("workshop.take")
+                    .Has(out popup.returnButton));
 }

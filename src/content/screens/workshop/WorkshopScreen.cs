@@ -33,7 +33,8 @@ internal static class WorkshopScreen
 
     private static SceneObject SpeedUpOffer() =>
         Ui.Node("AdBuff", OfferWidth, 260).With<ToolViewAdBuffView>(out var offer).Children(
-            Ui.Image("ClickView", ButtonStyle.Video.Panel, OfferWidth, 260).Pressable().As(out offer.clickView).Has(out offer.button).Children(
+            Ui.Image("ClickView", ButtonStyle.Video.Panel, OfferWidth, 260).Pressable().As(out offer.clickView)
+                .Has(out offer.button).Children(
                 Ui.Rays("Rays", 220, Color.White).At(0, 30),
                 Ui.Icon("Logo", Icons.Speed, 140).At(0, 34).Has(out offer.logoImage).With(new UiIdle { growth = 0.06f, seconds = 0.9f }),
                 Ui.Label("Name", ButtonStyle.Video.Text(42), 200, 56).At(0, -86).Keyed("spUpx", out offer.nameText),
@@ -42,7 +43,8 @@ internal static class WorkshopScreen
     // The caption is fixed text, in every language.
     private static SceneObject OfflineOffer() =>
         Ui.Node("OfflineBuildAd", OfferWidth, 260).With<OfflineBuildAdView>(out var offer).Children(
-            Ui.Image("ClickView", ButtonStyle.Orange.Panel, OfferWidth, 260).Pressable().As(out offer.clickView).Has(out offer.button).Children(
+            Ui.Image("ClickView", ButtonStyle.Orange.Panel, OfferWidth, 260).Pressable().As(out offer.clickView)
+                .Has(out offer.button).Children(
                 Ui.Icon("Icon", Icons.Anvil, 124).At(-6, 40).Children(Ui.Icon("Moon", Icons.Moon, 64).At(50, 42).Tilted(-12)),
                 Ui.Label("Ratio", ButtonStyle.Orange.Text(34), 200, 48).At(0, -40).Has(out offer.ratioText),
                 Ui.Label("Time", ButtonStyle.Orange.Text(40), 200, 50).At(0, -90).Has(out offer.timeText),

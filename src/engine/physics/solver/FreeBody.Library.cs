@@ -101,7 +101,8 @@ internal sealed partial class FreeBody
         MotionAxes allowed = MotionAxes.None;
         foreach ((Freeze frozen, MotionAxes axis) in Axes)
             if (IsFree(frozen)) allowed |= axis;
-        bool given = Rigid.AllowedMotion != allowed || (Vector3)Rigid.Velocity != Body.Velocity || (Vector3)Rigid.AngularVelocity != Body.Spin;
+        bool given = Rigid.AllowedMotion != allowed || (Vector3)Rigid.Velocity != Body.Velocity
+            || (Vector3)Rigid.AngularVelocity != Body.Spin;
         if (given) Solver.Stir();
         if (Rigid.AllowedMotion != allowed) Rigid.AllowedMotion = allowed;
         if (Rigid.AffectedByGravity != Body.UsesGravity) Disturb();

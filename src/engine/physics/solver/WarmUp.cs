@@ -51,7 +51,8 @@ internal static class WarmUp
     private sealed class Cube(JVector half) : RigidBodyShape
     {
         public override void SupportMap(in JVector direction, out JVector result) =>
-            result = new JVector(MathF.CopySign(half.X, direction.X), MathF.CopySign(half.Y, direction.Y), MathF.CopySign(half.Z, direction.Z));
+            result =
+                new JVector(MathF.CopySign(half.X, direction.X), MathF.CopySign(half.Y, direction.Y), MathF.CopySign(half.Z, direction.Z));
 
         public override void GetCenter(out JVector point) => point = JVector.Zero;
     }

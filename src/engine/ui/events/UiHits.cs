@@ -48,12 +48,14 @@ public static class UiHits
             Transform graphic = placed[i].Graphic.Transform;
             if (graphic.SceneObject == hit) hitAt = i;
             foreach (TapShield shield in TapShield.Running)
-                if (i > shieldAt && shield.IsRunning && graphic.IsUnder(shield.Transform) && HasArea(placed[i])) (over, shieldAt) = (shield, i);
+                if (i > shieldAt && shield.IsRunning && graphic.IsUnder(shield.Transform) && HasArea(placed[i])) (over, shieldAt) =
+                    (shield, i);
         }
 
         // The hit lies beneath the panel when it is drawn before the panel's first graphic.
         if (over == null) return null;
-        bool beneath = hit == null || (hitAt < FirstOf(placed, over.Transform) && !hit.Transform.IsUnder(over.Transform) && !over.LetsThrough(hit));
+        bool beneath = hit == null
+            || (hitAt < FirstOf(placed, over.Transform) && !hit.Transform.IsUnder(over.Transform) && !over.LetsThrough(hit));
         Drawn.Clear();
         return beneath ? over.SceneObject : null;
     }
@@ -66,7 +68,8 @@ public static class UiHits
     }
 
     // A panel scaled to nothing, as one that is about to grow, shows nothing and shields nothing.
-    private static bool HasArea(in PlacedGraphic placed) => placed.ToScreen.BoundsOf(placed.Graphic.RectNode.Rect) is { Width: > 1, Height: > 1 };
+    private static bool HasArea(in PlacedGraphic placed) =>
+        placed.ToScreen.BoundsOf(placed.Graphic.RectNode.Rect) is { Width: > 1, Height: > 1 };
 
     private static bool PassesFilters(Transform? node, Vector2 point, Camera? camera)
     {

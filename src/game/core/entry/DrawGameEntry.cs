@@ -82,7 +82,8 @@ public partial class DrawGameEntry : Component
 
     /// <summary>The overlay views are named after their classes.</summary>
     /// <summary>What is drawn over everything while the hub's UI is up; otherwise null.</summary>
-    public Transform? ShownOverlay => mTrasnUISystem.IsAlive() && mTrasnUISystem.SceneObject.ActiveInHierarchy ? mTrasnUISystem.Find("OverlayCanvas") : null;
+    public Transform? ShownOverlay => mTrasnUISystem.IsAlive() && mTrasnUISystem.SceneObject.ActiveInHierarchy ? mTrasnUISystem.Find(
+        "OverlayCanvas") : null;
 
     private T? Overlay<T>() where T : Component => mTrasnUISystem.Find("OverlayCanvas/" + typeof(T).Name)?.Get<T>();
 }

@@ -13,7 +13,8 @@ public class View_CatalogUpdate() : StartupView("资源检测....", "Data Checki
     private IEnumerator UpdateAddressable()
     {
         TLogger.Log("UpdateAddressable");
-        var update = new CatalogUpdate(Settings.Current.CatalogServer, (entry, text) => TableText.ProblemWith(Assets.Load<TextFile>(entry.Address), text));
+        var update = new CatalogUpdate(
+            Settings.Current.CatalogServer, (entry, text) => TableText.ProblemWith(Assets.Load<TextFile>(entry.Address), text));
         bool isChecking = true;
         StartRoutine(ShowWhileSlow(() => isChecking));
         yield return update.Check();

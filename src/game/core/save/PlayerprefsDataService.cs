@@ -15,7 +15,8 @@ public static class PlayerprefsDataService
     public static bool IsDataExit(string key) => Store.HasKey(key);
 
     /// <returns>Null when the key is absent or its text is unreadable; the caller then starts a fresh record.</returns>
-    /// <remarks>A field that holds what play cannot make is given its fresh value, which is stored at once, with a line in the log.</remarks>
+    /// <remarks>A field that holds what play cannot make is given its fresh value, which is stored at once, with a line in the
+    /// log.</remarks>
     public static T? GetData<T>(string key) where T : class
     {
         if (!IsDataExit(key)) return null;

@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 
 namespace Brickyard;
 
-/// <summary>Looks over a record as it is read: a field that play cannot have made starts fresh, and members it does not know are told of.</summary>
+/// <summary>Looks over a record as it is read: a field that play cannot have made starts fresh, and members it does not know are told
+/// of.</summary>
 internal static class RecordCheck
 {
     // Of a damaged text, the log shows this many characters.
@@ -30,7 +31,9 @@ internal static class RecordCheck
         foreach (MemberInfo member in members.Where(member => stored.ContainsKey(member.Name)))
         {
             if (FreshValueIfDamaged(member, RecordJson.ValueOf(member, record)) is not { } fresh) continue;
-            TellOnce($"The save {key} holds {member.Name} {Quoted(RecordJson.ValueOf(member, record))}, which play cannot make; it starts again at {Quoted(fresh)}.");
+            TellOnce(
+                $"The save {key} holds {member.Name} {Quoted(RecordJson.ValueOf(member, record))}, which play cannot make; it starts " +
+                $"again at {Quoted(fresh)}.");
             if (member is PropertyInfo property) property.SetValue(record, fresh);
             else ((FieldInfo)member).SetValue(record, fresh);
             mended = true;
@@ -39,7 +42,9 @@ internal static class RecordCheck
         string[] unknown = [.. stored.Select(member => member.Key).Where(name => !Array.Exists(members, member => member.Name == name))];
         if (unknown.Length > 0)
         {
-            TellOnce($"The save {key} holds {string.Join(", ", unknown)}, which this version of the game does not know; perhaps a newer one wrote it. "
+            TellOnce(
+                $"The save {key} holds {string.Join(", ", unknown)}, which this version of the game does not know; perhaps a newer one " +
+                $"wrote it. "
                 + $"It is not kept when {key} is next saved.");
         }
 

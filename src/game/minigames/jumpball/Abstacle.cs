@@ -1,6 +1,7 @@
 namespace Brickyard;
 
-/// <summary>A ring of the tower. Its children are its pieces, each with a collider and a body that stays still until the ring breaks.</summary>
+/// <summary>A ring of the tower. Its children are its pieces, each with a collider and a body that stays still until the ring
+/// breaks.</summary>
 public sealed class Abstacle : Component
 {
     public const string Untagged = "Untagged";

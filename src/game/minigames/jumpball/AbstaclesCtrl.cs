@@ -92,7 +92,8 @@ public sealed class AbstaclesCtrl : Component
     }
 
     /// <summary>The ids the next ring's row is drawn from, the limit excluded, at a score and with a table of so many rows.</summary>
-    internal static (int First, int Limit) RowsAt(int score, int rows) => score <= EasyScore ? (EasyFirst, EasyLimit) : (HardFirst, rows - 1);
+    internal static (int First, int Limit) RowsAt(int score, int rows) => score <= EasyScore ? (EasyFirst, EasyLimit) : (
+        HardFirst, rows - 1);
 
     private void PlaceRing(Transform ring)
     {

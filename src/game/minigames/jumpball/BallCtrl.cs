@@ -1,6 +1,7 @@
 namespace Brickyard;
 
-/// <summary>The jump ball: it falls, bounces on rings, scores the rings that it falls past, and sprints through a ring after a streak.</summary>
+/// <summary>The jump ball: it falls, bounces on rings, scores the rings that it falls past, and sprints through a ring after a
+/// streak.</summary>
 public sealed partial class BallCtrl : Component
 {
     public const string DangerTag = "DangerAbs";

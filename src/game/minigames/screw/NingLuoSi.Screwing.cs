@@ -30,7 +30,8 @@ public sealed partial class NingLuoSi
     /// <summary>Whether a hold is driving the screw now.</summary>
     public bool IsDriving => IsStart && isTeXiao;
 
-    /// <summary>Of the time that a screw may sit right while held, the share still left: 1 until it sits right, 0 when the hold fails.</summary>
+    /// <summary>Of the time that a screw may sit right while held, the share still left: 1 until it sits right, 0 when the hold
+    /// fails.</summary>
     public float HoldLeft => LuoSiDaoLuoSiMoveTime > 0 ? Maths.Clamp01(LuoSiDaoLuoSiMoveTime_0 / LuoSiDaoLuoSiMoveTime) : 0;
 
     private void StartNingLuoSi()

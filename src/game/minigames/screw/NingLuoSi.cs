@@ -72,7 +72,8 @@ public sealed partial class NingLuoSi : Component
     public void show(string id, Camera camera, SceneObject? uiRoot, SceneObject? sceneRoot, ISupporter? supporter, string gold,
         NingLuoSiContrl? controller)
     {
-        (_id, _uiCamera, _uiRoot, _sceneRoot, suppor, _gold, _ningLuoSiContrl) = (id, camera, uiRoot, sceneRoot, supporter, gold, controller);
+        (_id, _uiCamera, _uiRoot, _sceneRoot, suppor, _gold, _ningLuoSiContrl) =
+            (id, camera, uiRoot, sceneRoot, supporter, gold, controller);
         CameraOverPos = CameraPlaceOf(id);
         LuoSiDaoLuoSiMoveTime_0 = LuoSiDaoLuoSiMoveTime;
 

@@ -5,7 +5,8 @@ namespace Brickyard.Screw;
 
 /// <summary>Reads the part file: per model and part, where the part flies in from and where the camera stands.</summary>
 /// <remarks>
-/// The file is <c>&lt;objects&gt;&lt;m name="Car"&gt;&lt;a&gt;&lt;param&gt;x,y,z&lt;/param&gt;…&lt;/a&gt;&lt;b&gt;&lt;param&gt;Up,0.2,0,0.8&lt;/param&gt;…&lt;/b&gt;&lt;/m&gt;…&lt;/objects&gt;</c>:
+/// The file is <c>&lt;objects&gt;&lt;m
+/// name="Car"&gt;&lt;a&gt;&lt;param&gt;x,y,z&lt;/param&gt;…&lt;/a&gt;&lt;b&gt;&lt;param&gt;Up,0.2,0,0.8&lt;/param&gt;…&lt;/b&gt;&lt;/m&gt;…&lt;/objects&gt;</c>:
 /// one child per model, and in it one child per value with one <c>param</c> per part. Element names below the root are not read.
 /// </remarks>
 public sealed class NingLuoSixml : Component

@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 
 namespace Brickyard.TowerDefence;
 
-/// <summary>Balance formulas of a tower-defence game: towers, enemies, cards, experience and offline coins. No game calls them yet.</summary>
+/// <summary>Balance formulas of a tower-defence game: towers, enemies, cards, experience and offline coins. No game calls them
+/// yet.</summary>
 public static partial class Translater
 {
     public const int EnemyBaseHp = 150;

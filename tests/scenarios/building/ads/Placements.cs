@@ -22,10 +22,12 @@ internal static class Placements
         new(nameof(AdTypes.TemMulWorker), game => { SaveCanteen(game, seats: 15, flights: 0); game.EnterAsVeteran(); },
             game => game.TapWhenReady("TemOfflineWidget/Card/AdButton"), game => game.Events.Count(name => name == "TemOfflineADSuccess")),
         new(nameof(AdTypes.ToolBuildSpeedUp), EnterWorkshop,
-            game => game.TapWhenReady($"{ToolBuild}/Top/AdBuff/ClickView"), game => game.Events.Count(name => name == "AD_ToolBuildSpeedUp")),
+            game => game.TapWhenReady($"{ToolBuild}/Top/AdBuff/ClickView"), game =>
+                game.Events.Count(name => name == "AD_ToolBuildSpeedUp")),
         new(nameof(AdTypes.ToolOfflineBuild), EnterWorkshop,
             game => game.TapWhenReady(WorkshopRoute.Offline), _ => GameData.Instance.UserToolData.AdOfflineBuildLeftTime / 1800),
-        new(nameof(AdTypes.ToolBuildBGCoin), game => { Store.SetText("UserTool0", """{"UserId":0,"BgPieceCreat":3}"""); EnterWorkshop(game); },
+        new(nameof(AdTypes.ToolBuildBGCoin), game =>
+            { Store.SetText("UserTool0", """{"UserId":0,"BgPieceCreat":3}"""); EnterWorkshop(game); },
             game => game.TapWhenReady($"{WorkshopRoute.Coins}/Card/AdButton"), game => game.Events.Count(name => name == "Toolbuild3X")),
     ];
 

@@ -8,7 +8,8 @@ public class CanteenCalendarTests
 
     private static TemWkData Record => GameData.Instance.UserTemWkData;
 
-    /// <summary>Seats fill while the game is closed and empty when the clock is set back; a new day after the free flights starts afresh.</summary>
+    /// <summary>Seats fill while the game is closed and empty when the clock is set back; a new day after the free flights starts
+    /// afresh.</summary>
     [Fact]
     public void SeatsFollowTheTimeAwayAndADayStartsAfresh()
     {
@@ -43,7 +44,8 @@ public class CanteenCalendarTests
         Assert.Equal((true, false, 0, 0), nextDay);
     }
 
-    /// <summary>A full helicopter with a free flight left keeps the day on which it filled until it is sent; that flight is not counted.</summary>
+    /// <summary>A full helicopter with a free flight left keeps the day on which it filled until it is sent; that flight is not
+    /// counted.</summary>
     [Fact]
     public void AFullHelicopterOfYesterdayWaitsToBeSentWithItsSeats()
     {
@@ -65,7 +67,8 @@ public class CanteenCalendarTests
             Assert.Equal((2, 0, 25), (Canteen.TemFlightTimes, Canteen.TemFinishWorkerCount, Canteen.Passengers));
             game.Wait(1.1f);
             Assert.Equal((0, 0, $"{game.Now:yyyy-MM-dd}"), (Record.TemFlightTimes, Record.AddSeatTimes, Record.DataDay));
-            game.Until(() => game.FindAll("TemWorker0").Count + game.FindAll("TemWorker1").Count + game.FindAll("TemWorker2").Count == 25, 40);
+            game.Until(() => game.FindAll("TemWorker0").Count + game.FindAll("TemWorker1").Count + game.FindAll("TemWorker2")
+                .Count == 25, 40);
         });
     }
 }

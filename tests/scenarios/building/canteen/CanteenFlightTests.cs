@@ -23,7 +23,8 @@ public class CanteenFlightTests
         Assert.False(game.Showing("Maingame/BaseUI"));
     });
 
-    /// <summary>The time to a full helicopter counts down to nothing, also while the meal is carried and the last visitor walks away.</summary>
+    /// <summary>The time to a full helicopter counts down to nothing, also while the meal is carried and the last visitor walks
+    /// away.</summary>
     [Fact]
     public void TheTimeToAFullHelicopterNeverGoesBelowNothing() => Scenario.Play(game =>
     {

@@ -6,7 +6,8 @@ public class CanteenPaceTests
 {
     private static TemWorkerGame Canteen => GameData.Instance.TemWkGame;
 
-    /// <summary>At twenty times the pace each visitor still fills one seat: the seats fill in about a twentieth of the time, and no more.</summary>
+    /// <summary>At twenty times the pace each visitor still fills one seat: the seats fill in about a twentieth of the time, and no
+    /// more.</summary>
     [Fact]
     public void AtTwentyTimesThePaceEveryVisitorFillsOneSeat() => Scenario.Play(game =>
     {

@@ -8,7 +8,8 @@ public class CanteenWalkTests
 
     private static TemWorkerGame Canteen => GameData.Instance.TemWkGame;
 
-    /// <summary>From the tutorial's boost to a flight of twenty helpers, by presses alone; then the helicopter that filled overnight.</summary>
+    /// <summary>From the tutorial's boost to a flight of twenty helpers, by presses alone; then the helicopter that filled
+    /// overnight.</summary>
     [Fact]
     public void TheTutorialLeadsIntoTheCanteenAndAFlightReachesTheSite()
     {
@@ -46,7 +47,8 @@ public class CanteenWalkTests
 
             game.TapSeatSpot();
             game.Until(CanteenRoute.SeatsVideo);
-            Assert.Equal(("15", 0.5f), (game.Text($"{CanteenRoute.Seats}/Card/Prize/Seats"), game.Find($"{CanteenRoute.Seats}/Card/SeatFill/Fill").Require<Image>().FillAmount));
+            Assert.Equal(("15", 0.5f), (game.Text($"{CanteenRoute.Seats}/Card/Prize/Seats"), game.Find(
+                $"{CanteenRoute.Seats}/Card/SeatFill/Fill").Require<Image>().FillAmount));
             game.TapWhenReady(CanteenRoute.SeatsVideo);
             Assert.Equal((1, 20), (Canteen.AddSeatTimes, Canteen.PlayerMaxSeats));
 

@@ -58,7 +58,8 @@ public class HomeOfferTests
         game.Until(Boost);
         AdTypes offered = Offers.BuffType;
         game.TapAndSettle(Boost);
-        Assert.Equal(["Show", "Click", "Finish", "AD"], game.Events.Where(name => name.EndsWith($"_{offered}")).Select(name => name.Split('_')[0]));
+        Assert.Equal(
+            ["Show", "Click", "Finish", "AD"], game.Events.Where(name => name.EndsWith($"_{offered}")).Select(name => name.Split('_')[0]));
         Assert.True(Site.AdSpeedBuff || Site.AdGoldBrickBuff || Site.AdSupermanBuff != Superman.NoKind);
         Assert.False(game.Showing(Boost));
     });
@@ -104,7 +105,8 @@ public class HomeOfferTests
         {
             game.SaveVeteran(10);
             game.EnterBuilding();
-            Assert.Equal("Building10", game.Find("BtnReview/Frame/Node").Transform.Children.Single(it => it.SceneObject.ActiveSelf).SceneObject.Name);
+            Assert.Equal("Building10", game.Find("BtnReview/Frame/Node").Transform.Children.Single(it => it.SceneObject.ActiveSelf)
+                .SceneObject.Name);
             game.TapAndSettle("BtnReview");
         });
         scenario.Run(game =>

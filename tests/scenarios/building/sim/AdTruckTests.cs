@@ -30,7 +30,8 @@ public class AdTruckTests
         Assert.InRange(unloading, seconds - 0.2f, seconds + 0.2f);
         game.Until(() => truck.CarFinish, 30);
         game.Wait(1);
-        Assert.InRange(Laid.FinishBrickCount - before, 0.9f * seconds / ConfigModel.TIME_BRICKCAR_DURATION, 1.5f * seconds / ConfigModel.TIME_BRICKCAR_DURATION);
+        Assert.InRange(Laid.FinishBrickCount - before, 0.9f * seconds / ConfigModel.TIME_BRICKCAR_DURATION,
+            1.5f * seconds / ConfigModel.TIME_BRICKCAR_DURATION);
         Assert.Empty(game.Problems);
     });
 

@@ -11,7 +11,8 @@ public class AutoInterstitialTests
 
     private const string Shown = "showInterstitial";
 
-    /// <summary>Only time at the building counts: the hub sets the count back. A video that was just watched spares the player one.</summary>
+    /// <summary>Only time at the building counts: the hub sets the count back. A video that was just watched spares the player
+    /// one.</summary>
     [Fact]
     public void TheFirstComesAfterItsDelayAtTheBuildingAndEachNextAfterTheInterval() =>
         Scenario.Play(new DriverOptions { ServerConfig = Reply }, game =>

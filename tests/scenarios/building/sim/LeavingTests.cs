@@ -28,7 +28,8 @@ public class LeavingTests
         var rig = Scenes.FindComponent<CameraDraw>()!;
         Transform camera = rig.GetInChildren<Camera>()!.Transform;
         Vector3 home = camera.Position;
-        void Fly(bool forward, float x) => EventCenter.Broadcast(EGameEvent.home_CameraLookPos, forward, Vector3.Zero, new Vector3(x, 3, -8));
+        void Fly(bool forward, float x) =>
+            EventCenter.Broadcast(EGameEvent.home_CameraLookPos, forward, Vector3.Zero, new Vector3(x, 3, -8));
 
         Fly(forward: true, 4);
         game.Wait(1);

@@ -20,7 +20,8 @@ public class StoredStateTests
         game.EnterBuilding();
         game.Wait(3);
         int at = user.Contains("99", StringComparison.Ordinal) ? BuildingDesign.All.Count - 1 : 0;
-        Assert.Equal((at, GameData.Instance.MapCtr.GetWorldId(at), 0, 0), (User.AtBuilding, User.AtWorld, User.SpeedBuffLevel, User.SigninDays));
+        Assert.Equal(
+            (at, GameData.Instance.MapCtr.GetWorldId(at), 0, 0), (User.AtBuilding, User.AtWorld, User.SpeedBuffLevel, User.SigninDays));
         Assert.InRange(User.EarningBuffLevel, 0, 99);
         Assert.Equal((1, 0), (User.TotalWorkerCount, GameData.Instance.UserToolData.BuildingToolId));
         Assert.True(Whole(User.GetGold()) >= 0);
@@ -121,7 +122,8 @@ public class StoredStateTests
             game.EnterBuilding();
             Assert.Equal((last, true), (Laid.BuildingID, Laid.BuildingFinish));
             Assert.IsType<HomeState>(GameStateManager.Instance.GetCurState());
-            if (game.Until(() => game.Showing("BtnReview") || game.Showing("NextButton")) >= 0 && game.Showing("BtnReview")) game.Tap("BtnReview");
+            if (game.Until(() => game.Showing("BtnReview") || game.Showing("NextButton")) >= 0 && game.Showing("BtnReview")) game.Tap(
+                "BtnReview");
             game.TapWhenReady("NextButton");
         });
     }

@@ -10,13 +10,15 @@ public class WalkTests
     public void AFirstRunStoresEveryRecordAndLaysNothingWhileTheHubIsInFront() => Scenario.Play(game =>
     {
         game.ReachHub();
-        string[] keys = ["GameSetting0", "UserData0", "WorldData0", "WorldData1", "UserTool0", "TemWkData0", "NewHandData0", "TrackData0", "BuffData0"];
+        string[] keys =
+            ["GameSetting0", "UserData0", "WorldData0", "WorldData1", "UserTool0", "TemWkData0", "NewHandData0", "TrackData0", "BuffData0"];
         Assert.All(keys, key => Assert.NotNull(Store.Peek(key)));
         Assert.All(Enumerable.Range(0, ToolConfigModel.GetToolsConfigData().Count), id => Assert.NotNull(Store.Peek($"ToolData{id}")));
         Assert.Null(Store.Peek("TaskData0"));
         Assert.Equal([false, true], GameData.Instance.WorldsData.Select(world => world.IsLock));
         Dictionary<int, BuildingData> buildings = GameData.Instance.MapCtr.BuildingDatas;
-        Assert.Equal(Enumerable.Range(0, BuildingDesign.All.Count).Select(id => id != 0), buildings.Values.OrderBy(b => b.BuildingID).Select(b => b.Lock));
+        Assert.Equal(Enumerable.Range(0, BuildingDesign.All.Count).Select(id => id != 0), buildings.Values.OrderBy(b => b.BuildingID)
+            .Select(b => b.Lock));
         Assert.Equal(BuildingPlan.Of(0).BrickCount, buildings[0].TotalBrickCount);
 
         game.Wait(10);

@@ -18,7 +18,8 @@ public class BoxWalkTests
             Assert.Equal(Math.Min(box, 2), GameData.Instance.NewHand.FreeAd_Obs);
             game.Until(() =>
             {
-                boostLapsed |= Offers.BuffAdActive && Offers.Timer_AdHaveActive >= ConfigModel.TIME_SPECIAL_ADBUFF_EXIT - 2 * Driver.FrameSeconds;
+                boostLapsed |= Offers.BuffAdActive
+                    && Offers.Timer_AdHaveActive >= ConfigModel.TIME_SPECIAL_ADBUFF_EXIT - 2 * Driver.FrameSeconds;
                 return Offers.ObsAdActive;
             }, 90);
             Assert.True(boostLapsed, $"box {box} came without a boost having lapsed");

@@ -68,14 +68,16 @@ public class RepairWalkTests
             for (int i = 0; i < parts.Count; i++)
             {
                 if (arrivals[i] != null || !parts[i].SceneObject.ActiveInHierarchy) continue;
-                (arrivals[i], starts[i], seen[i]) = (game.Seconds, parts[i].Position, ScreenBox.Of(Camera.Main!, parts[i].Require<MeshRenderer>().WorldBounds));
+                (arrivals[i], starts[i], seen[i]) =
+                    (game.Seconds, parts[i].Position, ScreenBox.Of(Camera.Main!, parts[i].Require<MeshRenderer>().WorldBounds));
             }
 
             return Array.TrueForAll(arrivals, time => time != null);
         }, parts.Count + 5);
         Assert.All(arrivals.Zip(arrivals.Skip(1)), pair => Assert.InRange(pair.Second!.Value - pair.First!.Value, 0.95f, 1.05f));
         game.Wait(1.5f);
-        Assert.All(Enumerable.Range(0, parts.Count), i => Assert.True(Vector3.Distance(starts[i], parts[i].Position) > 0.5f, "each part flies in"));
+        Assert.All(Enumerable.Range(0, parts.Count), i =>
+            Assert.True(Vector3.Distance(starts[i], parts[i].Position) > 0.5f, "each part flies in"));
         // Right before the camera, a part must set off small and in the middle, not stand over the bars as a slab of colour.
         Assert.All(seen, box => Assert.True(box.Width < Screen.Width / 2f && box.Height < Screen.Height / 4f
             && Screen.Rect.Contains(box.Center) && box.Max.Y < Screen.Height * 0.8f, $"a part sets off at {box}"));

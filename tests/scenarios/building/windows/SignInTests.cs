@@ -66,7 +66,8 @@ public class SignInTests
         scenario.StayAway(TimeSpan.FromDays(1));
         scenario.Run(game =>
         {
-            Store.SetText("UserData0", Store.GetText("UserData0")!.Replace("\"SigninDays\":1", "\"SigninDays\":7", StringComparison.Ordinal));
+            Store.SetText(
+                "UserData0", Store.GetText("UserData0")!.Replace("\"SigninDays\":1", "\"SigninDays\":7", StringComparison.Ordinal));
             game.EnterBuilding();
             game.Wait(90);
             Assert.False(game.Showing(Window));

@@ -10,7 +10,8 @@ public class WorkshopWalkTests
 
     private static ToolData Tool(int id) => GameData.Instance.UserToolsData[id];
 
-    /// <summary>The tutorial opens the workshop at the second building; a tool is forged in front and behind, finished and put away.</summary>
+    /// <summary>The tutorial opens the workshop at the second building; a tool is forged in front and behind, finished and put
+    /// away.</summary>
     [Fact]
     public void TheTutorialOpensTheWorkshopAndAToolIsForgedToItsEnd()
     {
@@ -60,7 +61,8 @@ public class WorkshopWalkTests
             Assert.Equal((pieces + 3, 3), (Tool(1).ToolPieceCounter, Workshop.BgPieceCreat));
             game.EnterWorkshop();
             game.Until(WorkshopRoute.Coins);
-            Assert.Equal(("1.5K", "x3"), (game.Text($"{WorkshopRoute.Coins}/Card/Prize/Amount"), game.Text($"{WorkshopRoute.Coins}/Card/AdButton/Ratio/Text")));
+            Assert.Equal(("1.5K", "x3"),
+                (game.Text($"{WorkshopRoute.Coins}/Card/Prize/Amount"), game.Text($"{WorkshopRoute.Coins}/Card/AdButton/Ratio/Text")));
             game.TapWhenReady($"{WorkshopRoute.Coins}/Card/Return");
             Assert.Equal(0, Workshop.BgPieceCreat);
 
@@ -69,7 +71,8 @@ public class WorkshopWalkTests
             game.Until(WorkshopRoute.Finished, 20);
             Assert.Equal((true, true, true), (Tool(1).BuildFinish, Tool(2).CanUnlock, Tool(2).Locked));
             Assert.Equal((1, 1, 1, 0, 0),
-                (Workshop.UserToolId, Workshop.SelectedToolId, Workshop.UserMaxToolId, Workshop.BuildingToolId, Workshop.AdOfflineBuildLeftTime));
+                (Workshop.UserToolId, Workshop.SelectedToolId, Workshop.UserMaxToolId, Workshop.BuildingToolId,
+                    Workshop.AdOfflineBuildLeftTime));
             game.TapWhenReady(WorkshopRoute.Finished);
             game.AwaitLoading();
             Assert.True(game.Showing("Maingame/BaseUI"));

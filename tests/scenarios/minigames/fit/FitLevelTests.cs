@@ -43,7 +43,8 @@ public class FitLevelTests
         }
     });
 
-    /// <summary>A wrong pose at a gate still wins the level, without the turn or the chest, at the multiplier of the gates passed.</summary>
+    /// <summary>A wrong pose at a gate still wins the level, without the turn or the chest, at the multiplier of the gates
+    /// passed.</summary>
     [Fact]
     public void AWrongPoseAtTheFirstGateWinsWithTheFirstMultiplierAndTheSecondWinShowsTheFinger() => Scenario.Play(game =>
     {

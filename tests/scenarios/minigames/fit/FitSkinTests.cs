@@ -73,7 +73,8 @@ public class FitSkinTests
     [Fact]
     public void UnreadableOrUnknownSkinRecordsAreDroppedAndTheRestKept() => Scenario.Play(game =>
     {
-        Store.SetText("JellyPrefsData", """{"pListFitRole":["{not json","{\"Id\":99,\"UnLock\":true}","{\"Id\":3,\"UnLock\":true}"],"pFitRoleId":3}""");
+        Store.SetText("JellyPrefsData",
+            """{"pListFitRole":["{not json","{\"Id\":99,\"UnLock\":true}","{\"Id\":3,\"UnLock\":true}"],"pFitRoleId":3}""");
         game.OpenFit();
         Assert.Equal(3, FitGameInfoLogic.Instance.RoleId);
         Assert.Equal([3], FitGameInfoLogic.Instance.mListRoleData!.Select(record => record.Id));

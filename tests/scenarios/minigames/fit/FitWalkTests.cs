@@ -52,10 +52,12 @@ public class FitWalkTests
         Level67Pose level = Level67Pose.Instance!;
         Transform role = level.startPoint.Children[0];
         Camera camera = level.SceneCamera!;
-        Assert.True(Vector3.Dot(role.Rotation * Vector3.Forward, camera.Transform.Position - role.Position) > 0, "the camera stays behind the role");
+        Assert.True(Vector3.Dot(role.Rotation * Vector3.Forward, camera.Transform.Position - role.Position) > 0,
+            "the camera stays behind the role");
 
         Bounds figure = role.SceneObject.GetAllInChildren<MeshRenderer>().Select(part => part.WorldBounds).Aggregate((a, b) => a.Union(b));
-        Vector3 top = camera.WorldToScreen(figure.Center with { Y = figure.Max.Y }), feet = camera.WorldToScreen(figure.Center with { Y = figure.Min.Y });
+        Vector3 top = camera.WorldToScreen(figure.Center with { Y = figure.Max.Y }), feet = camera.WorldToScreen(
+            figure.Center with { Y = figure.Min.Y });
         Rect card = game.Find(Finish.TrimEnd('/')).RectNode.ScreenRect;
         Assert.InRange(feet.Y, 0, top.Y);
         Assert.InRange(top.Y, feet.Y, card.Min.Y);

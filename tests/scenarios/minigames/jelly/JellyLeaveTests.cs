@@ -4,7 +4,8 @@ public class JellyLeaveTests
 {
     private const string Skip = "View_JellyFinish/Content/Btns/Layout/Step5/BtnSkip";
 
-    /// <summary>Next starts the coin flight; skip before it lands must leave for good, with no level loaded behind the building game.</summary>
+    /// <summary>Next starts the coin flight; skip before it lands must leave for good, with no level loaded behind the building
+    /// game.</summary>
     [Fact]
     public void SkipDuringTheFlightThatNextStartedLeavesForTheBuildingGameOnly() => Scenario.Play(game =>
     {

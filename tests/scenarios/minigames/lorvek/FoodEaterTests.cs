@@ -32,9 +32,11 @@ public class FoodEaterTests
         Assert.True(new FoodEater(game).PlayToSpell(), $"No spell after {CameraController.instance.playTime} s.");
         // The tables have leapfrogged ahead many times; what the head left behind of the first line does not hang over the meadow.
         FoodManager foods = FoodManager.instance;
-        float tablesEnd = new[] { foods.tables1, foods.tables2, foods.tables3 }.SelectMany(tables => tables).Max(table => table.Transform.Position.X) + 1;
+        float tablesEnd = new[] { foods.tables1, foods.tables2, foods.tables3 }.SelectMany(tables => tables)
+            .Max(table => table.Transform.Position.X) + 1;
         Assert.True(foods.CycleCount > 0);
-        Assert.All(foods.foods.Where(food => food.SceneObject.ActiveInHierarchy), food => Assert.InRange(food.Transform.Position.X, float.MinValue, tablesEnd));
+        Assert.All(foods.foods.Where(food => food.SceneObject.ActiveInHierarchy), food =>
+            Assert.InRange(food.Transform.Position.X, float.MinValue, tablesEnd));
         game.Wait(9);
         Assert.False(CameraController.instance.Unstoppable);
 

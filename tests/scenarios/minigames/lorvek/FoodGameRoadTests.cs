@@ -72,7 +72,8 @@ public class FoodGameRoadTests
     [InlineData(PlayerData.LevelOfEndless - 1, 1, false, 0)]
     [InlineData(PlayerData.LevelOfEndless, 1, true, 0)]
     [InlineData(PlayerData.LevelOfEndless, 0, true, 1)]
-    public void TheEndlessModeOpensAtItsLevelAndAsksForAVideoOnlyWhenTheFreePlaysAreUsed(int level, int freePlays, bool isEndless, int videos) =>
+    public void TheEndlessModeOpensAtItsLevelAndAsksForAVideoOnlyWhenTheFreePlaysAreUsed(
+        int level, int freePlays, bool isEndless, int videos) =>
         Scenario.Play(game =>
         {
             Store.SetText("PlayerData0", $$"""{"level":{{level}},"GuankaId":{{level}}}""");
@@ -81,6 +82,7 @@ public class FoodGameRoadTests
             int before = game.CountOf("showRewardVideo");
             Scenes.FindComponent<UIMain>()!.ChangeGameModeNoEnd();
             game.Wait(4);
-            Assert.Equal((isEndless, videos), (GameController.instance.GameMode == GameMode.NoEnd, game.CountOf("showRewardVideo") - before));
+            Assert.Equal(
+                (isEndless, videos), (GameController.instance.GameMode == GameMode.NoEnd, game.CountOf("showRewardVideo") - before));
         });
 }

@@ -58,6 +58,7 @@ public class FoodHeadsTests
         Assert.Contains("1|100", Store.GetText("JellyPrefsData"));
         Assert.Equal(1, GameController.instance.PlayerData.HeadIndex);
         Assert.Same(CameraController.instance.headModels[1], CameraController.instance.head);
-        Assert.True(CameraController.instance.headModels[1].SceneObject.ActiveSelf && !CameraController.instance.headModels[0].SceneObject.ActiveSelf);
+        Assert.True(CameraController.instance.headModels[1].SceneObject.ActiveSelf && !CameraController.instance.headModels[0]
+            .SceneObject.ActiveSelf);
     });
 }

@@ -47,10 +47,12 @@ public class ScrewModelTests
                 return Play.CanScrew;
             }, 20);
             Vector3 seen = camera.WorldToScreen(Play.Screw!.Transform.Position);
-            Assert.True(seen.Z > 0 && seen.X / Screen.Width is > Border and < 1 - Border && seen.Y / Screen.Height is > Border and < 1 - Border,
+            Assert.True(
+                seen.Z > 0 && seen.X / Screen.Width is > Border and < 1 - Border && seen.Y / Screen.Height is > Border and < 1 - Border,
                 $"Screw {Play.Index} of {type} is at {seen}.");
             Rect whole = ScreenBox.Of(camera, parts.Select(part => part.SceneObject));
-            if (!(whole.X > Side * Screen.Width && whole.Max.X < (1 - Side) * Screen.Width && whole.Y > Low * Screen.Height && whole.Max.Y < High * Screen.Height))
+            if (!(whole.X > Side * Screen.Width && whole.Max.X < (1 - Side) * Screen.Width && whole.Y > Low * Screen.Height
+                && whole.Max.Y < High * Screen.Height))
                 cramped.Add($"at screw {Play.Index} it passes the edges, {whole}");
             if (!(whole.Height >= FillsHeight * Screen.Height || whole.Width >= FillsWidth * Screen.Width))
                 cramped.Add($"at screw {Play.Index} it is small, {whole}");
@@ -83,7 +85,8 @@ public class ScrewModelTests
             game.TapScrew();
             game.Assemble();
             Assert.Equal(NingLuoSi.EndSuccess, Play.Ended);
-            Assert.Equal(["Red", "Red", "Green", "Green", "Green"], game.FindAll("LoSiIconList/LoSiItem").Select(icon => icon.Require<Image>().Sprite!.Name));
+            Assert.Equal(["Red", "Red", "Green", "Green", "Green"], game.FindAll("LoSiIconList/LoSiItem")
+                .Select(icon => icon.Require<Image>().Sprite!.Name));
             game.TapWhenReady(Success + "/Claim");
             Assert.Equal(1, result);
             puzzle.Dispose();

@@ -65,7 +65,8 @@ public class ScrewPuzzleTests
         Assert.Equal(3, game.FindAll("LoSiIconList/LoSiItem").Count(IsRed));
         Assert.True(game.Showing(Failure + "/Tip") && !game.Showing(Failure + "/TipTooFar"));
         game.Wait(1);
-        Assert.All(Play.CurrentModel!.Transform.Children.Where(part => part.SceneObject.ActiveSelf), part => Assert.NotNull(part.Get<Body>()));
+        Assert.All(Play.CurrentModel!.Transform.Children.Where(part => part.SceneObject.ActiveSelf), part =>
+            Assert.NotNull(part.Get<Body>()));
 
         game.Tap(Failure + "/Retry");
         game.Frame();
@@ -142,7 +143,8 @@ public class ScrewPuzzleTests
         Assert.Equal(0, PuzzleObjects);
     });
 
-    /// <summary>Once whole, the thing spins slowly about its up axis; a held drag turns it about its down axis, so against the spin.</summary>
+    /// <summary>Once whole, the thing spins slowly about its up axis; a held drag turns it about its down axis, so against the
+    /// spin.</summary>
     [Fact]
     public void ARightwardDragTurnsTheRepairedThingAgainstItsSpin() => Scenario.Play(game =>
     {

@@ -3,7 +3,8 @@ using static Brickyard.Playtest.ScrewRoutes;
 
 namespace Brickyard.Scenarios;
 
-/// <summary>The turns off the main road: a locked repair, a screw driven too deep, a bad part file, a building that finishes first.</summary>
+/// <summary>The turns off the main road: a locked repair, a screw driven too deep, a bad part file, a building that finishes
+/// first.</summary>
 public class ScrewRoadTests
 {
     private static int PuzzleObjects => Scenes.Find("LuosiRoot")!.Transform.ChildCount;

@@ -78,7 +78,8 @@ public class BuildingPlanTests : EngineTest
         Assert.Equal(plan.Design.CircuitLength, meanLength, tolerance: 0.5f);
     }
 
-    /// <summary>While building, from the first brick to the last, at every turn that a drag reaches, from one end of it to the other.</summary>
+    /// <summary>While building, from the first brick to the last, at every turn that a drag reaches, from one end of it to the
+    /// other.</summary>
     [Theory]
     [MemberData(nameof(Ids))]
     public void TheCameraShowsTheWholeSiteBetweenTheBarsAndNotWhereTrucksAppear(int id)
@@ -97,7 +98,8 @@ public class BuildingPlanTests : EngineTest
         foreach (float laid in (float[])[0, 0.101f, 1 / 6f, 0.5f, 0.501f, 0.9f, 1])
         {
             share = laid;
-            Vector3[] wanted = [.. plan.Bricks.Take((int)MathF.Ceiling(laid * plan.BrickCount)).Select(brick => brick.Position), .. workplaces];
+            Vector3[] wanted =
+                [.. plan.Bricks.Take((int)MathF.Ceiling(laid * plan.BrickCount)).Select(brick => brick.Position), .. workplaces];
             var yaws = new List<float>();
             foreach ((float step, int drags) in ((float, int)[])[(1, 10), (-1, 20), (1, 10)])
             {
@@ -143,8 +145,10 @@ public class BuildingPlanTests : EngineTest
             {
                 rig.Turned(0, yaw, 0);
                 Vector2[] seen = [.. corners.Select(corner => Camera.Main!.WorldToScreen(corner).XY)];
-                Assert.All(seen, point => Assert.True(room.Contains(point) && !(home && UnderSideButtons(point)), $"{point} at {yaw} degrees"));
-                (float tall, float wide) = (seen.Max(point => point.Y) - seen.Min(point => point.Y), seen.Max(point => point.X) - seen.Min(point => point.X));
+                Assert.All(
+                    seen, point => Assert.True(room.Contains(point) && !(home && UnderSideButtons(point)), $"{point} at {yaw} degrees"));
+                (float tall, float wide) =
+                    (seen.Max(point => point.Y) - seen.Min(point => point.Y), seen.Max(point => point.X) - seen.Min(point => point.X));
                 if (!home) Assert.True(tall >= Screen.Height / 2f || wide >= Screen.Width - 64, $"{wide} x {tall} in review");
                 else if (yaw == 0) Assert.True(tall > 0.6f * middle.Height || wide > 0.6f * middle.Width);
             }

@@ -24,7 +24,9 @@ public class SiteFiguresTests(ITestOutputHelper output)
             (float early, _) = ScreenShare.WhileBuilding(plan, plan.BrickCount / 6);
             (float half, Rect span) = ScreenShare.WhileBuilding(plan, (plan.BrickCount + 1) / 2);
             float finished = ScreenShare.Finished(plan);
-            output.WriteLine($"| {design.Id} | {design.GetType().Name} | {plan.View.Pitch} | {early:P0} | {half:P0} | {span.Min.Y:F0}-{span.Max.Y:F0} | {finished:P0} |");
+            output.WriteLine(
+                $"| {design.Id} | {design.GetType().Name} | {plan.View.Pitch} | {early:P0} | {half:P0} | {span.Min.Y:F0}-{span.Max.Y:F0} " +
+                $"| {finished:P0} |");
             if (half < LeastHalfBuilt) small.Add($"{design.GetType().Name} {half:P1}");
         }
 

@@ -44,7 +44,8 @@ public sealed class CameraBrainTests : EngineTest
     public void KeepsWhatItFollowsTheSameSizeWhenItsFieldOfViewIsHeldToOne(float fieldOfView, float distance)
     {
         Transform target = new SceneObject().Transform;
-        new SceneObject().Add(new VirtualCamera { Follow = target, FollowOffset = new(-10, 0, 0), OffsetFieldOfView = 60, FieldOfView = fieldOfView });
+        new SceneObject()
+            .Add(new VirtualCamera { Follow = target, FollowOffset = new(-10, 0, 0), OffsetFieldOfView = 60, FieldOfView = fieldOfView });
         RunFrames();
         AssertShot(-distance, fieldOfView);
     }

@@ -32,9 +32,11 @@ public sealed class BricksTests
     {
         // A box whose u runs along one axis of each face, as the bricks' own does.
         Mesh brick = Shapes.Box(1, 1, 1).ToMesh(vertex => new Vector2(
-            vertex.Normal.X != 0 ? vertex.Position.Z + 0.5f : vertex.Position.X + 0.5f, vertex.Normal.Y != 0 ? vertex.Position.Z + 0.5f : vertex.Position.Y + 0.5f));
+            vertex.Normal.X != 0 ? vertex.Position.Z + 0.5f : vertex.Position.X + 0.5f, vertex.Normal.Y != 0 ? vertex.Position.Z
+                + 0.5f : vertex.Position.Y + 0.5f));
         Matrix4x4 turned = Pose.Matrix(new Vector3(7, 3, -5), Quaternion.Euler(0, 35, 0), new Vector3(2, 1, 1));
-        Mesh merged = Bricks.Merge(Enumerable.Range(0, 3).Select(i => (brick, Pose.Matrix(new Vector3(i * step, 0, 0), Quaternion.Identity, Vector3.One) * turned)));
+        Mesh merged = Bricks.Merge(Enumerable.Range(0, 3)
+            .Select(i => (brick, Pose.Matrix(new Vector3(i * step, 0, 0), Quaternion.Identity, Vector3.One) * turned)));
 
         Assert.True(merged.TriangleCount == triangles, $"{layout}: {merged.TriangleCount} triangles.");
         float longest = merged.Uvs.Max(uv => uv.X);

@@ -22,7 +22,8 @@ public sealed class TextureFileTests : IDisposable
     {
         string path = folder.File("page.png");
         File.WriteAllBytes(path, bytes);
-        Assert.True(Assert.Throws<InvalidDataException>(() => Texture.FromFile(path)).Message.Contains(path, StringComparison.Ordinal), what);
+        Assert.True(
+            Assert.Throws<InvalidDataException>(() => Texture.FromFile(path)).Message.Contains(path, StringComparison.Ordinal), what);
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Brickyard.Tests;
 
 public sealed class SpaceTests : EngineTest
 {
-    private static readonly Gen<Vector3> Angles = Gen.Select(Gen.Int[-360, 360], Gen.Int[-360, 360], Gen.Int[-360, 360], (x, y, z) => new Vector3(x, y, z));
+    private static readonly Gen<Vector3> Angles =
+        Gen.Select(Gen.Int[-360, 360], Gen.Int[-360, 360], Gen.Int[-360, 360], (x, y, z) => new Vector3(x, y, z));
 
     [Theory]
     [InlineData(0, 90, 0, 1, 0, 0)]

@@ -13,7 +13,8 @@ public sealed class LifeCycleTests : EngineTest
         ["an inactive child is created when first active"] =
             ((a, b) => Template.Place(() => Node("t").Inactive(), b.Transform).SetActive(true), "t.created t.on"),
         ["what was never created is never destroyed"] = ((a, b) => Template.Place(() => Node("t").Inactive()).DestroyNow(), ""),
-        ["switching reaches the subtree at once"] = ((a, b) => Do(() => a.SetActive(false), () => a.SetActive(true)), "a.off b.off a.on b.on"),
+        ["switching reaches the subtree at once"] =
+            ((a, b) => Do(() => a.SetActive(false), () => a.SetActive(true)), "a.off b.off a.on b.on"),
         ["an inactive object gets no frames"] = ((a, b) => Do(() => b.SetActive(false), () => RunFrames()), "b.off a.frame"),
         ["moving under an inactive parent disables"] = ((a, b) => b.Transform.SetParent(new SceneObject().Inactive().Transform), "b.off"),
         ["the first frame comes once"] =

@@ -39,7 +39,8 @@ public sealed class RoutineTests : EngineTest
     public void AtTimeScaleZeroOnlyRealTimePasses()
     {
         Clock.Scale = 0;
-        Routine[] routines = [.. new[] { Wait.Seconds(0.1f), Wait.FixedStep, Wait.RealSeconds(0.1f) }.Select(wait => owner.StartRoutine(Steps(wait)))];
+        Routine[] routines =
+            [.. new[] { Wait.Seconds(0.1f), Wait.FixedStep, Wait.RealSeconds(0.1f) }.Select(wait => owner.StartRoutine(Steps(wait)))];
         RunSeconds(1);
 
         Assert.Equal([false, false, true], routines.Select(routine => routine.IsDone));

@@ -224,7 +224,8 @@ public sealed class StoreTests : EngineTest
     {
         var holder = new SqliteConnection($"Data Source={saves};Pooling=False;Default Timeout=1");
         holder.Open();
-        string keep = whileOpen ? "BEGIN EXCLUSIVE" : "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM sqlite_master";
+        string keep =
+            whileOpen ? "BEGIN EXCLUSIVE" : "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM sqlite_master";
         new SqliteCommand(keep, holder).ExecuteNonQuery();
         return holder;
     }
@@ -260,7 +261,8 @@ public sealed class StoreTests : EngineTest
     {
         try
         {
-            using var probe = new FileStream(Path.Combine(path, "probe"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            using var probe = new FileStream(
+                Path.Combine(path, "probe"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
             return true;
         }
         catch (UnauthorizedAccessException)

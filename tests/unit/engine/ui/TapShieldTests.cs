@@ -6,8 +6,10 @@ public class TapShieldTests : UiTest
     public void AShieldedPanelTurnsAwayPressesBeneathItButNotThoseOnItOrOverIt()
     {
         List<string> heard = [];
-        Box(Root, "beneath", Screen.Width, Screen.Height).With<Button>().Set<Button>(button => button.Clicked.Add(() => heard.Add("beneath")));
-        SceneObject panel = Node(Root, "panel", 400, 400).With<TapShield>().Set<TapShield>(shield => shield.TappedOutside.Add(() => heard.Add("outside")));
+        Box(Root, "beneath", Screen.Width, Screen.Height).With<Button>()
+            .Set<Button>(button => button.Clicked.Add(() => heard.Add("beneath")));
+        SceneObject panel = Node(Root, "panel", 400, 400).With<TapShield>()
+            .Set<TapShield>(shield => shield.TappedOutside.Add(() => heard.Add("outside")));
         Box(panel, "card", 400, 400);
         Box(panel, "ok", 100, 100).With<Button>().Set<Button>(button => button.Clicked.Add(() => heard.Add("ok")));
         SceneObject over = Box(Root, "over", 100, 100).With<Button>().Set<Button>(button => button.Clicked.Add(() => heard.Add("over")));
@@ -31,9 +33,11 @@ public class TapShieldTests : UiTest
     public void TheTopmostOfTwoShieldsThatShowTakesThePressAndAnEmptySpotCountsAsBeneath()
     {
         List<string> heard = [];
-        SceneObject lower = Node(Root, "lower", 300, 300).With<TapShield>().Set<TapShield>(shield => shield.TappedOutside.Add(() => heard.Add("lower")));
+        SceneObject lower = Node(Root, "lower", 300, 300).With<TapShield>()
+            .Set<TapShield>(shield => shield.TappedOutside.Add(() => heard.Add("lower")));
         Box(lower, "card", 300, 300);
-        SceneObject upper = Node(Root, "upper", 200, 200).With<TapShield>().Set<TapShield>(shield => shield.TappedOutside.Add(() => heard.Add("upper")));
+        SceneObject upper = Node(Root, "upper", 200, 200).With<TapShield>()
+            .Set<TapShield>(shield => shield.TappedOutside.Add(() => heard.Add("upper")));
         Box(upper, "card", 200, 200);
         upper.RectNode.AnchoredPosition = new Vector2(0, 500);
 

@@ -50,7 +50,8 @@ public sealed class LoopbackServer : IDisposable
     }
 
     private static string Response(string status, string body, int missingBytes = 0, string extraHeader = "") =>
-        $"HTTP/1.1 {status}\r\nConnection: close\r\n{extraHeader}Content-Length: {Encoding.UTF8.GetByteCount(body) + missingBytes}\r\n\r\n{body}";
+        $"HTTP/1.1 {status}\r\nConnection: close\r\n{extraHeader}Content-Length: " +
+            $"{Encoding.UTF8.GetByteCount(body) + missingBytes}\r\n\r\n{body}";
 
     private async Task Serve(TcpClient client)
     {

@@ -72,11 +72,13 @@ public class SaveRecordTests : CoreTest
     {
         string Text(string value) =>
             "{" + string.Join(',', new[] { ("UsedGold", "\"[{tK,3},{0,5}]\""), ("WatchedAd", "7"), ("LogTimes", "9") }
-                .Select(member => $"\"{member.Item1}\":{(member.Item1 == field ? value : member.Item2)}")) + ",\"ReportSecondDayEvent\":false}";
+                .Select(
+                    member => $"\"{member.Item1}\":{(member.Item1 == field ? value : member.Item2)}")) + ",\"ReportSecondDayEvent\":false}";
         Store.SetText("TrackData0", Text(stored));
         PlayerprefsDataService.LoadOrInsert(new TrackData());
         Assert.Equal("{\"ID\":0," + Text(fresh)[1..^1] + ",\"IsModify\":false}", Store.GetText("TrackData0"));
-        Assert.Single(Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"TrackData0 holds {field}", StringComparison.Ordinal));
+        Assert.Single(
+            Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"TrackData0 holds {field}", StringComparison.Ordinal));
     }
 
     [Theory]

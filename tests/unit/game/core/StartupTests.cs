@@ -102,7 +102,8 @@ public class StartupTests : CoreTest
         Assert.True(notice.RectNode.IsShowing);
 
         // The check keeps its time-out, and then gives up.
-        LoopbackServer.RunUntil(() => Logged.Any(line => line.Message.Contains("The content was not updated: The request timed out.")), () => RunFrames());
+        LoopbackServer.RunUntil(
+            () => Logged.Any(line => line.Message.Contains("The content was not updated: The request timed out.")), () => RunFrames());
     }
 
     [Fact]

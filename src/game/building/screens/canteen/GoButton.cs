@@ -68,7 +68,8 @@ public sealed class GoButton : Component
         else AdManager.Instance.ShowVideoAd(adTypes);
     }
 
-    /// <summary>The grey button tells how the seats fill and how long that takes, not only that they are not full, over their bar.</summary>
+    /// <summary>The grey button tells how the seats fill and how long that takes, not only that they are not full, over their
+    /// bar.</summary>
     private static void SayWhatFillsTheSeats(TemWorkerGame game, RectNode bar) =>
         MsgWindow.ShowKeyAbove(bar, "notWk", Numbers(game.TemFinishWorkerCount), Numbers(game.PlayerMaxSeats),
             Utils.SecondToMin(MathF.Max(0, game.FullSeatLessTime)));

@@ -1,6 +1,7 @@
 namespace Brickyard;
 
-/// <summary>Takes the taps on the canteen that nothing else takes: each one hurries it, and one on the seat spot offers more seats.</summary>
+/// <summary>Takes the taps on the canteen that nothing else takes: each one hurries it, and one on the seat spot offers more
+/// seats.</summary>
 public sealed class TWInputReceiver : Component, IClickHandler
 {
     public const string SeatSpotTag = "TemTishi";
@@ -27,7 +28,8 @@ public sealed class TWInputReceiver : Component, IClickHandler
         m_game?.ClickBuffOn();
         UMManager.Instance.CallUm("ClickBuff");
         VibrateManger.Instance.PlayOnShot(TapMilliseconds);
-        if (Camera.Main is { } camera && Physics.Cast(camera.ScreenRay(pointer.PressPosition))?.Collider is { SceneObject.Tag: SeatSpotTag })
+        if (Camera.Main is { } camera
+            && Physics.Cast(camera.ScreenRay(pointer.PressPosition))?.Collider is { SceneObject.Tag: SeatSpotTag })
             EventCenter.Broadcast(EGameEvent.home_Tem_OpenSeatsView);
     }
 

@@ -24,7 +24,8 @@ public sealed class MsgWindow : UIWindow
 
     /// <summary>Toasts the text of that key, with its blanks filled, just above <paramref name="about"/>, pointing down at it.</summary>
     public static void ShowKeyAbove(RectNode about, string key, params string[] values) =>
-        UIManager.Instance.OpenWindow(UIConstDefine.MsgWindow, new Pointing(Placeholders.Fill(Localization.Instance.GetValue(key), values), about));
+        UIManager.Instance.OpenWindow(
+            UIConstDefine.MsgWindow, new Pointing(Placeholders.Fill(Localization.Instance.GetValue(key), values), about));
 
     public void TweenPlay()
     {

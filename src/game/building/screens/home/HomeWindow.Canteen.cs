@@ -29,7 +29,8 @@ public sealed partial class HomeWindow
 
     private static void OfferOfflineFlight(TemWorkerGame game)
     {
-        bool isDue = RuntimeConfig.PopTemOfflineWidget && ConfigModel.BMSConfig.TemWorker == 1 && game.IsHelicopterFull && !game.DayFreeTimesOver;
+        bool isDue = RuntimeConfig.PopTemOfflineWidget && ConfigModel.BMSConfig.TemWorker == 1 && game.IsHelicopterFull
+            && !game.DayFreeTimesOver;
         RuntimeConfig.PopTemOfflineWidget = false;
         if (isDue) EventCenter.Broadcast(EGameEvent.home_Tem_OpenTemOffineView);
     }

@@ -65,7 +65,8 @@ public sealed partial class HomeWindow : BaseWindow
 
     private void ShowNumTween(Vector3 worldPos, string value, bool goldBrick)
     {
-        if (FloatingTag.PlaceOf(worldPos, m_earnNumTween.RectNode) is { } place) Float(value, place, goldBrick ? GoldBrickColor : Color.White);
+        if (FloatingTag.PlaceOf(worldPos, m_earnNumTween.RectNode) is { } place) Float(
+            value, place, goldBrick ? GoldBrickColor : Color.White);
     }
 
     private void ShowScreenNumTween(Vector2 screenPos, string value) =>

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Brickyard;
 
-/// <summary>The older list of the player's world: one row per building, a row that crosses to the other world, and one still to come.</summary>
+/// <summary>The older list of the player's world: one row per building, a row that crosses to the other world, and one still to
+/// come.</summary>
 public sealed partial class BuildingSelectWindow : UIWindow
 {
     /// <summary>The row that crosses to the other world.</summary>

@@ -66,7 +66,8 @@ public sealed partial class NewBuildingMapWindow
         wiring.OnPress(popup.Child<Button>("BuildBtn"), () => GoTo(flat));
         wiring.OnPress(popup.Child<Button>("VisitBtn"), () => GoTo(flat));
         wiring.OnPress(picture.SceneObject.Require<Button>(), () => InputBtn(flat, 0));
-        wiring.OnPress(Part(i, "Award/BuildGold").SceneObject.Require<Button>(), () => GoldGet_BtnClick(Part(flat, "Award/BuildGold").SceneObject));
+        wiring.OnPress(
+            Part(i, "Award/BuildGold").SceneObject.Require<Button>(), () => GoldGet_BtnClick(Part(flat, "Award/BuildGold").SceneObject));
         ISGoldGet(i);
         CloudBGSetAct(i, b, data);
         if (b == id) BeBeingBuilding(i, data, picture);

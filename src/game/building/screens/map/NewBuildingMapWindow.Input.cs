@@ -105,7 +105,8 @@ public sealed partial class NewBuildingMapWindow
         tip.SceneObject.SetActive(true);
         tip.Child<Text>("Text").Value = "+" + NumUtils.SimpleToNormalValue(amount);
         Transform rising = tip;
-        rising.TweenLocalPosition(Axis.Y, rising.LocalPosition.Y + TipRise, TipSeconds).OnComplete(() => rising.SceneObject.SetActive(false));
+        rising.TweenLocalPosition(Axis.Y, rising.LocalPosition.Y + TipRise, TipSeconds)
+            .OnComplete(() => rising.SceneObject.SetActive(false));
     }
 
     private static IEnumerator GoldGet_BtnAct(SceneObject go)

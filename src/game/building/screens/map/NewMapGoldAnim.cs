@@ -9,7 +9,8 @@ public sealed class NewMapGoldAnim : Component
 
     protected override void OnEnabled() => Star?.Play();
 
-    protected override void OnFrame() => Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, DegreesPerSecond * Clock.Delta * MathF.PI / 180);
+    protected override void OnFrame() => Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(
+        Vector3.UnitY, DegreesPerSecond * Clock.Delta * MathF.PI / 180);
 
     protected override void OnDestroyed() => Transform.KillTweens(complete: true);
 }

@@ -47,7 +47,8 @@ public sealed class ReviewWindow : BaseWindow
         MapCtr map = m_mapCtr = ReviewController.Instance.MapCtr;
         int buildId = map.GetUserAtRealBuildingID();
         wiring.OnPress(closeButton, map.SwitchBuilding);
-        bName.ShowWithKey(map.GetUserAtBConfigData().Name, (map.User.AtBuilding + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        bName.ShowWithKey(
+            map.GetUserAtBConfigData().Name, (map.User.AtBuilding + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         BuildingView.Load(buildId, isWanted: () => m_Visible && m_mapCtr == map, view =>
         {
             Path = BuildingView.AddressOf(buildId);

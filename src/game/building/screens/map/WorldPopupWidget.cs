@@ -34,7 +34,8 @@ public sealed class WorldPopupWidget : PopupWidget
         {
             WorldConfig row = ConfigModel.WorldConfig[w];
             string? nameLast = w > 0 && m_worlds[w].IsLock && !m_worlds[w - 1].IsLock ? ConfigModel.WorldConfig[w - 1].Name : null;
-            buttons[w].SetUp(row.Name, m_worlds[w].IsLock, nameLast, row.Opened, city.WorldTotalBuildingCount(w), city.WorldFinsihBuildingCount(w, at));
+            buttons[w].SetUp(
+                row.Name, m_worlds[w].IsLock, nameLast, row.Opened, city.WorldTotalBuildingCount(w), city.WorldFinsihBuildingCount(w, at));
         }
 
         Show();

@@ -87,7 +87,8 @@ public sealed class DynamicScrollViewOranamentItem : Component, IRecycledRow
     private void ShowState()
     {
         if (m_oData == null || m_oConfig == null) return;
-        foreach (SceneObject state in (SceneObject[])[canOrnament, cantOrnament, haveOrnament, adUnlockButton.SceneObject]) state.SetActive(false);
+        foreach (SceneObject state in (SceneObject[])[canOrnament, cantOrnament, haveOrnament, adUnlockButton.SceneObject]) state.SetActive(
+            false);
         SceneObject shown = m_oData.Active ? haveOrnament
             : !m_oData.Popup ? cantOrnament
             : m_oData.Unlock ? canOrnament

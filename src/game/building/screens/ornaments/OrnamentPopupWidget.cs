@@ -61,9 +61,12 @@ public sealed class OrnamentPopupWidget : PopupWidget
         UMManager.Instance.ReportKuaishouEvent(KuaishouEvent.AdPath, $"{adTypes}", "Show");
         AdManager.Instance.ShowVideoAd(bannerAdId);
         UserData user = HomeController.Instance.CurUserData;
-        goldNumText.Value = "+" + NumUtils.SimpleToNormalValue(ConfigModel.GetPlayerLevelUpGold(user.SpeedBuffLevel, user.EarningBuffLevel, user.WorkerBuffLevel));
-        logoImage.Sprite = UIRes.LoadSpriteResources("Construction/" + HomeController.Instance.BdOrnamentConfigData[index].Type, resident: true);
-        foreach (SceneObject hidden in (SceneObject[])[mObjAdTxt, mObjNormalTxt, mNormalBtn.SceneObject, returnButton.SceneObject]) hidden.SetActive(false);
+        goldNumText.Value = "+" + NumUtils.SimpleToNormalValue(
+            ConfigModel.GetPlayerLevelUpGold(user.SpeedBuffLevel, user.EarningBuffLevel, user.WorkerBuffLevel));
+        logoImage.Sprite =
+            UIRes.LoadSpriteResources("Construction/" + HomeController.Instance.BdOrnamentConfigData[index].Type, resident: true);
+        foreach (SceneObject hidden in (SceneObject[])[
+            mObjAdTxt, mObjNormalTxt, mNormalBtn.SceneObject, returnButton.SceneObject]) hidden.SetActive(false);
         ShowVideoState(force: true);
         NewHandData guide = GameData.Instance.NewHand;
         freeAd = guide.FreeAd_Ornament <= 0;

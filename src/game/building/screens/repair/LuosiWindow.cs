@@ -2,7 +2,8 @@ using Brickyard.Building;
 
 namespace Brickyard;
 
-/// <summary>The repair window: shows the reward of a repair and starts the screw puzzle, after a video while the repair is locked.</summary>
+/// <summary>The repair window: shows the reward of a repair and starts the screw puzzle, after a video while the repair is
+/// locked.</summary>
 public sealed class LuosiWindow : UIWindow
 {
     public Button makeButton = null!;

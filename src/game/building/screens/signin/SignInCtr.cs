@@ -34,7 +34,8 @@ public sealed class SignInCtr(UserData user)
 
     public void CheckTime()
     {
-        if (user.SigninDays <= LastStep && (string.IsNullOrEmpty(user.SigninDay) || user.SigninDay != Utils.GetSystemDay() || user.SigninDays == 0))
+        if (user.SigninDays <= LastStep
+            && (string.IsNullOrEmpty(user.SigninDay) || user.SigninDay != Utils.GetSystemDay() || user.SigninDays == 0))
             needOpen = true;
     }
 

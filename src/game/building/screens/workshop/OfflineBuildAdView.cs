@@ -30,7 +30,8 @@ public sealed class OfflineBuildAdView : Component
         m_adObj = new AdObj(adId);
         wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
         ratioText.Value = Localization.Instance.GetValue(CaptionKey);
-        timeText.Value = Placeholders.Fill(Localization.Instance.GetValue(MinutesKey), [(BoughtSeconds / SecondsPerMinute).ToString(CultureInfo.InvariantCulture)]);
+        timeText.Value = Placeholders.Fill(
+            Localization.Instance.GetValue(MinutesKey), [(BoughtSeconds / SecondsPerMinute).ToString(CultureInfo.InvariantCulture)]);
         wiring.OnPress(button, () => AdManager.Instance.ShowVideoAd(adId));
     }
 

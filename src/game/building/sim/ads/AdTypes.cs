@@ -1,6 +1,7 @@
 namespace Brickyard;
 
-/// <summary>The places at which the building game shows an ad. Each value is a row of the ad table; each name is an analytics name.</summary>
+/// <summary>The places at which the building game shows an ad. Each value is a row of the ad table; each name is an analytics
+/// name.</summary>
 public enum AdTypes
 {
     DoubleOutput = 0,

@@ -2,7 +2,8 @@ using Brickyard.Building;
 
 namespace Brickyard;
 
-/// <summary>Times the two offers of the home screen: a boost, and a box of gold that drops into the scene. The views show what it says.</summary>
+/// <summary>Times the two offers of the home screen: a boost, and a box of gold that drops into the scene. The views show what it
+/// says.</summary>
 public sealed class BuildGameAD(UserData user)
 {
     private const float TutorialOfferSeconds = 5;

@@ -31,9 +31,11 @@ public sealed class CityConfig
 
     public bool IsLastWorld(int world) => world + 1 >= BuildingsID.Count;
 
-    /// <summary>How many of the world's buildings lie behind a place; negative for a world that is still ahead. Ids must be consecutive.</summary>
+    /// <summary>How many of the world's buildings lie behind a place; negative for a world that is still ahead. Ids must be
+    /// consecutive.</summary>
     public int WorldFinsihBuildingCount(int world, int flatIndex) =>
-        BuildingsID.TryGetValue(world, out List<int>? ids) ? Math.Min(ids.Count, IndexToBuildingId(flatIndex) + ids.Count - ids[^1] - 1) : 1;
+        BuildingsID.TryGetValue(world, out List<int>? ids) ? Math.Min(
+            ids.Count, IndexToBuildingId(flatIndex) + ids.Count - ids[^1] - 1) : 1;
 
     public int TotalVisualBuildingCount() => TotalBuildingID.Count;
 

@@ -69,7 +69,8 @@ public static partial class ConfigModel
     public static SigninConfigData GetSigninConfigData(int day) => signinConfigs[day];
 
     /// <summary>Reads the building's file at every call.</summary>
-    public static List<OrnamentConfigData> GetOrnamentConfigDatas(int buildId) => ReadTable<OrnamentConfigData>($"BuildingOrnament/{buildId}");
+    public static List<OrnamentConfigData> GetOrnamentConfigDatas(int buildId) =>
+        ReadTable<OrnamentConfigData>($"BuildingOrnament/{buildId}");
 
     public static int TotalConfigBuildingCount() => BuildingsConfig.Count;
 

@@ -12,7 +12,8 @@ public sealed partial class HomeController
 
     public void AddGold(BigNumber num) => CurUserData.AddGold(num);
 
-    /// <summary>Counts a brick and pays for it. One that lands after the player has asked to leave is laid again on the next visit.</summary>
+    /// <summary>Counts a brick and pays for it. One that lands after the player has asked to leave is laid again on the next
+    /// visit.</summary>
     /// <param name="gold">Whether it was a gold brick.</param>
     /// <returns>The pay as it is shown; empty for a brick that does not count.</returns>
     public string BrickFinish(out bool gold)

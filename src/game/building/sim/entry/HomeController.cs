@@ -84,7 +84,8 @@ public sealed partial class HomeController : Singleton<HomeController>
         (BdOrnamentData, BdOrnamentConfigData, UserWindowData, UserTool, MapCtr) = (null!, null!, null!, null!, null!);
     }
 
-    /// <summary>The calendar counts only while the home screen shows: opened over a repair, it would take the presses meant for the screws.</summary>
+    /// <summary>The calendar counts only while the home screen shows: opened over a repair, it would take the presses meant for the
+    /// screws.</summary>
     public void OnUpdate(float delay)
     {
         if (ningLuoSiContrl == null) m_signInCtr.Update(delay);

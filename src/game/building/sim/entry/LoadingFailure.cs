@@ -1,6 +1,7 @@
 namespace Brickyard;
 
-/// <summary>Tells the player, on a loading screen that stays, which piece of the game's content is missing or broken. There is no retry.</summary>
+/// <summary>Tells the player, on a loading screen that stays, which piece of the game's content is missing or broken. There is no
+/// retry.</summary>
 public static class LoadingFailure
 {
     /// <summary>The loaders never answer for an address that does not exist, so ask before waiting for them.</summary>

@@ -33,7 +33,8 @@ public sealed class LoadingWindow : BaseWindow
         hasReported = true;
 
         LoadingController loading = LoadingController.Instance;
-        if (atPage == LoadingController.BuildingPage && !loading.OpensInReview) new SceneObject(nameof(BuildingGameView)).Add<BuildingGameView>();
+        if (atPage == LoadingController.BuildingPage && !loading.OpensInReview) new SceneObject(nameof(BuildingGameView))
+            .Add<BuildingGameView>();
         loading.SceneInitFinish();
 
         if (!RuntimeConfig.FirstLoading) return;

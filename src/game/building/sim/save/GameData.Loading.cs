@@ -14,7 +14,8 @@ public sealed partial class GameData
 
         int firstBuilding = city.IndexToBuildingId(0);
         WorldsData = [.. ConfigModel.WorldConfig.Select((_, id) => LoadOrCreate(id, () => new WorldData(id, isLock: id != 0)))];
-        BuildingsData = [.. ConfigModel.BuildingsConfig.Select(row => LoadOrCreate(row.ID, () => new BuildingData(row.ID, row.ID != firstBuilding)))];
+        BuildingsData =
+            [.. ConfigModel.BuildingsConfig.Select(row => LoadOrCreate(row.ID, () => new BuildingData(row.ID, row.ID != firstBuilding)))];
         LoadWorkshop();
         if (Load<TaskData>(0) is { } task) TaskDatas.Add(task);
         LoadCanteen();
@@ -45,7 +46,9 @@ public sealed partial class GameData
     {
         string running = Settings.Current.AppVersion;
         if (Version.TryParse(begunBy, out Version? made) && Version.TryParse(running, out Version? mine) && made > mine)
-            Log.Warning($"The saves were begun by version {begunBy} of the game, which is newer than this one ({running}); what this one does not know of them is not kept.");
+            Log.Warning(
+                $"The saves were begun by version {begunBy} of the game, which is newer than this one ({running}); what this one does " +
+                $"not know of them is not kept.");
     }
 
     private static T? Load<T>(object id) where T : class => PlayerprefsDataService.GetData<T>($"{typeof(T).Name}{id}");
@@ -70,7 +73,8 @@ public sealed partial class GameData
 
     private void LoadWorkshop()
     {
-        UserToolsData = ToolConfigModel.GetToolsConfigData().ToDictionary(row => row.ID, row => LoadOrCreate(row.ID, () => new ToolData(row.ID)));
+        UserToolsData = ToolConfigModel.GetToolsConfigData()
+            .ToDictionary(row => row.ID, row => LoadOrCreate(row.ID, () => new ToolData(row.ID)));
         UserToolData = LoadOrCreate(0, () => new UserTool());
         if (!UserToolsData.ContainsKey(UserToolData.BuildingToolId)) UserToolData.ChangeBuildingTool(0);
     }

@@ -49,7 +49,8 @@ public sealed partial class GameData : Singleton<GameData>
     /// <summary>A new list of the building's shared ornament records.</summary>
     public List<OrnamentData> OrnamentData(int buildId)
     {
-        if (!m_ornamentDatas.TryGetValue(buildId, out List<OrnamentData>? ornaments)) m_ornamentDatas[buildId] = ornaments = LoadOrnaments(buildId);
+        if (!m_ornamentDatas.TryGetValue(buildId, out List<OrnamentData>? ornaments)) m_ornamentDatas[buildId] = ornaments =
+            LoadOrnaments(buildId);
         return [.. ornaments];
     }
 

@@ -1,6 +1,7 @@
 namespace Brickyard;
 
-/// <summary>Sets up the building under construction, and every frame passes the rules' values on to it. Each loading makes a new one.</summary>
+/// <summary>Sets up the building under construction, and every frame passes the rules' values on to it. Each loading makes a new
+/// one.</summary>
 public sealed class BuildingGameView : Component
 {
     private BuildingView? m_BuildingView;
@@ -30,11 +31,13 @@ public sealed class BuildingGameView : Component
     }
 
     public void UpdateWorkerSpeed() =>
-        m_BuildingView!.ChangeWorkerSpeed(m_BuildGame.SpeedFactor * m_BuildGame.WorkerSpeed, m_BuildGame.ClickBuff, m_BuildGame.IsSpeedBuff);
+        m_BuildingView!.ChangeWorkerSpeed(
+            m_BuildGame.SpeedFactor * m_BuildGame.WorkerSpeed, m_BuildGame.ClickBuff, m_BuildGame.IsSpeedBuff);
 
     public void UpdateWorkerCount() => m_BuildingView!.UpdateWorkerCount(m_BuildGame.WorkerCount);
 
-    public void UpdateSuperMan(float delta) => m_BuildingView!.UpdateSuperMan(gameFinish ? Superman.NoKind : m_BuildGame.AdSupermanBuff, delta);
+    public void UpdateSuperMan(float delta) =>
+        m_BuildingView!.UpdateSuperMan(gameFinish ? Superman.NoKind : m_BuildGame.AdSupermanBuff, delta);
 
     protected override void OnCreated()
     {

@@ -26,7 +26,8 @@ public sealed class BuildingView : Component
 
     public static string AddressOf(int buildId) => $"{AdrResManager.Root}Building/Building{buildId}";
 
-    /// <summary>Fetches a building's brick files and template, and hands over a copy to <see cref="Init"/>. The taker releases the address.</summary>
+    /// <summary>Fetches a building's brick files and template, and hands over a copy to <see cref="Init"/>. The taker releases the
+    /// address.</summary>
     /// <param name="isWanted">Asked after each wait; false ends the loading with nothing left behind.</param>
     public static void Load(int buildId, Func<bool> isWanted, Action<BuildingView> loaded)
     {

@@ -10,7 +10,8 @@ public sealed partial class IAPCtr
     // The item whose video is being watched.
     private string iid = "";
 
-    /// <param name="onBuyFinish">Gets the id and whether it was bought, before the item is granted; not called for an unwatched video.</param>
+    /// <param name="onBuyFinish">Gets the id and whether it was bought, before the item is granted; not called for an unwatched
+    /// video.</param>
     /// <returns>Always false.</returns>
     public bool ClickButton(string iid, Action<string, bool>? onBuyFinish)
     {

@@ -7,7 +7,8 @@ public sealed partial class MapCtr
 
     public bool CheckCanSwitchBuildingMul(int offset) => CheckCanSwitchBuilding(User.AtBuilding + offset);
 
-    public bool CheckCanSwithWorld(int world) => MapBuildings.ContainsKey(world) && WorldsConfig[world].Opened == 1 && !Worlds[world].IsLock;
+    public bool CheckCanSwithWorld(int world) => MapBuildings.ContainsKey(world) && WorldsConfig[world].Opened == 1
+        && !Worlds[world].IsLock;
 
     public bool SwitchUserBuilding(int flatIndex)
     {

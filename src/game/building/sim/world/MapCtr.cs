@@ -48,7 +48,8 @@ public sealed partial class MapCtr
     public int openWID { get; set; }
 
     /// <returns>-1 outside the city.</returns>
-    public int GetRealBuildingID(int flatIndex) => flatIndex >= 0 && flatIndex < TotalBuildingID.Count ? TotalBuildingID[flatIndex] : NoBuilding;
+    public int GetRealBuildingID(int flatIndex) => flatIndex >= 0 && flatIndex < TotalBuildingID.Count ? TotalBuildingID[
+        flatIndex] : NoBuilding;
 
     public int GetUserAtRealBuildingID() => GetRealBuildingID(User.AtBuilding);
 

@@ -23,7 +23,8 @@ public static class TableCipher
         return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(text), cipher.Padding));
     }
 
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Security", "CA5358", Justification = "ECB is the data files' own format: it hides them, it does not guard them.")]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "Security", "CA5358", Justification = "ECB is the data files' own format: it hides them, it does not guard them.")]
     public static Aes Create(string key)
     {
         byte[] keyBytes = Encoding.UTF8.GetBytes(key);

@@ -27,7 +27,8 @@ public static class TableText
         string text = new TextFile(bytes).Text;
         if (!IsUtf8(bytes)) return "it is no text";
         if (shipped == null) return null;
-        if (Opens(shipped.Text, Settings.Current.TableKey)) return Opens(text, Settings.Current.TableKey) ? null : "it is no table of the game";
+        if (Opens(shipped.Text, Settings.Current.TableKey)) return Opens(
+            text, Settings.Current.TableKey) ? null : "it is no table of the game";
         return !IsJson(shipped.Text) || IsJson(text) ? null : "it is no JSON";
     }
 

@@ -31,11 +31,13 @@ public static partial class NumUtils
         return Carried(groups);
     }
 
-    /// <summary>Whether a text is one that money has in play: pieces of a known group's key and a value of zero or more, and nothing else.</summary>
+    /// <summary>Whether a text is one that money has in play: pieces of a known group's key and a value of zero or more, and nothing
+    /// else.</summary>
     public static bool IsAmountText(string? s)
     {
         List<string> pieces = SplitString(s);
-        return pieces.Count > 0 && pieces.All(piece => piece.Split(',', StringSplitOptions.TrimEntries) is [var key, var value] && IsGroupKey(key)
+        return pieces.Count > 0
+            && pieces.All(piece => piece.Split(',', StringSplitOptions.TrimEntries) is [var key, var value] && IsGroupKey(key)
             && double.TryParse(value, NumberStyles.Float, Invariant, out double amount) && amount >= 0 && float.IsFinite((float)amount));
     }
 

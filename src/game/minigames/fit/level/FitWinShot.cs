@@ -6,7 +6,8 @@ namespace Brickyard;
 /// </summary>
 public sealed class FitWinShot : Component
 {
-    /// <summary>Where the camera ends, from the role's feet: to its right (x), up (y) and ahead along its facing (z), in world units.</summary>
+    /// <summary>Where the camera ends, from the role's feet: to its right (x), up (y) and ahead along its facing (z), in world
+    /// units.</summary>
     public Vector3 offset = new(2.0f, 4.5f, 9.4f);
 
     /// <summary>

@@ -74,7 +74,8 @@ public sealed class FitSectionLogic : NoMonoSingleton<FitSectionLogic>
             if (rate == null) continue;
             rate.Transform.SetParent(walls, keepWorldPose: false);
             z += RateGap;
-            (rate.Transform.Position, rate.Transform.LocalRotation, rate.Transform.LocalScale) = (new(x, y, z), Quaternion.Identity, Vector3.One);
+            (rate.Transform.Position, rate.Transform.LocalRotation, rate.Transform.LocalScale) =
+                (new(x, y, z), Quaternion.Identity, Vector3.One);
             rate.SceneObject.SetActive(true);
             rate.NotifyReset();
         }

@@ -17,7 +17,8 @@ public sealed class FitPoseGuide : Component
 
     private static readonly Color Matched = Color.Hex(0x5BC93A), Searching = Color.White;
 
-    /// <summary>Across the strip from its middle, in pixels: the start pose stands in the middle, and a drag to the left raises the pose.</summary>
+    /// <summary>Across the strip from its middle, in pixels: the start pose stands in the middle, and a drag to the left raises the
+    /// pose.</summary>
     public static float PlaceOf(float pose, float spread) => (Level67Pose.StartPose - pose) * spread;
 
     /// <summary>Late, so that it shows the pose that the level set from the pointer in this same frame.</summary>

@@ -13,7 +13,8 @@ public abstract class ResourcePrefs<TSelf, TData, TType>(string storeKey) : NoMo
     protected abstract List<string> Entries { get; }
 
     /// <summary>Drops whatever was not saved. A stored text that cannot be read is set aside.</summary>
-    /// <remarks>An amount that play cannot make, below zero or no number at all, starts again at a new player's and is stored so, with a line in the log.</remarks>
+    /// <remarks>An amount that play cannot make, below zero or no number at all, starts again at a new player's and is stored so, with a
+    /// line in the log.</remarks>
     public void Load()
     {
         data = NewRecord();
@@ -27,7 +28,8 @@ public abstract class ResourcePrefs<TSelf, TData, TType>(string storeKey) : NoMo
             if (Entries[i] is not { } entry || IsPlayable(entry)) continue;
             string type = entry.Split('|')[0];
             Entries[i] = fresh.Find(other => other.Split('|')[0] == type) ?? $"{type}|0";
-            RecordCheck.TellOnce($"The save {storeKey} holds the amount \"{entry}\", which play cannot make; it starts again as \"{Entries[i]}\".");
+            RecordCheck.TellOnce(
+                $"The save {storeKey} holds the amount \"{entry}\", which play cannot make; it starts again as \"{Entries[i]}\".");
             mended = true;
         }
 

@@ -2,7 +2,8 @@ using Brickyard.DrawGame;
 
 namespace Brickyard;
 
-/// <summary>The runner: it dashes along a path of its own, then along the race ahead of the role, until it is caught or gets away.</summary>
+/// <summary>The runner: it dashes along a path of its own, then along the race ahead of the role, until it is caught or gets
+/// away.</summary>
 public sealed class JellyEscaper : Component
 {
     private const float SplineSpeedFactor = 3;

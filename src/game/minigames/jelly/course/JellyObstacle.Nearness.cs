@@ -24,7 +24,8 @@ public sealed partial class JellyObstacle
     /// <summary>Units per second under which a loose piece is taken to lie at rest.</summary>
     private const float RestSpeed = 0.3f;
 
-    /// <summary>Seconds that a loose piece must stay slow to count as at rest, longer than one thrown up hangs at the top of its flight.</summary>
+    /// <summary>Seconds that a loose piece must stay slow to count as at rest, longer than one thrown up hangs at the top of its
+    /// flight.</summary>
     private const float RestSeconds = 0.3f;
 
     private enum Nearness { Waiting, Near, Cleared, Passed }

@@ -2,7 +2,8 @@ using Brickyard.DrawGame;
 
 namespace Brickyard;
 
-/// <summary>A wall of loose pieces with a hole. A struck piece drops; at high speed the whole wall blows apart; a reset rebuilds it.</summary>
+/// <summary>A wall of loose pieces with a hole. A struck piece drops; at high speed the whole wall blows apart; a reset rebuilds
+/// it.</summary>
 public sealed partial class JellyObstacle : Component
 {
     private const float StrikeSpeed = 5;
@@ -68,7 +69,8 @@ public sealed partial class JellyObstacle : Component
         mTransScale.TrySetActive(true);
         EventManager.Instance.Notify(ListenID.JELLY_BATTLE_CROSS_OBSTACLE);
         Host.Supporter.Vibrate(50);
-        if (mMaterialScale != null) mMaterialScale.Set(Material.ColorProperty, JellyRoleManager.Instance.ObsCollor).Color = JellyRoleManager.Instance.ObsCollor;
+        if (mMaterialScale != null) mMaterialScale.Set(Material.ColorProperty, JellyRoleManager.Instance.ObsCollor).Color =
+            JellyRoleManager.Instance.ObsCollor;
         Host.Supporter.PlaySe("Barrier2");
     }
 

@@ -142,7 +142,8 @@ public sealed partial class View_JellyRoll : UIView
         for (int i = 0; i < mListRigidbody2D.Count; i++)
         {
             Body2D ball = mListRigidbody2D[i];
-            if (ball.SceneObject.ActiveSelf && !mRollCollider2D.Contains(ball.Transform.Position)) ball.RectNode.AnchoredPosition = mListOriginPos[i];
+            if (ball.SceneObject.ActiveSelf && !mRollCollider2D.Contains(ball.Transform.Position)) ball.RectNode.AnchoredPosition =
+                mListOriginPos[i];
         }
     }
 

@@ -170,6 +170,7 @@ public sealed partial class JellyRole
     private void BlowUpNear(Vector3 position)
     {
         foreach (JellyObstacle wall in SectionLogic.ListObstacle)
-            if (!wall.IsExplosion && Vector3.DistanceSquared(position, wall.Transform.Position) <= BlowUpDistanceSquared) wall.NotifyBlowUp();
+            if (!wall.IsExplosion && Vector3.DistanceSquared(
+                position, wall.Transform.Position) <= BlowUpDistanceSquared) wall.NotifyBlowUp();
     }
 }

@@ -64,7 +64,8 @@ public sealed class JellyRoleManager : NoMonoSingleton<JellyRoleManager>
     {
         if (mRole.IsGone()) return;
         (Vector3 position, Quaternion rotation) = (Vector3.Zero, Quaternion.Identity);
-        if (JellySectionLogic.Instance.TransWay is { ChildCount: > 0 } way) (position, rotation) = (way.Child(0).Position, way.Child(0).Rotation);
+        if (JellySectionLogic.Instance.TransWay is { ChildCount: > 0 } way) (position, rotation) =
+            (way.Child(0).Position, way.Child(0).Rotation);
         mRole.SceneObject.SetActive(true);
         (mRole.StartPos, mRole.StartRota) = (position, rotation);
         (mRole.Transform.Position, mRole.Transform.Rotation) = (position, rotation);

@@ -2,7 +2,8 @@ using System.Text;
 
 namespace Brickyard;
 
-/// <summary>Brings a jelly level up and takes it down: the scene template with its cameras and sky, then the section, then the role.</summary>
+/// <summary>Brings a jelly level up and takes it down: the scene template with its cameras and sky, then the section, then the
+/// role.</summary>
 public sealed partial class JellySceneLogic : NoMonoSingleton<JellySceneLogic>
 {
     /// <summary>Where the race stands, far from the building.</summary>

@@ -33,7 +33,8 @@ public sealed partial class JellySectionLogic
         TLogger.Log($"Cross Count {CrossCount}  Rate {MulRate} ");
     }
 
-    /// <summary>The last threshold of <paramref name="rates"/> that the passes reach picks the slot; none reached still gives the first.</summary>
+    /// <summary>The last threshold of <paramref name="rates"/> that the passes reach picks the slot; none reached still gives the
+    /// first.</summary>
     public static int SlotOf(int crossCount, int[] rates, int slotCount)
     {
         int slot = -1;

@@ -57,7 +57,8 @@ public sealed class View_JellySkin : UIView
             mListItem.Add(cell);
         }
 
-        mRTContent.SizeDelta = mRTContent.SizeDelta with { X = _RoleCfgs.Length == 0 ? 0 : CellPosition(_RoleCfgs.Length - 1).X + ContentTail };
+        mRTContent.SizeDelta =
+            mRTContent.SizeDelta with { X = _RoleCfgs.Length == 0 ? 0 : CellPosition(_RoleCfgs.Length - 1).X + ContentTail };
         mBtnBuy = ShowButton("Content/ImgBg/BtnBuy");
         mTmpCost = ShowElement<UITxtTmp>("Content/ImgBg/BtnBuy/TmpCost");
         mBtnAd = ShowButton("Content/ImgBg/BtnAd");
@@ -72,7 +73,8 @@ public sealed class View_JellySkin : UIView
         ActiveSelect(JellyGameInfoLogic.Instance.RoleId);
         DisplayBottomBtn();
         JellySkinItem? current = mListItem.Find(cell => cell.IsCurrent);
-        mRTContent.AnchoredPosition = mRTContent.AnchoredPosition with { X = current == null ? 0 : FirstX - current.rectTransform.AnchoredPosition.X };
+        mRTContent.AnchoredPosition =
+            mRTContent.AnchoredPosition with { X = current == null ? 0 : FirstX - current.rectTransform.AnchoredPosition.X };
     }
 
     public override void OnHide()
@@ -81,7 +83,8 @@ public sealed class View_JellySkin : UIView
         foreach (JellySkinItem cell in mListItem) cell.Hide();
     }
 
-    public override void ChangeListener(bool enable) => EventManager.Instance.ChangeListener(enable, ListenID.JELLY_SKIN_REFRESH, SkinRefresh);
+    public override void ChangeListener(bool enable) =>
+        EventManager.Instance.ChangeListener(enable, ListenID.JELLY_SKIN_REFRESH, SkinRefresh);
 
     public void SkinRefresh(object[] objs)
     {
@@ -151,7 +154,8 @@ public sealed class View_JellySkin : UIView
 
     private void CommonBuyRole(bool video)
     {
-        List<int> locked = [.. mListItem.Where(cell => cell.RoleCfg.RoleType == RandomSkin && !cell.RoleData.UnLock).Select(cell => cell.RoleCfg.id)];
+        List<int> locked =
+            [.. mListItem.Where(cell => cell.RoleCfg.RoleType == RandomSkin && !cell.RoleData.UnLock).Select(cell => cell.RoleCfg.id)];
         if (locked.Count == 0) return;
         int id = locked[Rng.Range(0, locked.Count)];
         RefreshUnLockSkin(id);

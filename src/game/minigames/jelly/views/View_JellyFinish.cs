@@ -3,7 +3,8 @@ using Brickyard.Jelly;
 
 namespace Brickyard;
 
-/// <summary>The role landed in the boat: the award, double it for a video, the skin progress, the tickets, and on to the next level.</summary>
+/// <summary>The role landed in the boat: the award, double it for a video, the skin progress, the tickets, and on to the next
+/// level.</summary>
 public sealed partial class View_JellyFinish : UIView
 {
     public static readonly ViewAttribute InitViewAttribute =
@@ -66,7 +67,8 @@ public sealed partial class View_JellyFinish : UIView
     public override void OnShow()
     {
         foreach (Graphic graphic in mListStep1.Concat(mListStep2).Concat(mListStep3)) graphic.Alpha = 0;
-        foreach (SceneObject step in (SceneObject[])[mObjStep1, mObjStep2, mObjStep3, mObjStep4, mObjStep5, mObjContent]) step.SetActive(false);
+        foreach (SceneObject step in (SceneObject[])[mObjStep1, mObjStep2, mObjStep3, mObjStep4, mObjStep5, mObjContent]) step.SetActive(
+            false);
         mBtnSkip.Hide();
         mBtnNext.enabled = true;
         mBtnAd.Show();
@@ -102,7 +104,8 @@ public sealed partial class View_JellyFinish : UIView
         (JellySceneLogic.Instance.mSectionCfg?.Award ?? 0) + JellySectionLogic.Instance.PropNum * JellySectionLogic.Instance.MulRate;
 
     /// <summary>Pays the award into the wallet; the caller saves.</summary>
-    public static void PayAward(int award) => JellyGamePrefs.Instance.SetProperty(ESourceType.Coin, award, isAdd: true, needRefreshSource: false);
+    public static void PayAward(int award) =>
+        JellyGamePrefs.Instance.SetProperty(ESourceType.Coin, award, isAdd: true, needRefreshSource: false);
 
     /// <summary>Makes the next level current and saves all: coins, level, skins.</summary>
     public static void NextLvl(int nextIndex)

@@ -29,8 +29,10 @@ public sealed class GuankaInfo
         var distances = new List<int>();
         foreach ((string type, string gap) in types.Zip(gaps))
         {
-            if (!int.TryParse(type, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int kind) ||
-                !int.TryParse(gap, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int distance))
+            if (!int.TryParse(
+                type, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int kind) ||
+                !int.TryParse(
+                    gap, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int distance))
                 return false;
             kinds.Add(kind);
             distances.Add(distance);

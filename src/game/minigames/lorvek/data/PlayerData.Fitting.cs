@@ -33,7 +33,8 @@ public sealed partial class PlayerData
         CurLockProgress = Math.Clamp(CurLockProgress, 0, 100);
     }
 
-    public static int ClampToInt(System.Numerics.BigInteger value) => (int)System.Numerics.BigInteger.Clamp(value, int.MinValue, int.MaxValue);
+    public static int ClampToInt(System.Numerics.BigInteger value) =>
+        (int)System.Numerics.BigInteger.Clamp(value, int.MinValue, int.MaxValue);
 
     private void KeepOneHeadInUse(List<int> states)
     {

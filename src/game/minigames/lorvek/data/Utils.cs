@@ -42,7 +42,8 @@ public static partial class Utils
     public static string DicListToString<T, Y>(Dictionary<T, Y> pairs) where T : notnull =>
         string.Concat(pairs.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{{{pair.Key},{pair.Value}}};")));
 
-    /// <summary>The built-in table at the path, mapped without deciphering; null, with an error in the log, when it is missing or unreadable.</summary>
+    /// <summary>The built-in table at the path, mapped without deciphering; null, with an error in the log, when it is missing or
+    /// unreadable.</summary>
     public static T? ReadJsonData<T>(string path) where T : class
     {
         if (Assets.Load<TextFile>(path) is not { } file)
@@ -82,7 +83,8 @@ public static partial class Utils
     public static List<int> SplitAndReturnInt(string? text, char separator) =>
         string.IsNullOrEmpty(text) ? [] : [.. text.Split(separator).Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))];
 
-    public static List<string> SplitAndReturnString(string? text, char separator) => string.IsNullOrEmpty(text) ? [] : [.. text.Split(separator)];
+    public static List<string> SplitAndReturnString(string? text, char separator) =>
+        string.IsNullOrEmpty(text) ? [] : [.. text.Split(separator)];
 
     /// <summary>Whole seconds since 1970 UTC, the fraction dropped towards zero.</summary>
     public static long ToUnixTimestamp(DateTime time) => (long)(time.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;

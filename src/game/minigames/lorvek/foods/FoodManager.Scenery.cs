@@ -123,7 +123,8 @@ public sealed partial class FoodManager
             for (int i = 0; i < RecycledFoods; i++)
             {
                 FoodModel food = MakeFood((SceneObject)template, null);
-                food.Transform.Position = new Vector3(Rng.Range(0, RandomOffset) - distance * i - (RecycledFoods * cycle + FirstRecycle), 0, 0);
+                food.Transform.Position =
+                    new Vector3(Rng.Range(0, RandomOffset) - distance * i - (RecycledFoods * cycle + FirstRecycle), 0, 0);
                 food.OnInit(kinds[i], kinds[i]?.GetFoodType() ?? FoodType.Default, null, null);
                 group.Add(food);
             }

@@ -19,6 +19,7 @@ public static class ResManager
 
     /// <summary>Table texts become addresses, so a name from a table must not climb out of the game's folders.</summary>
     public static bool IsInsideRoot(string address) =>
-        (address.StartsWith(Config.ResHeadPath, StringComparison.Ordinal) || address.StartsWith(Config.UIResHeadPath, StringComparison.Ordinal))
+        (address.StartsWith(Config.ResHeadPath, StringComparison.Ordinal) || address.StartsWith(
+            Config.UIResHeadPath, StringComparison.Ordinal))
         && !address.Contains("..", StringComparison.Ordinal) && !address.Contains('\\');
 }

@@ -43,7 +43,8 @@ public sealed partial class SkinItem : Component
         return Finish();
     }
 
-    public void Refresh() => selectImg.SetActive(Shop is { } shop && index == (isHead ? shop.HeadLastSelectIndex : shop.FoodLastSelectIndex));
+    public void Refresh() =>
+        selectImg.SetActive(Shop is { } shop && index == (isHead ? shop.HeadLastSelectIndex : shop.FoodLastSelectIndex));
 
     /// <summary>Sets the price or state text, the marks and the state label, each looked up in the language table.</summary>
     public void Show(string price, Marks marks, string state)

@@ -22,7 +22,8 @@ public sealed class UIPanelHeadUnlock : UIBase
         foreach (SceneObject hidden in (SceneObject[])[ObjUnlocked, btnContinue, btnCancle, btnAD]) hidden.SetActive(false);
         int target = Data.CurLockProgress;
         text_progress.Value = "0%";
-        Tween.Value(this, 0, target, 2.5f, shown => text_progress.Value = Config.GetNumberFormat((int)shown) + "%").Delayed(0.7f).OnComplete(() => Counted(target));
+        Tween.Value(this, 0, target, 2.5f, shown => text_progress.Value = Config.GetNumberFormat((int)shown) + "%").Delayed(0.7f)
+            .OnComplete(() => Counted(target));
         rawImage.Texture = HeadUICamera.instance?.targetCamera.Target;
     }
 

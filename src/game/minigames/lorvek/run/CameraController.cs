@@ -13,7 +13,8 @@ public sealed partial class CameraController : Component
 
     public Transform moveTarget = null!;
     public Transform tangueBox = null!;
-    public ParticleEmitter particleHot = null!, particleSaliva = null!, particleVomit = null!, particleHappy1 = null!, particleHappy2 = null!;
+    public ParticleEmitter particleHot = null!, particleSaliva = null!, particleVomit = null!, particleHappy1 = null!,
+        particleHappy2 = null!;
     public ParticleEmitter particleFreeze = null!, particleWudi = null!, ParticleSpeedUp = null!, ParticleEat = null!;
     public SceneObject? HeadCamera;
     public List<HeadModel> headModels = [];

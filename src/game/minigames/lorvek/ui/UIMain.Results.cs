@@ -109,7 +109,8 @@ public sealed partial class UIMain
         AdManager.Instance.ShowBanner();
         Game.Restart();
         ShowMenuButtons();
-        foreach (SceneObject panel in (SceneObject[])[panelPause, panelWin, panelLose, panelFail, panelShop, imageBg, ObjReward]) panel.SetActive(false);
+        foreach (SceneObject panel in (SceneObject[])[
+            panelPause, panelWin, panelLose, panelFail, panelShop, imageBg, ObjReward]) panel.SetActive(false);
         ResetCakes();
         silderGame.FillAmount = 0;
     }

@@ -45,7 +45,8 @@ public sealed class UIManager : Component
         });
     }
 
-    /// <summary>At once: a panel not yet made comes from the built-in resources under "UI/". Bound to nothing: the game loads every panel by address.</summary>
+    /// <summary>At once: a panel not yet made comes from the built-in resources under "UI/". Bound to nothing: the game loads every panel
+    /// by address.</summary>
     public UIBase? ShowUI(string address)
     {
         if (mUIDic.ContainsKey(address))

@@ -47,8 +47,10 @@ public class SmallWidgetTests : UiFrameworkTest
     {
         var window = new MsgWindow();
         OnCanvas(() => Box("Toast").With(window).Children(
-            Box("Plate").Set<RectNode>(plate => (plate.SizeDelta, plate.AnchoredPosition, window.plate) = (new(920, 176), new(0, 160), plate)).Children(
-                Box("Tail").Set<RectNode>(tail => (tail.SizeDelta, tail.Pivot, tail.AnchorMin, tail.AnchorMax, tail.AnchoredPosition, window.tail) =
+            Box("Plate").Set<RectNode>(
+                plate => (plate.SizeDelta, plate.AnchoredPosition, window.plate) = (new(920, 176), new(0, 160), plate)).Children(
+                Box("Tail").Set<RectNode>(
+                    tail => (tail.SizeDelta, tail.Pivot, tail.AnchorMin, tail.AnchorMax, tail.AnchoredPosition, window.tail) =
                     (new(72, 48), new(0.5f, 1), new(0.5f, 0), new(0.5f, 0), new(0, 17), tail)),
                 Box("Text").With(out window.text))));
         return window;
@@ -103,7 +105,8 @@ public class SmallWidgetTests : UiFrameworkTest
         Assert.False(pool.IsFull);
     }
 
-    private static readonly EGameEvent[] EffectEventList = [EGameEvent.BigGoldEffectPlay, EGameEvent.BigDiamondEffectPlay, EGameEvent.home_CaiseEffectPlay];
+    private static readonly EGameEvent[] EffectEventList =
+        [EGameEvent.BigGoldEffectPlay, EGameEvent.BigDiamondEffectPlay, EGameEvent.home_CaiseEffectPlay];
 
     public static TheoryData<EGameEvent> EffectEvents => [.. EffectEventList];
 

@@ -3,7 +3,8 @@ namespace Brickyard.Tests;
 public class CityConfigTests
 {
     // Two worlds of consecutive ids: 0, 1, 2 and 3, 4.
-    private static readonly CityConfig City = new([new CityConfig.WorldRow { info = [0, 1, 2] }, new CityConfig.WorldRow { info = [3, 4] }]);
+    private static readonly CityConfig City =
+        new([new CityConfig.WorldRow { info = [0, 1, 2] }, new CityConfig.WorldRow { info = [3, 4] }]);
 
     [Theory]
     [InlineData(1, 1, 4)]
@@ -12,7 +13,8 @@ public class CityConfigTests
     public void APlaceInAWorldGivesItsIdAndNothingOutsideGivesZero(int world, int index, int id) =>
         Assert.Equal(id, City.IndexToBuildingId(world, index));
 
-    /// <summary>The lists show a world as all built once the player is past it, and count the buildings behind the player in theirs.</summary>
+    /// <summary>The lists show a world as all built once the player is past it, and count the buildings behind the player in
+    /// theirs.</summary>
     [Theory]
     [InlineData(0, 3, 3)]
     [InlineData(1, 3, 0)]

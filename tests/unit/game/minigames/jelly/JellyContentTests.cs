@@ -20,11 +20,13 @@ public sealed class JellyContentTests : ContentTest
             Expect<SceneObject>((string)row["ScenePath"]!);
             int walls = Expect<SceneObject>((string)row["Path"]!)?.GetAllInChildren<JellyObstacle>().Count ?? 0;
             int[] rates = [.. row["Rate"]!.AsArray().Select(rate => (int)rate!)];
-            Assert.True(rates.Order().SequenceEqual(rates) && rates[^1] <= walls, $"Level {row["id"]}: {walls} walls for {string.Join(",", rates)}.");
+            Assert.True(rates.Order().SequenceEqual(rates) && rates[^1] <= walls,
+                $"Level {row["id"]}: {walls} walls for {string.Join(",", rates)}.");
             int perfect = (int)row["Perfect"]!;
             Assert.True(perfect <= 0 || (180 % perfect == 0 && (float)row["PerfectTime"]! > 0));
             Assert.True((int)row["RoleUnLock"]! == 0 || roles.Contains((int)row["RoleUnLock"]!));
-            Assert.All(row["TopColor"]!.AsArray().Concat(row["BotColor"]!.AsArray()), colour => Assert.True(Color.TryParseHtml((string)colour!, out _)));
+            Assert.All(row["TopColor"]!.AsArray().Concat(row["BotColor"]!.AsArray()), colour =>
+                Assert.True(Color.TryParseHtml((string)colour!, out _)));
         }
     }
 
@@ -44,14 +46,17 @@ public sealed class JellyContentTests : ContentTest
         foreach (var row in sections)
         {
             if (Expect<SceneObject>((string)row["Path"]!) is not { } course) continue;
-            bool struck = course.GetAllInChildren<JellyObstacle>().Any(wall => wall.Child("Node").GetAllInChildren<BoxCollider>().Any(piece =>
+            bool struck = course.GetAllInChildren<JellyObstacle>()
+                .Any(wall => wall.Child("Node").GetAllInChildren<BoxCollider>().Any(piece =>
             {
                 Vector3 at = wall.Transform.PointToLocal(piece.Transform.Position);
                 return MathF.Abs(at.X) < width / 2 + piece.Size.X / 2 && at.Y - piece.Size.Y / 2 < top && at.Y + piece.Size.Y / 2 > bottom;
             }));
-            bool drops = (course.Transform.Find("Track")?.Children ?? []).Any(piece => piece.Find("Left") is { } left && piece.Find("Right") is { } right
+            bool drops = (course.Transform.Find("Track")?.Children ?? [])
+                .Any(piece => piece.Find("Left") is { } left && piece.Find("Right") is { } right
                 && right.LocalPosition.X - left.LocalPosition.X - left.Require<BoxCollider>().Size.X > width);
-            if (!struck || !drops) faults.Add($"level {row["id"]}: {(struck ? "" : "no wall strikes it ")}{(drops ? "" : "no gap drops it")}");
+            if (!struck || !drops) faults.Add(
+                $"level {row["id"]}: {(struck ? "" : "no wall strikes it ")}{(drops ? "" : "no gap drops it")}");
         }
 
         Assert.True(sections.Count > 0 && faults.Count == 0, string.Join("; ", faults));
@@ -65,10 +70,12 @@ public sealed class JellyContentTests : ContentTest
     [Fact]
     public void EveryStartOfRailsHasABoardThatTheJellyAndItsCameraPassUnder()
     {
-        JellyRole role = Expect<SceneObject>((string)Rows(GameContent.Root + "Config/Jelly_RoleCfg").First()["Path"]!)!.Require<JellyRole>();
+        JellyRole role =
+            Expect<SceneObject>((string)Rows(GameContent.Root + "Config/Jelly_RoleCfg").First()["Path"]!)!.Require<JellyRole>();
         BoxCollider body = role.Child("Node/Role").Require<BoxCollider>();
         var sections = Rows(GameContent.Root + "Config/Jelly_SectionCfg").ToList();
-        float camera = Expect<SceneObject>((string)sections[0]["ScenePath"]!)!.Transform.Find("Run")!.Require<VirtualCamera>().FollowOffset.Y;
+        float camera = Expect<SceneObject>((string)sections[0]["ScenePath"]!)!.Transform.Find("Run")!.Require<VirtualCamera>()
+            .FollowOffset.Y;
         Assert.True(camera > (body.Center.Y + body.Size.Y / 2) * role.MaxScale.Y);
 
         List<string> faults = [];
@@ -114,7 +121,8 @@ public sealed class JellyContentTests : ContentTest
             Assert.True(Color.TryParseHtml((string)row["ObsCollor"]!, out _));
             if (Expect<SceneObject>((string)row["Path"]!)?.Get<JellyRole>() is not { } role) continue;
             Assert.Equal((1f, 1f), (role.MinScale.Z, role.MaxScale.Z));
-            Assert.True(Vector3.Distance(Vector3.One, (role.MinScale + role.MaxScale) / 2) < 1e-4f, "The neutral shape lies between the two.");
+            Assert.True(
+                Vector3.Distance(Vector3.One, (role.MinScale + role.MaxScale) / 2) < 1e-4f, "The neutral shape lies between the two.");
         }
     }
 

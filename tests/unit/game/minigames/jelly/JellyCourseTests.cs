@@ -13,7 +13,8 @@ public class JellyCourseTests : EngineTest
     [InlineData(8, 1)]
     [InlineData(9, 2)]
     [InlineData(12, 2)]
-    public void TheLastThresholdReachedPicksTheBoatsSlot(int walls, int slot) => Assert.Equal(slot, JellySectionLogic.SlotOf(walls, [3, 6, 9], 4));
+    public void TheLastThresholdReachedPicksTheBoatsSlot(int walls, int slot) =>
+        Assert.Equal(slot, JellySectionLogic.SlotOf(walls, [3, 6, 9], 4));
 
     [Fact]
     public void MoreThresholdsThanSlotsStopAtTheLastSlot() => Assert.Equal(1, JellySectionLogic.SlotOf(10, [1, 2, 3, 4], 2));

@@ -32,7 +32,8 @@ public sealed class JumpBallContentTests : ContentTest
         }
 
         int[] dangerOfEasyRows = [.. rows.Take(8).Select(row => Dangers((string)row["absPrefab"]!))];
-        Assert.True(dangerOfEasyRows.Max() <= 2 && dangerOfEasyRows.Take(4).All(count => count == 0), "The first rings come from rows 1 to 8.");
+        Assert.True(
+            dangerOfEasyRows.Max() <= 2 && dangerOfEasyRows.Take(4).All(count => count == 0), "The first rings come from rows 1 to 8.");
     }
 
     [Fact]

@@ -83,7 +83,8 @@ public sealed class FoodRulesTests
     [InlineData("{0, 1500}", "1.5K")]
     [InlineData("{0, 1234567}", "1.2M")]
     [InlineData("{1, 3}", "3K")]
-    public void NumberTextsAreShortAndReadable(string text, string shown) => Assert.Equal(shown, Lorvek.NumUtils.SimpleToNormalValue(Lorvek.NumUtils.Parse(text)));
+    public void NumberTextsAreShortAndReadable(string text, string shown) =>
+        Assert.Equal(shown, Lorvek.NumUtils.SimpleToNormalValue(Lorvek.NumUtils.Parse(text)));
 
     [Fact]
     public void HalfAPriceIsTheSameNumberAndZeroKeepsOneGroup()
@@ -111,5 +112,6 @@ public sealed class FoodRulesTests
     [InlineData("Assets/AddressableRes/LorvekGame_UI/Icon/x.png", true)]
     [InlineData("Assets/AddressableRes/LorvekGame/Model/Food/../../../Config/x", false)]
     [InlineData("Assets/AddressableRes/Config/GlobalCfg", false)]
-    public void NamesFromTablesStayInsideTheGamesFolders(string address, bool allowed) => Assert.Equal(allowed, ResManager.IsInsideRoot(address));
+    public void NamesFromTablesStayInsideTheGamesFolders(string address, bool allowed) =>
+        Assert.Equal(allowed, ResManager.IsInsideRoot(address));
 }

@@ -5,7 +5,8 @@ using Brickyard.Screw;
 
 namespace Brickyard.Tests;
 
-/// <summary>The repair ornaments of every building against the puzzle's models, and the models against the rules the play leans on.</summary>
+/// <summary>The repair ornaments of every building against the puzzle's models, and the models against the rules the play leans
+/// on.</summary>
 public sealed class ScrewContentTests : ContentTest
 {
     private const int LeastPoints = 3;
@@ -16,7 +17,8 @@ public sealed class ScrewContentTests : ContentTest
         int repairs = 0;
         foreach (int id in BuildingDesign.All.Select(design => design.Id))
         {
-            foreach (var row in Rows($"ConfigFile/GameConfig/BuildingOrnament/{id}").Where(row => (string?)row["UnlockType"] != OrnamentConfigData.Free))
+            foreach (var row in Rows($"ConfigFile/GameConfig/BuildingOrnament/{id}")
+                .Where(row => (string?)row["UnlockType"] != OrnamentConfigData.Free))
             {
                 string type = (string)row["Type"]!;
                 Assert.True(Enum.TryParse(type, out ModelType1 _), $"Building {id} repairs \"{type}\", which the puzzle has no model of.");
@@ -28,7 +30,8 @@ public sealed class ScrewContentTests : ContentTest
                     // The site's camera stands there while the repair window is open; inside the heap it would see only the sky.
                     Transform standsAt = prop.Transform.Find(LuosiPoint.LookPoint)!;
                     BoxCollider heap = prop.Require<BoxCollider>();
-                    Assert.True(standsAt.LocalPosition.Y > heap.Center.Y + heap.Size.Y / 2 + 1, $"The site's camera would stand in the heap of {type}.");
+                    Assert.True(standsAt.LocalPosition.Y > heap.Center.Y + heap.Size.Y / 2 + 1,
+                        $"The site's camera would stand in the heap of {type}.");
                     Assert.Contains(prop.GetAllInChildren<BoxCollider>(), box => box.SceneObject.Tag == "Luosi");
                 }
 
@@ -53,23 +56,28 @@ public sealed class ScrewContentTests : ContentTest
             Assert.Equal(Vector3.One, model.Transform.LocalScale);
             Assert.All(model.Transform.Children, part =>
             {
-                Assert.True(part.LocalPosition == Vector3.Zero && part.LocalRotation == Quaternion.Identity, $"{name}/{part.SceneObject.Name} is not at its place.");
+                Assert.True(part.LocalPosition == Vector3.Zero && part.LocalRotation == Quaternion.Identity,
+                    $"{name}/{part.SceneObject.Name} is not at its place.");
                 Assert.NotNull(part.Get<MeshRenderer>());
                 Assert.NotEmpty(part.Children);
-                Assert.All(part.Children, point => Assert.True(point.Get<VectorItem>() != null && point.ChildCount == 0, $"{point.SceneObject.Path} is no screw point."));
+                Assert.All(part.Children, point =>
+                    Assert.True(point.Get<VectorItem>() != null && point.ChildCount == 0, $"{point.SceneObject.Path} is no screw point."));
             });
 
             List<VectorItem> points = model.GetAllInChildren<VectorItem>();
             Assert.True(points.Count >= LeastPoints, $"{name} has too few points to fail.");
             Assert.Equal(model.Transform.Child(0), points[0].Transform.Parent);
             Assert.DoesNotContain(points, point => point.startpos);
-            List<string> names = [.. model.Transform.Children.SelectMany(part => part.Children.Prepend(part)).Select(node => node.SceneObject.Name)];
+            List<string> names =
+                [.. model.Transform.Children.SelectMany(part => part.Children.Prepend(part)).Select(node => node.SceneObject.Name)];
             Assert.Equal(names.Count, names.Distinct().Count());
-            Assert.All(points, point => Assert.True(MathF.Abs(point.show().X) + MathF.Abs(point.show().Z) > 0.1f, $"{point.SceneObject.Path} is watched from straight above."));
+            Assert.All(points, point => Assert.True(
+                MathF.Abs(point.show().X) + MathF.Abs(point.show().Z) > 0.1f, $"{point.SceneObject.Path} is watched from straight above."));
         }
     }
 
-    /// <summary>Nothing of the model stands over a hole, where the screw comes down, or between the hole and the camera's last place.</summary>
+    /// <summary>Nothing of the model stands over a hole, where the screw comes down, or between the hole and the camera's last
+    /// place.</summary>
     [Fact]
     public void EveryHoleIsOpenToItsScrewAndItsCamera()
     {
@@ -78,12 +86,14 @@ public sealed class ScrewContentTests : ContentTest
         foreach (ModelType1 type in Enum.GetValues<ModelType1>())
         {
             SceneObject model = Assets.Require<SceneObject>(NingLuoSi.ModelRoot + type);
-            List<(Vector3 A, Vector3 B, Vector3 C)> triangles = [.. model.Transform.Children.SelectMany(part => Triangles(part.Require<MeshRenderer>().Mesh!))];
+            List<(Vector3 A, Vector3 B, Vector3 C)> triangles =
+                [.. model.Transform.Children.SelectMany(part => Triangles(part.Require<MeshRenderer>().Mesh!))];
             foreach (VectorItem point in model.GetAllInChildren<VectorItem>())
             {
                 Vector3 hole = point.Transform.LocalPosition, axis = point.Transform.LocalRotation * Vector3.UnitY;
                 Vector3 camera = hole + axis * point.CamearLuoSiPianYiLiang + point.show();
-                Assert.False(Crosses(triangles, hole + axis * Surface, hole + axis * Clearance), $"Something covers {type}/{point.SceneObject.Name}.");
+                Assert.False(Crosses(triangles, hole + axis * Surface, hole + axis * Clearance),
+                    $"Something covers {type}/{point.SceneObject.Name}.");
                 Assert.False(Crosses(triangles, hole + axis * Surface, camera), $"The camera cannot see {type}/{point.SceneObject.Name}.");
             }
         }
@@ -123,7 +133,8 @@ public sealed class ScrewContentTests : ContentTest
                 Assert.Equal(point.LinJianDirection, Vector(values[0]));
                 string[] camera = values[1].Split(',');
                 Assert.Equal(point.FangXiang.ToString(), camera[0]);
-                Assert.Equal(new Vector3(point.PianYiLiang, point.PianYiLiang1, point.CamearLuoSiPianYiLiang), Vector(string.Join(',', camera[1..])));
+                Assert.Equal(new Vector3(point.PianYiLiang, point.PianYiLiang1, point.CamearLuoSiPianYiLiang),
+                    Vector(string.Join(',', camera[1..])));
             }
 
             Assert.Empty(reader.LoadXml(type.ToString(), points.Count));

@@ -1,6 +1,7 @@
 namespace Brickyard;
 
-/// <summary>Runs a flight on the site: the helicopter drops the temporary workers, leaves, and fetches them when their time is up.</summary>
+/// <summary>Runs a flight on the site: the helicopter drops the temporary workers, leaves, and fetches them when their time is
+/// up.</summary>
 public sealed partial class TemporaryWorkerSpawn : Component
 {
     public WayPath hlcEnterPath = null!;

@@ -2,7 +2,8 @@ using System.Collections;
 
 namespace Brickyard;
 
-/// <summary>Cooks one meal at a time and carries it to the counter. The end of the cooking clip calls <see cref="CallBackCookFinish"/>.</summary>
+/// <summary>Cooks one meal at a time and carries it to the counter. The end of the cooking clip calls
+/// <see cref="CallBackCookFinish"/>.</summary>
 public sealed class Cook : Component
 {
     public Animator cook = null!;

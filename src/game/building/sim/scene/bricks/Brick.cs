@@ -78,7 +78,8 @@ public sealed class Brick : PooledObj
     }
 
     private void RememberPlace() =>
-        (m_Parent, BrickPos, m_localAngle, localScale) = (Transform.Parent, Transform.Position, Transform.LocalEulerAngles, Transform.LocalScale);
+        (m_Parent, BrickPos, m_localAngle, localScale) =
+            (Transform.Parent, Transform.Position, Transform.LocalEulerAngles, Transform.LocalScale);
 
     private IEnumerator UpdateActive()
     {

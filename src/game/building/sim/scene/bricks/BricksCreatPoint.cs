@@ -1,6 +1,7 @@
 namespace Brickyard;
 
-/// <summary>A brick source: the heap at which workers queue. It hands out the building's bricks in order, also to a flyer and the truck.</summary>
+/// <summary>A brick source: the heap at which workers queue. It hands out the building's bricks in order, also to a flyer and the
+/// truck.</summary>
 public sealed partial class BricksCreatPoint : Component
 {
     /// <summary>Which of a layer group's circuits is this source's.</summary>

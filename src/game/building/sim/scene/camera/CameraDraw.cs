@@ -1,6 +1,7 @@
 namespace Brickyard;
 
-/// <summary>The rig of a building's camera: turns a little under a drag, circles a finished building, and flies to an ornament and back.</summary>
+/// <summary>The rig of a building's camera: turns a little under a drag, circles a finished building, and flies to an ornament and
+/// back.</summary>
 public sealed class CameraDraw : Component
 {
     /// <summary>Degrees for each drag event, however long the drag.</summary>

@@ -1,6 +1,7 @@
 namespace Brickyard;
 
-/// <summary>The simplest way to play a scene without the home window: a tap hurries the workers or takes a box, a drag turns the view.</summary>
+/// <summary>The simplest way to play a scene without the home window: a tap hurries the workers or takes a box, a drag turns the
+/// view.</summary>
 public sealed class TestInputReceiver : Component, IClickHandler, IDragHandler
 {
     private const int VibrationMilliseconds = 35;
@@ -14,7 +15,8 @@ public sealed class TestInputReceiver : Component, IClickHandler, IDragHandler
         VibrateManger.Instance.PlayOnShot(VibrationMilliseconds);
 
         if (!home.GameAdBuff.ObsAdActive || Camera.Main is not { } camera) return;
-        if (Physics.Cast(camera.ScreenRay(pointer.PressPosition))?.Collider is { SceneObject.Tag: "Obs" } box) box.Get<ObsAdObj>()?.OnClickObs();
+        if (Physics.Cast(
+            camera.ScreenRay(pointer.PressPosition))?.Collider is { SceneObject.Tag: "Obs" } box) box.Get<ObsAdObj>()?.OnClickObs();
     }
 
     public void OnDrag(PointerEvent pointer) => EventCenter.Broadcast(EGameEvent.home_CameraDrag, pointer.Delta);

@@ -45,7 +45,8 @@ public sealed class BrickData
         return new Vector3(Number(texts[0]), Number(texts[1]), Number(texts[2]));
     }
 
-    public void GetTransform(Transform target) => (target.Position, target.LocalEulerAngles, target.LocalScale) = (Parse(p), Parse(a), Parse(s));
+    public void GetTransform(Transform target) => (target.Position, target.LocalEulerAngles, target.LocalScale) =
+        (Parse(p), Parse(a), Parse(s));
 
     /// <summary>Makes the brick this one, at its final place under the parent.</summary>
     public void GetBrick(Transform parent, Brick brick)

@@ -18,7 +18,8 @@ public sealed class Building : Component
         return layers.Sum(layer => layer.GetLayerBrickCount());
     }
 
-    /// <summary>Shows the first <paramref name="finishCount"/> bricks. Only that number is saved, so this order must be the order of play.</summary>
+    /// <summary>Shows the first <paramref name="finishCount"/> bricks. Only that number is saved, so this order must be the order of
+    /// play.</summary>
     public void Init(int finishCount)
     {
         // It must listen before any group reports that it is complete.

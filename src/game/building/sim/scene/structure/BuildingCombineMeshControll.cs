@@ -26,7 +26,8 @@ public sealed class BuildingCombineMeshControll : Component
     {
         Transform node = bricksParent.Find($"{layerGroupName}/{groupName}") ?? bricksParent.Child(groupName);
         List<Brick> loose = node.GetAllInChildren<Brick>();
-        Utils.MergeMesh(node, ConfigModel.GetCombineGroupBricks(groupName), merging.Remove(groupName, out Task<Mesh>? started) ? started : null);
+        Utils.MergeMesh(
+            node, ConfigModel.GetCombineGroupBricks(groupName), merging.Remove(groupName, out Task<Mesh>? started) ? started : null);
         ConfigModel.FinishCombineGroup(groupName);
         for (int i = loose.Count - 1; i >= 0; i--) loose[i].DestroyObj();
     }
