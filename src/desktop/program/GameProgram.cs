@@ -20,6 +20,7 @@ public static class GameProgram
             Settings settings = GameHost.ReadSettings(options.SettingsFile);
             GameHost.OpenInstall(settings);
             if (!Assets.Exists(firstScene)) throw new InvalidDataException($"The game's content lacks the scene \"{firstScene}\".");
+            options.MakeDataFolder();
             NoDisplayException.ThrowIfUnreachable();
             var world = new WorldOptions { Seed = Random.Shared.Next(), Settings = settings, DataFolder = options.DataFolder };
             var host = new GameHost(world, firstScene);

@@ -22,4 +22,21 @@ public sealed record ProgramOptions(string DataFolder, string? SettingsFile = nu
 
         return options;
     }
+
+    /// <summary>
+    /// Makes the folder of the saves when it is not there yet. The store would make it too, but its failure then reads as one of
+    /// the lock beside the saves, and a player must know that it is the folder that cannot be made.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It names the folder and why it cannot be made.</exception>
+    public void MakeDataFolder()
+    {
+        try
+        {
+            Directory.CreateDirectory(DataFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"The folder for the saves, {DataFolder}, cannot be made ({exception.Message.TrimEnd('.')}).");
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Brickyard.Engine;
 
@@ -99,24 +100,44 @@ public sealed record Settings
     }
 
     /// <summary>These settings with the values of a JSON object in place of their own.</summary>
+    /// <remarks>A problem is told by the name of the setting and its line in that object's own text: the reader of the merged
+    /// settings would give a place in a text that the player never saw.</remarks>
     public Settings With(string json)
     {
         JsonObject merged = JsonSerializer.SerializeToNode(this, Format)!.AsObject();
         JsonObject changes = JsonNode.Parse(json) as JsonObject ?? throw new JsonException("they are not a JSON object.");
+        var lines = new SettingLines(json);
         foreach (var (name, value) in changes)
         {
             Demand(name.Length <= MostCharacters, $"the name of a setting must be at most {MostCharacters} characters long.");
-            Demand(LongestText(value) <= MostCharacters, $"\"{name}\" must be at most {MostCharacters} characters long.");
+            Demand(merged.ContainsKey(name), $"{lines.Naming(name)} is no setting that the game knows.");
+            Demand(LongestText(value) <= MostCharacters, $"{lines.Naming(name)} must be at most {MostCharacters} characters long.");
             merged[name] = value?.DeepClone();
         }
 
-        Settings result = merged.Deserialize<Settings>(Format)!;
-        Demand(result.Language is "English" or "Chinese", "\"language\" must be \"English\" or \"Chinese\".");
-        Demand(result.Country is "cn" or "overSeas", "\"country\" must be \"cn\" or \"overSeas\".");
-        Demand(result.TableKey.Length is 0 or 32, "\"tableKey\" must have 32 characters.");
-        Demand(result.ScrambleBits is >= 1 and <= 7, "\"scrambleBits\" must be 1 to 7.");
-        Demand(result.DeveloperTaps is [] or [> 0, > 0], "\"developerTaps\" must be empty or two counts above 0.");
+        Settings result = Read(merged, lines);
+        Demand(result.Language is "English" or "Chinese", $"{lines.Naming("language")} must be \"English\" or \"Chinese\".");
+        Demand(result.Country is "cn" or "overSeas", $"{lines.Naming("country")} must be \"cn\" or \"overSeas\".");
+        Demand(result.TableKey.Length is 0 or 32, $"{lines.Naming("tableKey")} must have 32 characters.");
+        Demand(result.ScrambleBits is >= 1 and <= 7, $"{lines.Naming("scrambleBits")} must be 1 to 7.");
+        Demand(result.DeveloperTaps is [] or [> 0, > 0], $"{lines.Naming("developerTaps")} must be empty or two counts above 0.");
         return result;
+    }
+
+    private static Settings Read(JsonObject merged, SettingLines lines)
+    {
+        try
+        {
+            return merged.Deserialize<Settings>(Format)!;
+        }
+        catch (JsonException exception) when (exception.Path is ['$', '.', .. string path])
+        {
+            // The path leads from the setting down to the value that is wrong: "$.developerTaps[1]", "$.channelIds.ads".
+            string name = path.Split('.', '[')[0];
+            JsonPropertyInfo? setting = Format.GetTypeInfo(typeof(Settings)).Properties.FirstOrDefault(member => member.Name == name);
+            if (setting == null) throw;
+            throw new JsonException($"{lines.Naming(name)} must be {SettingLines.KindOf(setting.PropertyType)}.", exception);
+        }
     }
 
     private static int LongestText(JsonNode? node) => node switch

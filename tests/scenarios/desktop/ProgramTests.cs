@@ -57,6 +57,20 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(Start(typeof(GameProgram), "", "--fast"), "--fast");
     }
 
+    [Theory]
+    [InlineData("/sys/brickyard/saves")]
+    [InlineData("a file/saves")]
+    public void ASavesFolderThatCannotBeMadeIsNamed(string saves)
+    {
+        // Neither a folder of the kernel's, which no one can add to, nor one below a file can be made, whoever runs the tests.
+        File.WriteAllText(Path.Combine(folder, "a file"), "");
+        string path = Path.GetFullPath(saves, folder);
+        var start = new ProcessStartInfo("dotnet", [typeof(GameProgram).Assembly.Location, "--data", path]);
+        (start.RedirectStandardError, start.Environment["DISPLAY"]) = (true, "");
+        started.Add(Process.Start(start)!);
+        AssertRefused(started[^1], $"The folder for the saves, {path}, cannot be made", TimeSpan.FromSeconds(20));
+    }
+
     [Fact]
     public void ASettingsFileLargerThanAnySettingsIsRefusedBeforeItIsRead()
     {

@@ -23,6 +23,22 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains(named, Assert.Throws<InvalidDataException>(() => Read(json)).Message);
 
     [Theory]
+    [InlineData("{\n  \"language\": \"English\",\n  \"developerTaps\": 3\n}\n", "\"developerTaps\" in line 3 must be a list of whole")]
+    [InlineData("{\"city\": \"normal\",\n\n \"channelIds\": {\"ads\": 5}}", "\"channelIds\" in line 3 must be an object whose values")]
+    [InlineData("{\n\"showFrameRate\": \"yes\"}", "\"showFrameRate\" in line 2 must be true or false")]
+    [InlineData("{\n\n\"configServer\": null}", "\"configServer\" in line 3 must be a text")]
+    [InlineData("{\"city\": \"normal\",\n \"langauge\": \"English\"}", "\"langauge\" in line 2 is no setting")]
+    [InlineData("{\"city\": \"normal\",\n \"language\": \"Latin\"}", "\"language\" in line 2 must be")]
+    public void AWrongValueIsToldByItsNameAndItsLineInThePlayersOwnFile(string json, string told)
+    {
+        // The first file stands for the settings beside the program, which are much longer than the player's.
+        string line = Assert.Throws<InvalidDataException>(() => Read(File.ReadAllText(ShippedSettings), json)).Message;
+        Assert.Contains(told, line);
+        Assert.StartsWith($"The settings in {folder.File("1.json")} cannot be used", line);
+        Assert.DoesNotContain("Position", line);
+    }
+
+    [Theory]
     [InlineData("appVersion", "\"{0}\"")]
     [InlineData("communityLinks", "[\"https://example.com\", \"{0}\"]")]
     public void AValueLongerThanAnySettingNeedsIsRefusedInOneShortLine(string setting, string form)
@@ -42,6 +58,8 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains("0.json", line);
         Assert.Contains("KB", line);
     }
+
+    private static string ShippedSettings => Path.Combine(AppContext.BaseDirectory, Settings.FileName);
 
     private Settings Read(params string[] texts)
     {

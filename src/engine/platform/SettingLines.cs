@@ -1,0 +1,43 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Brickyard.Engine;
+
+/// <summary>Where each setting stands in the player's own file, and what kind of value it takes, for a message that sends the
+/// player to the line.</summary>
+internal sealed class SettingLines
+{
+    private readonly Dictionary<string, int> lines = [];
+
+    /// <param name="json">A text that has been read as a JSON object already.</param>
+    public SettingLines(string json)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(json);
+        var reader = new Utf8JsonReader(bytes);
+        (int line, int counted) = (1, 0);
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonTokenType.PropertyName || reader.CurrentDepth != 1) continue;
+            int at = (int)reader.TokenStartIndex;
+            line += bytes.AsSpan(counted, at - counted).Count((byte)'\n');
+            counted = at;
+            lines.TryAdd(reader.GetString()!, line);
+        }
+    }
+
+    /// <summary>The setting's name, and its line when the file has it: <c>"language" in line 2</c>.</summary>
+    public string Naming(string name) => lines.TryGetValue(name, out int line) ? $"\"{name}\" in line {line}" : $"\"{name}\"";
+
+    /// <summary>What a player writes for a value of the type, in words.</summary>
+    public static string KindOf(Type type) => type switch
+    {
+        _ when type == typeof(string) => "a text in quotes",
+        _ when type == typeof(bool) => "true or false",
+        _ when type == typeof(byte) => "a whole number from 0 to 255",
+        _ when type == typeof(int) => "a whole number",
+        _ when type == typeof(string[]) => "a list of texts in quotes",
+        _ when type == typeof(int[]) => "a list of whole numbers",
+        _ when type == typeof(Dictionary<string, string>) => "an object whose values are texts in quotes",
+        _ => $"of the kind {type.Name}",
+    };
+}
