@@ -5,18 +5,20 @@ public static class StartViews
 {
     /// <summary>What the player sees from the first frame until the game is ready, however long the servers take.</summary>
     public static SceneObject StartScreen() =>
-        Ui.Backdrop(DrawGameEntry.StartScreen).Children(
+        Ui.Backdrop(DrawGameEntry.StartScreen).With<View_StartScreen>().Children(
             Ui.Rays("Rays", 560, Palette.Gold).At(0, 60),
-            Ui.Icon("Icon", Icons.Bricks, 320).At(0, 60).With(new UiIdle { growth = 0.08f }));
+            Ui.Icon("Icon", Icons.Bricks, 320).At(0, 60).With(new UiIdle { growth = 0.08f }),
+            Ui.Label("Wait", TextStyle.Light, 960).At(0, -420));
 
     /// <summary>Shows while new content downloads.</summary>
     public static SceneObject CatalogUpdate() =>
         Ui.FullScreen("View_CatalogUpdate").With<View_CatalogUpdate>().Children(
             Ui.Backdrop("Content").Children(
-                Ui.Card("Image", 780, 560).Children(
-                    Ui.Rays("Rays", 380, Palette.Gold).At(0, 80),
-                    Ui.Icon("Icon", Icons.Bricks, 220).At(0, 80).With(new UiIdle { growth = 0.08f }),
-                    Ui.Label("Text", TextStyle.Title).At(0, -140))));
+                Ui.Card("Image", 780, 620).Children(
+                    Ui.Rays("Rays", 380, Palette.Gold).At(0, 110),
+                    Ui.Icon("Icon", Icons.Bricks, 220).At(0, 110).With(new UiIdle { growth = 0.08f }),
+                    Ui.Label("Text", TextStyle.Title).At(0, -110),
+                    Ui.Label("Wait", TextStyle.Note, 720).At(0, -210))));
 
     /// <summary>Asks the player to check the network.</summary>
     public static SceneObject Disconnected() =>

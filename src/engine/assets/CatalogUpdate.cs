@@ -9,14 +9,17 @@ namespace Brickyard.Engine;
 /// <param name="textProblem">Reads a changed text as the game will use it: null when it can, else what is wrong with it.</param>
 public sealed class CatalogUpdate(string server, Func<CatalogEntry, byte[], string?>? textProblem = null)
 {
-    private const float CheckSeconds = 20;
-    private const float DownloadSeconds = 120;
+    public const float CheckSeconds = 20;
+    public const float DownloadSeconds = 120;
 
     // The shipped catalog is a few hundred kilobytes; its files are smaller than these.
     private const long MostCatalogBytes = 8 << 20, MostFileBytes = 64 << 20;
 
     /// <summary>The server's entries that differ from those in use. Empty without a server and after a failed check.</summary>
     public IReadOnlyList<CatalogEntry> Changed { get; private set; } = [];
+
+    /// <summary>The transfer that a step waits for, while it waits; otherwise null.</summary>
+    public HttpTransfer? Waiting { get; private set; }
 
     /// <summary>Why the last step failed, or null.</summary>
     public string? Error { get; private set; }
@@ -30,8 +33,9 @@ public sealed class CatalogUpdate(string server, Func<CatalogEntry, byte[], stri
             yield break;
         }
 
-        HttpTransfer transfer = Http.Get(UrlOf(CatalogFile.FileName), CheckSeconds, MostCatalogBytes);
+        HttpTransfer transfer = Waiting = Http.Get(UrlOf(CatalogFile.FileName), CheckSeconds, MostCatalogBytes);
         yield return transfer.Finished;
+        Waiting = null;
         Error = transfer.Error ?? Attempt(() =>
             Changed = [.. CatalogFile.Parse(transfer.Bytes).Entries.Where(entry => entry.Hash != Catalog.HashAt(entry.Address))]);
     }
@@ -42,8 +46,10 @@ public sealed class CatalogUpdate(string server, Func<CatalogEntry, byte[], stri
         foreach (CatalogEntry entry in Changed.DistinctBy(PathOf))
         {
             if (IsDownloaded(entry)) continue;
-            HttpTransfer transfer = Http.Get(UrlOf(entry.File), DownloadSeconds, Math.Min(entry.Length ?? MostFileBytes, MostFileBytes));
+            HttpTransfer transfer = Waiting = Http.Get(
+                UrlOf(entry.File), DownloadSeconds, Math.Min(entry.Length ?? MostFileBytes, MostFileBytes));
             yield return transfer.Finished;
+            Waiting = null;
             Error = transfer.Error ?? Attempt(() => Keep(entry, transfer.Bytes));
             if (Error != null) yield break;
         }

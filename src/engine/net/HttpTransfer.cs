@@ -8,17 +8,23 @@ public sealed class HttpTransfer : IDisposable
 {
     private readonly CancellationTokenSource cancellation = new();
     private readonly Task<HttpReply>? sending;
-    private readonly float deadline;
+    private readonly float startedAt, deadline;
     private HttpResponseMessage? reply;
 
     internal HttpTransfer(string url, float timeoutSeconds, Func<CancellationToken, Task<HttpReply>?> send)
     {
-        Url = url;
-        deadline = Clock.RealTime + timeoutSeconds;
+        (Url, TimeoutSeconds) = (url, timeoutSeconds);
+        (startedAt, deadline) = (Clock.RealTime, Clock.RealTime + timeoutSeconds);
         sending = send(cancellation.Token);
     }
 
     public string Url { get; }
+
+    /// <summary>In unscaled frame time; infinite for a transfer that waits for as long as its owner does.</summary>
+    public float TimeoutSeconds { get; }
+
+    /// <summary>Unscaled frame time since it was sent.</summary>
+    public float SecondsWaited => Clock.RealTime - startedAt;
 
     public bool IsDone { get; private set; }
 

@@ -83,23 +83,36 @@ public class StartupTests : CoreTest
         Assert.Equal(Describe(before), Describe(Assets.Load<object>(shipped.Address)!));
     }
 
-    [Fact]
-    public void ASilentServerLeavesTheStartScreenShowingAndThenTheNoticeWhileTheCatalogIsChecked()
+    [Theory]
+    [InlineData("English", "Waiting for the server's time: {0} s of 20 s", "Waiting for the content server: {0} s of 20 s")]
+    [InlineData("Chinese", "正在等待服务器时间：{0} 秒 / 20 秒", "正在等待资源服务器：{0} 秒 / 20 秒")]
+    public void ASilentServerIsWaitedForInTurnAndThePlayerIsToldWhatIsAwaitedAndForHowLong(
+        string language, string timeLine, string catalogLine)
     {
         var never = new TaskCompletionSource();
         server.Reply(NetManager.TimePath, "", heldUntil: never.Task);
         server.Reply("/catalog.json", "", heldUntil: never.Task);
-        Start(new Settings { ConfigServer = server.Url, CatalogServer = server.Url });
+        Start(new Settings { ConfigServer = server.Url, CatalogServer = server.Url, Language = language });
         Transform start = Overlay.Child(DrawGameEntry.StartScreen), notice = Overlay.Child("View_CatalogUpdate/Content");
+        Text startWait = start.Child<Text>("Wait"), noticeWait = notice.Child<Text>("Image/Wait");
 
         // Game time runs far ahead of the network here, so the time request is let reach the server before it can time out.
         LoopbackServer.RunUntil(() => server.Requests.Count == 1);
-        RunSeconds(HttpRequest.MAX_WAITING_HTTP_REQUEST_TIME - 1);
+        RunSeconds(0.5f);
+        Assert.Equal("", startWait.Value);
+        RunSeconds(12);
         Assert.Equal((true, false), (start.RectNode.IsShowing, notice.SceneObject.ActiveSelf));
-        RunSeconds(3);
-        LoopbackServer.RunUntil(() => server.Requests.Count == 2);
+        Assert.True(startWait.RectNode.IsShowing);
+        Assert.Equal(string.Format(timeLine, 12), startWait.Value);
+
+        // The content is asked for only once the time has answered, or given up.
+        RunSeconds(HttpRequest.MAX_WAITING_HTTP_REQUEST_TIME - 12 - 0.5f);
+        Assert.Single(server.Requests);
+        LoopbackServer.RunUntil(() => server.Requests.Count == 2, () => RunFrames());
         Assert.Equal([NetManager.TimePath, "/catalog.json"], server.Requests);
-        Assert.True(notice.RectNode.IsShowing);
+        RunSeconds(7.5f);
+        Assert.True(noticeWait.RectNode.IsShowing);
+        Assert.Equal(string.Format(catalogLine, 7), noticeWait.Value);
 
         // The check keeps its time-out, and then gives up.
         LoopbackServer.RunUntil(

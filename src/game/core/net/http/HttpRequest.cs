@@ -24,6 +24,9 @@ public class HttpRequest(string url, uint id)
     /// <summary>Without the query.</summary>
     public string pUrl => url;
 
+    /// <summary>Seconds of scaled time waited so far, to be held against <see cref="MAX_WAITING_HTTP_REQUEST_TIME"/>.</summary>
+    public float pElapsedTime => mRequestElapsedTime;
+
     public bool pIsError { get; private set; }
 
     /// <summary>True only after a success.</summary>
