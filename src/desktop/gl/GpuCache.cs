@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Brickyard.Desktop;
 
-/// <summary>The graphics card's copies of assets. It holds assets weakly, and frees copies that are orphaned or long unused.</summary>
+/// <summary>
+/// The graphics card's copies of assets. It holds assets weakly, and frees copies that are orphaned or long unused, and, beyond a
+/// budget of bytes, those that have gone unused longest.
+/// </summary>
 /// <param name="idleSweeps">How many sweeps an unused copy outlasts.</param>
 internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make, int idleSweeps = int.MaxValue)
     where TAsset : class
@@ -12,6 +15,13 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make, int idle
     private readonly List<Entry> entries = [];
 
     public int Count => entries.Count;
+
+    /// <summary>What the copies hold, as far as <see cref="Budget"/> knows it.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>The bytes that copies unused for a while may hold together, with the size of a copy and how many sweeps one used
+    /// since may not be freed for it. None by default.</summary>
+    public (long MostBytes, Func<TCopy, long> BytesOf, int KeptSweeps)? Budget { get; init; }
 
     public TCopy this[TAsset asset]
     {
@@ -31,15 +41,38 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make, int idle
 
     public void Sweep()
     {
+        Bytes = 0;
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             Entry entry = entries[i];
             bool isWanted = entry.Asset.TryGetTarget(out TAsset? asset) && asset is not RenderTexture { IsReleased: true };
-            if (isWanted && entry.IdleSweeps++ < idleSweeps) continue;
-            if (asset != null) byAsset.Remove(asset);
-            entry.Copy.Dispose();
-            entries.RemoveAt(i);
+            if (isWanted && entry.IdleSweeps++ < idleSweeps)
+            {
+                Bytes += Budget?.BytesOf(entry.Copy) ?? 0;
+                continue;
+            }
+
+            Free(i, asset);
         }
+
+        if (Budget is not { } budget || Bytes <= budget.MostBytes) return;
+
+        // Rare, so sorting at the time costs nothing worth keeping an order for.
+        foreach (Entry entry in entries.Where(entry => entry.IdleSweeps > budget.KeptSweeps).OrderByDescending(entry => entry.IdleSweeps)
+                     .ToList())
+        {
+            Bytes -= budget.BytesOf(entry.Copy);
+            entry.Asset.TryGetTarget(out TAsset? asset);
+            Free(entries.IndexOf(entry), asset);
+            if (Bytes <= budget.MostBytes) return;
+        }
+    }
+
+    private void Free(int index, TAsset? asset)
+    {
+        if (asset != null) byAsset.Remove(asset);
+        entries[index].Copy.Dispose();
+        entries.RemoveAt(index);
     }
 
     private sealed record Entry(WeakReference<TAsset> Asset, TCopy Copy)

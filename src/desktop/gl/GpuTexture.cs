@@ -39,6 +39,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public int Height { get; }
 
+    /// <summary>What the card holds for it, mipmaps included, as far as is known.</summary>
+    public long Bytes { get; private set; }
+
     /// <summary>The <see cref="Texture.Version"/> that it holds.</summary>
     public int Version { get; set; } = -1;
 
@@ -55,7 +58,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind(SpareUnit);
         fixed (uint* first = pixels) Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, Width, Height, 0, Gl.Rgba, Gl.UnsignedByte, first);
         SetWrapping(repeats ? Gl.Repeat : Gl.ClampToEdge);
+        Bytes = (long)Width * Height * sizeof(uint);
         if (!withMipmaps) return;
+
+        // Each level is a quarter of the one above it.
+        Bytes = Bytes * 4 / 3;
         if (!repeats) Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, SmallestLevel);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Trilinear);
         Gl.TexParameterf(Gl.Texture2D, Gl.LodBias, Sharpening);
@@ -68,6 +75,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind(SpareUnit);
         Gl.PixelStorei(Gl.UnpackAlignment, 1);
         fixed (byte* first = coverage) Gl.TexImage2D(Gl.Texture2D, 0, Gl.R8, Width, Height, 0, Gl.Red, Gl.UnsignedByte, first);
+        Bytes = (long)Width * Height;
         Gl.PixelStorei(Gl.UnpackAlignment, 4);
         Gl.TexParameteri(Gl.Texture2D, Gl.SwizzleR, Gl.One);
         Gl.TexParameteri(Gl.Texture2D, Gl.SwizzleG, Gl.One);

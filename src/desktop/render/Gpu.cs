@@ -12,7 +12,17 @@ internal sealed unsafe class Gpu
     // back, and is read again when it is next drawn.
     private const int IdlePictureFrames = 60 * Clock.FrameRate;
 
-    private readonly GpuCache<Texture, GpuTexture> pictures = new(Allocate, IdlePictureFrames);
+    // Within that minute a player who goes from screen to screen calls up one atlas after another, and the card would hold them all
+    // (some 135 MB with their mipmaps, which the software renderer keeps in the program's own memory). Beyond this the pictures
+    // drawn longest ago go first, but never one drawn in the last seconds: the building game alone draws about this much, so a
+    // screen that is left and come back to soon keeps its atlases, and one come back to later reads them again (15 to 75 ms).
+    private const long MostPictureBytes = 64 << 20;
+    private const int KeptPictureFrames = 3 * Clock.FrameRate;
+
+    private readonly GpuCache<Texture, GpuTexture> pictures = new(Allocate, IdlePictureFrames)
+    {
+        Budget = (MostPictureBytes, copy => copy.Bytes, KeptPictureFrames),
+    };
 
     // What is drawn into keeps its content for as long as it is held.
     private readonly GpuCache<RenderTexture, GpuTexture> targets = new(Allocate);
@@ -25,6 +35,9 @@ internal sealed unsafe class Gpu
     public int Triangles { get; private set; }
 
     public int TextureCount => pictures.Count + targets.Count;
+
+    /// <summary>What the pictures on the card hold, mipmaps included.</summary>
+    public long PictureBytes => pictures.Bytes;
 
     /// <summary>Clears what is being drawn into.</summary>
     public static void Clear(Color color, int alsoBits = 0)

@@ -48,6 +48,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The meshes and textures that the graphics card holds.</summary>
     public int ResourceCount => painter.ResourceCount;
 
+    /// <summary>What the pictures on the graphics card hold, in bytes.</summary>
+    public long PictureBytes => painter.Gpu.PictureBytes;
+
     /// <summary>Draws the world as it is now and shows it. It does not wait for the next frame's turn.</summary>
     public void Draw()
     {

@@ -106,6 +106,34 @@ public sealed class RenderingTests
     });
 
     [Fact]
+    public void PicturesBeyondTheirBudgetLeaveTheCardLongestUndrawnFirstAndShowAgainWhenNext() => Scenario.Play(Empty, game =>
+    {
+        const long AtlasBytes = 2048 * 2048 * 4 * 4 / 3;
+        Begin(game);
+        Look(new Camera { BackdropColor = Color.Black });
+        // Six atlases of the largest size with their mipmaps: more than the card is let keep of pictures that are not in use.
+        Texture[] atlases = [.. Enumerable.Range(0, 6).Select(_ => new Texture(2048, 2048, new uint[2048 * 2048]))];
+        var material = new Material { Surface = Surface.Unlit, Texture = atlases[0] };
+        Put(material, 0, 0);
+        foreach (Texture atlas in atlases)
+        {
+            material.Texture = atlas;
+            game.Window!.Draw();
+        }
+
+        int held = game.Window!.ResourceCount;
+        for (int frame = 0; frame < 4 * Clock.FrameRate; frame++) game.Window.Draw();
+        Assert.Equal((held - 3, 3 * AtlasBytes), (game.Window.ResourceCount, game.Window.PictureBytes));
+
+        // The first one went, and the last stayed; each shows when it is drawn.
+        atlases[0].GetPixels().AsSpan().Fill(Color.Red.Packed);
+        atlases[0].MarkChanged();
+        material.Texture = atlases[0];
+        Expect(game, (0, 0, Color.Red));
+        Assert.Equal(held - 2, game.Window.ResourceCount);
+    });
+
+    [Fact]
     public void APictureLongUndrawnLeavesTheCardAndShowsAgainWhenNext() => Scenario.Play(Empty, game =>
     {
         Begin(game);

@@ -68,15 +68,23 @@ internal static class Budgets
         // Past the tutorial, which would keep the way back to the hub hidden.
         game.SaveVeteran(building: 6);
         game.ReachHub();
-        game.Window!.Draw();
-        Row("memory", "resident in the hub", Environment.WorkingSet >> 20, "MB", 400);
+
+        // Every frame is drawn, as the program draws it: what the graphics card keeps follows what was drawn, and when.
+        game.EachFrame = () => game.Window!.Draw();
+        game.Frame();
+        Row("memory", "resident in the window, in the hub", Environment.WorkingSet >> 20, "MB", 400);
         if (BenchScenes.RoundTrips.Count == 0) throw new PlaytestException("No round trip is listed.");
+        long peak = 0;
         for (int trip = 1; trip <= RoundTrips; trip++)
         {
             BenchScenes.RoundTrips[trip % BenchScenes.RoundTrips.Count](game);
-            game.Window.Draw();
-            if (trip % (RoundTrips / 2) == 0) Row("memory", $"resident after {trip} round trips", Environment.WorkingSet >> 20, "MB", 400);
+            peak = Math.Max(peak, Environment.WorkingSet >> 20);
+            if (trip % (RoundTrips / 2) == 0)
+                Row("memory", $"resident in the window after {trip} round trips", Environment.WorkingSet >> 20, "MB", 400);
         }
+
+        game.EachFrame = null;
+        Row("memory", $"resident in the window at the most, after each of {RoundTrips} round trips", peak, "MB", 400);
     });
 
     public static void LongPlay() => WithGame(new DriverOptions(), game =>
