@@ -55,17 +55,27 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make, int idle
             Free(i, asset);
         }
 
-        if (Budget is not { } budget || Bytes <= budget.MostBytes) return;
+        if (Budget is not { } budget) return;
 
-        // Rare, so sorting at the time costs nothing worth keeping an order for.
-        foreach (Entry entry in entries.Where(entry => entry.IdleSweeps > budget.KeptSweeps).OrderByDescending(entry => entry.IdleSweeps)
-                     .ToList())
+        // A scene that draws more than the budget sweeps in every frame, so this allocates nothing; it is seldom more than a few.
+        while (Bytes > budget.MostBytes && LongestUnused(budget.KeptSweeps) is int longest and >= 0)
         {
-            Bytes -= budget.BytesOf(entry.Copy);
-            entry.Asset.TryGetTarget(out TAsset? asset);
-            Free(entries.IndexOf(entry), asset);
-            if (Bytes <= budget.MostBytes) return;
+            Bytes -= budget.BytesOf(entries[longest].Copy);
+            entries[longest].Asset.TryGetTarget(out TAsset? asset);
+            Free(longest, asset);
         }
+    }
+
+    /// <returns>The index of the entry unused for the most sweeps, past the given number; -1 when there is none.</returns>
+    private int LongestUnused(int pastSweeps)
+    {
+        int found = -1;
+        for (int i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].IdleSweeps > pastSweeps && (found < 0 || entries[i].IdleSweeps > entries[found].IdleSweeps)) found = i;
+        }
+
+        return found;
     }
 
     private void Free(int index, TAsset? asset)
