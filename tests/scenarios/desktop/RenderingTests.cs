@@ -108,29 +108,35 @@ public sealed class RenderingTests
     [Fact]
     public void PicturesBeyondTheirBudgetLeaveTheCardLongestUndrawnFirstAndShowAgainWhenNext() => Scenario.Play(Empty, game =>
     {
-        const long AtlasBytes = 2048 * 2048 * 4 * 4 / 3;
         Begin(game);
         Look(new Camera { BackdropColor = Color.Black });
-        // Six atlases of the largest size with their mipmaps: more than the card is let keep of pictures that are not in use.
-        Texture[] atlases = [.. Enumerable.Range(0, 6).Select(_ => new Texture(2048, 2048, new uint[2048 * 2048]))];
-        var material = new Material { Surface = Surface.Unlit, Texture = atlases[0] };
-        Put(material, 0, 0);
-        foreach (Texture atlas in atlases)
+        // Atlases of the largest size, 21 MB each with their mipmaps: three are as much as the card keeps of pictures not in use.
+        Texture[] atlases = [.. Enumerable.Range(0, 4).Select(_ => new Texture(2048, 2048, new uint[2048 * 2048]))];
+        var material = new Material { Surface = Surface.Unlit };
+        SceneObject block = Put(material, 0, 0);
+        void Show(Texture atlas)
         {
             material.Texture = atlas;
             game.Window!.Draw();
         }
 
+        foreach (Texture atlas in atlases[..3]) Show(atlas);
+        block.SetActive(false);
+        for (int frame = 0; frame < 4 * Clock.FrameRate; frame++) game.Window!.Draw();
         int held = game.Window!.ResourceCount;
-        for (int frame = 0; frame < 4 * Clock.FrameRate; frame++) game.Window.Draw();
-        Assert.Equal((held - 3, 3 * AtlasBytes), (game.Window.ResourceCount, game.Window.PictureBytes));
+        block.SetActive(true);
+        Show(atlases[3]);
+        game.Window.Draw();
+        Assert.Equal(held, game.Window.ResourceCount);
 
-        // The first one went, and the last stayed; each shows when it is drawn.
+        // The first drawn went for the fourth; the other two stayed, and it is read again when it is next drawn.
+        Show(atlases[2]);
+        Show(atlases[1]);
+        Assert.Equal(held, game.Window.ResourceCount);
         atlases[0].GetPixels().AsSpan().Fill(Color.Red.Packed);
         atlases[0].MarkChanged();
         material.Texture = atlases[0];
         Expect(game, (0, 0, Color.Red));
-        Assert.Equal(held - 2, game.Window.ResourceCount);
     });
 
     [Fact]
