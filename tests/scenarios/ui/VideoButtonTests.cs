@@ -36,6 +36,29 @@ public class VideoButtonTests
         Assert.Equal(["Fixture/Plain", "Fixture/Fading"], presses.Found.Select(finding => finding.Path));
     });
 
+    /// <summary>A button that takes the video icon while it is held counts as one that showed none: it changed under the finger.</summary>
+    [Fact]
+    public void APressIsJudgedByTheButtonAsItStoodWhenThePressBegan() => Scenario.Play(game =>
+    {
+        game.EnterAsVeteran();
+        game.Ads = AdMode.Close;
+        SceneObject fixture = new SceneObject("Fixture")
+            .With(new Canvas { Mode = CanvasMode.Camera, OverridesSorting = true, SortingOrder = 30000 }).With<Raycaster>();
+        SceneObject changing = Place(fixture, "Changing", 0)
+            .Tweak(button => button.Require<Button>().Clicked.Add(() => AdManager.Instance.ShowVideoAd(AdTypes.RepairObj)));
+        game.Frame();
+
+        using var presses = new VideoPresses { Shot = "fixture" };
+        Vector2 middle = changing.RectNode.ScreenRect.Center;
+        game.Press(middle.X, middle.Y);
+        changing.Children(Ui.Icon("Logo", Icons.Video, 80));
+        game.Frame();
+        game.Release();
+        game.Wait(0.5f);
+
+        Assert.Equal(["Fixture/Changing"], presses.Found.Select(finding => finding.Path));
+    });
+
     private static SceneObject Place(SceneObject parent, string name, float x)
     {
         SceneObject node = new SceneObject(name)
