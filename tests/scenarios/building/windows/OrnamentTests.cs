@@ -38,7 +38,7 @@ public class OrnamentTests
         Assert.False(game.Showing(Popup));
     });
 
-    /// <summary>The gift's card is put away while its video plays, as the tutorial does: the video still pays, and places the gift.</summary>
+    /// <summary>The card is put away while its video plays, as the tutorial does: the video still pays, and places the gift.</summary>
     [Fact]
     public void AGiftVideoWatchedToItsEndPaysAlsoWhenItsCardHasClosed() => Scenario.Play(game =>
     {
