@@ -43,6 +43,7 @@ public class TutorialTests
         Assert.InRange(game.Until("AdBuff/ClickView"), 4.9f, 5.1f);
         Assert.Equal(new Vector2(325, 364), game.Find("AdBuff/ClickView").RectNode.SizeDelta);
         Assert.False(game.Showing("Drawing/AdLogo") || game.Showing("DoubleEarningView/Button"));
+        game.Wait(CardHold.StillSeconds);
         game.PressAtHand();
         game.Frame(2);
         Assert.NotEqual(Superman.NoKind, Site.AdSupermanBuff);

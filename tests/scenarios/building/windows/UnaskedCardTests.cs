@@ -87,6 +87,28 @@ public class UnaskedCardTests
         Assert.Empty(presses.Found);
     });
 
+    /// <summary>The cards that a timer makes due wait while the settings panel is open, and then open one at a time.</summary>
+    [Fact]
+    public void TheDailyBonusAndTheLevelUpWaitForTheSettingsPanelAndThenForEachOther() => Scenario.Play(game =>
+    {
+        const string SignIn = "SignInWindow/Card", LevelUp = UIConstDefine.UpgradeWindow + "/Card";
+        game.SaveVeteran(QuietBuilding);
+        Store.SetText("UserData0", Store.GetText("UserData0")!.Replace("\"SigninDays\":1", "\"SigninDays\":0", StringComparison.Ordinal));
+        game.EnterBuilding();
+        (ConfigModel.BMSConfig.LvUpWindowAutoPopup, ConfigModel.BMSConfig.LvUpWindowAutoPopupTime) = (1, 4);
+        game.Tap(Settings);
+        game.Wait(80);
+        Assert.False(game.Showing(SignIn) || game.Showing(LevelUp), "a card opened over the settings panel");
+
+        game.Tap("SettingWidget/Mask");
+        game.Until(() => game.Showing(SignIn) || game.Showing(LevelUp), 2);
+        game.Wait(1);
+        string first = game.Showing(SignIn) ? SignIn : LevelUp, second = first == SignIn ? LevelUp : SignIn;
+        Assert.False(game.Showing(second), "two cards opened at once");
+        game.TapWhenReady($"{first}/Close");
+        game.Until(second, 2);
+    });
+
     private static (Action Open, string Root) Opener(string card) => card switch
     {
         "gift" => (() =>
