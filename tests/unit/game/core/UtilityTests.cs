@@ -25,13 +25,14 @@ public class UtilityTests : CoreTest
     {
         var rating = (Device.RatedMegahertz, Device.RatedCores, Device.RatedMegabytes);
         (Device.RatedMegahertz, Device.RatedCores, Device.RatedMegabytes) = (megahertz, cores, megabytes);
-        Utils.InitPhoneType();
+        Lorvek.Utils.InitPhoneType();
         LodObject detail = new SceneObject().Add(new LodObject { high = new("high"), media = new("medium"), low = new("low") });
-        float wanted = Device.WantedResolution.X;
+        (float wanted, float foodGameScale) = (Device.WantedResolution.X, Lorvek.Utils.resolution);
         (Device.RatedMegahertz, Device.RatedCores, Device.RatedMegabytes) = rating;
         Utils.InitPhoneType();
 
         Assert.Equal(width, wanted);
+        Assert.Equal(width, MathF.Truncate(Screen.Width * foodGameScale));
         Assert.Equal($"{tier}", new[] { detail.high!, detail.media!, detail.low! }.Single(version => version.ActiveSelf).Name);
     }
 
