@@ -37,6 +37,24 @@ public class TweenerTests : EngineTest
     }
 
     [Fact]
+    public void TheBounceLandsAtTheEndOfEveryArc()
+    {
+        // Each landing, and the top of the arc before it: a quarter, a sixteenth and a sixty-fourth short of the landing.
+        (float Factor, float Height)[] arcs =
+            [(0.363636f, 1), (0.545454f, 0.75f), (0.727272f, 1), (0.818181f, 0.9375f), (0.90909f, 1), (0.9545454f, 0.984375f), (1, 1)];
+        UITweenPosition tween = AddMove(it => it.withoutCurve = true);
+        foreach (var (factor, height) in arcs)
+        {
+            tween.method = Method.BounceIn;
+            tween.Sample(factor, false);
+            Assert.Equal(height, tween.value.X, 1e-4f);
+            tween.method = Method.BounceOut;
+            tween.Sample(1 - factor, false);
+            Assert.Equal(1 - height, tween.value.X, 1e-4f);
+        }
+    }
+
+    [Fact]
     public void TheDefaultCurveCutsOffAnOvershoot()
     {
         UITweenPosition tween = AddMove(it => it.method = Method.BackOut);
