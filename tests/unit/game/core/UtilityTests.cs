@@ -47,6 +47,14 @@ public class UtilityTests : CoreTest
     }
 
     [Fact]
+    public void ALookupClampsItsIndexAtBothEndsAndTheGroundPlaneDropsTheHeight()
+    {
+        float[] rates = [1.5f, 2, 3];
+        Assert.Equal([1.5f, 2, 3], new[] { -3, 1, 7 }.Select(rates.PreventOutRange));
+        Assert.Equal(new Vector2(1, 3), new Vector3(1, 2, 3).IgnoreYAxis());
+    }
+
+    [Fact]
     public void CurvesOfEveryDegreeAgreeWithTheGeneralSchemeAndStopShortOfTheirEnd()
     {
         List<Vector3> points = [new(0, 0, 0), new(1, 4, 0), new(3, -2, 5), new(6, 1, 1)];
