@@ -275,6 +275,9 @@ internal sealed class SaveFile : IDisposable
     // aside, not overwritten, and all that the game holds is written anew.
     private void Lose(string how)
     {
+        // SQLite folds no log into a file that has moved when it closes it, and leaves the log where another file would read it as
+        // its own; folded and cut to nothing first, the log goes with the file that it belongs to, and harms no other.
+        if (connection?.State == ConnectionState.Open) TryFoldLog();
         Close();
         isLost = true;
         string kept = Exists(path) ? $" What stood in their place is kept as {MoveAside(Companions)}." : "";

@@ -173,6 +173,7 @@ public sealed class StoreTests : EngineTest
     [InlineData("the file moved away")]
     [InlineData("the file made a folder")]
     [InlineData("another file moved over it")]
+    [InlineData("another save moved over it")]
     [InlineData("its log made a folder")]
     [InlineData("its index made a folder")]
     public void SavesTakenFromTheGameWhileItRunsAreWrittenAgainWithAllThatWasPlayedAndOneLine(string how)
@@ -195,6 +196,15 @@ public sealed class StoreTests : EngineTest
         {
             Dictionary<string, object> values = written.ReadAll();
             Assert.Equal(("kept", 4L), (values["name"], values["gold"]));
+        }
+
+        if (how == "the file moved away")
+        {
+            // What was written before the move goes with the file.
+            string moved = Directory.CreateDirectory(folder.File("moved")).FullName;
+            File.Copy(Path.Combine(data, "elsewhere.db"), Path.Combine(moved, "saves.db"));
+            using var away = new SaveFile(moved, told.Add);
+            Assert.Equal(1L, away.ReadAll()["gold"]);
         }
 
         LogLine line = Assert.Single(Logged, line => line.Level >= LogLevel.Warning);
@@ -232,6 +242,16 @@ public sealed class StoreTests : EngineTest
             case "the folder removed": Directory.Delete(data, recursive: true); return null;
             case "the file removed": File.Delete(saves); return null;
             case "the file moved away": File.Move(saves, Path.Combine(data, "elsewhere.db")); return null;
+            case "another save moved over it":
+                using (var other = new SqliteConnection($"Data Source={Path.Combine(data, "other.db")};Pooling=False"))
+                {
+                    other.Open();
+                    new SqliteCommand("CREATE TABLE kv (key TEXT PRIMARY KEY, value); INSERT INTO kv VALUES ('other', 'in the way')", other)
+                        .ExecuteNonQuery();
+                }
+
+                File.Move(Path.Combine(data, "other.db"), saves, overwrite: true);
+                return "in the way";
             case "the file made a folder":
                 foreach (string file in Directory.GetFiles(data, "saves.db*")) File.Delete(file);
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(saves).FullName, "inside"), "in the way");
@@ -248,11 +268,15 @@ public sealed class StoreTests : EngineTest
         }
     }
 
-    // What the line names as kept, read back: the file, or the file inside the folder.
+    // What the line names as kept, read back: the file, the file inside the folder, or the record of the save.
     private static string Kept(string message)
     {
         string spare = message[(message.IndexOf("kept as ", StringComparison.Ordinal) + "kept as ".Length)..].TrimEnd('.');
-        return File.ReadAllText(Directory.Exists(spare) ? Path.Combine(spare, "inside") : spare);
+        if (Directory.Exists(spare)) return File.ReadAllText(Path.Combine(spare, "inside"));
+        if (!File.ReadAllText(spare).StartsWith("SQLite", StringComparison.Ordinal)) return File.ReadAllText(spare);
+        using var kept = new SqliteConnection($"Data Source={spare};Mode=ReadOnly;Pooling=False");
+        kept.Open();
+        return (string)new SqliteCommand("SELECT group_concat(value) FROM kv", kept).ExecuteScalar()!;
     }
 
     [Fact]
