@@ -37,6 +37,10 @@ public class FitWalkTests
         Assert.Equal(102, Level67Pose.curLevel);
 
         Assert.False(game.PlayFitLevel(drags: false));
+        // The figure is let go where it ran into the wall, not thrown back from it.
+        Body hips = Level67Pose.Instance!.startPoint.Children[0].SceneObject.GetInChildren<Body>()!;
+        Assert.False(hips.Kinematic);
+        Assert.InRange(hips.Velocity.Z, -0.5f, 0.5f);
         Assert.Contains("VH_VHLevelFail_102", game.Events);
         Assert.Equal(102, Store.GetInt(Level67Pose.dataString));
         game.FitNext(Fail + "BtnNo");

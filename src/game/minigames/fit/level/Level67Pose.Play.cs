@@ -15,9 +15,6 @@ public sealed partial class Level67Pose
     private const float WinTurnSeconds = 0.3f;
     private const float FinishViewDelay = 1.5f;
 
-    /// <summary>Sends the fallen role back from the wall it ran into.</summary>
-    private static readonly Vector3 FallPush = new(0, 0.5f, -2.5f);
-
     private int curIndex;
     private float cachaMousePosX;
     private float curAnimator = StartPose;
@@ -44,11 +41,7 @@ public sealed partial class Level67Pose
     {
         if (extLevelStatus != 1) return;
         SetRoleBodies(kinematic: false);
-        if (mRole.IsAlive())
-        {
-            mRole.GetInChildren<FullBodyIK>()?.Enabled = false;
-            mRole.GetInChildren<Body>()?.Push(FallPush);
-        }
+        if (mRole.IsAlive()) mRole.GetInChildren<FullBodyIK>()?.Enabled = false;
         girl?.Enabled = false;
         extLevelStatus = 2;
         mIsMove = false;
