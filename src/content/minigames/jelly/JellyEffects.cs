@@ -13,7 +13,7 @@ public static class JellyEffects
         (JellyAssets.SpeedAura, () => Effects.Glow("kuangbaojiasu_1", Color.Hex(0xFF7BE5)).At(0, 0.5f, 0)),
         (JellyAssets.Finish, () => OneShot("zhongdian", Effects.Confetti(), 2.5f)),
         (JellyAssets.Blast, () => OneShot("bao_01", Effects.Puff(color: Color.Hex(0xFFD6F5)).Resized(1.4f), 1.5f)),
-        (JellyAssets.CoinTaken, () => OneShot("chijinbi", GameCoinLook.Burst("Coins").Resized(0.6f), 1.2f)),
+        (JellyAssets.CoinTaken, () => OneShot("chijinbi", CoinPop(), 0.8f)),
         (JellyAssets.RunnerCaught, () => OneShot("chixingxing", Effects.Stars().Resized(0.8f), 1.5f)),
         (JellyAssets.UiBurst, () => Effects.Confetti("bao_UI").Resized(1.5f)),
     ];
@@ -24,6 +24,17 @@ public static class JellyEffects
             TierColours.Select((colour, tier) =>
                 Effects.Ribbon($"Tier{tier}", colour.WithAlpha(0.6f), width: 0.25f + 0.12f * tier, seconds: 0.25f + 0.05f * tier)
                 .At(0, 0.15f + 0.12f * tier, -0.3f)));
+
+    /// <summary>A few coins and glints that pop over the jelly's head and are gone within half a second. The burst stays where the
+    /// coin was while the jelly runs on, and the camera follows close behind: a big one would stand between them.</summary>
+    private static SceneObject CoinPop()
+    {
+        SceneObject pop = GameCoinLook.Burst("Coins").Resized(0.5f).At(0, 1, 0)
+            .Set<ParticleEmitter>(coins => (coins.Burst, coins.Rate, coins.Life) = (5, 0, (0.4f, 0.55f)));
+        ParticleEmitter glints = pop.Child<ParticleEmitter>("Sparkle");
+        (glints.Burst, glints.Life) = (8, (0.25f, 0.4f));
+        return pop;
+    }
 
     private static SceneObject OneShot(string name, SceneObject effect, float seconds) =>
         new SceneObject(name).With(new HideEffectWithSpawn { hideTime = seconds }).Children(effect);
