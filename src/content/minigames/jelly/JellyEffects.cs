@@ -25,14 +25,16 @@ public static class JellyEffects
                 Effects.Ribbon($"Tier{tier}", colour.WithAlpha(0.6f), width: 0.25f + 0.12f * tier, seconds: 0.25f + 0.05f * tier)
                 .At(0, 0.15f + 0.12f * tier, -0.3f)));
 
-    /// <summary>A few coins and glints that pop over the jelly's head and are gone within half a second. The burst stays where the
-    /// coin was while the jelly runs on, and the camera follows close behind: a big one would stand between them.</summary>
+    /// <summary>A few coins and glints that spring out low to the sides and are gone within half a second. The burst stays where
+    /// the coin was while the jelly runs on, and the camera follows close behind and above: anything that rose there would stand in
+    /// the line from the camera to the jelly.</summary>
     private static SceneObject CoinPop()
     {
-        SceneObject pop = GameCoinLook.Burst("Coins").Resized(0.5f).At(0, 1, 0)
-            .Set<ParticleEmitter>(coins => (coins.Burst, coins.Rate, coins.Life) = (5, 0, (0.4f, 0.55f)));
+        SceneObject pop = GameCoinLook.Burst("Coins").Resized(0.5f).At(0, 0.3f, 0).Set<ParticleEmitter>(coins =>
+            (coins.Burst, coins.Rate, coins.Life, coins.Speed, coins.Cone, coins.Gravity) =
+                (6, 0, (0.3f, 0.4f), (2.5f, 3.5f), (55, 80), 6));
         ParticleEmitter glints = pop.Child<ParticleEmitter>("Sparkle");
-        (glints.Burst, glints.Life) = (8, (0.25f, 0.4f));
+        (glints.Burst, glints.Life) = (6, (0.2f, 0.3f));
         return pop;
     }
 
