@@ -33,7 +33,8 @@ long_lines() {
     local limit found path rest allowed="$root/scripts/long-lines.txt"
     limit=$(sed -n 's/^max_line_length *= *//p' "$root/.editorconfig" | head -n 1)
     [ $# -gt 0 ] || return 0
-    (cd "$root" && LC_ALL=C.UTF-8 grep -nE "^.{$((limit + 1)),}" -- "$@" /dev/null) | while IFS= read -r found; do
+    # grep finds nothing in well-kept files, which is no failure.
+    { (cd "$root" && LC_ALL=C.UTF-8 grep -nE "^.{$((limit + 1)),}" -- "$@" /dev/null) || true; } | while IFS= read -r found; do
         path=${found%%:*} rest=${found#*:}
         grep -qxF -- "$path"$'\t'"${rest#*:}" "$allowed" 2>/dev/null || echo "$found"
     done
