@@ -65,8 +65,13 @@ public class ScrewPuzzleTests
         Assert.Equal(3, game.FindAll("LoSiIconList/LoSiItem").Count(IsRed));
         Assert.True(game.Showing(Failure + "/Tip") && !game.Showing(Failure + "/TipTooFar"));
         game.Wait(1);
-        Assert.All(Play.CurrentModel!.Transform.Children.Where(part => part.SceneObject.ActiveSelf), part =>
-            Assert.NotNull(part.Get<Body>()));
+        // All that shows of it falls: the parts, the screw points and the screws in them, each by itself.
+        Transform model = Play.CurrentModel!.Transform;
+        static IEnumerable<Transform> Below(Transform node) => node.Children.SelectMany(child => Below(child).Prepend(child));
+        List<Transform> shown = [.. Below(model).Where(node => node.SceneObject.ActiveInHierarchy)];
+        Assert.Contains(shown, node => node.SceneObject.Name == "daoju_dingzi");
+        Assert.All(shown, node => Assert.NotNull(node.Get<Body>()));
+        Assert.Equal(shown.Count, model.GetAllInChildren<Body>().Count);
 
         game.Tap(Failure + "/Retry");
         game.Frame();
