@@ -22,7 +22,7 @@ internal static partial class Repairables
         Shape cabin = Shape.Combine(
             Shapes.RoundedBox(1.1f, 0.46f, 0.9f, 0.16f, detail: 2).Move(-0.35f, 0.9f, 0).Paint(Palette.Danger),
             Shapes.RoundedBox(1.12f, 0.24f, 0.92f, 0.08f).Move(-0.35f, 0.92f, 0).Paint(Tints.Glass));
-        return new Repairable(ModelType1.Car, 0.2f, new Vector3(0, 2.4f, -4.7f),
+        return new Repairable(ModelType1.Car, 0.2f, new Vector3(0, 2.33f, -4.56f),
             new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.3f, 0.69f, 0), Vector3.UnitY).Nearer(0.97f)),
             new Piece("Cabin", cabin, new(0, 1.6f, 0), new Hole(new(-0.35f, 1.13f, -0.1f), Vector3.UnitY)),
             WheelPiece("WheelFrontLeft", wheel, new(0.7f, 0.28f, -0.5f), -1),
