@@ -184,6 +184,38 @@ public class ScrewPuzzleTests
         Assert.True(game.Showing(Success + "/Claim"), "the drag pressed nothing");
     });
 
+    /// <summary>
+    /// The building may be finished behind the repair window, which then stays open with the site's bars back around it; a repair
+    /// started from it keeps the site's buttons out of reach, and leaving the building closes it.
+    /// </summary>
+    [Fact]
+    public void ARepairStartedAsTheBuildingIsFinishedLeavesNothingOfTheSiteToPressAndGoesWithTheBuilding() => Scenario.Play(game =>
+    {
+        game.SaveRepairDue(bricksLeft: 3);
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        game.Until(Marker, 60);
+        game.TapWhenReady(Marker);
+        game.Until(MakeButton);
+        game.Until(() => HomeController.Instance.MainBuildGame?.Building.BuildingFinish == true, 60);
+        game.Until(NextBuilding, 10);
+        game.Tap(MakeButton);
+        game.Until(Puzzle);
+        game.Wait(1);
+        List<string> reached = game.Buttons();
+        Assert.True(reached.TrueForAll(button => button.Contains("/NingLuoSi/", StringComparison.Ordinal)), string.Join(", ", reached));
+
+        HomeController.Instance.ChangeBuilding();
+        game.Wait(3);
+        Assert.Empty(game.FindAll(Puzzle));
+        Assert.Contains("Exit_Luosi_Fail", game.Events);
+        game.Press(Finger.X, Finger.Y);
+        game.Wait(1);
+        game.Release();
+    });
+
+    private const string NextBuilding = "Buttom/Next/NextButton";
+
     /// <returns>The index of the ornament being repaired.</returns>
     private static int Enter(Driver game)
     {
