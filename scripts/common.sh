@@ -1,4 +1,4 @@
-# Shared by run.sh, test.sh and playtest.sh. All that it says goes to standard error.
+# Shared by run.sh, test.sh, playtest.sh and scripts/check.sh. All that it says goes to standard error.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -33,8 +33,8 @@ long_lines() {
     local limit found path rest allowed="$root/scripts/long-lines.txt"
     limit=$(sed -n 's/^max_line_length *= *//p' "$root/.editorconfig" | head -n 1)
     [ $# -gt 0 ] || return 0
-    # grep finds nothing in well-kept files, which is no failure.
-    { (cd "$root" && LC_ALL=C.UTF-8 grep -nE "^.{$((limit + 1)),}" -- "$@" /dev/null) || true; } | while IFS= read -r found; do
+    # grep's 1 says only that no line is too long; a script that runs with pipefail must not take it for a failure.
+    (cd "$root" && LC_ALL=C.UTF-8 grep -nE "^.{$((limit + 1)),}" -- "$@" /dev/null || [ $? -eq 1 ]) | while IFS= read -r found; do
         path=${found%%:*} rest=${found#*:}
         grep -qxF -- "$path"$'\t'"${rest#*:}" "$allowed" 2>/dev/null || echo "$found"
     done
