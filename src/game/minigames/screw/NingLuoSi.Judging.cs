@@ -138,6 +138,8 @@ public sealed partial class NingLuoSi
             SceneObject shown = node.SceneObject;
             // The screwdriver, put away already, goes with the clean-up in this frame.
             if (!shown.ActiveInHierarchy || shown == LuoSiDao) continue;
+            // A body carries what hangs below it, and a body carried by another's fall never comes to rest: each falls by itself.
+            node.SetParent(Model.Transform);
             if (shown.Get<BoxCollider>() == null)
             {
                 shown.Add(node.Get<MeshRenderer>() is { } drawn
