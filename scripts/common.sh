@@ -40,15 +40,24 @@ long_lines() {
     done
 }
 
-# Builds the project in the given folder, unless no source has changed since this last did.
+# Each baked file's name, size and time. The programs read a copy of them that only a build makes.
+baked() { find "$root/artifacts/content" -type f -printf '%P %s %T@\n' 2>/dev/null | sort; }
+
+# Builds the project in the given folder, unless no source has changed since this last did and the baked content is as that
+# build left it (a bake run by itself, or the content deleted to bake it afresh, calls for a build). The stamp holds the content
+# as it was, and its time is that at which the build started, so that a source saved during the build is newer.
 build() {
     local stamp="$root/artifacts/stamps/${1//\//-}"
-    if [ -e "$stamp" ] && [ -z "$(find "$root"/{src,tools,assets} "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
+    if [ -e "$stamp" ] && [ -z "$(find "$root"/{src,tools,assets} "$root"/Directory.* -newer "$stamp" -print -quit)" ] &&
+        [ "$(baked)" = "$(cat "$stamp")" ]; then
         return 0
     fi
     echo "Building..." >&2
     mkdir -p "$root/artifacts/stamps"
     touch "$stamp.started"
     dotnet build "$root/$1" --verbosity quiet --tl:off -clp:ErrorsOnly </dev/null >&2
-    mv "$stamp.started" "$stamp"
+    baked >"$stamp.baked"
+    touch -r "$stamp.started" "$stamp.baked"
+    mv "$stamp.baked" "$stamp"
+    rm "$stamp.started"
 }

@@ -68,7 +68,7 @@ internal static class SiteTemplate
                 Way("Out", place.ToTruck).Has(out source.outPath),
                 new SceneObject("FlyerPoint").At(place.FlyerPoint).Turned(0, place.FlyerPoint.X < 0 ? 115 : -115, 0)
                     .AsTransform(out source.supermanPoint))
-            .Tweak(_ => source.workerFinish.Bind(source.brickHeap.Hide));
+            .Tweak(_ => source.workerFinish.Bind(source.HideHeapWhenDone));
 
     private static SceneObject HeapAt(Vector3 place) =>
         new SceneObject("Heap").At(place).With<BrickHeap>(out var heap).Children(

@@ -5,7 +5,7 @@ using Microsoft.Data.Sqlite;
 namespace Brickyard.Engine;
 
 /// <summary>The SQLite file under the <see cref="Store"/>, and the lock that keeps a second copy of the game away from it.</summary>
-internal sealed class SaveFile : IDisposable
+internal sealed partial class SaveFile : IDisposable
 {
     public const string FileName = "saves.db";
 
@@ -37,6 +37,9 @@ internal sealed class SaveFile : IDisposable
 
     // Whether the file that was read or written should still be there: one that has gone is written again with all it held.
     private bool isOnDisk;
+
+    // Set when the file at the path is no longer the one that was written, until all that the game holds has been written there.
+    private bool isLost;
 
     // A fold costs the disk's flushes, as long as several frames; it is done on another connection while the game goes on.
     private Task folding = Task.CompletedTask;
@@ -71,6 +74,7 @@ internal sealed class SaveFile : IDisposable
             return [];
         }
 
+        Attempt(ClearCompanions);
         if (!File.Exists(path)) return [];
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(100))
         {
@@ -98,15 +102,9 @@ internal sealed class SaveFile : IDisposable
     public string? TryWrite(IEnumerable<string> keys, Dictionary<string, object> values) => Attempt(() =>
     {
         if (isUnread) SetAside();
-        if (isOnDisk && !File.Exists(path))
-        {
-            // Removed while the game ran, perhaps with its folder: the open file is one that nobody will read again.
-            Log.Warning($"The saves in {path} were removed while the game ran; all that the game holds is written there again.");
-            folding.Wait();
-            connection?.Dispose();
-            connection = null;
-            keys = keys.Union(values.Keys);
-        }
+        if (!isLost && isOnDisk && HasGone() is { } how) Lose(how);
+        ClearCompanions();
+        if (isLost) keys = keys.Union(values.Keys);
 
         if (folderLock != null && !File.Exists(lockPath))
         {
@@ -135,7 +133,7 @@ internal sealed class SaveFile : IDisposable
         }
 
         transaction.Commit();
-        isOnDisk = true;
+        (isOnDisk, isLost) = (true, false);
         long log = new FileInfo(path + "-wal") is { Exists: true } wal ? wal.Length : 0;
         if (log > LogCeiling) TryFoldLog();
         else if (log > LogLimit && folding.IsCompleted) folding = Task.Run(FoldAside);
@@ -145,8 +143,7 @@ internal sealed class SaveFile : IDisposable
 
     public void Dispose()
     {
-        folding.Wait();
-        connection?.Dispose();
+        Close();
         folderLock?.Dispose();
     }
 
@@ -265,21 +262,6 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private static bool Exists(string name) => File.Exists(name) || Directory.Exists(name);
-
-    private void SetAside()
-    {
-        string spare = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}{Store.SpareSuffix}-{n}").First(name => !Exists(name));
-        foreach (string ending in Companions.Where(ending => Exists(path + ending)))
-        {
-            if (Directory.Exists(path + ending)) Directory.Move(path + ending, spare + ending);
-            else File.Move(path + ending, spare + ending);
-        }
-
-        (isUnread, isOnDisk) = (false, false);
-        report($"The saves could not be read, so the game starts fresh. The old file is kept as {spare}.");
-    }
-
     private string? Attempt(Action work)
     {
         try
@@ -291,9 +273,7 @@ internal sealed class SaveFile : IDisposable
         {
             // What the log holds is the only room that a full disk can give back; closing the file folds the rest of it in.
             if (connection?.State == ConnectionState.Open) TryFoldLog();
-            folding.Wait();
-            connection?.Dispose();
-            connection = null;
+            Close();
             return exception.Message;
         }
     }

@@ -46,8 +46,10 @@ public class LayoutTests
         ("small-subject", "moveTarget/headParent/",
             "in the endless run the reward spell's shot swings out and back, with the lens that the spell widens; for that moment the " +
             "head stands smaller, whole and clear of the bars"),
+        // The landmark that BusyHomeTour finishes, and the city's last, whichever it is: it never opens in review, so its finished
+        // shot in BuildingsTour is the finish celebration.
         ("small-subject", "Building7/Structure", Circling),
-        ("small-subject", "Building13/Structure", Circling),
+        ("small-subject", $"Building{BuildingDesign.All[^1].Id}/Structure", Circling),
     ];
 
     [Fact]
@@ -149,6 +151,36 @@ public class LayoutTests
         structure.LocalScale = new Vector3(0.5f);
         Assert.Contains("small-subject Structure", Kinds());
     });
+
+    /// <summary>
+    /// What <c>--building</c> prints of the finished building is what this check measures: the city's last in the finish
+    /// celebration, where the camera circles it, and the one before it in review.
+    /// </summary>
+    [Fact]
+    public void AFinishedBuildingIsDrawnAsItsFiguresSayInTheCelebrationAndInReview() => Scenario.Play(game =>
+    {
+        (BuildingPlan before, BuildingPlan last) = (BuildingDesign.All[^2].Plan, BuildingDesign.All[^1].Plan);
+        game.SaveVeteran(last.Design.Id, bricksLaid: last.BrickCount, level: 40, workers: 20);
+        game.EnterBuilding();
+        game.Wait(4);
+        game.PutDialogsAway();
+        float yaw = Scenes.FindComponent<CameraDraw>()!.Transform.LocalEulerAngles.Y;
+        AssertNear(ScreenShare.Circled(last, yaw), Subject());
+
+        GameData.Instance.MapCtr.SwitchUserBuildingNoSaft(GameData.Instance.MapCtr.TotalBuildingID.IndexOf(before.Design.Id));
+        game.AwaitLoading();
+        game.Wait(4);
+        game.PutDialogsAway();
+        Assert.IsType<ReviewState>(GameStateManager.Instance.GetCurState());
+        AssertNear(ScreenShare.InReview(before), Subject());
+
+        static Rect Subject() => LayoutSurvey.Take("finished").Single(finding => finding.Kind == LayoutSurvey.SubjectKind).Area;
+    });
+
+    // The check measures the meshes as drawn; the figures the corners of the bricks that the meshes are made from.
+    private static void AssertNear(Rect expected, Rect drawn) => Assert.True(
+        new[] { expected.Min - drawn.Min, expected.Max - drawn.Max }.All(gap => MathF.Abs(gap.X) <= 3 && MathF.Abs(gap.Y) <= 3),
+        $"Expected {expected}, drawn {drawn}.");
 
     private static readonly Color Cream = Color.Hex(0xFFF6E3), Ink = Color.Hex(0x3B2F4A);
 

@@ -79,3 +79,7 @@ public sealed class NullRecordTests() : SpoiledSaveTests(SpoiledRecord.Null);
 public sealed class OtherTypeRecordTests() : SpoiledSaveTests(SpoiledRecord.OtherType);
 
 public sealed class WrongMembersRecordTests() : SpoiledSaveTests(SpoiledRecord.WrongMembers);
+
+public sealed class RepeatedMembersRecordTests() : SpoiledSaveTests(SpoiledRecord.RepeatedMembers);
+
+public sealed class WrongInsideRecordTests() : SpoiledSaveTests(SpoiledRecord.WrongInside);

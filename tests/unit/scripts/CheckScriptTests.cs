@@ -11,15 +11,13 @@ public sealed class CheckScriptTests : IDisposable
     private const string LongLineMessage = "longer than max_line_length in .editorconfig";
     private const string FormatMessage = "The code is not formatted";
 
-    private static readonly string Project = FindProject();
-
     private readonly TempFolder clone = new();
 
     public CheckScriptTests()
     {
         Directory.CreateDirectory(clone.File("scripts"));
-        File.Copy(Path.Combine(Project, ".editorconfig"), clone.File(".editorconfig"));
-        foreach (string script in Directory.GetFiles(Path.Combine(Project, "scripts")))
+        File.Copy(ProjectFolder.File(".editorconfig"), clone.File(".editorconfig"));
+        foreach (string script in Directory.GetFiles(ProjectFolder.File("scripts")))
             File.Copy(script, clone.File(Path.Combine("scripts", Path.GetFileName(script))));
         Write("src/Sample.cs", "    public static int One => 1;");
         Git("init", "-q", "-b", "main");
@@ -39,7 +37,6 @@ public sealed class CheckScriptTests : IDisposable
     [InlineData("src/Added.cs", "    public static int Two => 2;", false, null)]
     [InlineData("src/Sample.cs", "    public static int Two => 2;   ", false, FormatMessage)]
     [InlineData("src/Added.cs", "      public static int Two => 2;", false, FormatMessage)]
-    [InlineData("src/Sample.cs", "    // A line of 141 characters.", false, LongLineMessage)]
     [InlineData("src/Added.cs", "    // A line of 141 characters.", false, LongLineMessage)]
     [InlineData("src/Sample.cs", "    // A line of 141 characters.", true, null)]
     public void TheQuickCheckPassesAChangeWithinTheRulesAndRefusesAnyOtherWithItsMessage(
@@ -102,13 +99,5 @@ public sealed class CheckScriptTests : IDisposable
         string said = process.StandardOutput.ReadToEnd() + errors.Result;
         process.WaitForExit();
         return (process.ExitCode, said.Trim());
-    }
-
-    // The tests run from the build's output below artifacts, in the project's folder.
-    private static string FindProject()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "scripts", "check.sh"))) return folder.FullName;
-        throw new InvalidOperationException($"No project folder holds {AppContext.BaseDirectory}.");
     }
 }

@@ -21,12 +21,10 @@ public sealed class BuildingStep : IBakeStep
 
     public IEnumerable<BakeJob> Plan(Workspace workspace)
     {
-        string sources = workspace.FingerprintOf(
-            "src/content/buildings/designs", "src/content/buildings/masonry", "src/content/screens/ornaments", "tools/bake/buildings",
-            Workspace.SettingsFile);
+        // The designs are code, so their bricks are what the content's code, as built, makes of them.
         return BuildingDesign.All
-            .Select(design => new BakeJob($"bricks-{design.Id}", sources, output => WriteBricks(output, design)))
-            .Append(new BakeJob("brick-tables", sources, WriteTables));
+            .Select(design => new BakeJob($"bricks-{design.Id}", BuiltCode.Content, output => WriteBricks(output, design)))
+            .Append(new BakeJob("brick-tables", BuiltCode.Content, WriteTables));
     }
 
     /// <summary>The text of one brick file, before it is enciphered.</summary>

@@ -7,7 +7,7 @@ namespace Brickyard.Bake;
 public sealed class Bakery(Workspace workspace)
 {
     private readonly string ledgerFile = Path.Combine(workspace.CacheFolder, "ledger.json");
-    private readonly string common = workspace.FingerprintOf("tools/bake/core");
+    private readonly string common = BuiltCode.Bake;
     private ConcurrentDictionary<string, Receipt> ledger = [];
     private int jobsRun;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brickyard.Content;
 
 namespace Brickyard.Bake;
@@ -10,17 +11,21 @@ public sealed class PictureStep(IEnumerable<ModelPicture> pictures) : IBakeStep
     // The scene graph serves one thread, so the models are built here and only the rendering is left to the jobs.
     public IEnumerable<BakeJob> Plan(Workspace workspace)
     {
-        string code = workspace.FingerprintOf("tools/bake/pictures", "src/engine/graphics/Lighting.cs");
+        // The engine's light, as the shading reads it: the models' own code is in their meshes and materials.
+        float[] light = [Lighting.SunShare, .. Rgb(Lighting.SkyLight), .. Rgb(Lighting.GroundLight)];
+        string lighting = Fingerprint.Of(light.Select(value => value.ToString(CultureInfo.InvariantCulture)));
         foreach (ModelPicture picture in pictures)
         {
             Subject subject = Build(picture);
-            yield return new BakeJob(picture.Address, Fingerprint.Of(code, picture.ToString(), subject.Fingerprint()), output =>
+            yield return new BakeJob(picture.Address, Fingerprint.Of(lighting, picture.ToString(), subject.Fingerprint()), output =>
             {
                 using var bitmap = Photograph.Take(picture, subject);
                 output.Sprite(picture.Address, bitmap);
             });
         }
     }
+
+    private static float[] Rgb(Color color) => [color.R, color.G, color.B];
 
     private static IEnumerable<ModelPicture> OfContent()
     {

@@ -32,10 +32,8 @@ public sealed class SoundStep : IBakeStep
         (FoodGame + "lose", Jingles.Tumble, 0.6f),
     ];
 
-    public IEnumerable<BakeJob> Plan(Workspace workspace)
-    {
-        string code = workspace.FingerprintOf("tools/bake/sounds");
-        return Sounds.Select(sound =>
-            new BakeJob(sound.Address, code, output => output.Sound(sound.Address, Wav.Encode(sound.Compose().Mix(sound.Peak)))));
-    }
+    /// <summary>The scores are the bake's own code, which is in every job's key, and read nothing else.</summary>
+    public IEnumerable<BakeJob> Plan(Workspace workspace) =>
+        Sounds.Select(sound =>
+            new BakeJob(sound.Address, "", output => output.Sound(sound.Address, Wav.Encode(sound.Compose().Mix(sound.Peak)))));
 }

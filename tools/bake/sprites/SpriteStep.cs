@@ -8,7 +8,7 @@ public sealed class SpriteStep : IBakeStep
     public IEnumerable<BakeJob> Plan(Workspace workspace)
     {
         var tones = new Tones(workspace);
-        string common = workspace.FingerprintOf("tools/bake/sprites", Tones.File);
+        string common = workspace.FingerprintOf(Tones.File);
         foreach (string file in workspace.Files(Folder, "*.svg"))
         {
             var drawing = new Drawing(workspace, file);

@@ -11,12 +11,10 @@ public sealed class LanguageStep : IBakeStep
     private const string Building = "assets/languages/building";
     private const string Minigames = "assets/languages/minigames";
 
-    /// <summary>Each building's design file carries its names, so that a new building needs no line in a language file.</summary>
-    private const string Designs = "src/content/buildings/designs";
-
     public IEnumerable<BakeJob> Plan(Workspace workspace) =>
     [
-        new(Building, workspace.FingerprintOf(Building, Designs, "tools/bake/tables"), output =>
+        // Each building's design carries its names, so that a new building needs no line in a language file.
+        new(Building, Fingerprint.Of(workspace.FingerprintOf(Building), BuiltCode.Content), output =>
         {
             var texts = Merge(workspace, Building, [("the building designs", BuildingNames())]);
             foreach (string language in (string[])["en", "zh"])
@@ -25,7 +23,7 @@ public sealed class LanguageStep : IBakeStep
                 output.EncipheredText($"ConfigFile/Language/{language}", JsonSerializer.Serialize(rows));
             }
         }),
-        new(Minigames, workspace.FingerprintOf(Minigames, "tools/bake/tables"), output =>
+        new(Minigames, workspace.FingerprintOf(Minigames), output =>
         {
             var language = Merge(workspace, Minigames)
                 .Select((text, i) => new { id = i + 1, zh = text.Key, en = Checked(text.Value, text.Key) });

@@ -12,11 +12,10 @@ public sealed class TableStep : IBakeStep
 
     public IEnumerable<BakeJob> Plan(Workspace workspace)
     {
-        string code = workspace.FingerprintOf("tools/bake/tables");
         return from source in Folders
                from file in workspace.Files(source.Folder)
                let address = source.Prefix + workspace.AddressOf(file, source.Folder)
-               select new BakeJob(workspace.NameOf(file), code + workspace.FingerprintOf(file), output =>
+               select new BakeJob(workspace.NameOf(file), workspace.FingerprintOf(file), output =>
                {
                    if (Path.GetExtension(file) == ".json") workspace.ReadJson(file);
                    if (source.Enciphered) output.EncipheredText(address, File.ReadAllText(file));

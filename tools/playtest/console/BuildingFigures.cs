@@ -56,6 +56,7 @@ public static class BuildingFigures
         (float half, Rect span) = ScreenShare.WhileBuilding(plan, (plan.BrickCount + 1) / 2);
         Console.WriteLine($"view      pitch {plan.View.Pitch}; of the screen's height a sixth laid takes {early:P0}, half laid {half:P0} " +
             $"(y {span.Min.Y:F0} to {span.Max.Y:F0}), finished in review {ScreenShare.Finished(plan):P0}");
+        JudgedViews(plan, isLast: id == BuildingDesign.All[^1].Id);
 
         Console.WriteLine();
         Console.WriteLine("stage                group                            stuff        form      bricks");
@@ -66,5 +67,27 @@ public static class BuildingFigures
         }
 
         return 0;
+    }
+
+    // The two views of the finished building, measured as the layout check measures its shots, by the corners of the bricks as
+    // drawn: a building at work is not judged. Every building but the city's last is shot finished in review; the last never opens
+    // in review, so its finished shot is the finish celebration on the home screen, where it circles.
+    private static void JudgedViews(BuildingPlan plan, bool isLast)
+    {
+        SubjectShare share = Subjects.Shares.Single(subject => subject.Game == "building");
+        (float tall, float wide) = (share.Height * Screen.Height, share.Width * Screen.Width);
+        float Fill(Rect box) => MathF.Max(box.Height / tall, box.Width / wide);
+        string Size(Rect box) => $"{box.Width:F0} x {box.Height:F0} px, {(Fill(box) >= 1 ? "fills it" : "short of it")}";
+        Rect review = ScreenShare.InReview(plan);
+        Rect[] circling = [.. ScreenShare.Circling(plan)];
+        (Rect least, Rect most) = (circling.MinBy(Fill), circling.MaxBy(Fill));
+
+        Console.WriteLine($"finished  as the layout check measures it, against its share of {tall:F0} px of height or {wide:F0} of width:");
+        (string reviewed, string celebrated) = isLast
+            ? ("never shown for the city's last", "the Buildings tour's finished shot")
+            : ("the Buildings tour's finished shot", "when a tour finishes it");
+        Console.WriteLine($"          in review ({reviewed}): {Size(review)}");
+        Console.WriteLine($"          circling in the finish celebration ({celebrated}): " +
+            $"at its least {Size(least)}; at its most {Size(most)}");
     }
 }

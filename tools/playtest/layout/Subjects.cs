@@ -23,7 +23,7 @@ internal sealed record SubjectShare(string Game, Func<SceneObject?> Find, float 
 /// eighth of the height or a quarter of the width, the ball that bounces down its tower a twentieth of either. The food
 /// game's head sits at the end of a table that must show the food coming: a fifth of the height or a third of the width.
 /// A building at work is as big as the share of it that is laid, so only a finished one must fill its share; a repair that has
-/// failed falls apart, and its parts fly out of the view.
+/// failed falls apart, and is a heap of parts and screws on the bench.
 /// </summary>
 internal static class Subjects
 {

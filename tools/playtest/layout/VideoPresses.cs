@@ -4,8 +4,8 @@ using Brickyard.Content;
 namespace Brickyard.Playtest;
 
 /// <summary>
-/// Watches the presses that ask for a rewarded video and finds each whose button shows no video icon: a button that costs a video
-/// says so before it is pressed.
+/// Watches the presses that ask for a rewarded video and finds each whose button showed no video icon when the press began: a
+/// button that costs a video says so before it is pressed, and a card that changes under the finger does not count as having said so.
 /// </summary>
 public sealed class VideoPresses : IDisposable
 {
@@ -14,26 +14,38 @@ public sealed class VideoPresses : IDisposable
     private static readonly string VideoIcon = Address.LastPart(Icons.Video);
 
     private readonly List<LayoutFinding> found = [];
+    private (SceneObject Button, bool ShowsIcon)? began;
 
-    public VideoPresses() => AdManager.VideoRequested += Asked;
+    public VideoPresses()
+    {
+        AdManager.VideoRequested += Asked;
+        UiEvents.PressBegan += Began;
+    }
 
     /// <summary>The screen that the presses from now on are made on, for the findings' lines.</summary>
     public string Shot { get; set; } = "start";
 
     public IReadOnlyList<LayoutFinding> Found => found;
 
-    public void Dispose() => AdManager.VideoRequested -= Asked;
+    public void Dispose()
+    {
+        AdManager.VideoRequested -= Asked;
+        UiEvents.PressBegan -= Began;
+    }
 
     /// <summary>Whether an icon of a video is drawn on the button or on what it holds, where it can be seen.</summary>
     public static bool ShowsVideoIcon(SceneObject button) =>
         LayoutSurvey.IsAnyDrawn(
             graphic => graphic is Image { Sprite.Name: var name } && name == VideoIcon && graphic.Transform.IsUnder(button.Transform));
 
+    // As the screen stood when the press came, before any handler has heard of it.
+    private void Began(PointerEvent pointer) =>
+        began = UiEvents.HandlerOf<IClickHandler>(pointer.Hit) is { } button ? (button, ShowsVideoIcon(button)) : null;
+
     // A request that no press made now, such as a reward for a level or a game's own timer, is not a button's.
     private void Asked(int placement)
     {
-        if (!Pointer.WasReleased || UiEvents.HandlerOf<IClickHandler>(UiEvents.Current.Hit) is not { } button
-            || ShowsVideoIcon(button)) return;
+        if (AdManager.PressingButton == null || began is not ({ } button, false)) return;
         found.Add(new LayoutFinding(Shot, Kind, button.Path, button.HasRect ? button.RectNode.ScreenRect : default));
     }
 }

@@ -16,7 +16,8 @@ public static class Viewer
     public static int Run(string[] args)
     {
         string? Text(string name) => CommandLine.ValueOf(args, name);
-        float Number(string name, float usual) => Text(name) is { } text ? float.Parse(text, CultureInfo.InvariantCulture) : usual;
+        float? Given(string name) => Text(name) is { } text ? float.Parse(text, CultureInfo.InvariantCulture) : null;
+        float Number(string name, float usual) => Given(name) ?? usual;
 
         if (Text(Option) is not { } wanted || Text("--out") is not { } file) return Fail($"Usage: {Usage}");
         Log.Written += line => Console.Error.WriteLine(line);
@@ -33,7 +34,7 @@ public static class Viewer
         }
 
         for (int frame = 0; frame < Number("--frames", 2); frame++) World.Step(1f / Clock.FrameRate);
-        Studio.FrameAll(Number("--yaw", 200), Number("--pitch", 20), Number("--zoom", 1), always: Text("--yaw") != null);
+        Studio.FrameAll(Given("--yaw"), Given("--pitch"), Number("--zoom", 1));
 
         VirtualScreen.Ensure();
         int height = (int)Number("--height", 960);

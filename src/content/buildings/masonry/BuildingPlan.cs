@@ -57,6 +57,9 @@ public sealed class BuildingPlan
     public SiteView FinishedView => finishedView.Value;
 
     public IEnumerable<BrickGroup> Groups => Stages.SelectMany(stage => stage.Groups);
+
+    /// <summary>The corners of the bricks as they are drawn, by which a finished building is framed and measured.</summary>
+    internal IEnumerable<Vector3> DrawnCorners => Outline(Groups);
     public IEnumerable<BrickPlace> Bricks => Groups.SelectMany(group => group.Bricks);
     public int BrickCount => Groups.Sum(group => group.Bricks.Count);
 

@@ -1,6 +1,6 @@
 namespace Brickyard.Content;
 
-/// <summary>The hub's menu and the views that all small games share.</summary>
+/// <summary>The hub's menu, its guide, the loading screen and the view mask of the small games.</summary>
 public sealed class HubContent : IContentPack
 {
     public void Register()
@@ -10,7 +10,5 @@ public sealed class HubContent : IContentPack
         Assets.Register(View_Mask.InitViewAttribute.PanelPath, () => Ui.FullScreen("View_Mask").Children(Ui.Modal("Image")));
         Assets.Register(View_Guide.InitViewAttribute.PanelPath, GuideScreen.Build);
         Assets.Register(View_Loading.InitViewAttribute.PanelPath, () => Ui.FullScreen("View_Loading").Children(Ui.Backdrop("Backdrop")));
-        Assets.Register(View_JellySetting.InitViewAttribute.PanelPath, SharedPopups.Settings);
-        Assets.Register(View_JellyPlusCoin.InitViewAttribute.PanelPath, SharedPopups.PlusCoin);
     }
 }

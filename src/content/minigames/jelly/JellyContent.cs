@@ -39,6 +39,8 @@ public sealed class JellyContent : IContentPack, IPicturePack
         Assets.Register(View_JellyRoll.InitViewAttribute.PanelPath, LotteryView.Build);
         Assets.Register(View_JellySkin.InitViewAttribute.PanelPath, SkinShopView.Build);
         Assets.Register(View_JellySign.InitViewAttribute.PanelPath, SignView.Build);
+        Assets.Register(View_JellySetting.InitViewAttribute.PanelPath, JellyPopups.Settings);
+        Assets.Register(View_JellyPlusCoin.InitViewAttribute.PanelPath, JellyPopups.PlusCoin);
 
         Sprites.RegisterAtlas("JellyFinish", Enumerable.Range(1, BoatFlags.Length).Select(i => ($"js_chuan{i}", $"{Folder}js_chuan{i}")));
         Sprites.RegisterAtlas("JellySkin", SushiModels.All.SelectMany(sushi => (string[])[SkinIcon(sushi.Name), SkinSilhouette(sushi.Name)])

@@ -13,7 +13,7 @@ public static class JellyEffects
         (JellyAssets.SpeedAura, () => Effects.Glow("kuangbaojiasu_1", Color.Hex(0xFF7BE5)).At(0, 0.5f, 0)),
         (JellyAssets.Finish, () => OneShot("zhongdian", Effects.Confetti(), 2.5f)),
         (JellyAssets.Blast, () => OneShot("bao_01", Effects.Puff(color: Color.Hex(0xFFD6F5)).Resized(1.4f), 1.5f)),
-        (JellyAssets.CoinTaken, () => OneShot("chijinbi", GameCoinLook.Burst("Coins").Resized(0.6f), 1.2f)),
+        (JellyAssets.CoinTaken, () => OneShot("chijinbi", CoinPop(), 0.8f)),
         (JellyAssets.RunnerCaught, () => OneShot("chixingxing", Effects.Stars().Resized(0.8f), 1.5f)),
         (JellyAssets.UiBurst, () => Effects.Confetti("bao_UI").Resized(1.5f)),
     ];
@@ -24,6 +24,19 @@ public static class JellyEffects
             TierColours.Select((colour, tier) =>
                 Effects.Ribbon($"Tier{tier}", colour.WithAlpha(0.6f), width: 0.25f + 0.12f * tier, seconds: 0.25f + 0.05f * tier)
                 .At(0, 0.15f + 0.12f * tier, -0.3f)));
+
+    /// <summary>A few coins and glints that spring out low to the sides and are gone within half a second. The burst stays where
+    /// the coin was while the jelly runs on, and the camera follows close behind and above: anything that rose there would stand in
+    /// the line from the camera to the jelly.</summary>
+    private static SceneObject CoinPop()
+    {
+        SceneObject pop = GameCoinLook.Burst("Coins").Resized(0.5f).At(0, 0.3f, 0).Set<ParticleEmitter>(coins =>
+            (coins.Burst, coins.Rate, coins.Life, coins.Speed, coins.Cone, coins.Gravity) =
+                (6, 0, (0.3f, 0.4f), (2.5f, 3.5f), (55, 80), 6));
+        ParticleEmitter glints = pop.Child<ParticleEmitter>("Sparkle");
+        (glints.Burst, glints.Life) = (6, (0.2f, 0.3f));
+        return pop;
+    }
 
     private static SceneObject OneShot(string name, SceneObject effect, float seconds) =>
         new SceneObject(name).With(new HideEffectWithSpawn { hideTime = seconds }).Children(effect);

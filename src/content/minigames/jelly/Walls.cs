@@ -38,15 +38,17 @@ public static class Walls
         SceneObject node = new("Node");
         foreach (var row in Bricks(hole).GroupBy(brick => brick.Row))
         {
+            // The picture is a child of the piece, so that it can sink out of the way once the jelly is through.
             node.Children(new SceneObject($"Row{row.Key}").Children(row.Select(brick =>
-                Model.Of($"Piece{brick.Column}", Piece(palette[(brick.Row + brick.Column) % palette.Length]), Model.Glossy)
-                    .At(brick.At)
+                new SceneObject($"Piece{brick.Column}").At(brick.At)
                     .With(new BoxCollider { Size = new Vector3(Brick, Brick, Thickness) })
                     .With(new Body { UsesGravity = false, Kinematic = true, Friction = 0.5f, Bounciness = 0.2f })
-                    .OnLayer(JellyAssets.Bullet))));
+                    .OnLayer(JellyAssets.Bullet)
+                    .Children(Model.Of("Look", Piece(palette[(brick.Row + brick.Column) % palette.Length]), Model.Glossy)))));
         }
 
-        return new SceneObject(name).With(new JellyObstacle { ColorMat = Rush }).Children(
+        return new SceneObject(name).With(new JellyObstacle { ColorMat = Rush }).With(new JellyWallSink { Depth = Rows * Brick + 0.3f })
+            .Children(
             node,
             new SceneObject("ObstacleCommon").Children(
                 Trigger("ProjBox", new Vector3(0, 1.5f, -WarningDistance), new Vector3(Columns * Brick, 3, 1)),

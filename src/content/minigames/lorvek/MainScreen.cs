@@ -65,8 +65,9 @@ internal static partial class MainScreen
         Ui.Node("tips", 800, 300).Pin(Anchor.Bottom, 0, 430).As(out main.tips).Children(
             Ui.Bubble("Bubble", 640, 130).At(0, 40).Styled(TextStyle.Body with { Size = 48 }).Worded("Tap to start"),
             Ui.Hand("Hand").At(120, -90)),
-        // Under the level's cakes and over the head, which it points at: the table and the food coming along it stay clear.
-        Ui.Bubble("text_guide", 980, 150).Pin(Anchor.Top, 0, -610).Styled(TextStyle.Body with { Size = 40 })
+        // Under the level's cakes and over the head, which it points at: the table and the food coming along it stay clear. It keeps
+        // left of the combo counter, which comes up at the right with the first cake eaten, while the guide still shows.
+        Ui.Bubble("text_guide", 680, 190, tailX: 160).Pin(Anchor.Top, -160, -625).Styled(TextStyle.Body with { Size = 40 })
             .Worded("Hold to lick, let go to pull in. Leave the hot, cold and prickly ones!").With<PlayGuide>().Inactive()
                 .As(out main.text_guide));
 }

@@ -22,13 +22,13 @@ internal static partial class Repairables
         Shape cabin = Shape.Combine(
             Shapes.RoundedBox(1.1f, 0.46f, 0.9f, 0.16f, detail: 2).Move(-0.35f, 0.9f, 0).Paint(Palette.Danger),
             Shapes.RoundedBox(1.12f, 0.24f, 0.92f, 0.08f).Move(-0.35f, 0.92f, 0).Paint(Tints.Glass));
-        return new Repairable(ModelType1.Car, 0.2f, new Vector3(0, 2.4f, -4.7f),
+        return new Repairable(ModelType1.Car, 0.2f, new Vector3(0, 2.33f, -4.56f),
             new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.3f, 0.69f, 0), Vector3.UnitY).Nearer(0.97f)),
             new Piece("Cabin", cabin, new(0, 1.6f, 0), new Hole(new(-0.35f, 1.13f, -0.1f), Vector3.UnitY)),
             WheelPiece("WheelFrontLeft", wheel, new(0.7f, 0.28f, -0.5f), -1),
-            WheelPiece("WheelBackLeft", wheel, new(-0.7f, 0.28f, -0.5f), -1),
             WheelPiece("WheelFrontRight", wheel, new(0.7f, 0.28f, 0.5f), 1),
-            WheelPiece("WheelBackRight", wheel, new(-0.7f, 0.28f, 0.5f), 1))
+            WheelPiece("WheelBackRight", wheel, new(-0.7f, 0.28f, 0.5f), 1),
+            WheelPiece("WheelBackLeft", wheel, new(-0.7f, 0.28f, -0.5f), -1))
         { Scale = 0.265f };
     }
 
@@ -121,7 +121,7 @@ internal static partial class Repairables
             rotor.Move(outer + new Vector3(0, 0.08f, 0)).Paint(Palette.Ink),
             Shapes.Torus(0.27f, 0.018f, 14, 4).Move(outer + new Vector3(0, 0.08f, 0)).Paint(Tints.Orange));
         return new Piece(name, arm, new Vector3(0.9f * x, 0.6f, 0.9f * z),
-            new Hole(inner + new Vector3(0.02f * x, 0.035f, 0.02f * z), Vector3.UnitY, z < 0 ? Direction.Down : Direction.Up));
+            new Hole(inner + new Vector3(0.02f * x, 0.035f, 0.02f * z), Vector3.UnitY).Nearer(z < 0 ? 1 : 0.95f));
     }
 
     /// <summary>From the crank to each hub: a short toy bicycle, so that the whole of it stands in the view of either wheel's
@@ -155,8 +155,8 @@ internal static partial class Repairables
             // The back wheel is in the frame from the start, so that the bicycle is known at once.
             new Piece("Frame", frame + backWheel.Shape, Vector3.Zero,
                 [new Hole(new(0.06f, 0.922f, 0), Vector3.UnitY).Nearer(1.16f), .. backWheel.Holes]),
+            new Piece("Saddle", saddle, new(0, 1.3f, 0), new Hole(seat + new Vector3(-0.05f, 0.195f, 0), Vector3.UnitY).Nearer(1.2f)),
             BikeWheel("FrontWheel", WheelX),
-            new Piece("Saddle", saddle, new(0, 1.3f, 0), new Hole(seat + new Vector3(-0.05f, 0.195f, 0), Vector3.UnitY)),
             new Piece("Handlebar", bars, new(0.3f, 1.3f, 0), new Hole(head + new Vector3(-0.06f, 0.18f, -0.1f), Vector3.UnitY)))
         { Scale = 0.33f };
     }

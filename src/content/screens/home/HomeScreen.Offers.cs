@@ -3,9 +3,12 @@ namespace Brickyard.Content.Screens;
 // What is offered for a video: a boost, double earning, a box, the truck.
 public static partial class HomeScreen
 {
+    /// <remarks>The tutorial's hand points at the offer's own place, so that place is low on the card, at the left of its time bar:
+    /// the hand, drawn large there, lies over the bar's right end and below the card, not over the boost's name.</remarks>
     private static SceneObject BoostOffer() =>
-        Ui.Node("AdBuff").Pin(Anchor.TopRight, -166, -950).Scaled(0.82f).With<SpecialAdBuffView>(out var view).Children(
-            Ui.Node("ClickView", 250, 280).Pressable().Inactive().As(out view.clickView).Has(out view.m_rect).Has(out view.button).Children(
+        Ui.Node("AdBuff").Pin(Anchor.TopRight, -193, -1075).Scaled(0.82f).With<SpecialAdBuffView>(out var view).Children(
+            Ui.Node("ClickView", 250, 280).At(33, 152).Pressable().Inactive().As(out view.clickView).Has(out view.m_rect)
+                .Has(out view.button).Children(
                 Ui.Node("Drawing", 250, 280).With<FitToParent>().Children(
                     Ui.Image("Frame", ButtonStyle.Neutral.Panel).Stretch(),
                     Ui.Rays("Rays", 240, Color.White).At(0, 36),
@@ -13,7 +16,7 @@ public static partial class HomeScreen
                         Ui.Icon("Logo", HomeContent.MasonPicture, 196).Has(out view.logoImage)
                             .With(new ButtonScaleEffect { tweenTime = 0.7f }, out view.ScaleEffect),
                         Ui.Label("Name", ButtonStyle.Neutral.Text(38), 232, 48).Keyed("superman", out view.nameText)),
-                    Ui.ProgressBar("Time", 206, 30, ButtonStyle.Gold).At(0, -100).Has("Fill", out view.fillImage),
+                    Ui.ProgressBar("Time", 206, 30, ButtonStyle.Gold).At(0, -106).Has("Fill", out view.fillImage),
                     Ui.Icon("AdLogo", Icons.Video, 84).Pin(Anchor.TopLeft, 24, -20).Tilted(10).Has(out view.adlogoImage),
                     Ui.Sticker("GoldTip", 104).Pin(Anchor.TopRight, -24, -20).Says($"x{ConfigModel.GOLDBRICK_BUFF_RATIO}")
                         .As(out view.GlodTip))));

@@ -13,6 +13,9 @@ public static partial class UiEvents
     /// <summary>The event as the handlers last saw it.</summary>
     public static PointerEvent Current { get; private set; } = new();
 
+    /// <summary>At every press, before any handler hears of it: for those who must know what the press met as it began.</summary>
+    public static event Action<PointerEvent>? PressBegan;
+
     internal static void Reset()
     {
         Entered.Clear();
@@ -59,6 +62,7 @@ public static partial class UiEvents
         dragTarget = HandlerOf<IDragHandler>(hit) ?? HandlerOf<IDragStartHandler>(hit);
         Current.Pressed = HandlerOf<IPressHandler>(hit) ?? clickTarget ?? HandlerOf<IReleaseHandler>(hit);
         Current.PressPosition = Current.Position;
+        PressBegan?.Invoke(Current);
         Select(HandlerOf<ISelectHandler>(hit));
         Send<IPressHandler>(Current.Pressed, Current, static (handler, pointer) => handler.OnPointerPress(pointer));
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using System.Text.Json.Nodes;
 
 namespace Brickyard;
 
@@ -15,24 +14,27 @@ public static class PlayerprefsDataService
     public static bool IsDataExit(string key) => Store.HasKey(key);
 
     /// <returns>Null when the key is absent or its text is unreadable; the caller then starts a fresh record.</returns>
-    /// <remarks>A field that holds what play cannot make is given its fresh value, which is stored at once, with a line in the
-    /// log.</remarks>
+    /// <remarks>A field that holds what play cannot make is given its fresh value, and a key property that disagrees with the key is
+    /// given the key's; either is stored at once, with a line in the log.</remarks>
     public static T? GetData<T>(string key) where T : class
     {
         if (!IsDataExit(key)) return null;
-        string text = Store.GetText(key);
-        if (RecordJson.TryRead<T>(text) is { } record && JsonNode.Parse(text) is JsonObject stored && SharesAMember<T>(stored))
+        try
         {
-            if (RecordCheck.Mend(key, record, stored)) Store.SetText(key, RecordJson.Write(record));
-            return record;
+            if (StoredRecord.TryRead<T>(Store.GetText(key)) is var (record, stored))
+            {
+                if (RecordCheck.Mend(key, record, stored) | RecordCheck.KeepKey(key, record)) Store.SetText(key, RecordJson.Write(record));
+                return record;
+            }
+        }
+        catch (Exception failure) when (StoredRecord.IsOfTheText(failure))
+        {
+            // A value that the record's own members refuse is as unreadable as one that the reader refuses.
         }
 
         Store.SetAside(key);
         return null;
     }
-
-    // Every stored record has its key property, so an object that has none of the type's members, "{}" among them, is no record of it.
-    private static bool SharesAMember<T>(JsonObject stored) => RecordJson.Members(typeof(T)).Any(member => stored.ContainsKey(member.Name));
 
     public static T? GetData<T>(T record, string keyText) where T : class => GetData<T>(record.GetType().Name + keyText);
 
@@ -48,7 +50,7 @@ public static class PlayerprefsDataService
     public static string? GetTablekey<T>(T record) where T : class
     {
         Type type = record.GetType();
-        MemberInfo? key = Array.Find(RecordJson.Members(type), member => member.IsDefined(typeof(PrimaryKeyAttribute), inherit: false));
+        MemberInfo? key = Array.Find(RecordJson.Members(type), RecordCheck.IsKey);
         if (key is not null) return type.Name + Convert.ToString(RecordJson.ValueOf(key, record), CultureInfo.InvariantCulture);
         Log.Error(type.Name + "-No PrimaryKey in Class");
         return null;

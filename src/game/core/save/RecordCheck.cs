@@ -34,8 +34,7 @@ internal static class RecordCheck
             TellOnce(
                 $"The save {key} holds {member.Name} {Quoted(RecordJson.ValueOf(member, record))}, which play cannot make; it starts " +
                 $"again at {Quoted(fresh)}.");
-            if (member is PropertyInfo property) property.SetValue(record, fresh);
-            else ((FieldInfo)member).SetValue(record, fresh);
+            RecordJson.SetValue(member, record, fresh);
             mended = true;
         }
 
@@ -51,6 +50,26 @@ internal static class RecordCheck
         return mended;
     }
 
+    /// <summary>
+    /// A record is written under the key made of its key property, so one read from a key must hold that key's value, or its play
+    /// would be written under another key and lost to the next start, which reads this one.
+    /// </summary>
+    /// <returns>Whether the key property was given the key's value.</returns>
+    public static bool KeepKey(string key, object record)
+    {
+        Type type = record.GetType();
+        if (Array.Find(RecordJson.Members(type), IsKey) is not PropertyInfo { SetMethod: not null } property
+            || !key.StartsWith(type.Name, StringComparison.Ordinal)) return false;
+        object? held = property.GetValue(record);
+        string keyText = key[type.Name.Length..], heldText = Convert.ToString(held, CultureInfo.InvariantCulture) ?? "";
+        if (heldText == keyText) return false;
+        property.SetValue(record, Convert.ChangeType(keyText, property.PropertyType, CultureInfo.InvariantCulture));
+        TellOnce($"The save {key} holds {property.Name} {Quoted(held)}, which is not its key's; it is read and written back as {key}.");
+        return true;
+    }
+
+    public static bool IsKey(MemberInfo member) => member.IsDefined(typeof(PrimaryKeyAttribute), inherit: false);
+
     private static object? FreshValueIfDamaged(MemberInfo member, object? value)
     {
         if (member.GetCustomAttribute<ReachAttribute>() is { } reach && value is int number && !reach.Holds(number)) return reach.Least;
@@ -58,7 +77,7 @@ internal static class RecordCheck
         return null;
     }
 
-    private static string Quoted(object? value) => value switch
+    public static string Quoted(object? value) => value switch
     {
         null => "null",
         string text => $"\"{(text.Length > MostShown ? text[..MostShown] + "…" : text)}\"",

@@ -31,6 +31,12 @@ public static partial class RecordJson
     internal static object? ValueOf(MemberInfo member, object record) =>
         member is PropertyInfo property ? property.GetValue(record) : ((FieldInfo)member).GetValue(record);
 
+    internal static void SetValue(MemberInfo member, object record, object? value)
+    {
+        if (member is PropertyInfo property) property.SetValue(record, value);
+        else ((FieldInfo)member).SetValue(record, value);
+    }
+
     private static bool IsReadable(PropertyInfo property) =>
         property.GetGetMethod() is not null && property.GetIndexParameters().Length == 0;
 

@@ -6,7 +6,7 @@ using System.Text.Json.Nodes;
 namespace Brickyard;
 
 // Reading the building game's enciphered tables. A missing or damaged file throws.
-public static partial class Utils
+public abstract partial class Utils
 {
     public static JsonNode ReadJsonData(string path) => ReadJsonData(Assets.Require<TextFile>(path));
 

@@ -1,7 +1,7 @@
 namespace Brickyard;
 
 // Merging many bricks into one mesh.
-public static partial class Utils
+public abstract partial class Utils
 {
     /// <summary>
     /// Shows a finished group of bricks as one object at the scene's root. The records are in world space, so the parent plays no part,

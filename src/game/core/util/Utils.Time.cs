@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Brickyard;
 
 // Saves hold local times as "yyyy-MM-dd HH:mm:ss" and days as "yyyy-MM-dd". A text that cannot be read counts as missing.
-public static partial class Utils
+public abstract partial class Utils
 {
     public const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
     public const string DayFormat = "yyyy-MM-dd";

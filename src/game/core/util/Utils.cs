@@ -1,7 +1,8 @@
 namespace Brickyard;
 
 /// <summary>Utilities of the building game and its UI: the device's tier, links, times, tables and meshes.</summary>
-public static partial class Utils
+/// <remarks>Only static members; it is abstract rather than static so that the food game's utilities can cover it.</remarks>
+public abstract partial class Utils
 {
     private const int TargetFrameRate = 60;
 
@@ -25,18 +26,21 @@ public static partial class Utils
             ( >= 1800, >= 4, >= 3000) => PhoneTypes.high,
             _ => PhoneTypes.medium,
         };
-        (Device.QualityLevel, float scale) = PhoneType switch
-        {
-            PhoneTypes.high => (4, 0.9f),
-            PhoneTypes.medium => (2, 0.8f),
-            _ => (0, 0.72f),
-        };
+        (Device.QualityLevel, float scale) = TierQuality(PhoneType);
         Device.WantedResolution = Vector2.Truncate(Screen.Size * scale);
         Device.WantsFullScreen = true;
         Device.WantedFrameRate = TargetFrameRate;
     }
 
     public static bool IsIPad() => false;
+
+    /// <summary>The quality level and the render scale that suit a tier.</summary>
+    private protected static (int QualityLevel, float Scale) TierQuality(PhoneTypes tier) => tier switch
+    {
+        PhoneTypes.high => (4, 0.9f),
+        PhoneTypes.medium => (2, 0.8f),
+        _ => (0, 0.72f),
+    };
 
     /// <summary>Only http and https links are opened.</summary>
     public static void OpenUrl(string? url) => Platform.OpenUrl(url);

@@ -11,10 +11,12 @@ public sealed partial class NingLuoSi
     private const float FallSeparationSpeed = 2;
     private const float FallSpin = 3;
 
-    /// <summary>Units per second: the parts burst apart a little as they fall.</summary>
-    private const float FallApartSpeed = 2;
+    /// <summary>
+    /// World units: a screw point draws nothing, and a unit box, larger than the whole thing, would lift the parts off the bench
+    /// and throw them apart; it gets one the size of its hole.
+    /// </summary>
+    private const float PointBox = 0.03f;
 
-    private const float FallLiftSpeed = 2.5f;
     private static readonly Vector3 PutAway = new(100, 100, 100);
 
     /// <summary>Whether the repair has ended, and how (0 while it runs).</summary>
@@ -126,19 +128,26 @@ public sealed partial class NingLuoSi
         DesInFo(EndSuccess);
     }
 
-    /// <summary>Every shown part gets a box and a body, and tumbles onto the bench.</summary>
+    /// <summary>Every shown object of the thing but its root gets a box and a body: the parts tumble onto the bench, and the
+    /// screws drop out of them.</summary>
     private void FallApart()
     {
         if (Model == null) return;
-        // Parts fall with the screws in them, so only the model's children get bodies.
-        foreach (Transform part in Model.Transform.Children)
+        foreach (Transform node in Descendants(Model.Transform).ToList())
         {
-            if (!part.SceneObject.ActiveSelf || part.Get<MeshRenderer>() is not { } shown) continue;
-            if (part.Get<BoxCollider>() == null) part.SceneObject.Add(BoxCollider.Around(shown.Mesh));
-            Body body = part.SceneObject.Add(new Body { MaxSeparationSpeed = FallSeparationSpeed, MaxSpin = FallSpin });
-            Vector3 away = shown.WorldBounds.Center - Model.Transform.Position;
-            away.Y = 0;
-            body.Push(away.Normalized * FallApartSpeed + Vector3.UnitY * FallLiftSpeed);
+            SceneObject shown = node.SceneObject;
+            // The screwdriver, put away already, goes with the clean-up in this frame.
+            if (!shown.ActiveInHierarchy || shown == LuoSiDao) continue;
+            // A body carries what hangs below it, and a body carried by another's fall never comes to rest: each falls by itself.
+            node.SetParent(Model.Transform);
+            if (shown.Get<BoxCollider>() == null)
+            {
+                shown.Add(node.Get<MeshRenderer>() is { } drawn
+                    ? BoxCollider.Around(drawn.Mesh)
+                    : new BoxCollider { Size = new Vector3(PointBox) });
+            }
+
+            shown.Add(new Body { MaxSeparationSpeed = FallSeparationSpeed, MaxSpin = FallSpin });
         }
     }
 }

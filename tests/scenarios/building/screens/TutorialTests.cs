@@ -43,6 +43,7 @@ public class TutorialTests
         Assert.InRange(game.Until("AdBuff/ClickView"), 4.9f, 5.1f);
         Assert.Equal(new Vector2(325, 364), game.Find("AdBuff/ClickView").RectNode.SizeDelta);
         Assert.False(game.Showing("Drawing/AdLogo") || game.Showing("DoubleEarningView/Button"));
+        AssertTheHandLeavesTheNameClear(game);
         game.PressAtHand();
         game.Frame(2);
         Assert.NotEqual(Superman.NoKind, Site.AdSupermanBuff);
@@ -69,6 +70,18 @@ public class TutorialTests
                 Pass(game, step);
                 return true;
             });
+        }
+    }
+
+    /// <summary>The free boost waits under the hand until it is taken, and the player must still read what it is.</summary>
+    private static void AssertTheHandLeavesTheNameClear(Driver game)
+    {
+        Text name = game.Find("AdBuff/ClickView/Drawing/Group/Name").Require<Text>();
+        float letters = name.RectNode.LocalToScreen(name.InkBounds.Min).Y;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Frame();
+            Assert.True(game.Find(Hand).RectNode.ScreenRect.Max.Y < letters, $"the hand covers \"{name.Value}\"");
         }
     }
 

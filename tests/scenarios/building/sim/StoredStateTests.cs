@@ -53,6 +53,30 @@ public class StoredStateTests
     });
 
     [Fact]
+    public void APlayerWhoseIdIsNotItsKeysKeepsWhatIsPlayedUnderItsKeyFromRunToRun()
+    {
+        using var scenario = new Scenario();
+        int upgraded = scenario.Run(game =>
+        {
+            game.SaveVeteran(2, level: 4, gold: "[{tM,5},{0,0}]");
+            Store.SetText("UserData0", """{"ID":7,""" + Store.GetText("UserData0").TrimStart()[1..]);
+            game.EnterBuilding();
+            game.AwaitLoading();
+            game.PutDialogsAway();
+            game.Tap("UpgradeButtons/UpgradeButtonSpeed/Button");
+            return User.SpeedBuffLevel;
+        });
+
+        Assert.Equal(5, upgraded);
+        scenario.Run(game =>
+        {
+            game.ReachHub();
+            Assert.Equal((0, 5), (User.ID, User.SpeedBuffLevel));
+            Assert.Equal(["UserData0"], Store.Keys.Where(key => key.StartsWith("UserData", StringComparison.Ordinal)));
+        });
+    }
+
+    [Fact]
     public void SavesOfANewerVersionAreReadAndToldOfOnce() => Scenario.Play(game =>
     {
         List<string> warned = [];

@@ -51,12 +51,9 @@ public class WalkTests
         game.EnterBuilding();
         game.Until(() => game.Showing("NextButton"));
         game.Wait(2);
-        foreach (string putAway in (string[])["BtnReview", "OrnamentPopupWidget/Card/Close"])
-        {
-            if (!game.CanTap(putAway)) continue;
-            game.Tap(putAway);
-            game.Wait(1);
-        }
+
+        // Every gift of the building came due at once, and each is offered in turn.
+        game.PutDialogsAway();
 
         game.TapWhenReady("NextButton");
         game.TapWhenReady("ReplayWidget/Card/Replay");

@@ -19,14 +19,9 @@ public class NewcomerWalkTests
             game.FollowGuide();
         }
 
-        Assert.InRange(game.Until(SignIn, 90), 40, 80);
-        game.Wait(0.5f);
-        game.Tap($"{SignIn}/Close");
-        Assert.Equal((1, Utils.GetSystemDay()), (User.SigninDays, User.SigninDay));
-
+        // The first gift is free: its green button pays at once and asks for no video.
         OrnamentData first = HomeController.Instance.BdOrnamentData[0];
-        game.Until(() => first.Popup, 120);
-        if (game.Showing(Gift))
+        void TakeTheFreeGift()
         {
             game.Wait(0.5f);
             Assert.False(game.Showing($"{Gift}/AdButton/Logo"));
@@ -37,7 +32,25 @@ public class NewcomerWalkTests
             Assert.Equal(0, videos);
             Assert.Contains("\"FreeAd_Ornament\":1", Store.GetText("NewHandData0"));
         }
-        else
+
+        // The calendar waits its turn behind a gift that came first.
+        bool IsCalendarOpen()
+        {
+            if (game.Showing(Gift) && !first.Active) TakeTheFreeGift();
+            return game.Showing(SignIn);
+        }
+
+        Assert.InRange(game.Until(IsCalendarOpen, 90), 40, 80);
+        game.Wait(0.5f);
+        game.Tap($"{SignIn}/Close");
+        Assert.Equal((1, Utils.GetSystemDay()), (User.SigninDays, User.SigninDay));
+
+        game.Until(() => first.Popup, 120);
+
+        // Its card may wait a moment for its turn.
+        game.Wait(1);
+        if (!first.Active && game.Showing(Gift)) TakeTheFreeGift();
+        else if (!first.Active)
         {
             game.Tap("RightBar/Reward");
             game.Wait(1);

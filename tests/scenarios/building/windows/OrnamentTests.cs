@@ -38,6 +38,24 @@ public class OrnamentTests
         Assert.False(game.Showing(Popup));
     });
 
+    /// <summary>The card is put away while its video plays, as the tutorial does: the video still pays, and places the gift.</summary>
+    [Fact]
+    public void AGiftVideoWatchedToItsEndPaysAlsoWhenItsCardHasClosed() => Scenario.Play(game =>
+    {
+        game.SaveVeteran(Building, level: 10, workers: 2);
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        GameData.Instance.NewHand.ShowFreeAdOrnament();
+        EventCenter.Broadcast(EGameEvent.home_OpenOrnamentPopupWidget, 2);
+        game.Ads = AdMode.Show;
+        game.TapWhenReady($"{Popup}/AdButton");
+        Assert.NotNull(game.Host.Phone.Card);
+        game.Find("OrnamentPopupWidget").Get<OrnamentPopupWidget>()!.Close();
+        game.Ads = AdMode.Watch;
+        Assert.Equal(3 * LevelUpGold, game.GoldFrom(() => game.Wait(0.5f)));
+        Assert.True(Ornaments[2].Active);
+    });
+
     [Fact]
     public void TakingTheLastGiftPlacesEveryGiftThatIsLeft() => Scenario.Play(game =>
     {

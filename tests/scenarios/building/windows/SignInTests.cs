@@ -13,7 +13,7 @@ public class SignInTests
         Store.SetText("UserData0", Store.GetText("UserData0")!.Replace("\"SigninDays\":1", "\"SigninDays\":0", StringComparison.Ordinal));
         game.EnterBuilding();
         Assert.InRange(game.Until(Window, 80), 55, 75);
-        Assert.Equal(5000, game.GoldFrom(() => game.Tap($"{Window}/Close")));
+        Assert.Equal(5000, game.GoldFrom(() => game.TapWhenReady($"{Window}/Close")));
         Assert.Equal((1, Utils.GetSystemDay()), (User.SigninDays, User.SigninDay));
 
         // Opened again while open: one press still claims one step.

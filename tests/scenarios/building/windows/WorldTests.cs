@@ -18,6 +18,7 @@ public class WorldTests
             game.EnterBuilding();
             game.Until($"{Welcome}/Step1/Card", 2);
             Assert.Equal(0, Clock.Scale);
+            game.Wait(CardHold.StillSeconds);
             game.Tap($"{Welcome}/Mask");
             Assert.Equal(0, Clock.Scale);
             string story = Localization.Instance.GetValue("welcomeSeaLand");
@@ -48,7 +49,7 @@ public class WorldTests
         game.Wait(3);
         Assert.True(game.Showing(gift));
         Assert.False(game.Showing(banner));
-        game.TapWhenReady($"{gift}/Normal");
+        game.TapWhenReady($"{gift}/Close");
         game.Until(banner, 2);
     });
 

@@ -37,6 +37,11 @@ public class FitWalkTests
         Assert.Equal(102, Level67Pose.curLevel);
 
         Assert.False(game.PlayFitLevel(drags: false));
+        // The figure falls as a ragdoll: it does not stay standing at the wall.
+        Body hips = Level67Pose.Instance!.startPoint.Children[0].SceneObject.GetInChildren<Body>()!;
+        Assert.False(hips.Kinematic);
+        game.Wait(1.5f);
+        Assert.True(Vector3.Dot(hips.Transform.Up, Vector3.UnitY) < 0.5f, $"The figure still stands: its hips point {hips.Transform.Up}.");
         Assert.Contains("VH_VHLevelFail_102", game.Events);
         Assert.Equal(102, Store.GetInt(Level67Pose.dataString));
         game.FitNext(Fail + "BtnNo");

@@ -22,6 +22,9 @@ public class FoodGameWalkTests
         game.Press(FoodGameRoutes.TableX, FoodGameRoutes.TableY);
         game.Until(() => FoodManager.instance.EatCakeCount == 1, 10);
         Assert.Equal(1, CameraController.instance.ComboCount);
+        game.Wait(0.4f);
+        Rect guide = game.Find("UIMain/TipsRoot/text_guide").RectNode.ScreenRect, combo = game.Find("objCombo/Burst").RectNode.ScreenRect;
+        Assert.False(guide.Overlaps(combo), $"The guide {guide} stands over the combo {combo}.");
         Assert.Contains("eat_food", game.SoundsPlayed);
         Assert.Contains("\"pListItem\":[\"1|5\"]", Store.GetText("JellyPrefsData"));
         string record = Store.GetText("PlayerData0");

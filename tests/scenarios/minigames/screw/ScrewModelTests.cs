@@ -21,6 +21,9 @@ public class ScrewModelTests
     /// <summary>What the thing fills of the screen at every screw, at least: a third of its height, or two thirds of its width.</summary>
     private const float FillsHeight = 1 / 3f, FillsWidth = 2 / 3f;
 
+    /// <summary>Of the points of the parts in place, the least share that must be on the screen at any frame.</summary>
+    private const float HalfInView = 0.5f;
+
     public static TheoryData<ModelType1> Models => [.. Enum.GetValues<ModelType1>()];
 
     [Theory]
@@ -68,6 +71,58 @@ public class ScrewModelTests
         puzzle.Dispose();
         game.Frame();
         Assert.Equal(0, Scenes.Find("LuosiRoot")!.Transform.ChildCount);
+    });
+
+    /// <summary>Each model, and of each model every screw, once driven home and once let go too early.</summary>
+    public static TheoryData<ModelType1, bool> ModelsAndPlayers()
+    {
+        TheoryData<ModelType1, bool> cases = [];
+        foreach (ModelType1 type in Enum.GetValues<ModelType1>())
+        {
+            cases.Add(type, false);
+            cases.Add(type, true);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// Between two screws the camera glides from one hole to the next, and the posed moments above cannot see it: at every frame
+    /// from the start to the success at least half of what is in place stays in view.
+    /// </summary>
+    /// <param name="hasty">A player who lets go of the second screw too early, and so sees the "Too early!" sign.</param>
+    [Theory]
+    [MemberData(nameof(ModelsAndPlayers))]
+    public void WhatIsInPlaceStaysInViewAtEveryFrame(ModelType1 type, bool hasty) => Scenario.Play(game =>
+    {
+        game.SaveVeteran(0, bricksLaid: 10, level: 5);
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        game.StartModel(type, _ => { });
+        List<SceneObject> parts = [.. Play.CurrentModel!.Transform.Children.Select(part => part.SceneObject)];
+        Camera camera = Scenes.Find("All")!.Child<Camera>("Camera");
+        int frames = 0;
+        List<string> lost = [];
+        void Look()
+        {
+            if (Play.Ended is not (0 or NingLuoSi.EndSuccess)) return;
+            float share = InView.Share(camera, parts.Where(part => part.ActiveInHierarchy && part.Transform.LocalPosition == Vector3.Zero));
+            if (share < HalfInView) lost.Add($"{share:0.00} at frame {frames} before screw {Play.Index}");
+            frames++;
+        }
+
+        Look();
+        game.EachFrame = Look;
+        while (Play.Ended == 0)
+        {
+            if (hasty && Play.Index == 1) game.TapScrew();
+            else game.DriveHome();
+        }
+
+        game.EachFrame = null;
+        Assert.Equal(NingLuoSi.EndSuccess, Play.Ended);
+        Assert.True(lost.Count == 0,
+            $"{type} is under half in view in {lost.Count} of {frames} frames: {string.Join("; ", lost.Take(8))}.");
     });
 
     [Fact]

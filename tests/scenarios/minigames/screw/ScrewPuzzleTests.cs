@@ -65,8 +65,13 @@ public class ScrewPuzzleTests
         Assert.Equal(3, game.FindAll("LoSiIconList/LoSiItem").Count(IsRed));
         Assert.True(game.Showing(Failure + "/Tip") && !game.Showing(Failure + "/TipTooFar"));
         game.Wait(1);
-        Assert.All(Play.CurrentModel!.Transform.Children.Where(part => part.SceneObject.ActiveSelf), part =>
-            Assert.NotNull(part.Get<Body>()));
+        // All that shows of it falls: the parts, the screw points and the screws in them, each by itself.
+        Transform model = Play.CurrentModel!.Transform;
+        static IEnumerable<Transform> Below(Transform node) => node.Children.SelectMany(child => Below(child).Prepend(child));
+        List<Transform> shown = [.. Below(model).Where(node => node.SceneObject.ActiveInHierarchy)];
+        Assert.Contains(shown, node => node.SceneObject.Name == "daoju_dingzi");
+        Assert.All(shown, node => Assert.NotNull(node.Get<Body>()));
+        Assert.Equal(shown.Count, model.GetAllInChildren<Body>().Count);
 
         game.Tap(Failure + "/Retry");
         game.Frame();
@@ -178,6 +183,38 @@ public class ScrewPuzzleTests
         Assert.InRange(dragged - spun, byDrag * 1.05f, byDrag * 0.95f);
         Assert.True(game.Showing(Success + "/Claim"), "the drag pressed nothing");
     });
+
+    /// <summary>
+    /// The building may be finished behind the repair window, which then stays open with the site's bars back around it; a repair
+    /// started from it keeps the site's buttons out of reach, and leaving the building closes it.
+    /// </summary>
+    [Fact]
+    public void ARepairStartedAsTheBuildingIsFinishedLeavesNothingOfTheSiteToPressAndGoesWithTheBuilding() => Scenario.Play(game =>
+    {
+        game.SaveRepairDue(bricksLeft: 3);
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        game.Until(Marker, 60);
+        game.TapWhenReady(Marker);
+        game.Until(MakeButton);
+        game.Until(() => HomeController.Instance.MainBuildGame?.Building.BuildingFinish == true, 60);
+        game.Until(NextBuilding, 10);
+        game.Tap(MakeButton);
+        game.Until(Puzzle);
+        game.Wait(1);
+        List<string> reached = game.Buttons();
+        Assert.True(reached.TrueForAll(button => button.Contains("/NingLuoSi/", StringComparison.Ordinal)), string.Join(", ", reached));
+
+        HomeController.Instance.ChangeBuilding();
+        game.Wait(3);
+        Assert.Empty(game.FindAll(Puzzle));
+        Assert.Contains("Exit_Luosi_Fail", game.Events);
+        game.Press(Finger.X, Finger.Y);
+        game.Wait(1);
+        game.Release();
+    });
+
+    private const string NextBuilding = "Buttom/Next/NextButton";
 
     /// <returns>The index of the ornament being repaired.</returns>
     private static int Enter(Driver game)

@@ -55,6 +55,19 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(1, Height);
     }
 
+    [Fact]
+    public void AFadeTurnsTheShortWayRound()
+    {
+        Animator animator = Figure(new(new Clip("left").Part("Arm").Turn(Axis.Z, 170), new Clip("right").Part("Arm").Turn(Axis.Z, -170)));
+        RunFrames();
+        animator.CrossFade("right", 1);
+        RunSeconds(0.25f);
+        // 5/32 of the twenty degrees through 180: the long way round, or a fade run backwards, would stand elsewhere.
+        Assert.Equal(170 + 20 * 5 / 32f, arm.LocalEulerAngles.Z, 0.01f);
+        RunSeconds(1);
+        Assert.Equal(190, arm.LocalEulerAngles.Z, 0.01f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(20)]

@@ -23,6 +23,20 @@ public sealed class CameraBrainTests : EngineTest
         AssertShot(10, 40);
     }
 
+    [Theory]
+    [InlineData(Ease.Linear, 10)]
+    [InlineData(Ease.InQuad, 355)]
+    [InlineData(Ease.OutQuad, 25)]
+    public void HalfWayThroughAGlideTheHeadingHasComeTheShortWayAsFarAsItsEaseSays(Ease ease, float heading)
+    {
+        camera.Require<CameraBrain>().BlendEase = ease;
+        new SceneObject().Turned(0, 340, 0).Add<VirtualCamera>();
+        RunFrames();
+        new SceneObject().Turned(0, 40, 0).Add<VirtualCamera>();
+        RunSeconds(0.5f);
+        Assert.Equal(heading, camera.Transform.EulerAngles.Y, 0.1f);
+    }
+
     [Fact]
     public void FollowsInTheSameFrameAndStaysPutWhenTheTargetIsGone()
     {

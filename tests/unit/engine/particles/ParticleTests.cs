@@ -71,6 +71,25 @@ public sealed class ParticleTests : EngineTest
         Assert.Equal(0, list.Vertices.Length);
     }
 
+    [Fact]
+    public void ParticlesGrowTurnToTheirEndColourAndFadeLateInTheirLives()
+    {
+        ParticleEmitter emitter = new SceneObject().Add(new ParticleEmitter
+        {
+            Burst = 1, Life = 2, Size = 2, SizeOverLife = Curve.Linear((0, 1), (1, 3)), EndColor = Color.Black,
+        });
+        RunFrames();
+        (int Frames, float Size, float Grey, float Alpha)[] script = [(30, 3, 0.75f, 1), (60, 5, 0.25f, 0.6836f)];
+        foreach (var (frames, size, grey, alpha) in script)
+        {
+            RunFrames(frames);
+            Particle particle = emitter.Particles[0];
+            Assert.Equal(size, particle.Size, 1e-3f);
+            Assert.Equal(grey, particle.Color.R, 1e-3f);
+            Assert.Equal(alpha, particle.Color.A, 1e-3f);
+        }
+    }
+
     [Theory]
     [InlineData(null, 1, 0, 0.5f)]
     [InlineData(1, 1, 0.5f, 0.5f)]

@@ -168,26 +168,115 @@ public sealed class StoreTests : EngineTest
     }
 
     [Theory]
-    [InlineData("the folder")]
-    [InlineData("the file")]
-    public void SavesRemovedWhileTheGameRunsAreWrittenAgainWithAllThatWasPlayed(string removed)
+    [InlineData("the folder removed")]
+    [InlineData("the file removed")]
+    [InlineData("the file moved away")]
+    [InlineData("the file made a folder")]
+    [InlineData("another file moved over it")]
+    [InlineData("another save moved over it")]
+    [InlineData("its log made a folder")]
+    [InlineData("its index made a folder")]
+    public void SavesTakenFromTheGameWhileItRunsAreWrittenAgainWithAllThatWasPlayedAndOneLine(string how)
     {
-        string data = folder.File("data");
+        string data = folder.File("data"), saves = Path.Combine(data, "saves.db");
         Restart(data);
         Store.SetText("name", "kept");
         Store.SetInt("gold", 1);
         RunFrames();
+        string? inTheWay = Spoil(how, data, saves);
 
-        if (removed == "the folder") Directory.Delete(data, recursive: true);
-        else File.Delete(Path.Combine(data, "saves.db"));
-        Store.SetInt("gold", 2);
-        RunFrames();
+        for (int gold = 2; gold <= 4; gold++)
+        {
+            Store.SetInt("gold", gold);
+            RunSeconds(6);
+        }
 
         Assert.Throws<StoreInUseException>(() => new SaveFile(data, told.Add));
-        using var written = new SaveFile(CopyOf(data), told.Add);
-        Dictionary<string, object> values = written.ReadAll();
-        Assert.Equal(("kept", 2L), (values["name"], values["gold"]));
+        using (var written = new SaveFile(CopyOf(data), told.Add))
+        {
+            Dictionary<string, object> values = written.ReadAll();
+            Assert.Equal(("kept", 4L), (values["name"], values["gold"]));
+        }
+
+        if (how == "the file moved away")
+        {
+            // What was written before the move goes with the file.
+            string moved = Directory.CreateDirectory(folder.File("moved")).FullName;
+            File.Copy(Path.Combine(data, "elsewhere.db"), Path.Combine(moved, "saves.db"));
+            using var away = new SaveFile(moved, told.Add);
+            Assert.Equal(1L, away.ReadAll()["gold"]);
+        }
+
+        LogLine line = Assert.Single(Logged, line => line.Level >= LogLevel.Warning);
+        Assert.Contains(saves, line.Message);
+        if (inTheWay != null) Assert.Equal(inTheWay, Kept(line.Message));
         Assert.Empty(told);
+    }
+
+    [Theory]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    public void AFolderInThePlaceOfTheFilesLogOrIndexIsSetAsideAtTheStartAndThePlayIsSaved(string companion)
+    {
+        Restart();
+        Store.SetInt("gold", 5);
+        World.Quit();
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder.File("saves.db" + companion)).FullName, "inside"), "kept");
+
+        Restart();
+        Assert.Equal(5, Store.GetInt("gold"));
+        Store.SetInt("gold", 6);
+        RunFrames();
+
+        using (var written = new SaveFile(CopyOf(folder.Path), told.Add)) Assert.Equal(6L, written.ReadAll()["gold"]);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder.File("saves.db.unreadable-1" + companion), "inside")));
+        Assert.Contains("saves.db" + companion, Assert.Single(Logged, line => line.Level >= LogLevel.Warning).Message);
+        Assert.Empty(told);
+    }
+
+    // Does to the saves what the trial names, and gives the content of what then stands in their way.
+    private static string? Spoil(string how, string data, string saves)
+    {
+        switch (how)
+        {
+            case "the folder removed": Directory.Delete(data, recursive: true); return null;
+            case "the file removed": File.Delete(saves); return null;
+            case "the file moved away": File.Move(saves, Path.Combine(data, "elsewhere.db")); return null;
+            case "another save moved over it":
+                using (var other = new SqliteConnection($"Data Source={Path.Combine(data, "other.db")};Pooling=False"))
+                {
+                    other.Open();
+                    new SqliteCommand("CREATE TABLE kv (key TEXT PRIMARY KEY, value); INSERT INTO kv VALUES ('other', 'in the way')", other)
+                        .ExecuteNonQuery();
+                }
+
+                File.Move(Path.Combine(data, "other.db"), saves, overwrite: true);
+                return "in the way";
+            case "the file made a folder":
+                foreach (string file in Directory.GetFiles(data, "saves.db*")) File.Delete(file);
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(saves).FullName, "inside"), "in the way");
+                return "in the way";
+            case "another file moved over it":
+                File.WriteAllText(Path.Combine(data, "other.db"), "in the way");
+                File.Move(Path.Combine(data, "other.db"), saves, overwrite: true);
+                return "in the way";
+            default:
+                string companion = saves + (how.Contains("log", StringComparison.Ordinal) ? "-wal" : "-shm");
+                File.Delete(companion);
+                Directory.CreateDirectory(companion);
+                return null;
+        }
+    }
+
+    // What the line names as kept, read back: the file, the file inside the folder, or the record of the save.
+    private static string Kept(string message)
+    {
+        string spare = message[(message.IndexOf("kept as ", StringComparison.Ordinal) + "kept as ".Length)..].TrimEnd('.');
+        if (Directory.Exists(spare)) return File.ReadAllText(Path.Combine(spare, "inside"));
+        if (!File.ReadAllText(spare).StartsWith("SQLite", StringComparison.Ordinal)) return File.ReadAllText(spare);
+        using var kept = new SqliteConnection($"Data Source={spare};Mode=ReadOnly;Pooling=False");
+        kept.Open();
+        return (string)new SqliteCommand("SELECT group_concat(value) FROM kv", kept).ExecuteScalar()!;
     }
 
     [Fact]

@@ -93,6 +93,18 @@ public class SaveRecordTests : CoreTest
     }
 
     [Fact]
+    public void ARecordWhoseIdIsNotItsKeysIsWrittenBackUnderItsKeyWithALine()
+    {
+        Store.SetText("TrackData0", """{"ID":7,"WatchedAd":4}""");
+        TrackData read = PlayerprefsDataService.LoadOrInsert(new TrackData());
+        read.WatchAd();
+        Assert.Equal(("TrackData0", 5), (PlayerprefsDataService.GetTablekey(read), read.WatchedAd));
+        Assert.Equal(["TrackData0"], Store.Keys);
+        Assert.StartsWith("""{"ID":0,"UsedGold":"{0,0}","WatchedAd":5,""", Store.GetText("TrackData0"));
+        Assert.Contains("TrackData0 holds ID 7", Assert.Single(Logged, line => line.Level == LogLevel.Warning).Message);
+    }
+
+    [Fact]
     public void MembersOfANewerVersionAreToldOfOnceAndTheRestOfTheRecordIsKept()
     {
         for (int read = 0; read < 3; read++)

@@ -25,13 +25,14 @@ public class UtilityTests : CoreTest
     {
         var rating = (Device.RatedMegahertz, Device.RatedCores, Device.RatedMegabytes);
         (Device.RatedMegahertz, Device.RatedCores, Device.RatedMegabytes) = (megahertz, cores, megabytes);
-        Utils.InitPhoneType();
+        Lorvek.Utils.InitPhoneType();
         LodObject detail = new SceneObject().Add(new LodObject { high = new("high"), media = new("medium"), low = new("low") });
-        float wanted = Device.WantedResolution.X;
+        (float wanted, float foodGameScale) = (Device.WantedResolution.X, Lorvek.Utils.resolution);
         (Device.RatedMegahertz, Device.RatedCores, Device.RatedMegabytes) = rating;
         Utils.InitPhoneType();
 
         Assert.Equal(width, wanted);
+        Assert.Equal(width, MathF.Truncate(Screen.Width * foodGameScale));
         Assert.Equal($"{tier}", new[] { detail.high!, detail.media!, detail.low! }.Single(version => version.ActiveSelf).Name);
     }
 
@@ -43,6 +44,14 @@ public class UtilityTests : CoreTest
         Assert.Equal([1, 3], drawn.Keys.Order());
         Assert.InRange(drawn[3], 900, 1100);
         Assert.Equal((-1, 0), (Array.Empty<int>().GetRandomIndexLinear(), new[] { 0, 0 }.GetRandomIndexLinear()));
+    }
+
+    [Fact]
+    public void ALookupClampsItsIndexAtBothEndsAndTheGroundPlaneDropsTheHeight()
+    {
+        float[] rates = [1.5f, 2, 3];
+        Assert.Equal([1.5f, 2, 3], new[] { -3, 1, 7 }.Select(rates.PreventOutRange));
+        Assert.Equal(new Vector2(1, 3), new Vector3(1, 2, 3).IgnoreYAxis());
     }
 
     [Fact]

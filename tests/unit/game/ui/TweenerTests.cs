@@ -37,11 +37,59 @@ public class TweenerTests : EngineTest
     }
 
     [Fact]
+    public void TheBounceLandsAtTheEndOfEveryArc()
+    {
+        // Each landing, and the top of the arc before it: a quarter, a sixteenth and a sixty-fourth short of the landing.
+        (float Factor, float Height)[] arcs =
+            [(0.363636f, 1), (0.545454f, 0.75f), (0.727272f, 1), (0.818181f, 0.9375f), (0.90909f, 1), (0.9545454f, 0.984375f), (1, 1)];
+        UITweenPosition tween = AddMove(it => it.withoutCurve = true);
+        foreach (var (factor, height) in arcs)
+        {
+            tween.method = Method.BounceIn;
+            tween.Sample(factor, false);
+            Assert.Equal(height, tween.value.X, 1e-4f);
+            tween.method = Method.BounceOut;
+            tween.Sample(1 - factor, false);
+            Assert.Equal(1 - height, tween.value.X, 1e-4f);
+        }
+    }
+
+    [Fact]
     public void TheDefaultCurveCutsOffAnOvershoot()
     {
         UITweenPosition tween = AddMove(it => it.method = Method.BackOut);
         tween.Sample(0.75f, false);
         Assert.Equal(1, tween.value.X);
+    }
+
+    [Theory]
+    [InlineData("alpha", 1.1f)]
+    [InlineData("position", 1.1f)]
+    [InlineData("scale", 1.1f)]
+    [InlineData("colour", 1)]
+    [InlineData("turn", 1)]
+    [InlineData("3d position", 1)]
+    [InlineData("3d scale", 1)]
+    [InlineData("3d turn", 1)]
+    public void AnOvershootPassesOnlyWhereTheValueIsInterpolatedPlainly(string tweener, float reached)
+    {
+        node.Add<Image>();
+        (UITweenerBase tween, Func<float> read) = tweener switch
+        {
+            "alpha" => Make(new UITweenAlpha { from = 0, to = 1 }, it => it.value),
+            "position" => Make(new UITweenPosition { to = Vector3.Right }, it => it.value.X),
+            "scale" => Make(new UITweenScale { from = Vector3.Zero }, it => it.value.X),
+            "colour" => Make(new UITweenColor { from = Color.Black }, it => it.value.R),
+            "turn" => Make(new UITweenRotation { to = new(0, 0, 90) }, it => it.Transform.LocalEulerAngles.Z / 90),
+            "3d position" => Make(new Tween3DPosition { to = Vector3.Right }, it => it.value.X),
+            "3d scale" => Make(new Tween3DScale { to = Vector3.One }, it => it.value.X),
+            _ => Make(new Tween3DRotation { to = new(0, 0, 90) }, it => it.Transform.LocalEulerAngles.Z / 90),
+        };
+        (tween.method, tween.withoutCurve) = (Method.BackOut, true);
+        tween.Sample(0.58f, false);
+        Assert.Equal(reached, read(), 1e-3f);
+
+        (UITweenerBase, Func<float>) Make<T>(T made, Func<T, float> value) where T : UITweenerBase => (node.Add(made), () => value(made));
     }
 
     [Theory]
@@ -162,6 +210,33 @@ public class TweenerTests : EngineTest
         Assert.Equal((180, 170, 0.75f), (TweenMath.WrapAngle(540), TweenMath.WrapAngle(-190), TweenMath.Wrap01(-0.25f)));
         Assert.Equal((0, 5), (TweenMath.DistanceToRectangle(square, Vector2.One), TweenMath.DistanceToRectangle(square, new(5, 6))));
         Assert.Equal(0.157f, TweenMath.SpringLerp(10, FrameTime), 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(10, 0.017f, 0.157f)]
+    [InlineData(10, 0.0004f, 0)]
+    [InlineData(1, 1, 0.6323f)]
+    [InlineData(1, 5, 0.6323f)]
+    [InlineData(2000, 0.017f, 1)]
+    public void ASpringCatchesUpByItsStrengthEveryMillisecondOfAtMostASecond(float strength, float seconds, float share)
+    {
+        Assert.Equal(share, TweenMath.SpringLerp(strength, seconds), 1e-3f);
+        Assert.Equal(10 - 10 * share, TweenMath.SpringLerp(10, 0, strength, seconds), 1e-2f);
+        Assert.Equal(-4 * share, TweenMath.SpringLerp(Vector3.Zero, new Vector3(-4), strength, seconds).Z, 1e-2f);
+    }
+
+    [Fact]
+    public void ADampedSpringReportsTheWayItCoveredAtTheSpeedItHadAndSegmentsMeasureFromTheirNearestPoint()
+    {
+        Vector2 velocity = new(0, -2);
+        Vector2 covered = TweenMath.SpringDampen(ref velocity, 10, 0.017f);
+        Assert.Equal(-1.8752f, covered.Y, 1e-3f);
+        Assert.Equal(-1.6859f, velocity.Y, 1e-3f);
+        Vector2 a = new(0, 0), b = new(4, 0);
+        Vector2[] points = [new(-3, 4), new(2, 3), new(6, 0)];
+        Assert.Equal([5, 3, 2, 5], points.Select(point => TweenMath.DistancePointToLineSegment(point, a, b))
+            .Append(TweenMath.DistancePointToLineSegment(new(3, 4), a, a)));
+        Assert.Equal(new Rect(0.1f, 0.7f, 0.3f, 0.2f), TweenMath.ConvertToTexCoords(new Rect(10, 20, 30, 40), 100, 200));
     }
 
     private UITweenPosition AddMove(Action<UITweenPosition> setUp)

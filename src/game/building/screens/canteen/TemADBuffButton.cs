@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brickyard.Building;
 using static Brickyard.TemWkConfigModel;
 
 namespace Brickyard;
@@ -16,15 +15,13 @@ public sealed class TemADBuffButton : Component
     private static readonly Vector3 TextPlace = new(-13, -105, 0);
 
     private readonly Wiring wiring = new();
-    private readonly AdTypes adTypes = AdTypes.TemWorkerSpeedup;
-    private AdObj? m_adObj;
+    private readonly VideoOffer video = new(AdTypes.TemWorkerSpeedup);
     private TemWorkerGame? m_game;
 
     public void AddListening()
     {
         m_game = GameData.Instance.TemWkGame;
-        m_adObj = new AdObj(adTypes);
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        video.Wire(wiring, Pay);
         wiring.OnPress(adButton, OnAdButtonClick);
         adButtonText.Show(AD_SPEED_BUFF_MUL.ToString(CultureInfo.InvariantCulture));
     }
@@ -32,7 +29,7 @@ public sealed class TemADBuffButton : Component
     public void RemoveListening()
     {
         wiring.Undo();
-        (m_adObj, m_game) = (null, null);
+        m_game = null;
     }
 
     /// <summary>The tutorial may give the first one away.</summary>
@@ -40,18 +37,13 @@ public sealed class TemADBuffButton : Component
     {
         if (!RuntimeConfig.NhTwFreeAD)
         {
-            AdManager.Instance.ShowVideoAd(adTypes);
+            video.Request();
             return;
         }
 
         RuntimeConfig.NhTwFreeAD = false;
         Pay();
         FreeAdHide();
-    }
-
-    public void AdShowed(int id)
-    {
-        if (id == (int)adTypes && m_adObj?.AdShowed() == true) Pay();
     }
 
     public void FreeAdHide()
@@ -68,14 +60,14 @@ public sealed class TemADBuffButton : Component
     {
         if (m_game == null) return;
         bool offered = !m_game.AdSpeedBuff && !m_game.HlcIsShowing && m_game.TemFinishWorkerCount != m_game.PlayerMaxSeats;
-        if (offered && !clickView.ActiveSelf) AdReports.Shown(adTypes);
+        if (offered && !clickView.ActiveSelf) AdReports.Shown(video.Placement);
         clickView.SetActive(offered);
     }
 
     private void Pay()
     {
-        UMManager.Instance.CallUm($"{adTypes}Success");
-        AdReports.Gained(adTypes);
-        m_game?.AdSpecialBuffOn((int)adTypes, AD_SPEED_BUFF_TIME);
+        UMManager.Instance.CallUm($"{video.Placement}Success");
+        AdReports.Gained(video.Placement);
+        m_game?.AdSpecialBuffOn((int)video.Placement, AD_SPEED_BUFF_TIME);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brickyard.Building;
 using static Brickyard.TemWkConfigModel;
 
 namespace Brickyard;
@@ -13,41 +12,46 @@ public sealed class TemOfflineWidget : PopupWidget
     public Button returnButton = null!;
 
     private readonly Wiring wiring = new();
-    private readonly AdTypes adTypes = AdTypes.TemMulWorker;
-    private AdObj? m_adObj;
+    private readonly VideoOffer video = new(AdTypes.TemMulWorker);
     private TemWorkerGame? m_game;
 
     public void AddListening()
     {
         m_game = GameData.Instance.TemWkGame;
-        m_adObj = new AdObj(adTypes);
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        video.Wire(wiring, AdShowed);
         wiring.OnPress(returnButton, Return);
-        wiring.OnPress(adButton, () => AdManager.Instance.ShowVideoAd(adTypes));
+        wiring.OnPress(adButton, video.Request);
         wiring.OnPress(normalButton, SendAsItIs);
-        wiring.On(EGameEvent.home_Tem_OpenTemOffineView, ShowWidget);
+        wiring.On(EGameEvent.home_Tem_OpenTemOffineView, Offer);
     }
 
     public void RemoveListening()
     {
         wiring.Undo();
-        (m_adObj, m_game) = (null, null);
+        m_game = null;
+    }
+
+    /// <summary>It is raised while the hub is still in front, and so waits for its turn; by then the flight may have gone.</summary>
+    public void Offer()
+    {
+        if (m_game is not { IsHelicopterFull: true }) return;
+        if (UnaskedCards.TakeTurn(this, () => EventCenter.Broadcast(EGameEvent.home_Tem_OpenTemOffineView))) ShowWidget();
     }
 
     public void ShowWidget()
     {
         mulTimes.Show(TEM_OFFLINE_RATIO.ToString(CultureInfo.InvariantCulture));
         UIUtils.DelayShowScale(returnButton.Transform);
-        AdReports.Shown(adTypes);
+        AdReports.Shown(video.Placement);
         Show();
     }
 
-    public void AdShowed(int id)
+    /// <summary>For a watched video of its own.</summary>
+    public void AdShowed()
     {
-        if (id != (int)adTypes || m_adObj?.AdShowed() != true) return;
         UMManager.Instance.CallUm("TemOfflineADSuccess");
-        AdReports.Gained(adTypes);
-        m_game?.CallHlc(m_adObj.AdConfigData.RewardRatio);
+        AdReports.Gained(video.Placement);
+        m_game?.CallHlc(video.Counter!.AdConfigData.RewardRatio);
         Hide();
     }
 

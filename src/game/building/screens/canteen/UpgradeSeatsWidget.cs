@@ -17,31 +17,29 @@ public sealed class UpgradeSeatsWidget : PopupWidget
     public ButtonScaleEffect adButtonScale = null!;
 
     private readonly Wiring wiring = new();
-    private readonly AdTypes adTypes = AdTypes.TemAddSeat;
-    private AdObj? m_adObj;
+    private readonly VideoOffer video = new(AdTypes.TemAddSeat);
     private TemWorkerGame? m_game;
 
     public void AddListening()
     {
         m_game = GameData.Instance.TemWkGame;
-        m_adObj = new AdObj(adTypes);
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        video.Wire(wiring, AdShowed);
         wiring.OnPress(returnButton, Hide);
-        wiring.OnPress(adButton, () => AdManager.Instance.ShowVideoAd(adTypes));
+        wiring.OnPress(adButton, video.Request);
         wiring.On(EGameEvent.home_Tem_OpenSeatsView, ShowWidget);
     }
 
     public void RemoveListening()
     {
         wiring.Undo();
-        (m_adObj, m_game) = (null, null);
+        m_game = null;
     }
 
     public void ShowWidget()
     {
         if (m_game == null) return;
         UMManager.Instance.CallUm("EnterAddSeatView");
-        AdReports.Shown(adTypes);
+        AdReports.Shown(video.Placement);
         int seats = m_game.PlayerMaxSeats;
         seatpercenImg.FillAmount = (float)seats / m_game.MaxSeats;
         bool isAtMost = m_game.AddSeatTimes >= ADD_HELICOPTER_SEATS_TIMES;
@@ -55,11 +53,11 @@ public sealed class UpgradeSeatsWidget : PopupWidget
         curSeatsText.Value = seats.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void AdShowed(int id)
+    /// <summary>For a watched video of its own.</summary>
+    public void AdShowed()
     {
-        if (id != (int)adTypes || m_adObj?.AdShowed() != true) return;
         UMManager.Instance.CallUm("AddSeatSuccess");
-        AdReports.Gained(adTypes);
+        AdReports.Gained(video.Placement);
         m_game?.AddSeats();
         Hide();
     }

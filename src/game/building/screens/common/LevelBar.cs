@@ -82,20 +82,25 @@ public sealed class LevelBar(TMPLocalize level, Image levelExp, Image buttonImag
         masker.Transform.TweenLocalPosition(Axis.X, SweepEnd, SweepSeconds).Looped();
     }
 
-    public void Click()
-    {
-        if (popup) return;
-        (popupTimer, popup, fillFull) = (0, true, true);
-        m_newHandObj.Click();
-        UIManager.Instance.OpenWindow(UIConstDefine.UpgradeWindow, m_newHandObj);
-    }
+    public void Click() => Open();
 
-    /// <summary>Opens the window once the bar has stood full for the server's time, if the server asks for that.</summary>
+    /// <summary>
+    /// Opens the window once the bar has stood full for the server's time, if the server asks for that, and in its turn among the
+    /// cards that open by themselves.
+    /// </summary>
     public void AutoPopup()
     {
         if (percent < 1 || ConfigModel.BMSConfig.LvUpWindowAutoPopup != 1) return;
         popupTimer += Clock.Delta;
-        if (popupTimer >= ConfigModel.BMSConfig.LvUpWindowAutoPopupTime) Click();
+        if (popupTimer >= ConfigModel.BMSConfig.LvUpWindowAutoPopupTime && !popup && UnaskedCards.MayOpen()) UnaskedCards.Hold(Open());
+    }
+
+    private UIWindow? Open()
+    {
+        if (popup) return null;
+        (popupTimer, popup, fillFull) = (0, true, true);
+        m_newHandObj.Click();
+        return UIManager.Instance.OpenWindow(UIConstDefine.UpgradeWindow, m_newHandObj);
     }
 
     public void NewHandSkin(NewHandTypes type) => m_newHandObj.Skip(type);

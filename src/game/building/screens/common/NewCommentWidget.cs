@@ -16,12 +16,18 @@ public sealed class NewCommentWidget : PopupWidget
     public void AddListening()
     {
         submitStep = 0;
-        wiring.On(EGameEvent.home_OpenIOSCommentWidget, ShowWidget);
+        wiring.On(EGameEvent.home_OpenIOSCommentWidget, Offer);
         foreach (Button cancel in cancelButton) wiring.OnPress(cancel, Cancel);
         foreach (Button submit in submitButton) wiring.OnPress(submit, Submit);
     }
 
     public void RemoveListening() => wiring.Undo();
+
+    /// <summary>It comes with the building's end, among the other cards that does: in its turn.</summary>
+    public void Offer()
+    {
+        if (UnaskedCards.TakeTurn(this, () => EventCenter.Broadcast(EGameEvent.home_OpenIOSCommentWidget))) ShowWidget();
+    }
 
     public void ShowWidget()
     {

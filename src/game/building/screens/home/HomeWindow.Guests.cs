@@ -90,19 +90,18 @@ public sealed partial class HomeWindow
     {
         if (finishBannerIn == NotDue) return;
         finishBannerIn = MathF.Max(0, finishBannerIn - deltaTime);
-        if (finishBannerIn > 0 || IsAskingForThePlayer()) return;
+        if (finishBannerIn > 0 || !UnaskedCards.MayOpen()) return;
         finishBannerIn = NotDue;
-        UIManager.Instance.OpenWindow(UIConstDefine.BuildingFinishMsg, GameData.Instance.MapCtr);
+        UnaskedCards.Hold(UIManager.Instance.OpenWindow(UIConstDefine.BuildingFinishMsg, GameData.Instance.MapCtr));
     }
-
-    private bool IsAskingForThePlayer() =>
-        m_Root!.GetAllInChildren<PopupWidget>().Any(popup => popup.showing && popup.SceneObject.ActiveInHierarchy);
 
     /// <summary>Once per home entry, and never behind the hub: the welcome stops the game's clock.</summary>
     private void CheckWorldWelcome()
     {
-        if (welcomeChecked || HomeController.Instance.PauseBuilding) return;
+        if (welcomeChecked || !UnaskedCards.MayOpen()) return;
         welcomeChecked = true;
-        if (HomeController.Instance.NeedShowWorldWelcome()) m_welcome.ShowWidget();
+        if (!HomeController.Instance.NeedShowWorldWelcome()) return;
+        m_welcome.ShowWidget();
+        UnaskedCards.Hold(m_welcome);
     }
 }

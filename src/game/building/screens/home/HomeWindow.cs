@@ -40,6 +40,7 @@ public sealed partial class HomeWindow : BaseWindow
         if (!rightButtonActive && IsPastLock) OnSetRightBarActive();
         CheckWorldWelcome();
         ShowFinishBannerInTurn(deltaTime);
+        UnaskedCards.GiveTurns();
     }
 
     public void OnSetRightBarActive() => SetRightBar(true);

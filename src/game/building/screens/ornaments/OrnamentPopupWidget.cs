@@ -30,6 +30,9 @@ public sealed class OrnamentPopupWidget : PopupWidget
     private bool freeAd;
     private AdObj m_adObj = null!;
 
+    // The gift whose video is being watched: the card may have closed by the time it ends, and another gift opened in its place.
+    private int? videoFor;
+
     private static bool NoVideo => AdManager.Instance.AdActive && !AdManager.Instance.RewardVideoAdLoaded;
 
     public void AddListening()
@@ -39,7 +42,7 @@ public sealed class OrnamentPopupWidget : PopupWidget
         wiring.OnPress(returnButton, Return);
         wiring.OnPress(adButton, Watch);
         wiring.OnPress(mNormalBtn, TakeOnce);
-        wiring.On<int>(EGameEvent.home_OpenOrnamentPopupWidget, ShowWidget);
+        wiring.On<int>(EGameEvent.home_OpenOrnamentPopupWidget, Offer);
         wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
         inView = true;
     }
@@ -49,6 +52,13 @@ public sealed class OrnamentPopupWidget : PopupWidget
     {
         wiring.Undo();
         inView = false;
+    }
+
+    /// <summary>A gift that is due opens in its turn; one that is open is never changed under the player.</summary>
+    public void Offer(int index)
+    {
+        if (HomeController.Instance.BdOrnamentData[index].Active) return;
+        if (UnaskedCards.TakeTurn(this, () => EventCenter.Broadcast(EGameEvent.home_OpenOrnamentPopupWidget, index))) ShowWidget(index);
     }
 
     public void ShowWidget(int index)
@@ -88,12 +98,16 @@ public sealed class OrnamentPopupWidget : PopupWidget
         StartRoutine(DelayedButtons());
     }
 
+    /// <summary>A video watched to its end pays, also when its card was closed meanwhile; it closes only its own card.</summary>
     public void AdShowed(int id)
     {
-        if (id != adTypes || !SceneObject.ActiveSelf || !m_adObj.AdShowed()) return;
+        if (id != adTypes || !m_adObj.AdShowed()) return;
+        int index = videoFor ?? m_Oindex;
+        videoFor = null;
         UMManager.Instance.CallUm("OrnamentPopup3X");
-        HomeController.Instance.GetOrnamentReward(m_Oindex, m_adObj.AdConfigData.RewardRatio);
-        CommonHide();
+        HomeController.Instance.GetOrnamentReward(index, m_adObj.AdConfigData.RewardRatio);
+        if (showing && index == m_Oindex) CommonHide();
+        else Place(index);
     }
 
     /// <summary>The single gift.</summary>
@@ -113,13 +127,7 @@ public sealed class OrnamentPopupWidget : PopupWidget
 
     public void CommonHide()
     {
-        AudioManger.Instance.PlayEffectSound(GoldSound);
-        EventCenter.Broadcast(EGameEvent.BigGoldEffectPlay);
-        AdManager.Instance.HideBanner();
-        HomeController home = HomeController.Instance;
-        OrnamentData ornament = home.BdOrnamentData[m_Oindex];
-        ornament.SetActive();
-        if (m_Oindex == home.BdOrnamentData.Count - 1) home.AddAllFreeOrnament();
+        Place(m_Oindex);
         base.Hide();
     }
 
@@ -151,7 +159,22 @@ public sealed class OrnamentPopupWidget : PopupWidget
             CommonHide();
         }
         else if (!AdManager.Instance.AdActive) Hide();
-        else AdManager.Instance.ShowVideoAd(adTypes);
+        else
+        {
+            videoFor = m_Oindex;
+            AdManager.Instance.ShowVideoAd(adTypes);
+        }
+    }
+
+    // The gift goes up on the site, with the sound and the burst of its gold.
+    private static void Place(int index)
+    {
+        AudioManger.Instance.PlayEffectSound(GoldSound);
+        EventCenter.Broadcast(EGameEvent.BigGoldEffectPlay);
+        AdManager.Instance.HideBanner();
+        HomeController home = HomeController.Instance;
+        home.BdOrnamentData[index].SetActive();
+        if (index == home.BdOrnamentData.Count - 1) home.AddAllFreeOrnament();
     }
 
     private void Return()

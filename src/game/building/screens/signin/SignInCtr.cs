@@ -1,6 +1,9 @@
 namespace Brickyard;
 
-/// <summary>Decides when the sign-in calendar opens: about a minute after a claim is found due on the home screen.</summary>
+/// <summary>
+/// Decides when the sign-in calendar opens: about a minute after a claim is found due on the home screen, and then in its turn
+/// among the cards that open by themselves.
+/// </summary>
 public sealed class SignInCtr(UserData user)
 {
     private const float CheckSeconds = 10;
@@ -29,7 +32,7 @@ public sealed class SignInCtr(UserData user)
 
         if (!needOpen || user.NewHandIndex <= TutorialIndex) return;
         openTimer += delay;
-        if (openTimer > OpenSeconds && !openning) Open();
+        if (openTimer > OpenSeconds && !openning && UnaskedCards.MayOpen(replacing: UIConstDefine.NewBuildingMapWindow)) Open();
     }
 
     public void CheckTime()
@@ -43,7 +46,7 @@ public sealed class SignInCtr(UserData user)
     {
         (showing, needOpen, openning) = (true, false, true);
         UIManager.Instance.CloseWindow(UIConstDefine.NewBuildingMapWindow);
-        UIManager.Instance.OpenWindow(UIConstDefine.SignInWindow, this);
+        UnaskedCards.Hold(UIManager.Instance.OpenWindow(UIConstDefine.SignInWindow, this));
     }
 
     public void Close() => (openTimer, openning, showing) = (0, false, false);

@@ -17,11 +17,17 @@ public sealed class NewHandGiftWidget : PopupWidget
         m_adObj = new AdObj((AdTypes)adTypes);
         wiring.OnPress(returnButton, Hide);
         wiring.OnPress(adButton, Watch);
-        wiring.On(EGameEvent.home_OpenNewHandGiftWidget, Show);
+        wiring.On(EGameEvent.home_OpenNewHandGiftWidget, Offer);
         wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
     }
 
     public void RemoveListening() => wiring.Undo();
+
+    /// <summary>It comes with the upgrade just pressed, where the finger still is: it waits its turn, then stands still.</summary>
+    public void Offer()
+    {
+        if (UnaskedCards.TakeTurn(this, () => EventCenter.Broadcast(EGameEvent.home_OpenNewHandGiftWidget))) Show();
+    }
 
     public void AdShowed(int id)
     {

@@ -98,8 +98,17 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     public void UpdateAdData(AdData data) => PlayerprefsDataService.UpdateData(data);
 
+    /// <summary>
+    /// The button whose press is asking now, if a press is: a request is made in the click of the release that ends it. Who asked for
+    /// a video must be found in a player's log, as a placement may serve several buttons (the small games share one).
+    /// </summary>
+    public static SceneObject? PressingButton => Pointer.WasReleased ? UiEvents.Current.Pressed : null;
+
     private void ShowRewarded(int adId, Action? onAdSuccess)
     {
+        Log.Info(PressingButton is { } button
+            ? $"Rewarded video {(AdTypes)adId} ({adId}) asked by a press on {button.Path}"
+            : $"Rewarded video {(AdTypes)adId} ({adId}) asked with no press");
         (m_CurAdId, OnAdSuccess) = (adId, onAdSuccess);
         if (RewardVideoAdLoaded && !LoadRewardAdError) m_adPlayer.ShowRewardAD(adId);
         else ShowAdFailMessage();

@@ -46,6 +46,8 @@ public sealed partial class HomeController
         BigNumber reward = ConfigModel.GetPlayerLevelUpGold(CurUserData);
         reward.Multiple(RepairRewardRatio);
         odata = data;
+        // The puzzle takes the whole screen: nothing of the site may be pressed beneath it, whichever way it was opened.
+        EventCenter.Broadcast(EGameEvent.home_ShowMainPageUI, false);
         EventCenter.Broadcast(EGameEvent.home_ShowMainCamera, false);
 
         gameSupporter = new GameSupporter();
@@ -70,6 +72,12 @@ public sealed partial class HomeController
         }
 
         ExitMake();
+    }
+
+    /// <summary>Closes an open puzzle as its close button does.</summary>
+    private void CloseMake()
+    {
+        if (ningLuoSiContrl != null) LuosiQuit(PuzzleClosed);
     }
 
     public void ExitMake()

@@ -139,6 +139,8 @@ public sealed partial class HomeController : Singleton<HomeController>
 
     private void Leave(int page, EGameEvent request)
     {
+        // The thing being repaired stands in this building's scene, which is about to go, while the puzzle's screen would stay.
+        CloseMake();
         IsAtHome = false;
         UserWindowData.ChangePage(page);
         EventCenter.Broadcast(request);

@@ -15,8 +15,12 @@ public sealed partial class Level67Pose
     private const float WinTurnSeconds = 0.3f;
     private const float FinishViewDelay = 1.5f;
 
-    /// <summary>Sends the fallen role back from the wall it ran into.</summary>
-    private static readonly Vector3 FallPush = new(0, 0.5f, -2.5f);
+    /// <summary>
+    /// The wall's blow. Its pieces are triggers, so that any touch counts, and they shove nothing away; and the figure, let go on its
+    /// two straight legs, would stay standing at the wall where it is to fall. So the blow that a solid wall would give the figure is
+    /// given here: back along the way the walls come, and a little up.
+    /// </summary>
+    private static readonly Vector3 WallBlow = new(0, 0.5f, -2.5f);
 
     private int curIndex;
     private float cachaMousePosX;
@@ -47,7 +51,7 @@ public sealed partial class Level67Pose
         if (mRole.IsAlive())
         {
             mRole.GetInChildren<FullBodyIK>()?.Enabled = false;
-            mRole.GetInChildren<Body>()?.Push(FallPush);
+            mRole.GetInChildren<Body>()?.Push(WallBlow);
         }
         girl?.Enabled = false;
         extLevelStatus = 2;

@@ -20,7 +20,7 @@ public sealed class FitGameInfoLogic : NoMonoSingleton<FitGameInfoLogic>
     {
         if (mIsInit) return;
         mIsInit = true;
-        mListRoleData = [.. Saved.pListFitRole.Select(text => RecordJson.TryRead<RoleData>(text ?? "")).OfType<RoleData>().Where(IsRole)];
+        mListRoleData = [.. StoredRecord.ReadEntries<RoleData>(nameof(JellyPrefsData), Saved.pListFitRole).Where(IsRole)];
         RoleId = Saved.pFitRoleId != 0 && IsRole(Saved.pFitRoleId) ? Saved.pFitRoleId : FirstRoleId;
     }
 

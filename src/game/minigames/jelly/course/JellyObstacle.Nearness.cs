@@ -88,7 +88,7 @@ public sealed partial class JellyObstacle
 
     private static void LetShadowMove(Body piece)
     {
-        if (piece.Get<MeshRenderer>() is { } look) look.IsStatic = false;
+        if (piece.GetInChildren<MeshRenderer>() is { } look) look.IsStatic = false;
     }
 
     /// <summary>Near, every piece takes part; once cleared, only the loose ones, which still fall onto the track.</summary>

@@ -63,7 +63,7 @@ public sealed class JellyGameInfoLogic : NoMonoSingleton<JellyGameInfoLogic>
     private static bool IsRole(int id) => ConfigData.jelly_role.GetById(id, showTip: false) != null;
 
     private static List<T> Read<T>(List<string> texts, Func<T, bool> isKnown) where T : class =>
-        [.. texts.Select(text => RecordJson.TryRead<T>(text ?? "")).OfType<T>().Where(isKnown)];
+        [.. StoredRecord.ReadEntries<T>(nameof(JellyPrefsData), texts).Where(isKnown)];
 
     private static void Write<T>(List<T>? records, List<string> texts)
     {

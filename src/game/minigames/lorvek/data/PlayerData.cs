@@ -74,11 +74,8 @@ public sealed partial class PlayerData : BaseData
     /// <summary>The stored record, or a new one that is stored at once. An unreadable one is set aside, logged, and begun afresh.</summary>
     public static PlayerData LoadOrCreate()
     {
-        if (PlayerprefsDataService.IsDataExit(StoreKey))
-        {
-            if (PlayerprefsDataService.GetData<PlayerData>(StoreKey) is { } stored) return stored;
-            Log.Warning($"{StoreKey} cannot be read; the food game starts a new record");
-        }
+        // The store has told of an unreadable one.
+        if (PlayerprefsDataService.GetData<PlayerData>(StoreKey) is { } stored) return stored;
         var fresh = new PlayerData();
         PlayerprefsDataService.InsertData(fresh);
         return fresh;

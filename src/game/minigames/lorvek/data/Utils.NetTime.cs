@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Brickyard.Lorvek;
 
 // A web server's idea of the time, asked for and waited on at once. Nothing in the game calls it: the clock asks without waiting.
-public static partial class Utils
+public abstract partial class Utils
 {
     private const float NetTimeoutSeconds = 3;
 

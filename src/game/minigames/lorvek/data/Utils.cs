@@ -4,8 +4,8 @@ using System.Text.Json.Nodes;
 
 namespace Brickyard.Lorvek;
 
-/// <summary>The food game's text lists, plain table readers and time conversions.</summary>
-public static partial class Utils
+/// <summary>The building game's utilities under the food game's name, with its own text lists, plain tables and times.</summary>
+public abstract partial class Utils : Brickyard.Utils
 {
     /// <summary>"{2,1,0}" as [2, 1, 0]. A missing text, "" and "{}" read as an empty list.</summary>
     /// <exception cref="FormatException">A piece is not a number.</exception>
@@ -44,7 +44,7 @@ public static partial class Utils
 
     /// <summary>The built-in table at the path, mapped without deciphering; null, with an error in the log, when it is missing or
     /// unreadable.</summary>
-    public static T? ReadJsonData<T>(string path) where T : class
+    public static new T? ReadJsonData<T>(string path) where T : class
     {
         if (Assets.Load<TextFile>(path) is not { } file)
         {
@@ -55,7 +55,10 @@ public static partial class Utils
     }
 
     /// <summary>The parsed tree of a built-in table, or null.</summary>
-    public static JsonNode? ReadJsonData(string path) => Assets.Load<TextFile>(path) is { } file ? JsonNode.Parse(file.Text) : null;
+    public static new JsonNode? ReadJsonData(string path) => Assets.Load<TextFile>(path) is { } file ? ReadJsonData(file) : null;
+
+    /// <summary>The parsed tree of a table, read as it is.</summary>
+    public static new JsonNode? ReadJsonData(TextFile file) => JsonNode.Parse(file.Text);
 
     /// <summary>Null, with an error in the log, for a text that does not fit the type.</summary>
     public static T? ReadJsonText<T>(string text, string name) where T : class
@@ -74,7 +77,7 @@ public static partial class Utils
     /// <summary>The member "data" of a server reply, mapped; null for an empty text.</summary>
     /// <exception cref="JsonException">The text is no JSON, or "data" does not fit.</exception>
     /// <exception cref="InvalidOperationException">The reply has no "data".</exception>
-    public static T? ReadBMSJson<T>(string? text) where T : class =>
+    public static new T? ReadBMSJson<T>(string? text) where T : class =>
         string.IsNullOrEmpty(text) ? null
             : Brickyard.Utils.ReadBMSJson<T>(text) ?? throw new InvalidOperationException("The reply has no \"data\".");
 

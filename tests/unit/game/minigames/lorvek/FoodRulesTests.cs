@@ -78,6 +78,18 @@ public sealed class FoodRulesTests
     }
 
     [Theory]
+    [InlineData(0, 1, 8)]
+    [InlineData(0.25f, 1.5625f, 5.0938f)]
+    [InlineData(1, 4, 2)]
+    public void TheCubicRunsFromItsLastPointToItsFirst(float t, float quadratic, float cubic)
+    {
+        Vector3[] points = [new(2, 0, 0), new(0, 1, 0), new(4, 0, 0), new(8, 0, 0)];
+        Assert.Equal(quadratic, BezierTools.bezier2funcX(t, [new(1, 0, 0), new(2, 0, 0), new(4, 0, 0)]), 1e-3f);
+        Assert.Equal(cubic, BezierTools.bezier3funcX(t, points), 1e-3f);
+        Assert.Throws<ArgumentException>(() => BezierTools.bezier3funcX(t, points[..3]));
+    }
+
+    [Theory]
     [InlineData("{0, 200}", "200")]
     [InlineData("{0, 999}", "999")]
     [InlineData("{0, 1500}", "1.5K")]

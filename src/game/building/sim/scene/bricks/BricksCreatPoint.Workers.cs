@@ -76,13 +76,13 @@ public sealed partial class BricksCreatPoint
     }
 
     /// <summary>When it was the last, the pick-up truck leaves as soon as this worker is at the end of its way.</summary>
+    /// <remarks>Temporary workers can leave a source that still has bricks, before any of the player's own come to it; what the
+    /// site does with <see cref="workerFinish"/> is the site's to decide, so the event is raised for them too.</remarks>
     public void CheckIsFinalWorker(WorkerObj worker)
     {
         if (workers.Count > 0) return;
         worker.moveCompment.Ended.Add(static () => EventCenter.Broadcast(EGameEvent.home_LeftCarLeft));
-
-        // Temporary workers can come and go before the first of the player's own has arrived; the heap stays for those.
-        if (CurrentGroup == null) workerFinish.Raise();
+        workerFinish.Raise();
     }
 
     private void WorkerStart()

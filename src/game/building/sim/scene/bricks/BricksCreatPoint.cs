@@ -20,10 +20,20 @@ public sealed partial class BricksCreatPoint : Component
 
     public int TotalBrickCount { get; private set; }
 
+    /// <summary>Whether any of its combine groups has a brick that is still to be handed out.</summary>
+    public bool HasBrickLeft => bLGroups.Any(layer => layer.bricks.Any(group => !group.IsExhausted));
+
     /// <summary>The combine group at the cursor; null past the last.</summary>
     private BLGroupBricks? CurrentGroup => CurGroupIndex < bLGroups.Length ? bLGroups[CurGroupIndex].bricks[CurBricksIndex] : null;
 
     public void InitWhenBuilding() => brickHeap.BuildStart();
+
+    /// <summary>For the site to bind to <see cref="workerFinish"/>: the heap goes once there is nothing left to take from it, and
+    /// stays while temporary workers leave a source that its own workers have yet to reach.</summary>
+    public void HideHeapWhenDone()
+    {
+        if (!HasBrickLeft) brickHeap.Hide();
+    }
 
     public void PointStart(int finishCount, float workerSpeed)
     {

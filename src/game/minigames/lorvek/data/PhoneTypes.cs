@@ -1,9 +1,0 @@
-namespace Brickyard.Lorvek;
-
-/// <summary>How strong the device is.</summary>
-public enum PhoneTypes
-{
-    high = 0,
-    medium = 1,
-    low = 2,
-}
