@@ -49,14 +49,24 @@ public static class Store
     }
 
     /// <summary>Moves a record that cannot be read to a spare key, so that it starts fresh without being lost.</summary>
-    /// <remarks>The spare keys are numbered as the spare files are, so that a record spoiled twice keeps both texts.</remarks>
     public static void SetAside(string key)
     {
         if (Peek(key) is not { } value) return;
-        string spare = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}{SpareSuffix}-{n}").First(name => !HasKey(name));
-        Set(spare, value);
+        string spare = KeepAside(key, value);
         Delete(key);
         Log.Warning($"The saved record \"{key}\" cannot be read and starts fresh; its text is kept under \"{spare}\".");
+    }
+
+    /// <summary>Keeps a value that cannot be read under a spare key of <paramref name="key"/>, unless one holds it already.</summary>
+    /// <remarks>The spare keys are numbered as the spare files are, so that a record spoiled twice keeps both texts; a text that
+    /// is found again, as a damaged entry is at every start until its record is next written, is not kept twice.</remarks>
+    /// <returns>The spare key that holds the value.</returns>
+    public static string KeepAside(string key, object value)
+    {
+        string spare = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}{SpareSuffix}-{n}")
+            .First(name => !HasKey(name) || Equals(Peek(name), value));
+        Set(spare, value);
+        return spare;
     }
 
     /// <summary>Without a folder the store lives in memory alone.</summary>

@@ -31,14 +31,15 @@ internal static class StoredRecord
     }
 
     /// <summary>The records that a save keeps as texts in one of its lists. One that cannot be read starts fresh, with a line in the
-    /// log; it is dropped from the list at the save's next write.</summary>
+    /// log; it is dropped from the list at the save's next write, and its text is kept under a spare key of the save's, as a whole
+    /// record's is.</summary>
     public static IEnumerable<T> ReadEntries<T>(string saveKey, IEnumerable<string?> texts) where T : class
     {
         foreach (string? entry in texts)
         {
             if (TryRead<T>(entry ?? "") is var (record, _)) yield return record;
-            else RecordCheck.TellOnce($"The save {saveKey} holds the entry {RecordCheck.Quoted(entry)}, which cannot be read; " +
-                "it is dropped.");
+            else RecordCheck.TellOnce($"The save {saveKey} holds the entry {RecordCheck.Quoted(entry)}, which cannot be read; it is " +
+                (entry == null ? "dropped." : $"dropped, and its text is kept under \"{Store.KeepAside(saveKey, entry)}\"."));
         }
     }
 

@@ -91,6 +91,7 @@ public class JellyProgressTests
         game.EnterJelly();
         Assert.Equal(ConfigData.jelly_section.jelly_section[^1].id, JellyGameInfoLogic.Instance.SectionId);
         Assert.True(JellyGameInfoLogic.Instance.GetRoleData(3).UnLock);
+        Assert.Equal("{broken", Store.GetText("JellyPrefsData" + Store.SpareSuffix + "-1"));
         Assert.Equal("0", game.Text("View_JellyBattle/UIJellySource/Item/Text"));
     });
 

@@ -60,6 +60,23 @@ public class SaveRecordTests : CoreTest
         Assert.Equal(2, Logged.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("\"TrackData0\" cannot be read")));
     }
 
+    [Fact]
+    public void ADamagedEntryOfASaveIsDroppedWithOneLineAndItsTextKeptOnce()
+    {
+        string?[] entries = ["{broken", """{"Id":3,"UnLock":true}""", null, """{"Id":"x"}"""];
+        string spare = "JellyPrefsData" + Store.SpareSuffix;
+        Store.SetText(spare + "-1", "{the whole record, spoiled before}");
+        // Until the save is written again, each start meets the same entries.
+        for (int start = 0; start < 2; start++)
+        {
+            Assert.Equal([3], StoredRecord.ReadEntries<FitGameInfoLogic.RoleData>("JellyPrefsData", entries).Select(role => role.Id));
+            Assert.Equal(["{broken", """{"Id":"x"}"""], [Store.Peek(spare + "-2"), Store.Peek(spare + "-3")]);
+            Assert.False(Store.HasKey(spare + "-4"));
+        }
+
+        Assert.Equal(3, Logged.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("cannot be read; it is dropped")));
+    }
+
     [Theory]
     [InlineData("WatchedAd", "-3", "0")]
     [InlineData("LogTimes", "2147483647", "1")]
