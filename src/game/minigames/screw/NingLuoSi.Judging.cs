@@ -11,6 +11,9 @@ public sealed partial class NingLuoSi
     private const float FallSeparationSpeed = 2;
     private const float FallSpin = 3;
 
+    /// <summary>Per second: what falls, rolls or slides slows down and comes to rest on the bench within a few seconds.</summary>
+    private const float FallDamping = 2;
+
     /// <summary>
     /// World units: a screw point draws nothing, and a unit box, larger than the whole thing, would lift the parts off the bench
     /// and throw them apart; it gets one the size of its hole.
@@ -111,6 +114,9 @@ public sealed partial class NingLuoSi
         }
         else
         {
+            // The card says which screw went wrong and how; the sign of the last one would stand over it.
+            CancelDelayed(HideMissed);
+            HideMissed();
             missesTip?.SetActive(type == EndTooManyMisses);
             heldTooLongTip?.SetActive(type == EndHeldTooLong);
             // The failure card has the video button of its own, where the one of the play would stand under it; a retry shows it again.
@@ -142,12 +148,14 @@ public sealed partial class NingLuoSi
             node.SetParent(Model.Transform);
             if (shown.Get<BoxCollider>() == null)
             {
-                shown.Add(node.Get<MeshRenderer>() is { } drawn
-                    ? BoxCollider.Around(drawn.Mesh)
-                    : new BoxCollider { Size = new Vector3(PointBox) });
+                if (node.Get<MeshRenderer>() is { } drawn) shown.Add(new HullCollider { Mesh = drawn.Mesh });
+                else shown.Add(new BoxCollider { Size = new Vector3(PointBox) });
             }
 
-            shown.Add(new Body { MaxSeparationSpeed = FallSeparationSpeed, MaxSpin = FallSpin });
+            shown.Add(new Body
+            {
+                MaxSeparationSpeed = FallSeparationSpeed, MaxSpin = FallSpin, Damping = FallDamping, SpinDamping = FallDamping,
+            });
         }
     }
 }
