@@ -134,8 +134,12 @@ public sealed partial class NingLuoSi
         DesInFo(EndSuccess);
     }
 
-    /// <summary>Every shown object of the thing but its root gets a box and a body: the parts tumble onto the bench, and the
-    /// screws drop out of them.</summary>
+    /// <summary>
+    /// Every shown object of the thing but its root gets a body and, unless it has a collider, its outline: once their screws go,
+    /// nothing but their own shapes holds the parts, so the parts tumble onto the bench, wheels roll, and the screws drop out of
+    /// them and lie down. A box around a wheel or a screw would stand on its flat end, and one around an open frame would hold up
+    /// what rests in its gaps; a point, which draws nothing, gets a box the size of its hole.
+    /// </summary>
     private void FallApart()
     {
         if (Model == null) return;
@@ -146,7 +150,7 @@ public sealed partial class NingLuoSi
             if (!shown.ActiveInHierarchy || shown == LuoSiDao) continue;
             // A body carries what hangs below it, and a body carried by another's fall never comes to rest: each falls by itself.
             node.SetParent(Model.Transform);
-            if (shown.Get<BoxCollider>() == null)
+            if (shown.Get<Collider>() == null)
             {
                 if (node.Get<MeshRenderer>() is { } drawn) shown.Add(new HullCollider { Mesh = drawn.Mesh });
                 else shown.Add(new BoxCollider { Size = new Vector3(PointBox) });
