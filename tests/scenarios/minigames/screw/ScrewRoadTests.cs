@@ -112,7 +112,7 @@ public class ScrewRoadTests
             Assert.True(HomeController.Instance.BdOrnamentData[index] is { Unlock: true, Active: false });
 
             OrnamentConfigData next = ConfigModel.GetOrnamentConfigDatas(1).Last(row => !row.IsFree);
-            string name = Localization.Instance.GetValue(next.Type);
+            string name = Localization.Instance.GetValue(next.Type).ToLowerInvariant();
             game.Until($"{UIConstDefine.MsgWindow}/Plate/Text", 3);
             Assert.Equal(Placeholders.Fill(Localization.Instance.GetValue(PaidRepairs.CarriedKey), [name]),
                 game.Text($"{UIConstDefine.MsgWindow}/Plate/Text"));

@@ -34,11 +34,14 @@ public static class PaidRepairs
                 record.UnlockObj();
                 carried.Add(record);
                 string key = flat == map.User.AtBuilding + 1 ? CarriedKey : CarriedLaterKey;
-                MsgWindow.ShowKey(key, Localization.Instance.GetValue(row.Type));
+                MsgWindow.ShowKey(key, InSentence(Localization.Instance.GetValue(row.Type)));
             }
         }
 
         if (carried.Count > 0) TLogger.Log($"A paid repair goes on to {string.Join(", ", carried.Select(record => record.Key))}.");
         return carried;
     }
+
+    /// <summary>The names of the things begin with a capital, as titles; inside the line they do not.</summary>
+    private static string InSentence(string name) => name.Length == 0 ? name : char.ToLowerInvariant(name[0]) + name[1..];
 }
