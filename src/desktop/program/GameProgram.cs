@@ -7,7 +7,7 @@ namespace Brickyard.Desktop;
 /// <summary>The program that players run: starts the game in a window and steps it until the window is closed.</summary>
 public static class GameProgram
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2), SignalLag = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2), SignalLag = TimeSpan.FromSeconds(1);
     private static volatile Stopwatch? sinceToldToEnd;
 
     /// <returns>The exit code. A start that fails has said why in one line.</returns>

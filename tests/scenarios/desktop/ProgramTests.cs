@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Brickyard.Desktop;
+using Microsoft.Data.Sqlite;
 
 namespace Brickyard.Scenarios;
 
@@ -45,6 +47,39 @@ public sealed class ProgramTests : IDisposable
         using var screen = new OutsideScreen();
         Process game = Start(typeof(GameProgram), screen.Display);
         AssertClosesCleanly(screen, game, AwaitPicture(screen, game));
+    }
+
+    [LinuxFact]
+    public void CtrlCAtATerminalEndsTheGameOnAVirtualScreenThatAScriptStartedWithItIgnored()
+    {
+        // As the README plays it, from a script that ran it in the background, which leaves Ctrl+C ignored. The terminal sends the
+        // signal to the whole group, and the virtual screen's server ends on it too, at the same instant.
+        var start = new ProcessStartInfo(
+            "setsid", ["sh", "-c", "trap '' INT; exec xvfb-run -a \"$@\"", "sh", "dotnet", ProgramPath, "--data", folder]);
+        start.RedirectStandardError = true;
+        started.Add(Process.Start(start)!);
+        DateTime asked = AwaitPlay(started[^1]);
+        Signal("INT", -started[^1].Id);
+
+        Assert.True(started[^1].WaitForExit(TimeSpan.FromSeconds(10)), "Ctrl+C did not end the game.");
+        Assert.EndsWith("Info: Closed", Logged.TrimEnd());
+        Assert.DoesNotContain("went away", Logged);
+        Assert.True(SavedLogOutTime() >= asked, $"The time of leaving was not written at the end: {SavedLogOutTime()}");
+    }
+
+    [LinuxFact]
+    public void ADisplayThatGoesAwayEndsTheGameWithTheSavesWrittenAndALineThatSaysWhy()
+    {
+        var serving = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 600x640x24 -nolisten tcp") { RedirectStandardOutput = true };
+        using Process server = Process.Start(serving)!;
+        Process game = Start(typeof(GameProgram), ":" + server.StandardOutput.ReadLine());
+        DateTime asked = AwaitPlay(game);
+        server.Kill();
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "The game did not end.");
+        Assert.Equal(1, game.ExitCode);
+        Assert.Matches("Warning: The display \":\\d+\" went away: .*\n.*Info: Closed\n$", Logged);
+        Assert.True(SavedLogOutTime() >= asked, $"The time of leaving was not written at the end: {SavedLogOutTime()}");
     }
 
     [LinuxFact]
@@ -142,6 +177,33 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    /// <returns>A whole second after the game has stamped its start in the saves, and before it is asked to end.</returns>
+    private DateTime AwaitPlay(Process game)
+    {
+        Await(game, () => Logged.Contains("drawn by"));
+        Thread.Sleep(3000);
+        DateTime now = DateTime.Now, next = now.AddTicks(TimeSpan.TicksPerSecond - now.Ticks % TimeSpan.TicksPerSecond);
+        Thread.Sleep(next - now);
+        return next;
+    }
+
+    private static void Signal(string signal, int process)
+    {
+        using Process kill = Process.Start("kill", ["-" + signal, "--", process.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+
+    private DateTime SavedLogOutTime()
+    {
+        using var saves = new SqliteConnection($"Data Source={Path.Combine(folder, "saves.db")};Mode=ReadOnly;Pooling=False");
+        saves.Open();
+        using SqliteCommand read = saves.CreateCommand();
+        read.CommandText = "SELECT value FROM kv WHERE key = 'UserData0'";
+        string record = (string)read.ExecuteScalar()!;
+        string time = Regex.Match(record, "\"LogOutTime\":\"([^\"]+)\"").Groups[1].Value;
+        return DateTime.ParseExact(time, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+    }
+
     private nint AwaitPicture(OutsideScreen screen, Process game)
     {
         const int LeastColors = 200, BarColor = 0x3B2F4A;
@@ -159,6 +221,8 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, game.ExitCode);
         Assert.DoesNotMatch("Exception:|Error:", Logged);
     }
+
+    private static string ProgramPath => typeof(GameProgram).Assembly.Location;
 
     private Process Start(Type inProgram, string display, params string[] args)
     {
