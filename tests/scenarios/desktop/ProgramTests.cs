@@ -93,17 +93,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("/sys/brickyard/saves")]
-    [InlineData("a file/saves")]
-    public void ASavesFolderThatCannotBeMadeIsNamed(string saves)
+    [InlineData("/sys/brickyard/saves", null, "")]
+    [InlineData("a file/saves", null, "a file is a file, not a folder.")]
+    [InlineData(null, "a file", "a file is a file, not a folder (--data DIR puts them elsewhere).")]
+    public void ASavesFolderThatCannotBeMadeIsNamedWithWhatStandsInTheWay(string? saves, string? home, string obstacle)
     {
         // Neither a folder of the kernel's, which no one can add to, nor one below a file can be made, whoever runs the tests.
         File.WriteAllText(Path.Combine(folder, "a file"), "");
-        string path = Path.GetFullPath(saves, folder);
-        var start = new ProcessStartInfo("dotnet", [typeof(GameProgram).Assembly.Location, "--data", path]);
+        string path = saves == null ? Path.Combine(folder, home!, ".local/share/Brickyard") : Path.GetFullPath(saves, folder);
+        var start = new ProcessStartInfo("dotnet", [ProgramPath, .. saves == null ? Array.Empty<string>() : ["--data", path]]);
         (start.RedirectStandardError, start.Environment["DISPLAY"]) = (true, "");
+        if (home != null) (start.Environment["HOME"], start.Environment["XDG_DATA_HOME"]) = (Path.Combine(folder, home), null);
         started.Add(Process.Start(start)!);
-        AssertRefused(started[^1], $"The folder for the saves, {path}, cannot be made", TimeSpan.FromSeconds(20));
+        string problem = obstacle == "" ? "" : $": {folder}/{obstacle}";
+        AssertRefused(started[^1], $"The folder for the saves, {path}, cannot be made{problem}", TimeSpan.FromSeconds(20));
     }
 
     [Fact]
