@@ -92,6 +92,16 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(Start(typeof(GameProgram), "", "--fast"), "--fast");
     }
 
+    [LinuxFact]
+    public void TooFewFilesToPlayAreSaidInOneLine()
+    {
+        // Enough for the runtime to start the program, and too few for the libraries that it then loads.
+        var start = new ProcessStartInfo("sh", ["-c", "ulimit -n 64 && exec dotnet \"$0\" --data \"$1\"", ProgramPath, folder]);
+        (start.RedirectStandardError, start.Environment["DISPLAY"]) = (true, "");
+        started.Add(Process.Start(start)!);
+        AssertRefused(started[^1], "files at once, and the system allows it 64 (ulimit -n).", TimeSpan.FromSeconds(20));
+    }
+
     [Theory]
     [InlineData("/sys/brickyard/saves", null, "")]
     [InlineData("a file/saves", null, "a file is a file, not a folder.")]
