@@ -71,9 +71,12 @@ public static class GameProgram
 
     private static int EndWithoutDisplay(string display)
     {
+        // The game has ended in good order already, and only lets go of the window.
+        if (World.IsQuitting) return 0;
+
         // Ctrl+C at a terminal reaches a virtual screen's server as well, which ends at once, while the game learns of the signal
         // on another thread a moment later: it is given that moment, so that it ends as it was asked to.
-        if (sinceToldToEnd == null) Thread.Sleep(SignalLag);
+        for (var waited = Stopwatch.StartNew(); sinceToldToEnd == null && waited.Elapsed < SignalLag;) Thread.Sleep(10);
         bool wasAsked = sinceToldToEnd != null;
         if (!wasAsked) Log.Warning($"The display \"{display}\" went away: its X server ended or the connection to it broke.");
 
