@@ -127,8 +127,8 @@ internal sealed unsafe class Gpu
         var copy = new GpuTexture(Math.Max(1, texture.Width), Math.Max(1, texture.Height));
         if (texture is not RenderTexture) return copy;
 
-        // A target starts clear. The zeros come from the system untouched, so that they take no memory, where an array of them
-        // would be a window's size of garbage (36 MB at 4000 x 4000) that the collector may keep for long.
+        // A target starts clear. The zeros are fresh pages of the system's, which take no memory while they are only read, where an
+        // array of them would be a window's size of garbage (36 MB at 4000 x 4000) that the collector may keep for a while.
         nuint count = (nuint)copy.Width * (nuint)copy.Height;
         uint* zeros = (uint*)NativeMemory.AllocZeroed(count, sizeof(uint));
         try
