@@ -136,7 +136,7 @@ public sealed partial class NingLuoSi
 
     /// <summary>
     /// Every shown object of the thing but its root gets a body and, unless it has a collider, its outline: once their screws go,
-    /// nothing but their own shapes holds the parts, so the parts tumble onto the bench, wheels roll, and the screws drop out of
+    /// nothing but their own shapes holds the parts, so the parts tumble onto the bench, wheels can roll, and the screws drop out of
     /// them and lie down. A box around a wheel or a screw would stand on its flat end, and one around an open frame would hold up
     /// what rests in its gaps; a point, which draws nothing, gets a box the size of its hole.
     /// </summary>
