@@ -23,7 +23,14 @@ internal sealed record Hole(
 
 /// <summary>One part of a model, with the holes that hold it on.</summary>
 /// <param name="FlyFrom">Where it flies in from, relative to its place.</param>
-internal sealed record Piece(string Name, Shape Shape, Vector3 FlyFrom, params Hole[] Holes);
+internal sealed record Piece(string Name, Shape Shape, Vector3 FlyFrom, params Hole[] Holes)
+{
+    /// <summary>
+    /// The boxes that it falls in when a repair fails, drawn as the piece is; none for the box around it all. A part whose box
+    /// would be a poor fit, as an open frame that would hold up what lies in its gaps, has a few that follow its shape.
+    /// </summary>
+    public Bounds[] Boxes { get; init; } = [];
+}
 
 /// <summary>A thing to put together in the screw puzzle. The first piece is the base, which is there from the start.</summary>
 /// <remarks>
@@ -59,7 +66,8 @@ internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraS
     {
         Vector3 lift = new(0, Middle * Scale, 0);
         return new SceneObject(Name).At(lift).Children(Pieces.Select(piece =>
-            Model.Of(piece.Name, piece.Shape.Scale(Scale).Move(-lift), Model.Glossy).Children(piece.Holes.Select((hole, i) =>
+            Model.Of(piece.Name, piece.Shape.Scale(Scale).Move(-lift), Model.Glossy).Tweak(node => Fitted(node, piece))
+                .Children(piece.Holes.Select((hole, i) =>
                 new SceneObject($"{piece.Name}Screw{i}").At(hole.At * Scale - lift)
                     .Tweak(node => node.Transform.Rotation = Quaternion.FromTo(Vector3.Up, hole.Axis))
                     .With(new VectorItem
@@ -67,6 +75,12 @@ internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraS
                         FangXiang = hole.Side, PianYiLiang = hole.Sideways, PianYiLiang1 = hole.Upward, CamearLuoSiPianYiLiang = hole.Out,
                         LinJianDirection = piece.FlyFrom,
                     })))));
+    }
+
+    private void Fitted(SceneObject node, Piece piece)
+    {
+        Vector3 lift = new(0, Middle * Scale, 0);
+        foreach (Bounds box in piece.Boxes) node.Add(new BoxCollider { Center = box.Center * Scale - lift, Size = box.Size * Scale });
     }
 
     /// <summary>The broken thing that waits at the building: its pieces lie in a heap around the base.</summary>

@@ -108,7 +108,17 @@ internal static partial class Repairables
             Shapes.RoundedBox(0.58f, 0.16f, 0.05f, 0.02f).Move(0, 1.06f, 0.25f),
             Shapes.RoundedBox(0.5f, 0.08f, 0.04f, 0.02f).Move(0, 0.82f, 0.25f)).Paint(Tints.Wood);
         return new Repairable(ModelType1.chair, 0.1f, new Vector3(0, 1.45f, -2.55f),
-            new Piece("Legs", legs, Vector3.Zero, Front(new(0.1f, 0.2f, -0.24f))),
+            // Its four legs and the rails between them: the box around them all would be a block under the seat.
+            new Piece("Legs", legs, Vector3.Zero, Front(new(0.1f, 0.2f, -0.24f)))
+            {
+                Boxes =
+                [
+                    .. new[] { (0.25f, -0.22f), (-0.25f, -0.22f), (0.25f, 0.22f), (-0.25f, 0.22f) }
+                        .Select(at => Bounds.FromCenter(new(at.Item1, 0.24f, at.Item2), new(0.06f, 0.48f, 0.06f))),
+                    Bounds.FromCenter(new(0, 0.2f, -0.22f), new(0.46f, 0.05f, 0.04f)), Bounds.FromCenter(new(0, 0.2f, 0.22f),
+                        new(0.46f, 0.05f, 0.04f)),
+                ],
+            },
             new Piece("Seat", seat, new(0, 1.0f, 0),
                 new Hole(new(0.17f, 0.575f, -0.15f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f).Nearer(1.04f),
                 new Hole(new(-0.17f, 0.575f, -0.15f), Vector3.UnitY, Sideways: 1.0f, Upward: 0.6f).Nearer(1.04f)),

@@ -23,7 +23,12 @@ internal static partial class Repairables
             Shapes.RoundedBox(1.1f, 0.46f, 0.9f, 0.16f, detail: 2).Move(-0.35f, 0.9f, 0).Paint(Palette.Danger),
             Shapes.RoundedBox(1.12f, 0.24f, 0.92f, 0.08f).Move(-0.35f, 0.92f, 0).Paint(Tints.Glass));
         return new Repairable(ModelType1.Car, 0.2f, new Vector3(0, 2.33f, -4.56f),
-            new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.3f, 0.69f, 0), Vector3.UnitY).Nearer(0.97f)),
+            // It falls in the box of its sides, above the arches: the wheels, held only at their tops, tip out and lie down, and
+            // the body drops onto the bench between them.
+            new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.3f, 0.69f, 0), Vector3.UnitY).Nearer(0.97f))
+            {
+                Boxes = [Bounds.FromCenter(new(0, 0.48f, 0), new(2.34f, 0.42f, 1.04f))],
+            },
             new Piece("Cabin", cabin, new(0, 1.6f, 0), new Hole(new(-0.35f, 1.13f, -0.1f), Vector3.UnitY)),
             WheelPiece("WheelFrontLeft", wheel, new(0.7f, 0.28f, -0.5f), -1),
             WheelPiece("WheelFrontRight", wheel, new(0.7f, 0.28f, 0.5f), 1),
@@ -63,7 +68,11 @@ internal static partial class Repairables
                     .Nearer(0.78f)),
             new Piece("Trucks", Truck(TruckX) + Truck(-TruckX), new(0, 0, -1.2f),
                 DeckBolt(TruckX + 0.06f, -0.07f), DeckBolt(TruckX - 0.06f, 0.07f), DeckBolt(-TruckX + 0.06f, -0.07f), DeckBolt(
-                    -TruckX - 0.06f, 0.07f)))
+                    -TruckX - 0.06f, 0.07f))
+            {
+                // Each truck on its own, clear of the clamp between them.
+                Boxes = [TruckBox(TruckX), TruckBox(-TruckX)],
+            })
         { Scale = 0.33f };
     }
 
@@ -76,6 +85,8 @@ internal static partial class Repairables
     private static Shape Clamp() =>
         Shapes.RoundedBox(0.16f, 0.19f, ClampHalfDepth * 2, 0.02f).Up(0.095f).Paint(Tints.Wood)
         + Shapes.Box(0.2f, 0.03f, ClampHalfDepth * 2 + 0.02f).Up(0.175f).Paint(Tints.Steel);
+
+    private static Bounds TruckBox(float x) => Bounds.FromCenter(new(x, 0.095f, 0), new(0.2f, 0.19f, 0.6f));
 
     private static Hole DeckBolt(float x, float z) => new Hole(new(x, 0.258f, z), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f)
         .Nearer(1.06f);
@@ -105,7 +116,11 @@ internal static partial class Repairables
         Piece backLeft = Arm("ArmBackLeft", -1, -1), backRight = Arm("ArmBackRight", -1, 1);
         return new Repairable(ModelType1.WuRenJi, 0.15f, new Vector3(0, 1.65f, -3.2f),
             new Piece("Body", body + backLeft.Shape + backRight.Shape, Vector3.Zero,
-                [new Hole(new(-0.16f, 0.44f, -0.16f), Vector3.UnitY), .. backLeft.Holes, .. backRight.Holes]),
+                [new Hole(new(-0.16f, 0.44f, -0.16f), Vector3.UnitY), .. backLeft.Holes, .. backRight.Holes])
+            {
+                // Its own middle and the back rotors: the box around it all would hold up the front arms in its corners.
+                Boxes = [Bounds.FromCenter(new(0, 0.29f, 0), new(0.6f, 0.58f, 0.6f)), Rotor(-1, -1), Rotor(-1, 1)],
+            },
             Arm("ArmFrontLeft", 1, -1), Arm("ArmFrontRight", 1, 1))
         { Scale = 0.33f };
     }
@@ -121,8 +136,14 @@ internal static partial class Repairables
             rotor.Move(outer + new Vector3(0, 0.08f, 0)).Paint(Palette.Ink),
             Shapes.Torus(0.27f, 0.018f, 14, 4).Move(outer + new Vector3(0, 0.08f, 0)).Paint(Tints.Orange));
         return new Piece(name, arm, new Vector3(0.9f * x, 0.6f, 0.9f * z),
-            new Hole(inner + new Vector3(0.02f * x, 0.035f, 0.02f * z), Vector3.UnitY).Nearer(z < 0 ? 1 : 0.95f));
+            new Hole(inner + new Vector3(0.02f * x, 0.035f, 0.02f * z), Vector3.UnitY).Nearer(z < 0 ? 1 : 0.95f))
+        {
+            Boxes = [Rotor(x, z)],
+        };
     }
+
+    /// <summary>The box of an arm's rotor and hub, outside the drone's middle, so that a loose arm drops beside it.</summary>
+    private static Bounds Rotor(int x, int z) => Bounds.FromCenter(new(0.58f * x, 0.47f, 0.58f * z), new(0.6f, 0.2f, 0.6f));
 
     /// <summary>From the crank to each hub: a short toy bicycle, so that the whole of it stands in the view of either wheel's
     /// screw.</summary>
@@ -154,7 +175,21 @@ internal static partial class Repairables
         return new Repairable(ModelType1.ZiXingChe, 0.25f, new Vector3(0, 1.6f, -3.05f),
             // The back wheel is in the frame from the start, so that the bicycle is known at once.
             new Piece("Frame", frame + backWheel.Shape, Vector3.Zero,
-                [new Hole(new(0.06f, 0.922f, 0), Vector3.UnitY).Nearer(1.16f), .. backWheel.Holes]),
+                [new Hole(new(0.06f, 0.922f, 0), Vector3.UnitY).Nearer(1.16f), .. backWheel.Holes])
+            {
+                // The back wheel, the stand, the tubes of the frame's open triangle and the fork: the box around it all would
+                // hold the front wheel, the saddle and the bars up where they were.
+                Boxes =
+                [
+                    Bounds.FromCenter(new(-WheelX, 0.42f, 0), new(0.84f, 0.84f, 0.1f)),
+                    Bounds.FromCenter(new(0, 0.025f, 0), new(0.44f, 0.05f, 0.3f)),
+                    Bounds.FromCenter(new(0, 0.2f, 0), new(0.2f, 0.3f, 0.14f)),
+                    Bounds.FromCenter(new(-0.09f, 0.63f, 0), new(0.2f, 0.54f, 0.12f)),
+                    Bounds.FromCenter(new(0.07f, 0.89f, 0), new(0.5f, 0.12f, 0.12f)),
+                    Bounds.FromCenter(new(0.18f, 0.6f, 0), new(0.16f, 0.36f, 0.12f)),
+                    Bounds.FromCenter(new(0.44f, 0.68f, 0), new(0.26f, 0.44f, 0.2f)),
+                ],
+            },
             new Piece("Saddle", saddle, new(0, 1.3f, 0), new Hole(seat + new Vector3(-0.05f, 0.195f, 0), Vector3.UnitY).Nearer(1.2f)),
             BikeWheel("FrontWheel", WheelX),
             new Piece("Handlebar", bars, new(0.3f, 1.3f, 0), new Hole(head + new Vector3(-0.06f, 0.18f, -0.1f), Vector3.UnitY)))

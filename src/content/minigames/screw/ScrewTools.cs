@@ -10,8 +10,17 @@ internal static class ScrewTools
 
     /// <summary>Its origin is 0.02 above its head, and 0.12 above the hole before it is driven: from 0.08 deep the head sits
     /// down.</summary>
+    /// <remarks>
+    /// It falls in a slim box along its shank, with a small one at the rim of its head to one side: no part comes to rest on it,
+    /// and as its weight lies off its axis it never balances on its tip or its head, but tips over and lies down.
+    /// </remarks>
     public static SceneObject Screw() =>
-        Model.Of("daoju_dingzi", Shape.Combine(HeadAndShank.Select(part => part.Up(-ScrewLift))), ScrewMaterial);
+        Model.Of("daoju_dingzi", Shape.Combine(HeadAndShank.Select(part => part.Up(-ScrewLift))), ScrewMaterial)
+            .With(new BoxCollider { Center = new(0, -ScrewLift - ShankLength / 2, 0), Size = new(ShankWidth, ShankLength, ShankWidth) })
+            .With(new BoxCollider { Center = new(HeadRim, -ScrewLift - 0.0175f, 0), Size = new(0.015f) });
+
+    /// <summary>From the top of the head to the tip, the width of the box that it falls in, and how far out the rim's box is.</summary>
+    private const float ShankLength = 0.175f, ShankWidth = 0.03f, HeadRim = 0.05f;
 
     private static readonly Material ScrewMaterial = new() { Name = "Screw", Surface = Surface.Glossy };
 

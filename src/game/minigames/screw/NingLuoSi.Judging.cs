@@ -152,8 +152,9 @@ public sealed partial class NingLuoSi
             node.SetParent(Model.Transform);
             if (shown.Get<Collider>() == null)
             {
-                if (node.Get<MeshRenderer>() is { } drawn) shown.Add(new HullCollider { Mesh = drawn.Mesh });
-                else shown.Add(new BoxCollider { Size = new Vector3(PointBox) });
+                shown.Add(node.Get<MeshRenderer>() is { } drawn
+                    ? BoxCollider.Around(drawn.Mesh)
+                    : new BoxCollider { Size = new Vector3(PointBox) });
             }
 
             shown.Add(new Body

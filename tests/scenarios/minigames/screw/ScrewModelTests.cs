@@ -154,7 +154,8 @@ public class ScrewModelTests
 
     /// <summary>
     /// A repair that fails with all but the last screws in: the sign of the last screw goes as the card comes, and under the card
-    /// the thing comes apart, its screws dropping out to lie on the bench, and all of it comes to rest.
+    /// the thing comes apart, its screws out of their holes and a part off its place, the loose screws lying down on the bench, and
+    /// all of it comes to rest.
     /// </summary>
     [Theory]
     [MemberData(nameof(Models))]
@@ -170,21 +171,46 @@ public class ScrewModelTests
 
         // The thing spins on the bench to the end, and what lies on it turns with it: rest is seen from the thing's root.
         Transform model = Play.CurrentModel!.Transform;
+        List<Transform> screws = [.. Descendants(model).Where(node => node.SceneObject.Name == "daoju_dingzi")];
+        List<Vector3> holes = [.. screws.Select(screw => model.PointToLocal(screw.Position))];
         game.Wait(RestSeconds);
         List<Transform> fallen = [.. model.Children];
         List<Vector3> resting = [.. fallen.Select(node => node.LocalPosition)];
         game.Wait(0.5f);
-        List<string> moving = [.. fallen.Where((node, i) => Vector3.Distance(node.LocalPosition, resting[i]) > StillWithin)
-            .Select(node => node.SceneObject.Name)];
+        List<string> moving = [.. fallen.Select((node, i) => (node, by: Vector3.Distance(node.LocalPosition, resting[i])))
+            .Where(moved => moved.by > StillWithin).Select(moved => $"{moved.node.SceneObject.Name} by {moved.by:0.000}")];
         Assert.True(moving.Count == 0, $"{type} still moves after {RestSeconds} s: {string.Join(", ", moving)}.");
 
-        List<Transform> screws = [.. fallen.Where(node => node.SceneObject.Name == "daoju_dingzi")];
-        int standing = screws.Count(screw => MathF.Abs(Vector3.Dot(screw.Up, Vector3.Up)) > Upright);
-        Assert.True(standing == 0, $"{standing} of the {screws.Count} screws of {type} stand on end.");
+        // A part's box can hold a screw in its place, as the street light's post or the bicycle's top tube: one at most.
+        int kept = screws.Where((screw, i) => Vector3.Distance(screw.LocalPosition, holes[i]) < OutOfItsHole).Count();
+        Assert.True(kept <= 1, $"{kept} of the {screws.Count} screws of {type} stay in their holes.");
+        Assert.True(fallen.Skip(1).Any(part => part.LocalPosition.Length() > OffItsPlace), $"{type} stands whole");
+        float bench = Scenes.Find("All")!.Transform.Position.Y;
+        int standing = screws.Count(screw =>
+            screw.Position.Y - bench < OnTheBench && MathF.Abs(Vector3.Dot(screw.Up, Vector3.Up)) > Upright);
+        Assert.True(standing == 0, $"{standing} of the {screws.Count} screws of {type} stand on end on the bench.");
     });
 
-    /// <summary>Seconds after the failure by which all that fell lies still, and how far it may still move in half a second.</summary>
-    private const float RestSeconds = 4, StillWithin = 0.01f;
+    private static IEnumerable<Transform> Descendants(Transform node) =>
+        node.Children.SelectMany(child => Descendants(child).Prepend(child));
+
+    /// <summary>
+    /// Seconds after the failure by which all that fell lies still, and how far it may still move in half a second: what lies on
+    /// another part is dragged a little by the thing's turn on the bench.
+    /// </summary>
+    private const float RestSeconds = 4, StillWithin = 0.02f;
+
+    /// <summary>
+    /// How far a screw has come out to have let go, and a part gone to have come off (the box of a part can rest on another's, as
+    /// a seat on its legs, so not every part leaves its place).
+    /// </summary>
+    private const float OutOfItsHole = 0.05f, OffItsPlace = 0.1f;
+
+    /// <summary>
+    /// Above the bench, the highest that a screw's origin is when it stands on its tip there; higher up it is caught in a part's
+    /// frame (a tube's box can hold it upright).
+    /// </summary>
+    private const float OnTheBench = 0.25f;
 
     /// <summary>The cosine of 25 degrees: a screw whose axis is nearer the vertical than that stands on its tip or its head.</summary>
     private const float Upright = 0.9f;
