@@ -135,10 +135,10 @@ public sealed partial class NingLuoSi
     }
 
     /// <summary>
-    /// Every shown object of the thing but its root gets a body and, unless it has a collider, its outline: once their screws go,
-    /// nothing but their own shapes holds the parts, so the parts tumble onto the bench, wheels can roll, and the screws drop out of
-    /// them and lie down. A box around a wheel or a screw would stand on its flat end, and one around an open frame would hold up
-    /// what rests in its gaps; a point, which draws nothing, gets a box the size of its hole.
+    /// Every shown object of the thing but its root gets a body and, unless it brings colliders of its own, the box around its
+    /// mesh: once their screws go, nothing but their boxes holds the parts, so the parts tumble onto the bench and the screws
+    /// drop out of them. A part whose one box would be a poor fit, as an open frame, brings boxes that follow its shape; a point,
+    /// which draws nothing, gets a box the size of its hole.
     /// </summary>
     private void FallApart()
     {
@@ -150,7 +150,7 @@ public sealed partial class NingLuoSi
             if (!shown.ActiveInHierarchy || shown == LuoSiDao) continue;
             // A body carries what hangs below it, and a body carried by another's fall never comes to rest: each falls by itself.
             node.SetParent(Model.Transform);
-            if (shown.Get<Collider>() == null)
+            if (shown.Get<BoxCollider>() == null)
             {
                 shown.Add(node.Get<MeshRenderer>() is { } drawn
                     ? BoxCollider.Around(drawn.Mesh)
