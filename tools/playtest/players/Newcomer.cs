@@ -6,10 +6,11 @@ public static class Newcomer
     private const string Bubble = "NewHandHelpWindow/Bubble/Message";
     private const string LevelUp = UIConstDefine.UpgradeWindow + "/Card";
     private const float SettleSeconds = 0.5f;
+    private const string ReviewHint = "Popup/BtnReview";
 
     /// <summary>The buttons that close what opens by itself.</summary>
     private static readonly string[] WaysOut = ["SignInWindow/Card/Close", "TaskPopupWidget/Card/Close", "OrnamentPopupWidget/Card/Close",
-        "TemOfflineWidget/Card/Normal", "Popup/BtnReview"];
+        "TemOfflineWidget/Card/Normal", ReviewHint];
 
     extension(Driver game)
     {
@@ -42,6 +43,9 @@ public static class Newcomer
             {
                 game.Tap(button);
                 game.Wait(SettleSeconds);
+
+                // The cards that came due under a landmark's picture open in turn once it has flown away.
+                if (button == ReviewHint && game.Until(() => !game.Showing(ReviewHint), 2) >= 0) game.Wait(SettleSeconds);
             }
         }
     }

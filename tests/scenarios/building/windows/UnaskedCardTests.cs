@@ -109,6 +109,21 @@ public class UnaskedCardTests
         game.Until(second, 2);
     });
 
+    /// <summary>A landmark's picture shows at entry; a gift that is due then waits until the picture has been put away.</summary>
+    [Fact]
+    public void AGiftWaitsForTheLandmarksPicture() => Scenario.Play(game =>
+    {
+        const int landmark = 7;
+        game.SaveVeteran(landmark, bricksLaid: Content.Buildings.BuildingPlan.Of(landmark).BrickCount / 2, level: 10, workers: 2);
+        game.EnterBuilding();
+        game.Until("Popup/BtnReview", 5);
+        game.Wait(3);
+        Assert.False(game.Showing(Gift), "the gift opened with the landmark's picture over it");
+        game.Tap("Popup/BtnReview");
+        game.Until(Gift, 2);
+        Assert.False(game.Showing("Popup/BtnReview"));
+    });
+
     private static (Action Open, string Root) Opener(string card) => card switch
     {
         "gift" => (() =>

@@ -60,11 +60,13 @@ public static class UnaskedCards
         if (card != null) CardHold.Hold(card.SceneObject);
     }
 
-    /// <summary>Whether a card is open or the settings panel, in the building game's UI.</summary>
+    /// <summary>Whether a card is open or the settings panel, in the building game's UI. A landmark's picture counts as a card.
+    /// </summary>
     public static bool IsAnyOpen(string? except = null)
     {
         if (UIRoot.FindUIRoot() is not { } root) return false;
         return root.GetAllInChildren<PopupWidget>().Exists(popup => popup.showing)
+            || root.Transform.Find(HomeWindow.ReviewHintPath) is { SceneObject.ActiveInHierarchy: true }
             || root.GetAllInChildren<UIWindow>().Exists(window => window is not GMSwitch && window.SceneObject.Name != except)
             || root.GetAllInChildren<SettingFadeInWindow>().Count > 0;
     }
