@@ -70,7 +70,7 @@ public sealed class GoButton : Component
     /// bar.</summary>
     private static void SayWhatFillsTheSeats(TemWorkerGame game, RectNode bar) =>
         MsgWindow.ShowKeyAbove(bar, "notWk", Numbers(game.TemFinishWorkerCount), Numbers(game.PlayerMaxSeats),
-            Utils.SecondToMin(MathF.Max(0, game.FullSeatCountdown)));
+            Utils.SecondToMin(MathF.Max(0, game.FullSeatLessTime)));
 
     private static string Numbers(int count) => count.ToString(CultureInfo.InvariantCulture);
 
@@ -112,7 +112,7 @@ public sealed class GoButton : Component
     private void ShowWaiting()
     {
         if (m_game == null || waitingTime == null || m_game.IsHelicopterFull) return;
-        int seconds = (int)MathF.Max(0, m_game.FullSeatCountdown);
+        int seconds = (int)MathF.Max(0, m_game.FullSeatLessTime);
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
         waitingTime.Value = Utils.SecondToMin(seconds);

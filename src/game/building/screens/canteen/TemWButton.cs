@@ -75,8 +75,8 @@ public sealed class TemWButton : Component
         bool isFilling = game.TemFinishWorkerCount != game.PlayerMaxSeats && game.DayEnable;
         finishView.SetActive(!isFilling && User.AtBuilding >= 0);
         processView.SetActive(isFilling);
-        if (!isFilling || (int)game.FullSeatCountdown == time) return;
-        time = (int)game.FullSeatCountdown;
+        if (!isFilling || (int)game.FullSeatLessTime == time) return;
+        time = (int)game.FullSeatLessTime;
         timeText.Value = Utils.SecondToMin(time);
     }
 }

@@ -8,8 +8,6 @@ public sealed class TemWorkerGame : BoostedGame
     private const int DayCheckFrames = 60;
 
     private readonly TemWkData m_temWkData;
-    private float fullSeatLessTime;
-    private int countedFreeSeats = -1;
 
     public TemWorkerGame(TemWkData temWkData)
     {
@@ -19,23 +17,8 @@ public sealed class TemWorkerGame : BoostedGame
 
     public float WorkerSpeed { get; set; } = TEM_MOVE_SPEED;
 
-    /// <summary>Seconds until every seat is filled, without boosts, as the canteen reckons them now.</summary>
-    public float FullSeatLessTime
-    {
-        get => fullSeatLessTime;
-        set
-        {
-            fullSeatLessTime = value;
-            CountDown(value);
-        }
-    }
-
-    /// <summary>
-    /// The seconds that the count-downs show. They follow <see cref="FullSeatLessTime"/> down, but not up while no seat has come
-    /// free: the canteen's meal and queue end with its scene, at a visit to the workshop for one, and its reckoning then starts
-    /// again higher, so the count waits for it. Seats that come free (more seats, a flight gone, a new day) are counted afresh.
-    /// </summary>
-    public float FullSeatCountdown { get; private set; }
+    /// <summary>Seconds until every seat is filled, without boosts.</summary>
+    public float FullSeatLessTime { get; set; }
 
     public int SpeedMultiBuff { get; set; } = 1;
 
@@ -104,13 +87,6 @@ public sealed class TemWorkerGame : BoostedGame
     public void HlcShow() => (CalledHLC, HlcShowing) = (false, true);
 
     public void HlcShowFinish() => (HlcShowing, TemFinishWorkerCount, MulCall) = (false, 0, 0);
-
-    private void CountDown(float reckoned)
-    {
-        int free = PlayerMaxSeats - TemFinishWorkerCount;
-        FullSeatCountdown = free > countedFreeSeats ? reckoned : MathF.Min(FullSeatCountdown, reckoned);
-        countedFreeSeats = free;
-    }
 
     // A full helicopter that still has a free flight holds its day until it is sent.
     private void CheckDay(bool userOnline)
