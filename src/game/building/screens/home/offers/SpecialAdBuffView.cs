@@ -97,9 +97,6 @@ public sealed class SpecialAdBuffView : Component
         ScaleEffect.Enabled = false;
         ScaleEffect.Enabled = true;
         clickView.SetActive(true);
-
-        // It comes by itself, maybe under a finger that was on its way to the bar.
-        CardHold.Hold(clickView);
         LayoutRule.RebuildNow(vGroup);
         AdReports.Shown(m_adType);
         nameText.ShowWithKey(NameKey(m_adType));
