@@ -53,7 +53,7 @@ public sealed partial class Driver
         while (Seconds - start < seconds)
         {
             Vector2? point = PointToReach(path);
-            if (point != null && last != null && Vector2.Distance(point.Value, last.Value) < 3) break;
+            if (point != null && last != null && Vector2.Distance(point.Value, last.Value) < 3 && UiEvents.WouldTakeAt(point.Value)) break;
             last = point;
             Frame();
         }
