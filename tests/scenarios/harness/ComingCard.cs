@@ -49,13 +49,14 @@ internal sealed record ComingCard(string Root, Action Open, Action Close)
     private List<(string Path, Vector2 Place, int ShownFrom, int StillFrom)> Survey(Driver game)
     {
         Open();
-        List<Button> buttons = [.. game.Find(Root).GetAllInChildren<Button>(includeInactive: true).Where(button => button.SceneObject.HasRect)];
+        List<Button> buttons =
+            [.. game.Find(Root).GetAllInChildren<Button>(includeInactive: true).Where(button => button.SceneObject.HasRect)];
         List<List<Rect?>> seen = [.. buttons.Select(_ => new List<Rect?>())];
         int frames = (int)(SurveySeconds * Clock.FrameRate);
         for (int frame = 0; frame <= frames; frame++)
         {
-            for (int i = 0; i < buttons.Count; i++)
-                seen[i].Add(buttons[i].SceneObject.ActiveInHierarchy && buttons[i].RectNode.IsShowing ? buttons[i].RectNode.ScreenRect : null);
+            foreach ((Button button, List<Rect?> rects) in buttons.Zip(seen))
+                rects.Add(button.SceneObject.ActiveInHierarchy && button.RectNode.IsShowing ? button.RectNode.ScreenRect : null);
             game.Frame();
         }
 

@@ -1,3 +1,4 @@
+using Brickyard.Jelly;
 using Brickyard.Lorvek;
 
 namespace Brickyard.Scenarios;
@@ -5,7 +6,7 @@ namespace Brickyard.Scenarios;
 /// <summary>The cards of the small games that open by themselves, pressed at in every frame as they come.</summary>
 public class UnaskedSmallGameCardTests
 {
-    public static TheoryData<string> Cards() => ["free head", "head unlock"];
+    public static TheoryData<string> Cards() => ["free head", "head unlock", "jelly sign-in", "jump ball finish", "fit finish"];
 
     /// <summary>No video is asked by a press that began before its button stood still.</summary>
     [Theory]
@@ -36,9 +37,49 @@ public class UnaskedSmallGameCardTests
                     game.Until(() => ((UIPanelHeadUnlock)panel).IsFinish, 5);
                     ((UIPanelHeadUnlock)panel).Close();
                 });
+            case "jelly sign-in":
+                game.EnterJelly();
+                return View(game, "View_JellySign", "Content", ListenID.OPEN_JELLY_SIGN_VIEW);
+            case "jump ball finish":
+                game.OpenGame(EMode.Quenta);
+                game.Until(JumpBallPlayer.Guide);
+                game.Tap(JumpBallPlayer.Guide);
+                game.Tap(JumpBallPlayer.StartButton);
+                game.Until("View_JumpBallBattle/Content/Btns/BtnBack");
+                game.Wait(1.5f);
+                game.DropThrough(1);
+                game.LandOnDanger();
+                game.Until(JumpBallPlayer.Finish + "/Content");
+                return View(game, JumpBallPlayer.Finish, "Content", ListenID.OPEN_GAMEBALL_FINSIH_VIEW);
+            case "fit finish":
+                game.OpenFit();
+                Assert.True(game.PlayFitLevel());
+                game.Until("View_FitFinish/WinParent/BtnReward");
+                return View(game, "View_FitFinish", "WinParent", ListenID.OPEN_FIT_FINISH_VIEW);
             default:
                 throw new ArgumentOutOfRangeException(nameof(card));
         }
+    }
+
+    // A view of the small games, opened by its event as its game opens it.
+    private static ComingCard View(Driver game, string view, string card, string opening)
+    {
+        string root = $"{view}/{card}";
+        ComingCard coming = new(
+            root,
+            () => EventManager.Instance.Notify(opening),
+            () =>
+            {
+                G2_UI.UIManager.Instance.HideView(view);
+                game.Until(() => !game.Showing(root), 3);
+                game.Wait(0.2f);
+            });
+
+        // A view appears once its pictures are in: the first time later than the call, from then on at once, as in play.
+        coming.Open();
+        game.Until(root, 5);
+        coming.Close();
+        return coming;
     }
 
     private static ComingCard FoodPanel(Driver game, string root, string address, Action<UIBase> close)

@@ -15,9 +15,9 @@ public static partial class UiEvents
     /// It is settled once it has been showing for <see cref="SettleSeconds"/> and its opening motion is over. It begins to show when
     /// it or an object above it is made active, is given a parent (as a view that is brought to its layer) or gets its canvas
     /// switched on. Its opening motion is every finite tween of the position, turn, scale or size of it or of an object above it, or
-    /// of the alpha of a <see cref="CanvasGroup"/> there, and every running <see cref="IMotion"/> there, that began before the beat
-    /// was over. So a pulse that calls for attention (an endless tween), and a motion that begins once it has settled (a punch when
-    /// it is pressed), keep nothing from a press.
+    /// of the alpha of a <see cref="CanvasGroup"/> or a graphic there, and every running <see cref="IMotion"/> there, that began
+    /// before the beat was over. So a pulse that calls for attention (an endless tween), and a motion that begins once it has
+    /// settled (a punch when it is pressed), keep nothing from a press.
     /// </remarks>
     public static bool IsSettled(SceneObject target) => SettledAt(target) <= Clock.RealTime;
 
