@@ -6,7 +6,10 @@ namespace Brickyard.Scenarios;
 /// <summary>The cards of the small games that open by themselves, pressed at in every frame as they come.</summary>
 public class UnaskedSmallGameCardTests
 {
-    public static TheoryData<string> Cards() => ["free head", "head unlock", "jelly sign-in", "jump ball finish", "fit finish"];
+    public static TheoryData<string> Cards() => 
+    [
+        "free head", "head unlock", "jelly sign-in", "jelly finish", "jelly fail", "jelly lottery", "jump ball finish", "fit finish",
+    ];
 
     /// <summary>No video is asked by a press that began before its button stood still.</summary>
     [Theory]
@@ -40,6 +43,15 @@ public class UnaskedSmallGameCardTests
             case "jelly sign-in":
                 game.EnterJelly();
                 return View(game, "View_JellySign", "Content", ListenID.OPEN_JELLY_SIGN_VIEW);
+            case "jelly finish" or "jelly fail" or "jelly lottery":
+                game.EnterJelly();
+                (string view, string opening) = card switch
+                {
+                    "jelly finish" => ("View_JellyFinish", ListenID.OPEN_JELLY_FINSIH_VIEW),
+                    "jelly fail" => ("View_JellyFail", ListenID.OPEN_JELLY_FAIL_VIEW),
+                    _ => ("View_JellyRoll", ListenID.OPEN_JELLY_ROLL_VIEW),
+                };
+                return View(game, view, "Content", opening);
             case "jump ball finish":
                 game.OpenGame(EMode.Quenta);
                 game.Until(JumpBallPlayer.Guide);
