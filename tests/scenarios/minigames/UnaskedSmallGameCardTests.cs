@@ -6,7 +6,7 @@ namespace Brickyard.Scenarios;
 /// <summary>The cards of the small games that open by themselves, pressed at in every frame as they come.</summary>
 public class UnaskedSmallGameCardTests
 {
-    public static TheoryData<string> Cards() => 
+    public static TheoryData<string> Cards() =>
     [
         "free head", "head unlock", "jelly sign-in", "jelly finish", "jelly fail", "jelly lottery", "jump ball finish", "fit finish",
     ];
