@@ -12,6 +12,7 @@ public sealed unsafe partial class GameWindow
 
     private bool isFocused = true;
     private bool wasAnyButtonHeld;
+    private bool wasLeftHeld;
 
     public bool WasClosed { get; private set; }
 
@@ -23,10 +24,12 @@ public sealed unsafe partial class GameWindow
         bool wasClickMissed = PollForMissedClick();
         WasClosed |= Raylib.WindowShouldClose();
 
-        Vector2 position = Letterbox.In(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToScreen(Raylib.GetMousePosition());
-        bool isHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (wasClickMissed) host.Point(position, true);
-        host.Point(position, isHeld);
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var poll = new MousePoll(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left), wasClickMissed,
+            Raylib.GetGestureDragVector() * window);
+        Letterbox letterbox = Letterbox.In((int)window.X, (int)window.Y);
+        poll.PassOn(wasLeftHeld, (inWindow, held) => host.Point(letterbox.ToScreen(inWindow), held));
+        wasLeftHeld = poll.IsHeld;
         host.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
         while (Raylib.GetCharPressed() is > 0 and var typed) Keyboard.Feed((char)typed);
 

@@ -1,3 +1,5 @@
+using Brickyard.Desktop;
+
 namespace Brickyard.Tests;
 
 public sealed class TowerTests : JumpBallTest
@@ -88,6 +90,39 @@ public sealed class TowerTests : JumpBallTest
             RunFrames();
             Pointer.Feed(from + by, held: false);
             RunFrames();
+            return Maths.DeltaAngle(before, tower.LocalEulerAngles.Y);
+        }
+    }
+
+    [Fact]
+    public void AFlickTurnsTheTowerByAllOfItsWayHoweverFewFramesItSpans()
+    {
+        LoadMap();
+        Logic.StartGame();
+        Transform tower = Logic.SceneContainer!;
+        var from = new Vector2(400, 900);
+        var by = new Vector2(-200, 0);
+
+        // The window's polls of a flick of 200 pixels that ends in the given frame after the press, as raylib reports them.
+        float[] turns = [.. Enumerable.Range(1, 6).Select(frames => Flick(frames == 1
+            ? [new MousePoll(from + by, IsHeld: false, WasClickMissed: true, SincePress: by)]
+            : [.. Enumerable.Range(1, frames).Select(frame => new MousePoll(
+                from + by * frame / frames, IsHeld: frame < frames, WasClickMissed: false, SincePress: by * frame / frames))]))];
+        Assert.Equal(Enumerable.Repeat(100f, turns.Length), turns, new Tolerance());
+
+        float Flick(MousePoll[] polls)
+        {
+            float before = tower.LocalEulerAngles.Y;
+            bool wasHeld = false;
+            // The mouse rests elsewhere first: the press must not be taken from there.
+            foreach (MousePoll poll in polls.Prepend(new MousePoll(from + new Vector2(300, 40), false, false, Vector2.Zero)))
+            {
+                poll.PassOn(wasHeld, Pointer.Feed);
+                wasHeld = poll.IsHeld;
+                RunFrames();
+            }
+
+            RunFrames(3);
             return Maths.DeltaAngle(before, tower.LocalEulerAngles.Y);
         }
     }
