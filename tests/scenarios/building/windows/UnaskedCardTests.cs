@@ -9,7 +9,7 @@ public class UnaskedCardTests
     private const string Gift = "OrnamentPopupWidget/Card";
     private const string Settings = "TopBar/Setting";
     private const int Building = 3;
-    private static readonly int StillFrames = (int)MathF.Ceiling(CardHold.StillSeconds * Clock.FrameRate);
+    private static readonly int StillFrames = (int)MathF.Ceiling(UiEvents.SettleSeconds * Clock.FrameRate);
 
     private static List<OrnamentData> Ornaments => HomeController.Instance.BdOrnamentData;
 

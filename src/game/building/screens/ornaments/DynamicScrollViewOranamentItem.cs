@@ -79,13 +79,14 @@ public sealed class DynamicScrollViewOranamentItem : Component, IRecycledRow
     private void ShowState()
     {
         if (m_oData == null || m_oConfig == null) return;
-        foreach (SceneObject state in (SceneObject[])[canOrnament, cantOrnament, haveOrnament, adUnlockButton.SceneObject]) state.SetActive(
-            false);
         SceneObject shown = m_oData.Active ? haveOrnament
             : !m_oData.Popup ? cantOrnament
             : m_oData.Unlock ? canOrnament
             : adUnlockButton.SceneObject;
-        shown.SetActive(true);
+
+        // Only what changes is switched: a button switched off and on again is one that has just arrived, and takes no press yet.
+        foreach (SceneObject state in (SceneObject[])[canOrnament, cantOrnament, haveOrnament, adUnlockButton.SceneObject])
+            state.SetActive(state == shown);
         if (shown == canOrnament || shown == cantOrnament)
             shown.GetInChildren<TMPLocalize>(includeInactive: true)?.ShowWithKey(m_oConfig.IsFree ? "use" : "repair");
     }

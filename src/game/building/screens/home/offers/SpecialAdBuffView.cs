@@ -62,9 +62,6 @@ public sealed class SpecialAdBuffView : BuffOfferView
         ScaleEffect.Enabled = false;
         ScaleEffect.Enabled = true;
         clickView.SetActive(true);
-
-        // It comes by itself, maybe under a finger that was on its way to the bar.
-        CardHold.Hold(clickView);
         LayoutRule.RebuildNow(vGroup);
         AdReports.Shown(type);
         nameText.ShowWithKey(NameKey(type));
