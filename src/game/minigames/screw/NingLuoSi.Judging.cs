@@ -11,6 +11,9 @@ public sealed partial class NingLuoSi
     private const float FallSeparationSpeed = 2;
     private const float FallSpin = 3;
 
+    /// <summary>Per second: what falls, rolls or slides slows down and comes to rest on the bench within a few seconds.</summary>
+    private const float FallDamping = 2;
+
     /// <summary>
     /// World units: a screw point draws nothing, and a unit box, larger than the whole thing, would lift the parts off the bench
     /// and throw them apart; it gets one the size of its hole.
@@ -111,6 +114,9 @@ public sealed partial class NingLuoSi
         }
         else
         {
+            // The card says which screw went wrong and how; the sign of the last one would stand over it.
+            CancelDelayed(HideMissed);
+            HideMissed();
             missesTip?.SetActive(type == EndTooManyMisses);
             heldTooLongTip?.SetActive(type == EndHeldTooLong);
             // The failure card has the video button of its own, where the one of the play would stand under it; a retry shows it again.
@@ -128,8 +134,12 @@ public sealed partial class NingLuoSi
         DesInFo(EndSuccess);
     }
 
-    /// <summary>Every shown object of the thing but its root gets a box and a body: the parts tumble onto the bench, and the
-    /// screws drop out of them.</summary>
+    /// <summary>
+    /// Every shown object of the thing but its root gets a body and, unless it has a collider, its outline: once their screws go,
+    /// nothing but their own shapes holds the parts, so the parts tumble onto the bench, wheels can roll, and the screws drop out of
+    /// them and lie down. A box around a wheel or a screw would stand on its flat end, and one around an open frame would hold up
+    /// what rests in its gaps; a point, which draws nothing, gets a box the size of its hole.
+    /// </summary>
     private void FallApart()
     {
         if (Model == null) return;
@@ -140,14 +150,16 @@ public sealed partial class NingLuoSi
             if (!shown.ActiveInHierarchy || shown == LuoSiDao) continue;
             // A body carries what hangs below it, and a body carried by another's fall never comes to rest: each falls by itself.
             node.SetParent(Model.Transform);
-            if (shown.Get<BoxCollider>() == null)
+            if (shown.Get<Collider>() == null)
             {
-                shown.Add(node.Get<MeshRenderer>() is { } drawn
-                    ? BoxCollider.Around(drawn.Mesh)
-                    : new BoxCollider { Size = new Vector3(PointBox) });
+                if (node.Get<MeshRenderer>() is { } drawn) shown.Add(new HullCollider { Mesh = drawn.Mesh });
+                else shown.Add(new BoxCollider { Size = new Vector3(PointBox) });
             }
 
-            shown.Add(new Body { MaxSeparationSpeed = FallSeparationSpeed, MaxSpin = FallSpin });
+            shown.Add(new Body
+            {
+                MaxSeparationSpeed = FallSeparationSpeed, MaxSpin = FallSpin, Damping = FallDamping, SpinDamping = FallDamping,
+            });
         }
     }
 }

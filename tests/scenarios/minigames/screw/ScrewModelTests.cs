@@ -151,4 +151,41 @@ public class ScrewModelTests
         Assert.InRange(Scenes.AllObjects(includeInactive: true).Count, objects - 50, objects + 50);
         Assert.Equal(0, Scenes.Find("LuosiRoot")!.Transform.ChildCount);
     });
+
+    /// <summary>
+    /// A repair that fails with all but the last screws in: the sign of the last screw goes as the card comes, and under the card
+    /// the thing comes apart, its screws dropping out to lie on the bench, and all of it comes to rest.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void EachModelFallsApartUnderTheCardAndComesToRest(ModelType1 type) => Scenario.Play(game =>
+    {
+        game.SaveVeteran(0, bricksLaid: 10, level: 5);
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        game.StartModel(type, _ => { });
+        for (int left = Play.Points.Count; left > 3; left--) game.DriveHome();
+        for (int i = 0; i < 3; i++) game.TapScrew();
+        Assert.True(game.Showing(Failure) && !game.Showing("meininghao"), "the card comes without the sign of the last screw");
+
+        // The thing spins on the bench to the end, and what lies on it turns with it: rest is seen from the thing's root.
+        Transform model = Play.CurrentModel!.Transform;
+        game.Wait(RestSeconds);
+        List<Transform> fallen = [.. model.Children];
+        List<Vector3> resting = [.. fallen.Select(node => node.LocalPosition)];
+        game.Wait(0.5f);
+        List<string> moving = [.. fallen.Where((node, i) => Vector3.Distance(node.LocalPosition, resting[i]) > StillWithin)
+            .Select(node => node.SceneObject.Name)];
+        Assert.True(moving.Count == 0, $"{type} still moves after {RestSeconds} s: {string.Join(", ", moving)}.");
+
+        List<Transform> screws = [.. fallen.Where(node => node.SceneObject.Name == "daoju_dingzi")];
+        int standing = screws.Count(screw => MathF.Abs(Vector3.Dot(screw.Up, Vector3.Up)) > Upright);
+        Assert.True(standing == 0, $"{standing} of the {screws.Count} screws of {type} stand on end.");
+    });
+
+    /// <summary>Seconds after the failure by which all that fell lies still, and how far it may still move in half a second.</summary>
+    private const float RestSeconds = 4, StillWithin = 0.01f;
+
+    /// <summary>The cosine of 25 degrees: a screw whose axis is nearer the vertical than that stands on its tip or its head.</summary>
+    private const float Upright = 0.9f;
 }

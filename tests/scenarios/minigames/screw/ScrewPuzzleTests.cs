@@ -60,7 +60,7 @@ public class ScrewPuzzleTests
         for (int i = 0; i < 3; i++) game.TapScrew();
 
         Assert.Equal(NingLuoSi.EndTooManyMisses, Play.Ended);
-        Assert.True(game.Showing("meininghao/Early/Tip") && !game.Showing("meininghao/Far"), "a tap is let go too early");
+        Assert.False(game.Showing("meininghao"), "the card says what went wrong, in the sign's place");
         game.Until(Failure);
         Assert.Equal(3, game.FindAll("LoSiIconList/LoSiItem").Count(IsRed));
         Assert.True(game.Showing(Failure + "/Tip") && !game.Showing(Failure + "/TipTooFar"));
@@ -114,7 +114,7 @@ public class ScrewPuzzleTests
 
         game.Wait(1);
         Assert.Equal(NingLuoSi.EndHeldTooLong, Play.Ended);
-        Assert.True(game.Showing("meininghao/Far/Tip") && !game.Showing("meininghao/Early"), "held on, it went too far");
+        Assert.False(game.Showing("meininghao"), "the card says what went wrong, in the sign's place");
         Assert.False(game.Showing("Cue/Ring"));
         Assert.True(IsRed(game.FindAll("LoSiIconList/LoSiItem")[0]), "the tray shows the screw that went wrong");
         game.Release();

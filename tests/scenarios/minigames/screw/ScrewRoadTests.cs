@@ -1,10 +1,11 @@
+using Brickyard.Content.Buildings;
 using Brickyard.Screw;
 using static Brickyard.Playtest.ScrewRoutes;
 
 namespace Brickyard.Scenarios;
 
 /// <summary>The turns off the main road: a locked repair, a screw driven too deep, a bad part file, a building that finishes
-/// first.</summary>
+/// first, with and without a paid repair.</summary>
 public class ScrewRoadTests
 {
     private static int PuzzleObjects => Scenes.Find("LuosiRoot")!.Transform.ChildCount;
@@ -86,4 +87,73 @@ public class ScrewRoadTests
         Assert.True(game.Showing("HomeWindow/Maingame"));
         Assert.False(game.Showing(Marker));
     });
+
+    /// <summary>
+    /// A video paid for a repair whose puzzle the building's finish then ends. The finished building offers it nowhere again, so the
+    /// video opens the next building's locked repair instead, and a line says so: that one is made with no second video.
+    /// </summary>
+    [Fact]
+    public void ARepairPaidForAndEndedByTheFinishIsMadeAtTheNextBuildingWithoutASecondVideo()
+    {
+        using var scenario = new Scenario();
+        string thing = scenario.Run(game =>
+        {
+            int index = game.SaveRepairDue(repair: 1, bricksLeft: 3);
+            game.EnterBuilding();
+            game.PutDialogsAway();
+            game.Until(Marker, 60);
+            game.TapWhenReady(Marker);
+            int videos = game.CountOf(Video);
+            game.TapWhenReady(MakeButton);
+            game.Until(Puzzle);
+            Assert.Equal(videos + 1, game.CountOf(Video));
+            game.Until(() => !game.Showing(Puzzle), 120);
+            Assert.True(HomeController.Instance.MainBuildGame.Building.BuildingFinish, "the finish ended the puzzle");
+            Assert.True(HomeController.Instance.BdOrnamentData[index] is { Unlock: true, Active: false });
+
+            OrnamentConfigData next = ConfigModel.GetOrnamentConfigDatas(1).Last(row => !row.IsFree);
+            string name = Localization.Instance.GetValue(next.Type).ToLowerInvariant();
+            game.Until($"{UIConstDefine.MsgWindow}/Plate/Text", 3);
+            Assert.Equal(Placeholders.Fill(Localization.Instance.GetValue(PaidRepairs.CarriedKey), [name]),
+                game.Text($"{UIConstDefine.MsgWindow}/Plate/Text"));
+            game.TapWhenReady(NextBuilding);
+            game.AwaitLoading();
+            return next.Type;
+        });
+
+        scenario.Run(game =>
+        {
+            // The next building is built up to its second repair, the one that would ask for a video, with what comes before it owned.
+            List<OrnamentConfigData> rows = ConfigModel.GetOrnamentConfigDatas(1);
+            int index = rows.FindLastIndex(row => !row.IsFree);
+            int total = BuildingPlan.Of(1).BrickCount;
+            Store.SetText("BuildingData1", $$"""
+                {"BuildingID":1,"FinishBrickCount":{{(total * rows[index].Percent + 99) / 100 + 1}},"TotalBrickCount":{{total}},
+                "BuildingFinish":false,"startGoldTime":"{{Utils.GetSystemTime()}}"}
+                """);
+            for (int i = 0; i < index; i++)
+            {
+                Store.SetText($"OrnamentData1_{i}", $$"""
+                    {"Key":"1_{{i}}","BuildingId":1,"Index":{{i}},"Active":true,"Popup":true,"Unlock":true}
+                    """);
+            }
+
+            game.EnterBuilding();
+            game.PutDialogsAway();
+            game.Until(Marker, 60);
+            game.TapWhenReady("LuosiPoint/" + thing);
+            game.Until(MakeButton);
+            Assert.False(game.Showing("Make/AdLogo"));
+            int videos = game.CountOf(Video);
+            game.Tap(MakeButton);
+            game.Until(Puzzle);
+            game.Assemble();
+            game.TapWhenReady(Success + "/Claim");
+            Assert.True(HomeController.Instance.BdOrnamentData[index].Active);
+            Assert.Equal(videos, game.CountOf(Video));
+        });
+    }
+
+    private const string Video = "showRewardVideo";
+    private const string NextBuilding = "Buttom/Next/NextButton";
 }

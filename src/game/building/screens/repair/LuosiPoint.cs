@@ -3,6 +3,7 @@ namespace Brickyard;
 /// <summary>
 /// The building's screw-repair point: when a repair ornament has popped up, a walker brings the broken thing here, and a tap on it
 /// opens the repair window. Once the ornament is repaired, or the building is finished, the thing goes and the next is looked for.
+/// A repair paid for and not made by the finish is carried on to a later building (<see cref="PaidRepairs"/>).
 /// </summary>
 public sealed class LuosiPoint : Component
 {
@@ -21,6 +22,12 @@ public sealed class LuosiPoint : Component
 
     /// <summary>The broken thing waiting at the point, if there is one.</summary>
     public SceneObject? Prop => obj.IsAlive() ? obj : null;
+
+    protected override void OnEnabled() => EventCenter.AddListener(EGameEvent.home_BuildFinish, KeepPaidRepairs);
+
+    protected override void OnDisabled() => EventCenter.RemoveListener(EGameEvent.home_BuildFinish, KeepPaidRepairs);
+
+    private static void KeepPaidRepairs() => PaidRepairs.CarryOn();
 
     protected override void OnFirstFrame()
     {
