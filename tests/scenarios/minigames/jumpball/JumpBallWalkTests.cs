@@ -77,7 +77,7 @@ public class JumpBallWalkTests
     });
 
     [Fact]
-    public void AReviveLeavesNoButtonUntilTheRunEndsAndTheMonkeyPlaysItOut() => Scenario.Play(game =>
+    public void AReviveLeavesNoButtonUntilTheRunEndsAndTheMonkeyPlaysItOut() => Scenario.Play(new DriverOptions { Seed = 5 }, game =>
     {
         game.EnterJumpBall();
         game.Tap(JumpBallPlayer.StartButton);
@@ -87,7 +87,8 @@ public class JumpBallWalkTests
         game.Tap(FinishButtons + "Step4/BtnAd");
         game.Until(() => Logic.Init);
 
-        // The play view stays closed after a revive, so only play can end the run; random drags alone took minutes.
+        // The play view stays closed after a revive, so only play can end the run. With this seed the monkey's random taps and
+        // drags alone did not end it within the minute after which it calls the screen a dead end.
         Assert.Empty(game.Buttons());
         List<string> pressed = new Monkey(game).Play(70);
         Assert.Contains(pressed, path => path.Contains(JumpBallPlayer.Finish, StringComparison.Ordinal));
