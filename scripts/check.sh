@@ -3,7 +3,8 @@
 # whitespace of the C# files that differ from main (or, outside a clone that has main, of all of them), which is where
 # 'dotnet format' finds anything in this tree. Without it, every file with every rule, which needs the solution restored.
 # Either way no line of C# may be longer than .editorconfig's max_line_length, but for those in scripts/long-lines.txt.
-# It says nothing when all is well; otherwise what is wrong and how to mend it, and it exits with 1.
+# When all is well it says in one line what it checked and on how many files; otherwise what is wrong and how to mend it, and
+# it exits with 1.
 set -eo pipefail
 source "$(dirname "$0")/common.sh"
 cd "$root"
@@ -28,13 +29,16 @@ if [ "$1" = --changed ]; then
         [ ${#changed[@]} -eq 0 ] ||
             dotnet format whitespace --folder --verify-no-changes --verbosity quiet --include "${changed[@]}" || unformatted
         check_lengths "${changed[@]}"
+        echo "Checked the whitespace and line lengths of the C# files changed since main: ${#changed[@]}."
     else
         dotnet format whitespace --folder --verify-no-changes --verbosity quiet --exclude artifacts || unformatted
         mapfile -t sources < <(all_sources)
         check_lengths "${sources[@]}"
+        echo "Checked the whitespace and line lengths of every C# file, as no main is there to compare with: ${#sources[@]}."
     fi
 else
     dotnet format Brickyard.slnx --verify-no-changes --no-restore --verbosity quiet || unformatted
     mapfile -t sources < <(all_sources)
     check_lengths "${sources[@]}"
+    echo "Checked every C# file with every rule of 'dotnet format', and their line lengths: ${#sources[@]}."
 fi

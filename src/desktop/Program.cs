@@ -1,1 +1,3 @@
-return Brickyard.Desktop.GameProgram.Run(args);
+using Brickyard.Desktop;
+
+return Posix.HasFilesEnough() ? GameProgram.Run(args) : 1;

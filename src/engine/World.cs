@@ -31,6 +31,7 @@ public static class World
         Assets.Reset();
         Http.Reset(options.HttpHandler);
         Platform.Reset(options.Platform);
+        Device.Reset();
         Settings.Current = options.Settings;
         Store.Open(DataFolder = options.DataFolder);
         Clock.Reset(options.Calendar);

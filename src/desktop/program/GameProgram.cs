@@ -7,7 +7,7 @@ namespace Brickyard.Desktop;
 /// <summary>The program that players run: starts the game in a window and steps it until the window is closed.</summary>
 public static class GameProgram
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2), SignalLag = TimeSpan.FromSeconds(1);
     private static volatile Stopwatch? sinceToldToEnd;
 
     /// <returns>The exit code. A start that fails has said why in one line.</returns>
@@ -46,8 +46,10 @@ public static class GameProgram
 
     private static void Play(GameHost host, GameWindow window)
     {
+        Posix.TakeBackInterrupt();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
+        DisplayLoss.Call(EndWithoutDisplay);
         using var sound = new SoundOutput();
         var pace = new FramePace();
         while (!window.WasClosed && sinceToldToEnd == null && !World.IsQuitting)
@@ -65,6 +67,23 @@ public static class GameProgram
 
         World.Quit();
         Log.Info("Closed");
+    }
+
+    private static int EndWithoutDisplay(string display)
+    {
+        // The game has ended in good order already, and only lets go of the window.
+        if (World.IsQuitting) return 0;
+
+        // Ctrl+C at a terminal reaches a virtual screen's server as well, which ends at once, while the game learns of the signal
+        // on another thread a moment later: it is given that moment, so that it ends as it was asked to.
+        for (var waited = Stopwatch.StartNew(); sinceToldToEnd == null && waited.Elapsed < SignalLag;) Thread.Sleep(10);
+        bool wasAsked = sinceToldToEnd != null;
+        if (!wasAsked) Log.Warning($"The display \"{display}\" went away: its X server ended or the connection to it broke.");
+
+        // What the game holds is written before the process ends.
+        World.Quit();
+        Log.Info("Closed");
+        return wasAsked ? 0 : 1;
     }
 
     private static void EndInGoodOrder(PosixSignalContext signal)

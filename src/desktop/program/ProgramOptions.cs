@@ -5,12 +5,15 @@ public sealed record ProgramOptions(string DataFolder, string? SettingsFile = nu
 {
     private const string Usage = "Usage: ./run.sh [--data DIR] [--settings FILE]";
 
+    /// <summary>The saves' folder unless another is given, in the user's local data folder (XDG_DATA_HOME, or HOME's).</summary>
+    private static string UsersFolder => Path.GetFullPath(Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Brickyard"));
+
     /// <exception cref="InvalidDataException">The arguments make no sense; the message is fit to show.</exception>
     public static ProgramOptions Parse(IReadOnlyList<string> args)
     {
-        string userData = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var options = new ProgramOptions(Path.GetFullPath(Path.Combine(userData, "Brickyard")));
+        var options = new ProgramOptions(UsersFolder);
         for (int i = 0; i < args.Count; i += 2)
         {
             string option = args[i];
@@ -36,7 +39,9 @@ public sealed record ProgramOptions(string DataFolder, string? SettingsFile = nu
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new InvalidDataException($"The folder for the saves, {DataFolder}, cannot be made ({exception.Message.TrimEnd('.')}).");
+            string problem = PathObstacle.ForFolder(DataFolder) ?? exception.Message.TrimEnd('.');
+            string elsewhere = DataFolder == UsersFolder ? " (--data DIR puts them elsewhere)" : "";
+            throw new InvalidDataException($"The folder for the saves, {DataFolder}, cannot be made: {problem}{elsewhere}.");
         }
     }
 }

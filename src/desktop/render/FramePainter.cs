@@ -27,6 +27,8 @@ internal sealed class FramePainter
 
     public void Draw(RenderTexture screen)
     {
+        // First, so that the targets it releases leave the card in this frame.
+        passes.BeginFrame();
         Gpu.BeginFrame();
         meshes.BeginFrame();
         scene.BeginFrame();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brickyard.Desktop;
 
 /// <summary>What all painters share: shaders, textures and the frame's counts.</summary>
@@ -123,7 +125,21 @@ internal sealed unsafe class Gpu
     private static GpuTexture Allocate(Texture texture)
     {
         var copy = new GpuTexture(Math.Max(1, texture.Width), Math.Max(1, texture.Height));
-        if (texture is RenderTexture) copy.Fill(new uint[copy.Width * copy.Height], withMipmaps: false, repeats: false);
+        if (texture is not RenderTexture) return copy;
+
+        // A target starts clear. The zeros are fresh pages of the system's, which take no memory while they are only read, where an
+        // array of them would be a window's size of garbage (36 MB at 4000 x 4000) that the collector may keep for a while.
+        nuint count = (nuint)copy.Width * (nuint)copy.Height;
+        uint* zeros = (uint*)NativeMemory.AllocZeroed(count, sizeof(uint));
+        try
+        {
+            copy.Fill(new ReadOnlySpan<uint>(zeros, checked((int)count)), withMipmaps: false, repeats: false);
+        }
+        finally
+        {
+            NativeMemory.Free(zeros);
+        }
+
         return copy;
     }
 

@@ -3,31 +3,14 @@ namespace Brickyard.Desktop;
 /// <summary>Whole-picture passes and the pool of textures that they borrow.</summary>
 internal sealed unsafe class ImagePasses(Gpu gpu) : IImagePasses
 {
-    // More than an effect needs at once; the oldest beyond it are of a window size that is gone.
-    private const int MostKept = 6;
+    private readonly SpareTargets spare = new();
 
-    private readonly List<RenderTexture> spare = [];
+    /// <summary>Releases the spares of sizes that the frame before did not draw.</summary>
+    public void BeginFrame() => spare.BeginFrame();
 
-    public RenderTexture Borrow(int width, int height)
-    {
-        for (int i = 0; i < spare.Count; i++)
-        {
-            RenderTexture texture = spare[i];
-            if (texture.Width != width || texture.Height != height) continue;
-            spare.RemoveAt(i);
-            return texture;
-        }
+    public RenderTexture Borrow(int width, int height) => spare.Borrow(width, height);
 
-        return new RenderTexture(width, height);
-    }
-
-    public void GiveBack(RenderTexture texture)
-    {
-        spare.Add(texture);
-        if (spare.Count <= MostKept) return;
-        spare[0].Release();
-        spare.RemoveAt(0);
-    }
+    public void GiveBack(RenderTexture texture) => spare.GiveBack(texture);
 
     public void Draw(Texture source, RenderTexture destination, Material? material = null, int pass = 0) =>
         Draw(source, destination, material, pass, blends: false);

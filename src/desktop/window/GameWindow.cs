@@ -66,7 +66,10 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         int picture = painter.Gpu.Target(frame).Framebuffer;
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        if (box.Width != width || box.Height != height) Gpu.Clear(Palette.Ink);
+
+        // Also where no bars show: software OpenGL takes up the window's new size when the window is cleared, not when it is only
+        // copied into, and a window made smaller kept the buffers of its largest size (some 120 MB at 4000 x 4000).
+        Gpu.Clear(Palette.Ink);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, picture);
         Gl.BlitFramebuffer(0, 0, box.Width, box.Height, box.X, box.Y + box.Height, box.X + box.Width, box.Y, Gl.ColorBit, Gl.Nearest);
         Raylib.SwapScreenBuffer();

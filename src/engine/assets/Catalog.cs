@@ -29,6 +29,8 @@ public static partial class Catalog
 
     internal static bool Contains(string address) => Files.ContainsKey(address);
 
+    internal static bool Uses(string path) => Files.Values.Any(file => file.Path == path);
+
     internal static string? HashAt(string address) => Files.TryGetValue(address, out var file) ? file.Entry.Hash : null;
 
     internal static void Put(CatalogEntry entry, string path)

@@ -55,9 +55,13 @@ public sealed class CatalogUpdate(string server, Func<CatalogEntry, byte[], stri
         }
 
         // A file can have the hash that the catalog gives and still be no table, picture or sound; the shipped one is better than none.
-        Error = Changed.GroupBy(PathOf)
-            .Select(file => ProblemWith([.. file], file.Key) is { } problem ? $"\"{file.First().File}\" cannot be read: {problem}." : null)
-            .FirstOrDefault(error => error != null);
+        // One that is refused is not kept: its name would only have it taken again, unread, and refused again.
+        var refused = Changed.GroupBy(PathOf)
+            .Select(file => (Path: file.Key, Problem: ProblemWith([.. file], file.Key) is { } problem
+                ? $"\"{file.First().File}\" cannot be read: {problem}." : null))
+            .Where(file => file.Problem != null).ToList();
+        foreach (var (path, _) in refused.Where(file => !Catalog.Uses(file.Path))) Attempt(() => File.Delete(path));
+        Error = refused.FirstOrDefault().Problem;
         if (Error != null) yield break;
         foreach (CatalogEntry entry in Changed) Catalog.Put(entry, PathOf(entry));
     }

@@ -9,19 +9,39 @@ internal sealed class SettingLines
 {
     private readonly Dictionary<string, int> lines = [];
 
-    /// <param name="json">A text that has been read as a JSON object already.</param>
+    /// <exception cref="JsonException">The text is no JSON, or an object in it has a member twice; the message names the line, counted
+    /// from 1.</exception>
     public SettingLines(string json)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(json);
         var reader = new Utf8JsonReader(bytes);
         (int line, int counted) = (1, 0);
-        while (reader.Read())
+        var named = new Stack<Dictionary<string, int>>();
+        string setting = "";
+        try
         {
-            if (reader.TokenType != JsonTokenType.PropertyName || reader.CurrentDepth != 1) continue;
-            int at = (int)reader.TokenStartIndex;
-            line += bytes.AsSpan(counted, at - counted).Count((byte)'\n');
-            counted = at;
-            lines.TryAdd(reader.GetString()!, line);
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.StartObject) named.Push(reader.CurrentDepth == 0 ? lines : []);
+                if (reader.TokenType == JsonTokenType.EndObject) named.Pop();
+                if (reader.TokenType != JsonTokenType.PropertyName) continue;
+                int at = (int)reader.TokenStartIndex;
+                line += bytes.AsSpan(counted, at - counted).Count((byte)'\n');
+                counted = at;
+                string name = reader.GetString()!;
+                if (reader.CurrentDepth == 1) setting = name;
+                if (named.Peek().TryAdd(name, line)) continue;
+                int first = named.Peek()[name];
+                string where = first == line ? $"in line {line}" : $"in lines {first} and {line}";
+                throw new JsonException(reader.CurrentDepth == 1 || setting == ""
+                    ? $"\"{name}\" is given twice, {where}." : $"{Naming(setting)} has \"{name}\" twice, {where}.");
+            }
+        }
+        catch (JsonException exception) when (exception.LineNumber is long wrong)
+        {
+            // The reader counts lines from 0, and adds its own words for the place.
+            string problem = exception.Message.Split(" LineNumber:")[0];
+            throw new JsonException($"they are not JSON in line {wrong + 1}: {problem}", exception);
         }
     }
 

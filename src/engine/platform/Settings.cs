@@ -81,9 +81,14 @@ public sealed record Settings
             {
                 settings = settings.With(TextOf(path));
             }
-            catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+            catch (JsonException exception)
             {
                 throw new InvalidDataException($"The settings in {path} cannot be used: {exception.Message}");
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                string problem = PathObstacle.ForFile(path) ?? exception.Message.TrimEnd('.');
+                throw new InvalidDataException($"The settings in {path} cannot be used: {problem}.");
             }
         }
 
@@ -105,8 +110,8 @@ public sealed record Settings
     public Settings With(string json)
     {
         JsonObject merged = JsonSerializer.SerializeToNode(this, Format)!.AsObject();
-        JsonObject changes = JsonNode.Parse(json) as JsonObject ?? throw new JsonException("they are not a JSON object.");
         var lines = new SettingLines(json);
+        JsonObject changes = JsonNode.Parse(json) as JsonObject ?? throw new JsonException("they are not a JSON object.");
         foreach (var (name, value) in changes)
         {
             Demand(name.Length <= MostCharacters, $"the name of a setting must be at most {MostCharacters} characters long.");

@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Brickyard.Desktop;
+using Microsoft.Data.Sqlite;
 
 namespace Brickyard.Scenarios;
 
@@ -48,6 +50,39 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void CtrlCAtATerminalEndsTheGameOnAVirtualScreenThatAScriptStartedWithItIgnored()
+    {
+        // As the README plays it, from a script that ran it in the background, which leaves Ctrl+C ignored. The terminal sends the
+        // signal to the whole group, and the virtual screen's server ends on it too, at the same instant.
+        var start = new ProcessStartInfo(
+            "setsid", ["sh", "-c", "trap '' INT; exec xvfb-run -a \"$@\"", "sh", "dotnet", ProgramPath, "--data", folder]);
+        start.RedirectStandardError = true;
+        started.Add(Process.Start(start)!);
+        DateTime asked = AwaitPlay(started[^1]);
+        Signal("INT", -started[^1].Id);
+
+        Assert.True(started[^1].WaitForExit(TimeSpan.FromSeconds(10)), "Ctrl+C did not end the game.");
+        Assert.EndsWith("Info: Closed", Logged.TrimEnd());
+        Assert.DoesNotContain("went away", Logged);
+        Assert.True(SavedLogOutTime() >= asked, $"The time of leaving was not written at the end: {SavedLogOutTime()}");
+    }
+
+    [LinuxFact]
+    public void ADisplayThatGoesAwayEndsTheGameWithTheSavesWrittenAndALineThatSaysWhy()
+    {
+        var serving = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 600x640x24 -nolisten tcp") { RedirectStandardOutput = true };
+        using Process server = Process.Start(serving)!;
+        Process game = Start(typeof(GameProgram), ":" + server.StandardOutput.ReadLine());
+        DateTime asked = AwaitPlay(game);
+        server.Kill();
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "The game did not end.");
+        Assert.Equal(1, game.ExitCode);
+        Assert.Matches("Warning: The display \":\\d+\" went away: .*\n.*Info: Closed\n$", Logged);
+        Assert.True(SavedLogOutTime() >= asked, $"The time of leaving was not written at the end: {SavedLogOutTime()}");
+    }
+
+    [LinuxFact]
     public void AStartThatFailsSaysWhyInOneLine()
     {
         string settings = Path.Combine(folder, "broken.json");
@@ -57,18 +92,31 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(Start(typeof(GameProgram), "", "--fast"), "--fast");
     }
 
+    [LinuxFact]
+    public void TooFewFilesToPlayAreSaidInOneLine()
+    {
+        // Enough for the runtime to start the program, and too few for the libraries that it then loads.
+        var start = new ProcessStartInfo("sh", ["-c", "ulimit -n 64 && exec dotnet \"$0\" --data \"$1\"", ProgramPath, folder]);
+        (start.RedirectStandardError, start.Environment["DISPLAY"]) = (true, "");
+        started.Add(Process.Start(start)!);
+        AssertRefused(started[^1], "files at once, and the system allows it 64 (ulimit -n).", TimeSpan.FromSeconds(20));
+    }
+
     [Theory]
-    [InlineData("/sys/brickyard/saves")]
-    [InlineData("a file/saves")]
-    public void ASavesFolderThatCannotBeMadeIsNamed(string saves)
+    [InlineData("/sys/brickyard/saves", null, "")]
+    [InlineData("a file/saves", null, "a file is a file, not a folder.")]
+    [InlineData(null, "a file", "a file is a file, not a folder (--data DIR puts them elsewhere).")]
+    public void ASavesFolderThatCannotBeMadeIsNamedWithWhatStandsInTheWay(string? saves, string? home, string obstacle)
     {
         // Neither a folder of the kernel's, which no one can add to, nor one below a file can be made, whoever runs the tests.
         File.WriteAllText(Path.Combine(folder, "a file"), "");
-        string path = Path.GetFullPath(saves, folder);
-        var start = new ProcessStartInfo("dotnet", [typeof(GameProgram).Assembly.Location, "--data", path]);
+        string path = saves == null ? Path.Combine(folder, home!, ".local/share/Brickyard") : Path.GetFullPath(saves, folder);
+        var start = new ProcessStartInfo("dotnet", [ProgramPath, .. saves == null ? Array.Empty<string>() : ["--data", path]]);
         (start.RedirectStandardError, start.Environment["DISPLAY"]) = (true, "");
+        if (home != null) (start.Environment["HOME"], start.Environment["XDG_DATA_HOME"]) = (Path.Combine(folder, home), null);
         started.Add(Process.Start(start)!);
-        AssertRefused(started[^1], $"The folder for the saves, {path}, cannot be made", TimeSpan.FromSeconds(20));
+        string problem = obstacle == "" ? "" : $": {folder}/{obstacle}";
+        AssertRefused(started[^1], $"The folder for the saves, {path}, cannot be made{problem}", TimeSpan.FromSeconds(20));
     }
 
     [Fact]
@@ -142,6 +190,33 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    /// <returns>A whole second after the game has stamped its start in the saves, and before it is asked to end.</returns>
+    private DateTime AwaitPlay(Process game)
+    {
+        Await(game, () => Logged.Contains("drawn by"));
+        Thread.Sleep(3000);
+        DateTime now = DateTime.Now, next = now.AddTicks(TimeSpan.TicksPerSecond - now.Ticks % TimeSpan.TicksPerSecond);
+        Thread.Sleep(next - now);
+        return next;
+    }
+
+    private static void Signal(string signal, int process)
+    {
+        using Process kill = Process.Start("kill", ["-" + signal, "--", process.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+
+    private DateTime SavedLogOutTime()
+    {
+        using var saves = new SqliteConnection($"Data Source={Path.Combine(folder, "saves.db")};Mode=ReadOnly;Pooling=False");
+        saves.Open();
+        using SqliteCommand read = saves.CreateCommand();
+        read.CommandText = "SELECT value FROM kv WHERE key = 'UserData0'";
+        string record = (string)read.ExecuteScalar()!;
+        string time = Regex.Match(record, "\"LogOutTime\":\"([^\"]+)\"").Groups[1].Value;
+        return DateTime.ParseExact(time, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+    }
+
     private nint AwaitPicture(OutsideScreen screen, Process game)
     {
         const int LeastColors = 200, BarColor = 0x3B2F4A;
@@ -159,6 +234,8 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, game.ExitCode);
         Assert.DoesNotMatch("Exception:|Error:", Logged);
     }
+
+    private static string ProgramPath => typeof(GameProgram).Assembly.Location;
 
     private Process Start(Type inProgram, string display, params string[] args)
     {

@@ -51,7 +51,9 @@ public sealed class CheckScriptTests : IDisposable
 
         if (refusal == null)
         {
-            Assert.True(exit == 0 && said.Length == 0, $"exit {exit}: {said}");
+            // One file differs from main, whether committed or not yet added.
+            Assert.True(exit == 0, $"exit {exit}: {said}");
+            Assert.Equal("Checked the whitespace and line lengths of the C# files changed since main: 1.", said);
             return;
         }
 

@@ -19,6 +19,7 @@ internal static class Bench
         measurements["start"] = Budgets.Start;
         measurements["memory"] = Budgets.Memory;
         measurements["memory, long play"] = Budgets.LongPlay;
+        measurements["memory, large window"] = Budgets.LargeWindow;
         foreach (Pacer.Style style in (Pacer.Style[])[Pacer.Idle, Pacer.Casual, Pacer.Active]) measurements[$"pace, {style.Name}"] = () =>
             Pace.Measure(style);
         if (CommandLine.ValueOf(args, ChildOption) is { } name)

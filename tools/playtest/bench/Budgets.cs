@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brickyard.Desktop;
+using Raylib_cs;
 
 namespace Brickyard.Playtest;
 
@@ -14,6 +15,8 @@ internal static class Budgets
     // A new player's quarter of an hour of random presses in the window, drawn as the program draws it.
     private const float LongPlaySeconds = 15 * 60;
     private const float LongPlaySampleSeconds = 60;
+
+    private const float ResizeSeconds = 5;
 
     public static void Frames(BenchScene scene) => WithGame(new DriverOptions { FirstScene = scene.FirstScene }, game =>
     {
@@ -86,6 +89,40 @@ internal static class Budgets
         game.EachFrame = null;
         Row("memory", $"resident in the window at the most, after each of {RoundTrips} round trips", peak, "MB", 400);
     });
+
+    /// <summary>The window made as large as a 4K screen, and larger, and small again, in the hub and at a building, each size
+    /// drawn for some seconds as the program draws it.</summary>
+    public static void LargeWindow() => WithGame(new DriverOptions(), game =>
+    {
+        game.SaveVeteran(building: 6);
+        game.ReachHub();
+        MeasureResizes(game, "hub");
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        MeasureResizes(game, "building");
+    });
+
+    private static void MeasureResizes(Driver game, string where)
+    {
+        (int Width, int Height, string Name)[] sizes =
+            [(540, 960, "540 x 960"), (3840, 2160, "3840 x 2160"), (540, 960, "back at 540 x 960"), (4000, 4000, "4000 x 4000"),
+                (540, 960, "back at 540 x 960")];
+        foreach (var (width, height, name) in sizes)
+        {
+            // Without a window manager the size is the one asked for, once the window's library has heard of it.
+            Raylib.SetWindowSize(width, height);
+            game.EachFrame = () =>
+            {
+                Raylib.PollInputEvents();
+                game.Window!.Draw();
+            };
+            game.Wait(ResizeSeconds);
+            game.EachFrame = null;
+            if (Raylib.GetRenderWidth() != width || Raylib.GetRenderHeight() != height) throw new PlaytestException(
+                $"The window is {Raylib.GetRenderWidth()} x {Raylib.GetRenderHeight()}, not {width} x {height}.");
+            Row("memory", $"resident in the window, {where}, {name}", Environment.WorkingSet >> 20, "MB", 400);
+        }
+    }
 
     public static void LongPlay() => WithGame(new DriverOptions(), game =>
     {

@@ -9,6 +9,8 @@ namespace Brickyard;
 /// <summary>Maps JSON to and from the public properties and fields of saves, table rows and server replies.</summary>
 public static partial class RecordJson
 {
+    // A number in quotes is read as the number, in a save as in a table or a server's reply: it holds the same value, and refusing it
+    // would start a whole record afresh for a pair of quotes. A text that is no number of the member's kind is refused.
     private static readonly JsonSerializerOptions Reading = new()
     {
         IncludeFields = true,

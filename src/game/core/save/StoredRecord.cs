@@ -9,7 +9,8 @@ namespace Brickyard;
 /// <remarks>
 /// A player, an older version or a crash can leave anything in the store, so nothing that a text does escapes from here: a member
 /// given twice, at any depth, a member of another kind, a list where an object stands, a number too large for its field, a null
-/// where the record always holds a value. The record is then read as none, and its caller starts it afresh.
+/// where the record always holds a value. The record is then read as none, and its caller starts it afresh. A number in quotes is of
+/// no other kind: it is read as the number, and written back without them.
 /// </remarks>
 internal static class StoredRecord
 {

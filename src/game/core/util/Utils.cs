@@ -8,6 +8,9 @@ public abstract partial class Utils
 
     public enum PhoneTypes { high, medium, low }
 
+    // A new world has rated no device yet: it has the tier of the desktop's own figures until it rates one.
+    static Utils() => World.Started += () => PhoneType = PhoneTypes.high;
+
     /// <summary>Decides how much detail and which animations the games show.</summary>
     public static PhoneTypes PhoneType { get; private set; }
 

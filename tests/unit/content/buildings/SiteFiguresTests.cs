@@ -5,7 +5,7 @@ namespace Brickyard.Tests;
 
 /// <summary>
 /// How much of the screen's height each building takes while it is built, as the camera stands for the bricks laid and seen from
-/// the middle of the drag, and finished in review. The table it writes is the one in the building notes.
+/// the middle of the drag, and finished in review. The building notes hold the same table, and must hold it as it is.
 /// </summary>
 public class SiteFiguresTests(ITestOutputHelper output)
 {
@@ -13,10 +13,9 @@ public class SiteFiguresTests(ITestOutputHelper output)
     private const float LeastHalfBuilt = 0.16f;
 
     [Fact]
-    public void HalfBuiltEveryBuildingTakesASixthOfTheScreensHeight()
+    public void HalfBuiltEveryBuildingTakesASixthOfTheScreensHeightAndTheNotesSaySoForEach()
     {
-        output.WriteLine("| id | building | pitch | early (1/6) | half | half: y from-to | finished, review |");
-        output.WriteLine("|---|---|---|---|---|---|---|");
+        var rows = new List<string>();
         var small = new List<string>();
         foreach (BuildingDesign design in BuildingDesign.All)
         {
@@ -24,12 +23,20 @@ public class SiteFiguresTests(ITestOutputHelper output)
             (float early, _) = ScreenShare.WhileBuilding(plan, plan.BrickCount / 6);
             (float half, Rect span) = ScreenShare.WhileBuilding(plan, (plan.BrickCount + 1) / 2);
             float finished = ScreenShare.Finished(plan);
-            output.WriteLine(
-                $"| {design.Id} | {design.GetType().Name} | {plan.View.Pitch} | {early:P0} | {half:P0} | {span.Min.Y:F0}-{span.Max.Y:F0} " +
-                $"| {finished:P0} |");
+            rows.Add($"| {design.Id} {design.GetType().Name} | {plan.View.Pitch} | {early:P0} | {half:P0} | " +
+                $"{span.Min.Y:F0}-{span.Max.Y:F0} | {finished:P0} |");
             if (half < LeastHalfBuilt) small.Add($"{design.GetType().Name} {half:P1}");
         }
 
+        rows.ForEach(output.WriteLine);
         Assert.True(small.Count == 0, string.Join(", ", small));
+        List<string> written = [.. File.ReadAllLines(ProjectFolder.File("docs/buildings.md")).Where(IsFiguresRow)];
+        IEnumerable<string> stale = written.Except(rows).Concat(rows.Except(written).Select(row => "is " + row));
+        Assert.True(rows.SequenceEqual(written), "The table of figures in docs/buildings.md is not the buildings' " +
+            $"({string.Join("; ", stale)}): put these rows in its place.\n{string.Join('\n', rows)}");
     }
+
+    /// <summary>A row of the table of figures begins with a building's id and name.</summary>
+    private static bool IsFiguresRow(string line) =>
+        line.StartsWith("| ", StringComparison.Ordinal) && line.Length > 2 && char.IsAsciiDigit(line[2]);
 }

@@ -39,6 +39,35 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{\"language\": \"English\", \"language\": \"Chinese\"}", "\"language\" is given twice, in line 1.")]
+    [InlineData("{\"city\": \"a\",\n\n \"city\": \"b\"}", "\"city\" is given twice, in lines 1 and 3.")]
+    [InlineData(
+        "{\"city\": \"a\",\n \"channelIds\": {\"ads\": \"1\",\n \"ads\": \"2\"}}",
+        "\"channelIds\" in line 2 has \"ads\" twice, in lines 2 and 3")]
+    [InlineData("{\n  \"city\": \"a\",\n  \"store\":\n}\n", "they are not JSON in line 4: '}' is an invalid start of a value.")]
+    [InlineData("{\"city\": \"a\"", "they are not JSON in line 1: Expected depth to be zero")]
+    [InlineData("{\"city\": \"a\"}\n\nx", "they are not JSON in line 3: 'x' is invalid after")]
+    public void ARepeatedSettingOrBrokenJsonIsToldByItsLineCountedFromOne(string json, string told)
+    {
+        string line = Assert.Throws<InvalidDataException>(() => Read(json)).Message;
+        Assert.StartsWith($"The settings in {folder.File("0.json")} cannot be used: {told}", line);
+        Assert.DoesNotContain("LineNumber", line);
+    }
+
+    [Theory]
+    [InlineData("settings", "{0}/settings is a folder, not a file")]
+    [InlineData("a file/settings.json", "{0}/a file is a file, not a folder")]
+    [InlineData("nowhere/settings.json", "there is no folder {0}/nowhere")]
+    [InlineData("settings.json", "there is no file {0}/settings.json")]
+    public void ASettingsPathThatLeadsToNoFileNamesWhatStandsInTheWay(string path, string told)
+    {
+        Directory.CreateDirectory(folder.File("settings"));
+        File.WriteAllText(folder.File("a file"), "");
+        string line = Assert.Throws<InvalidDataException>(() => Settings.Read(folder.File(path))).Message;
+        Assert.Equal($"The settings in {folder.File(path)} cannot be used: {string.Format(told, folder.Path)}.", line);
+    }
+
+    [Theory]
     [InlineData("appVersion", "\"{0}\"")]
     [InlineData("communityLinks", "[\"https://example.com\", \"{0}\"]")]
     public void AValueLongerThanAnySettingNeedsIsRefusedInOneShortLine(string setting, string form)

@@ -40,11 +40,25 @@ public class SaveRecordTests : CoreTest
         Assert.Equal(("[{tK,1},{0,200}]", 4, 1, false), (read.UsedGold, read.WatchedAd, read.LogTimes, read.IsModify));
     }
 
+    [Fact]
+    public void ANumberWrittenInQuotesIsReadAsTheNumberAndWrittenBackAsOne()
+    {
+        // Either form holds the same value; only a text that is no number, as in the damaged records below, is of another kind.
+        Store.SetText("TrackData0", """{"ID":0,"UsedGold":"{0,0}","WatchedAd":"2","LogTimes":"9"}""");
+        TrackData read = PlayerprefsDataService.LoadOrInsert(new TrackData());
+        read.SaveData();
+        Assert.Equal((2, 9), (read.WatchedAd, read.LogTimes));
+        Assert.Equal(
+            FreshTrackData.Replace("\"WatchedAd\":0,\"LogTimes\":1", "\"WatchedAd\":2,\"LogTimes\":9"), Store.GetText("TrackData0"));
+        Assert.DoesNotContain(Logged, line => line.Level >= LogLevel.Warning);
+    }
+
     [Theory]
     [InlineData("{oops")]
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{"WatchedAd":"many"}""")]
+    [InlineData("""{"WatchedAd":"2.5"}""")]
     [InlineData("{}")]
     public void ADamagedRecordStartsAfreshSaysSoAndKeepsEachDamagedText(string damaged)
     {

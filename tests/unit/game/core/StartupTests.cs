@@ -81,6 +81,8 @@ public class StartupTests : CoreTest
         LoopbackServer.RunUntil(HasStarted);
         Assert.Contains(Logged, line => line.Level == LogLevel.Warning && line.Message.Contains("\"changed.bin\" cannot be read"));
         Assert.Equal(Describe(before), Describe(Assets.Load<object>(shipped.Address)!));
+        Assert.DoesNotContain(
+            Directory.EnumerateFiles(data.FullName, "*", SearchOption.AllDirectories), file => file.Contains(changed.Hash));
     }
 
     [Theory]

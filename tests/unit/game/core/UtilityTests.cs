@@ -23,16 +23,13 @@ public class UtilityTests : CoreTest
     [InlineData(1800, 4, 3000, Utils.PhoneTypes.high, 972)]
     public void TheDevicesTierPicksTheResolutionAndTheDetail(int megahertz, int cores, int megabytes, Utils.PhoneTypes tier, int width)
     {
-        var rating = (Device.RatedMegahertz, Device.RatedCores, Device.RatedMegabytes);
+        // Left as they are: the next world rates the device afresh.
         (Device.RatedMegahertz, Device.RatedCores, Device.RatedMegabytes) = (megahertz, cores, megabytes);
         Lorvek.Utils.InitPhoneType();
         LodObject detail = new SceneObject().Add(new LodObject { high = new("high"), media = new("medium"), low = new("low") });
-        (float wanted, float foodGameScale) = (Device.WantedResolution.X, Lorvek.Utils.resolution);
-        (Device.RatedMegahertz, Device.RatedCores, Device.RatedMegabytes) = rating;
-        Utils.InitPhoneType();
 
-        Assert.Equal(width, wanted);
-        Assert.Equal(width, MathF.Truncate(Screen.Width * foodGameScale));
+        Assert.Equal(width, Device.WantedResolution.X);
+        Assert.Equal(width, MathF.Truncate(Screen.Width * Lorvek.Utils.resolution));
         Assert.Equal($"{tier}", new[] { detail.high!, detail.media!, detail.low! }.Single(version => version.ActiveSelf).Name);
     }
 

@@ -96,6 +96,21 @@ public class WindowTests : UiFrameworkTest
         Assert.Single(Scenes.AllObjects(includeInactive: true), node => node.Name == "Screen");
     }
 
+    /// <summary>What a popup pops in comes after a pause, but at once in the overseas market.</summary>
+    [Theory]
+    [InlineData(Channel.Countrys.cn, 1.5f)]
+    [InlineData(Channel.Countrys.overSeas, 0)]
+    public void WhatAPopupPopsInWaitsOnlyInTheHomeMarket(Channel.Countrys country, float pause)
+    {
+        new SceneObject("Configs").Add(new Configs { channel = { Country = country } });
+        Transform prize = new SceneObject("Prize").Transform;
+        UIUtils.DelayShowScale(prize);
+        RunSeconds(0.1f);
+        Assert.Equal(pause == 0, prize.LocalScale.X > 0);
+        RunSeconds(pause + 0.5f);
+        Assert.Equal(Vector3.One, prize.LocalScale);
+    }
+
     [Fact]
     public void APopupSlidesInOverItsBackdropAndAPressOnThatClosesIt()
     {

@@ -15,6 +15,9 @@ public class Configs : Component
 
     public static GameSwiths GameSwiths { get; private set; } = new();
 
+    // What the last world's entry published goes with that world: the next has the defaults until its own entry starts.
+    static Configs() => World.Started += () => (ChannelConfig, ChannelID, GameSwiths) = (new(), new(), new());
+
     protected override void OnCreated()
     {
         SceneObject.KeepAcrossScenes();

@@ -3,7 +3,8 @@ namespace Brickyard;
 public partial class BigNumber
 {
     /// <summary>Moves the fractions of the upper groups down and drops zeros from the top. It does not carry.</summary>
-    public void Refresh()
+    /// <remarks>Virtual for the food game's numbers, whose own ends every addition that runs it.</remarks>
+    public virtual void Refresh()
     {
         for (int k = Data.Count - 2; k >= 0; k--)
         {

@@ -28,7 +28,8 @@ public partial class BigNumber
 
     public void SetData(List<float> n) => Data = n;
 
-    public BigNumber Clone() => new([.. Data]) { sign = sign };
+    /// <summary>Virtual so that a copy of the food game's number is one too.</summary>
+    public virtual BigNumber Clone() => new([.. Data]) { sign = sign };
 
     public bool IsZero() => !Data.Exists(group => group > 0);
 

@@ -1,6 +1,9 @@
 namespace Brickyard.Lorvek;
 
-/// <summary>The shared big number, except that multiplying by a float answers with the number, and zero keeps one group.</summary>
+/// <summary>
+/// The shared big number, with this game's two differences: multiplying by a float answers with the number, and zero keeps one
+/// group. Everything else, the addition and subtraction among it, is the shared number's own.
+/// </summary>
 public sealed class BigNumber : Brickyard.BigNumber
 {
     public BigNumber() { }
@@ -9,36 +12,20 @@ public sealed class BigNumber : Brickyard.BigNumber
 
     public BigNumber(int number) : base(number) { }
 
-    /// <summary>In place; the number itself comes back so that it can be passed straight on.</summary>
+    /// <summary>This game's own: in place, and the number itself comes back so that it can be passed straight on.</summary>
     public new BigNumber Multiple(float factor)
     {
         base.Multiple(factor);
         return this;
     }
 
-    public new void Add(Brickyard.BigNumber? n)
-    {
-        base.Add(n);
-        KeepOneGroup();
-    }
-
-    /// <summary>Taking more than the number holds leaves zero.</summary>
-    public new void Subtract(Brickyard.BigNumber? n)
-    {
-        base.Subtract(n);
-        KeepOneGroup();
-    }
-
-    public new void Refresh()
+    /// <summary>This game's own: as the shared one, and a number left with no groups at all ends as the single group 0.</summary>
+    public override void Refresh()
     {
         base.Refresh();
-        KeepOneGroup();
-    }
-
-    public new BigNumber Clone() => new([.. Data]) { sign = sign };
-
-    private void KeepOneGroup()
-    {
         if (Data.Count == 0) Data.Add(0);
     }
+
+    /// <summary>The shared copy, made of this game's number.</summary>
+    public override BigNumber Clone() => new([.. Data]) { sign = sign };
 }

@@ -6,10 +6,17 @@ namespace Brickyard.Lorvek;
 // tier among it, is the building game's own member, reached under the food game's name.
 public abstract partial class Utils
 {
+    // What the last world chose goes with it.
+    static Utils() => World.Started += () =>
+    {
+        resolution = 1;
+        combineMeshTransForm.Clear();
+    };
+
     /// <summary>The render scale that <see cref="InitPhoneType"/> chose.</summary>
     public static float resolution { get; private set; } = 1;
 
-    /// <summary>Only <see cref="ClearTransforms"/> touches it.</summary>
+    /// <summary>Only <see cref="ClearTransforms"/> touches it, and a new world empties it.</summary>
     public static List<Transform> combineMeshTransForm { get; } = [];
 
     public static int ScreenHeight => (int)(Screen.Height / resolution);
@@ -30,9 +37,11 @@ public abstract partial class Utils
     public static Tween NumRunning(Text label, float from, float to, float seconds, Action? done = null) =>
         Tween.Value(label, from, to, seconds, shown => label.Value = shown.ToString("0.00", CultureInfo.InvariantCulture)).OnComplete(done);
 
+    /// <summary>This game's own: it empties <see cref="combineMeshTransForm"/>, where the shared one does nothing.</summary>
     public static new void ClearTransforms() => combineMeshTransForm.Clear();
 
-    /// <summary>Rates the device as the building game does and keeps the render scale. The frame rate stays at the game's 60.</summary>
+    /// <summary>This game's own: it rates the device as the building game does and keeps the render scale. The frame rate stays at
+    /// the game's 60.</summary>
     public static new void InitPhoneType()
     {
         Brickyard.Utils.InitPhoneType();

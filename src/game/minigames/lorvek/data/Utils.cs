@@ -42,8 +42,8 @@ public abstract partial class Utils : Brickyard.Utils
     public static string DicListToString<T, Y>(Dictionary<T, Y> pairs) where T : notnull =>
         string.Concat(pairs.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{{{pair.Key},{pair.Value}}};")));
 
-    /// <summary>The built-in table at the path, mapped without deciphering; null, with an error in the log, when it is missing or
-    /// unreadable.</summary>
+    /// <summary>This game's own: its tables are plain text, and a missing one is null with an error in the log, where the shared
+    /// reader deciphers and throws.</summary>
     public static new T? ReadJsonData<T>(string path) where T : class
     {
         if (Assets.Load<TextFile>(path) is not { } file)
@@ -54,10 +54,11 @@ public abstract partial class Utils : Brickyard.Utils
         return ReadJsonText<T>(file.Text, path);
     }
 
-    /// <summary>The parsed tree of a built-in table, or null.</summary>
+    /// <summary>This game's own: the parsed tree of a plain table, or null for a missing one, where the shared one deciphers and
+    /// throws.</summary>
     public static new JsonNode? ReadJsonData(string path) => Assets.Load<TextFile>(path) is { } file ? ReadJsonData(file) : null;
 
-    /// <summary>The parsed tree of a table, read as it is.</summary>
+    /// <summary>This game's own: the parsed tree of a table read as it is, where the shared one deciphers it.</summary>
     public static new JsonNode? ReadJsonData(TextFile file) => JsonNode.Parse(file.Text);
 
     /// <summary>Null, with an error in the log, for a text that does not fit the type.</summary>
@@ -73,13 +74,6 @@ public abstract partial class Utils : Brickyard.Utils
             return null;
         }
     }
-
-    /// <summary>The member "data" of a server reply, mapped; null for an empty text.</summary>
-    /// <exception cref="JsonException">The text is no JSON, or "data" does not fit.</exception>
-    /// <exception cref="InvalidOperationException">The reply has no "data".</exception>
-    public static new T? ReadBMSJson<T>(string? text) where T : class =>
-        string.IsNullOrEmpty(text) ? null
-            : Brickyard.Utils.ReadBMSJson<T>(text) ?? throw new InvalidOperationException("The reply has no \"data\".");
 
     /// <summary>Empty for a missing or empty text.</summary>
     /// <exception cref="FormatException">A piece is not a whole number.</exception>

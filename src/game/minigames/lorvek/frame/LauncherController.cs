@@ -39,14 +39,15 @@ public sealed class LauncherController : Component
         var request = new ADURLRequest(BMSCenter.mBMSConfig[0], BMSCenter.mBMSConfig[1]);
         HttpTransfer reply = Http.Get(request.ToURLString(), ADURLRequest.TimeoutSeconds);
         yield return reply.Finished;
-        string text = reply.Error == null ? reply.Text : "";
-        if (text.Length > 0) Log.Info($"Food game switches: {text.Length} characters");
+        string? text = reply.Error == null ? reply.Text : null;
+        if (text != null) Log.Info($"Food game switches: {text.Length} characters");
         BMSConfigData? answer = null;
         try
         {
             answer = Utils.ReadBMSJson<BMSConfigData>(text);
+            if (answer == null && text != null) Log.Warning("The food game's switches are not in the reply.");
         }
-        catch (Exception failure) when (failure is System.Text.Json.JsonException or InvalidOperationException)
+        catch (System.Text.Json.JsonException failure)
         {
             Log.Warning("The food game's switches cannot be read: " + failure.Message);
         }

@@ -1,7 +1,7 @@
 namespace Brickyard.Lorvek;
 
 /// <summary>One head: it passes the run's moods to its animator.</summary>
-public sealed class HeadModel : Component
+public sealed class HeadModel : MoodModel
 {
     private Animator? found;
 
@@ -10,21 +10,13 @@ public sealed class HeadModel : Component
 
     public HeadData? data { get; set; }
 
+    protected override Animator Moods => animator;
+
     public void InitData(HeadData record) => data = record;
 
     public void OnIdle() => animator.SetFlag("Idle", true);
 
     public void OnIdleNormal() => animator.SetFlag("Idle", false);
-
-    public void OnHot() => Raise("Hot", "Hot");
-
-    public void EndHot() => Lower("Hot");
-
-    public void OnVomit() => Raise("Vomit", "Vomiting");
-
-    public void EndVomit() => Lower("Vomit");
-
-    public void OnFreeze() => Raise("Freeze", "Freeze");
 
     public void EndFreeze() => Lower("Freeze");
 
@@ -34,10 +26,6 @@ public sealed class HeadModel : Component
 
     public void OnEndGame() => animator.SetFlag("End", true);
 
-    public void Eat1() => animator.Trigger("Eat1");
-
-    public void Eat2() => animator.Trigger("Eat2");
-
     /// <summary>Bound to nothing.</summary>
     public void OnHappy(int i)
     {
@@ -45,17 +33,6 @@ public sealed class HeadModel : Component
         else Eat1();
     }
 
-    public void ResetToIdle() => animator.CrossFade("Idle", TongueModel.FadeSeconds);
-
-    private void Raise(string flag, string state)
-    {
-        animator.SetFlag(flag, true);
-        animator.CrossFade(state, TongueModel.FadeSeconds);
-    }
-
-    private void Lower(string flag)
-    {
-        animator.SetFlag(flag, false);
-        ResetToIdle();
-    }
+    /// <summary>The head rests in its idle.</summary>
+    public override void ResetToIdle() => animator.CrossFade("Idle", FadeSeconds);
 }

@@ -1,3 +1,5 @@
+using Brickyard.Content.Screens;
+
 namespace Brickyard.Tests;
 
 public class SmallWidgetTests : UiFrameworkTest
@@ -69,8 +71,9 @@ public class SmallWidgetTests : UiFrameworkTest
         }
     }
 
+    /// <summary>A label floats up off what it tells of, so that it stands clear of it by the time it fades.</summary>
     [Fact]
-    public void FloatingLabelsAreReusedInTheirNewColour()
+    public void FloatingLabelsAreReusedInTheirNewColourAndRiseClearOfWhereTheyCameUp()
     {
         NumTweens pool = LabelPool();
         NumTween[] first = [pool.GetNum(), pool.GetNum()];
@@ -79,19 +82,24 @@ public class SmallWidgetTests : UiFrameworkTest
 
         NumTween again = pool.GetNum();
         again.Play("+2", Vector2.Zero, Color.White);
+        float from = again.Transform.LocalPosition.Y;
+        Rect cameUp = again.rectTransform.ScreenRect;
         RunSeconds(0.5f);
         Assert.Contains(again, first);
         Assert.Equal(Color.White, again.text.Color);
-        // A label rises 100 in a second and fades in its last fifth, both easing out: halfway it has risen three quarters.
-        Assert.Equal(75, again.Transform.LocalPosition.Y, 2f);
+        float halfway = again.Transform.LocalPosition.Y - from;
         RunSeconds(0.4f);
-        Assert.Equal(99, again.Transform.LocalPosition.Y, 1f);
         Assert.Equal(0.25f, again.text.Color.A, 0.1f);
+        RunSeconds(0.2f);
+        float risen = again.Transform.LocalPosition.Y - from;
+
+        Assert.True(again.rectTransform.ScreenRect.Min.Y >= cameUp.Max.Y, $"it rose {risen}, from {cameUp}");
+        // It rises in a second and fades in its last fifth, both easing out: halfway it has risen three quarters.
+        Assert.Equal(0.75f, halfway / risen, 0.02f);
     }
 
-    private static NumTweens LabelPool() => OnCanvas(() => Full("Pool").With<NumTweens>(out var labels).Children(
-        Box("Num").Inactive().As(out labels.template).With<NumTween>(out var label).With(out label.text).Has(out label.rectTransform)))
-        .Require<NumTweens>();
+    /// <summary>The home screen's pool of labels, as the game has it.</summary>
+    private static NumTweens LabelPool() => OnCanvas(() => HomeParts.NumberPool("Pool")).Require<NumTweens>();
 
     [Fact]
     public void APoolOfLabelsIsFullWhileItsMostFloat()

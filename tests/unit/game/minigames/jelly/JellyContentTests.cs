@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
 using Brickyard.Content;
 using Brickyard.Content.Jelly;
 
@@ -34,6 +36,19 @@ public sealed class JellyContentTests : ContentTest
     /// A wall only knocks the jelly back, so a player who never drags would clear a course of walls alone. Every course must strike a
     /// jelly that keeps the shape it starts in, and have a gap between rails that drops it into the water.
     /// </summary>
+    /// <summary>The level notes name the colours that a course may take, so they must be those of <see cref="Levels"/>.</summary>
+    [Fact]
+    public void TheLevelNotesNameEveryColourOfTheCourses()
+    {
+        IEnumerable<string> colours = typeof(Levels).GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(Color[])).Select(field => field.Name);
+        string notes = File.ReadAllText(ProjectFolder.File("docs/jelly.md"));
+        Match list = Regex.Match(notes, @"one of the pairs at the top of `Levels`, ((?:`\w+`,?\s+(?:and\s+)?)+)");
+
+        Assert.True(list.Success, "docs/jelly.md no longer lists the colours.");
+        Assert.Equal(colours.Order(), Regex.Matches(list.Groups[1].Value, @"`(\w+)`").Select(name => name.Groups[1].Value).Order());
+    }
+
     [Fact]
     public void EveryCourseAsksTheStartingJellyToChangeItsShape()
     {

@@ -31,8 +31,8 @@ public sealed class FoodRulesTests
         Assert.Equal((45, 0, "0,2"), (reply.LK_Standbychaping, reply.IsShowBannerAd, reply.LK_Levelchaping));
         Assert.Equal([0, 2], reply.FullAdControlList);
         Assert.Equal(1, BMSConfigData.BuiltIn().IsShowBannerAd);
-        Assert.Null(Lorvek.Utils.ReadBMSJson<BMSConfigData>(""));
-        Assert.Throws<InvalidOperationException>(() => Lorvek.Utils.ReadBMSJson<BMSConfigData>("""{"code":1}"""));
+        Assert.Null(Lorvek.Utils.ReadBMSJson<BMSConfigData>(null));
+        Assert.Null(Lorvek.Utils.ReadBMSJson<BMSConfigData>("""{"code":1}"""));
     }
 
     [Theory]
@@ -109,6 +109,12 @@ public sealed class FoodRulesTests
         price.Subtract(Lorvek.NumUtils.Parse("{0, 900}"));
         Assert.Equal([0f], price.Data);
         Assert.Equal("0", Lorvek.NumUtils.SimpleToNormalValue(new Lorvek.BigNumber()));
+
+        // Held as the shared number, it keeps its own rules.
+        Brickyard.BigNumber held = new Lorvek.BigNumber([]);
+        held.Refresh();
+        Assert.Equal([0f], held.Data);
+        Assert.IsType<Lorvek.BigNumber>(held.Clone());
     }
 
     [Fact]
