@@ -27,6 +27,12 @@ public abstract class EngineTest : IDisposable
 
     protected static void RunSeconds(float seconds) => RunFrames(Maths.RoundToInt(seconds * Clock.FrameRate));
 
+    /// <summary>Before a press: waits, as a finger does, for what it lands on to come to rest (<see cref="UiEvents.IsSettled"/>).</summary>
+    protected static void AwaitArrival(Vector2 at)
+    {
+        for (int frame = 0; frame < Clock.FrameRate && !UiEvents.WouldTakeAt(at); frame++) RunFrames();
+    }
+
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, got {actual}.");
 

@@ -33,7 +33,7 @@ internal sealed class SettingLines
                 if (named.Peek().TryAdd(name, line)) continue;
                 int first = named.Peek()[name];
                 string where = first == line ? $"in line {line}" : $"in lines {first} and {line}";
-                throw new JsonException(reader.CurrentDepth == 1
+                throw new JsonException(reader.CurrentDepth == 1 || setting == ""
                     ? $"\"{name}\" is given twice, {where}." : $"{Naming(setting)} has \"{name}\" twice, {where}.");
             }
         }

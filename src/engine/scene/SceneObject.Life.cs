@@ -96,6 +96,7 @@ public sealed partial class SceneObject
         bool doomed = destroyRequested || (parent?.IsDoomed ?? false);
         if (active == ActiveInHierarchy && doomed == IsDoomed) return;
         if (active != ActiveInHierarchy) changed.AddRange(ComponentList);
+        if (active && !ActiveInHierarchy) Transform.ArrivedAt = Clock.RealTime;
         (ActiveInHierarchy, IsDoomed) = (active, doomed);
         foreach (Transform child in Transform.ChildList) child.SceneObject.Propagate(changed);
     }

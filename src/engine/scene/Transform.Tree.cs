@@ -52,9 +52,16 @@ public sealed partial class Transform
         SceneObject.Refresh();
     }
 
+    /// <summary>
+    /// Real time at which it last came into the tree as shown: given a parent, or made active along with its ancestors. What is
+    /// under it came with it; see <c>UiEvents.IsSettled</c>.
+    /// </summary>
+    internal float ArrivedAt { get; set; } = float.NegativeInfinity;
+
     internal void Join(Transform? parent)
     {
         Parent = parent;
+        ArrivedAt = Clock.RealTime;
         if (parent != null || !SceneObject.IsTemplate) Siblings.Add(this);
         MarkStale();
         Rectangle?.Arrange();

@@ -10,6 +10,9 @@ public sealed class DelayedCall
     private readonly Action call;
     private readonly double dueTime;
 
+    // The press in whose handling it was asked for; the call runs as part of that press.
+    private readonly SceneObject? cause = UiEvents.Cause;
+
     private DelayedCall(SceneItem owner, double dueTime, Action call) => (this.owner, this.dueTime, this.call) = (owner, dueTime, call);
 
     public bool IsPending { get; private set; } = true;
@@ -37,7 +40,7 @@ public sealed class DelayedCall
             if (delayed.owner.IsDestroyed) delayed.Cancel();
             if (!delayed.IsPending || Clock.ExactTime < delayed.dueTime || delayed.owner.SceneObject.IsDoomed) continue;
             delayed.IsPending = false;
-            Safely.Call(delayed.call);
+            UiEvents.CallFor(delayed.cause, delayed.call);
         }
 
         Waiting.RemoveAll(static delayed => !delayed.IsPending);

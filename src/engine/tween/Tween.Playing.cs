@@ -57,11 +57,11 @@ public abstract partial class Tween
         if (killed) return;
 
         Show(loop, atEnd ? 1 : Seconds > 0 ? Maths.Clamp01((float)(run / Seconds - loop)) : 0);
-        if (!killed) Safely.Call(onStep);
+        if (!killed) Call(onStep);
         if (!atEnd || !forward || killed) return;
         finished = true;
-        Safely.Call(onLoop);
-        Safely.Call(onComplete);
+        Call(onLoop);
+        Call(onComplete);
     }
 
     /// <summary>Reads the start values.</summary>
@@ -89,15 +89,20 @@ public abstract partial class Tween
     private void Start()
     {
         started = true;
-        Safely.Call(onStart);
+        Call(onStart);
         Begin();
     }
 
     private void EndLoop()
     {
         Show(loopsDone++, 1);
-        Safely.Call(onLoop);
+        Call(onLoop);
         if (!yoyo && !killed) Rewind();
+    }
+
+    private void Call(Action? call)
+    {
+        if (call != null) UiEvents.CallFor(Cause, call);
     }
 
     private void Show(int loop, float t)

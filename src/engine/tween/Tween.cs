@@ -24,6 +24,7 @@ public abstract partial class Tween
     {
         Target = target is RectNode rect ? rect.Transform : target;
         Seconds = MathF.Max(0, seconds);
+        (MadeAt, Cause) = (Clock.RealTime, UiEvents.Cause);
         Tweens.Add(this);
     }
 
@@ -37,6 +38,14 @@ public abstract partial class Tween
     public bool IsPlaying => !killed && !finished && Target is not SceneItem { IsDestroyed: true };
 
     internal object? Target { get; }
+
+    /// <summary>Real time at which it was made: a motion made as a thing came to show is its opening.</summary>
+    internal float MadeAt { get; }
+
+    /// <summary>The press in whose handling it was made; its callbacks run as part of that press.</summary>
+    internal SceneObject? Cause { get; }
+
+    internal bool IsEndless => loops < 0;
 
     internal bool IsUnscaled { get; private set; }
 

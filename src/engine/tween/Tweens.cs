@@ -16,6 +16,19 @@ public static class Tweens
 
     internal static void Add(Tween tween) => Playing.Add(tween);
 
+    /// <summary>
+    /// Whether a finite tween made before a time moves, turns, scales or resizes this transform, or fades a canvas group or a
+    /// graphic on its object.
+    /// </summary>
+    internal static bool IsOpening(Transform node, float madeBefore)
+    {
+        foreach (Tween tween in Playing)
+            if (tween.MadeAt < madeBefore && !tween.IsEndless && IsFree(tween)
+                && (tween.Target == node || (tween.Target is CanvasGroup or Graphic && ((Component)tween.Target).Transform == node)))
+                return true;
+        return false;
+    }
+
     /// <summary>Tweens that a callback makes take their first step in the next pass.</summary>
     internal static void Step(bool late)
     {

@@ -208,7 +208,9 @@ public sealed class ProgramTests : IDisposable
 
     private DateTime SavedLogOutTime()
     {
-        using var saves = new SqliteConnection($"Data Source={Path.Combine(folder, "saves.db")};Mode=ReadOnly;Pooling=False");
+        // Read and write: a game that ended at once leaves its write-ahead log behind, and only a connection that may write can
+        // take it in. The game has ended, so nothing else holds the file.
+        using var saves = new SqliteConnection($"Data Source={Path.Combine(folder, "saves.db")};Mode=ReadWrite;Pooling=False");
         saves.Open();
         using SqliteCommand read = saves.CreateCommand();
         read.CommandText = "SELECT value FROM kv WHERE key = 'UserData0'";

@@ -55,7 +55,7 @@ public sealed class UiShowcaseTests
             {
                 uiCamera = G2_UI.UIManager.Instance.UICamera, targetRectTransform = hole.RectNode, Color = Palette.Ink.WithAlpha(0.45f),
             }));
-            game.Frame();
+            game.Wait(UiEvents.SettleSeconds);
 
             game.Tap(1000, 1800);
             Vector2 inside = hole.RectNode.ScreenRect.Center;

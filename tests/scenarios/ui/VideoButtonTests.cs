@@ -36,7 +36,7 @@ public class VideoButtonTests
     public void APressIsJudgedByTheButtonAsItStoodWhenThePressBegan() => Scenario.Play(game =>
     {
         SceneObject changing = AskingForAVideo(Place(Fixture(game), "Changing", 0));
-        game.Frame();
+        game.Wait(UiEvents.SettleSeconds);
 
         using var presses = new VideoPresses { Shot = "fixture" };
         Vector2 middle = changing.RectNode.ScreenRect.Center;

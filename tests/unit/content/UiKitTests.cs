@@ -70,6 +70,7 @@ public sealed class UiKitTests : ContentTest
 
     private static void Tap(Vector2 point)
     {
+        AwaitArrival(point);
         foreach (bool held in new[] { true, false })
         {
             Pointer.Feed(point, held);

@@ -6,6 +6,9 @@ public sealed partial class Driver
     // Where on a button to try a press, the middle first: something may cover a part of it.
     private static readonly float[] Probes = [0.5f, 0.25f, 0.75f, 0.08f, 0.92f];
 
+    /// <summary>The longest that a button may take to come to rest before a tap on it is given up.</summary>
+    private const float ArrivalSeconds = 5;
+
     private Vector2 finger;
     private bool isHeld;
 
@@ -24,10 +27,21 @@ public sealed partial class Driver
         Frame();
     }
 
-    /// <summary>Taps a button, or a model in the main camera's view. Fails if something else would take the press.</summary>
+    /// <summary>
+    /// Taps a button, or a model in the main camera's view, once it is ready to take the press: a player's finger waits for a button
+    /// that is still arriving, which would not take it. Fails if something else would take the press.
+    /// </summary>
     public void Tap(string path)
     {
-        Vector2 point = PointToReach(path) ?? throw new PlaytestException(WhyUnreachable(path));
+        Vector2 Reach() => PointToReach(path) ?? throw new PlaytestException(WhyUnreachable(path));
+        Vector2 point = Reach();
+        for (float start = Seconds; !UiEvents.WouldTakeAt(point); point = Reach())
+        {
+            if (Seconds - start >= ArrivalSeconds)
+                throw new PlaytestException($"\"{Find(path).Path}\" is still arriving after {ArrivalSeconds} s.");
+            Frame();
+        }
+
         Tap(point.X, point.Y);
     }
 
@@ -39,7 +53,7 @@ public sealed partial class Driver
         while (Seconds - start < seconds)
         {
             Vector2? point = PointToReach(path);
-            if (point != null && last != null && Vector2.Distance(point.Value, last.Value) < 3) break;
+            if (point != null && last != null && Vector2.Distance(point.Value, last.Value) < 3 && UiEvents.WouldTakeAt(point.Value)) break;
             last = point;
             Frame();
         }
@@ -66,7 +80,8 @@ public sealed partial class Driver
     {
         List<(SceneObject, Vector2)> reachable = [];
         foreach (SceneObject node in Scenes.AllObjects().Where(IsLiveButton))
-            if (Spots(node).Select(spot => (Vector2?)spot).FirstOrDefault(spot => UiHits.ReceiverAt(spot!.Value) == node) is { } point)
+            if (Spots(node).Select(spot => (Vector2?)spot)
+                .FirstOrDefault(spot => UiHits.ReceiverAt(spot!.Value) == node && UiEvents.WouldTakeAt(spot.Value)) is { } point)
                 reachable.Add((node, point));
         return reachable;
     }

@@ -9,7 +9,7 @@ public sealed class Monkey(Driver game)
     private readonly Random chance = new(game.Seed + game.Frames);
     private readonly Dictionary<string, int> timesPressed = [];
 
-    /// <summary>Fails at a dead end: a minute in which no button can be reached.</summary>
+    /// <summary>Fails at a dead end: a minute in which no button can be reached, and no play brings one back.</summary>
     /// <param name="check">Runs after every move.</param>
     /// <returns>The paths of the buttons pressed, in order.</returns>
     public List<string> Play(float seconds, Action? check = null)
@@ -23,6 +23,14 @@ public sealed class Monkey(Driver game)
             if (game.Seconds - lastButtonSeen > PatienceSeconds)
                 throw new PlaytestException(
                     $"No button could be reached for a minute. The last presses: {string.Join(", ", pressed.TakeLast(8))}");
+
+            // A jump-ball run shows no button after a revive; random drags could keep it going for minutes, so it is played out.
+            if (buttons.Count == 0 && JumpBallPlayer.IsInPlay)
+            {
+                game.PlayOut();
+                check?.Invoke();
+                continue;
+            }
 
             if (buttons.Count > 0 && chance.NextDouble() < ButtonShare) pressed.Add(PressOneOf(buttons));
             else Fidget();

@@ -14,7 +14,8 @@ public sealed class VideoPresses : IDisposable
     private static readonly string VideoIcon = Address.LastPart(Icons.Video);
 
     private readonly List<LayoutFinding> found = [];
-    private (SceneObject Button, bool ShowsIcon)? began;
+    // Whether each button showed the icon as its last press began: a request may come a while after the click, and after other presses.
+    private readonly Dictionary<SceneObject, bool> began = [];
 
     public VideoPresses()
     {
@@ -39,13 +40,15 @@ public sealed class VideoPresses : IDisposable
             graphic => graphic is Image { Sprite.Name: var name } && name == VideoIcon && graphic.Transform.IsUnder(button.Transform));
 
     // As the screen stood when the press came, before any handler has heard of it.
-    private void Began(PointerEvent pointer) =>
-        began = UiEvents.HandlerOf<IClickHandler>(pointer.Hit) is { } button ? (button, ShowsVideoIcon(button)) : null;
+    private void Began(PointerEvent pointer)
+    {
+        if (UiEvents.HandlerOf<IClickHandler>(pointer.Hit) is { } button) began[button] = ShowsVideoIcon(button);
+    }
 
-    // A request that no press made now, such as a reward for a level or a game's own timer, is not a button's.
+    // A request that no press led to, such as a reward for a level or a game's own timer, is not a button's.
     private void Asked(int placement)
     {
-        if (AdManager.PressingButton == null || began is not ({ } button, false)) return;
+        if (AdManager.PressingButton is not { } button || !began.TryGetValue(button, out bool showedIcon) || showedIcon) return;
         found.Add(new LayoutFinding(Shot, Kind, button.Path, button.HasRect ? button.RectNode.ScreenRect : default));
     }
 }

@@ -83,6 +83,12 @@ public static partial class JumpBallPlayer
             return game.RingsPassed() >= rings;
         }
 
+        /// <summary>One step of playing a run out, as a player does when no button shows, after a revive: the ball goes onto
+        /// danger where the ring below has some, and else through a gap.</summary>
+        public void PlayOut() =>
+            game.AimAt(danger: Ball() is { } ball && NextRing(ball) is { } ring
+                && ring.Children.Any(piece => piece.SceneObject.Tag == BallCtrl.DangerTag));
+
         /// <summary>Turns a danger piece under the ball and waits for the fall on it.</summary>
         public void LandOnDanger(float seconds = 30)
         {
@@ -91,6 +97,9 @@ public static partial class JumpBallPlayer
             if (Logic.Init) throw new PlaytestException("The ball never landed on a danger piece.");
         }
     }
+
+    /// <summary>True while a run is under way: the ball answers drags, and only play ends the run.</summary>
+    public static bool IsInPlay => Logic.Init && Ball() != null;
 
     /// <summary>The ball of the map that stands; null while there is none.</summary>
     public static BallCtrl? Ball() => Logic.mObjMap is { } map && map.IsAlive() ? map.GetInChildren<BallCtrl>() : null;

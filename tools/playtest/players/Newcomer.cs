@@ -6,10 +6,11 @@ public static class Newcomer
     private const string Bubble = "NewHandHelpWindow/Bubble/Message";
     private const string LevelUp = UIConstDefine.UpgradeWindow + "/Card";
     private const float SettleSeconds = 0.5f;
+    private const string ReviewHint = "Popup/BtnReview";
 
     /// <summary>The buttons that close what opens by itself.</summary>
     private static readonly string[] WaysOut = ["SignInWindow/Card/Close", "TaskPopupWidget/Card/Close", "OrnamentPopupWidget/Card/Close",
-        "TemOfflineWidget/Card/Normal", "Popup/BtnReview"];
+        "TemOfflineWidget/Card/Normal", ReviewHint];
 
     extension(Driver game)
     {
@@ -17,11 +18,18 @@ public static class Newcomer
         public void AwaitGuide(float seconds = 120) => game.Until(Bubble, seconds);
 
         /// <summary>Presses under the fingertip of the hand, or in the middle of the screen when there is none.</summary>
+        /// <remarks>The finger waits, a second at most, for what the hand points at to come to rest: it takes no press before.</remarks>
         public void PressAtHand()
         {
-            string owner = game.Showing(LevelUp) ? $"{LevelUp}/Video/Free" : "NewHandHelpWindow";
-            Vector2 point = game.FindAll($"{owner}/Hand") is [var hand] ? hand.RectNode.LocalToScreen(Vector2.Zero) : Screen.Size / 2;
+            Vector2 point = game.AtHand();
+            for (int frame = 0; frame < Clock.FrameRate && !UiEvents.WouldTakeAt(point); frame++, point = game.AtHand()) game.Frame();
             game.Tap(point.X, point.Y);
+        }
+
+        private Vector2 AtHand()
+        {
+            string owner = game.Showing(LevelUp) ? $"{LevelUp}/Video/Free" : "NewHandHelpWindow";
+            return game.FindAll($"{owner}/Hand") is [var hand] ? hand.RectNode.LocalToScreen(Vector2.Zero) : Screen.Size / 2;
         }
 
         /// <summary>Does what the step that is shown asks for.</summary>
@@ -42,6 +50,9 @@ public static class Newcomer
             {
                 game.Tap(button);
                 game.Wait(SettleSeconds);
+
+                // The cards that came due under a landmark's picture open in turn once it has flown away.
+                if (button == ReviewHint && game.Until(() => !game.Showing(ReviewHint), 2) >= 0) game.Wait(SettleSeconds);
             }
         }
     }

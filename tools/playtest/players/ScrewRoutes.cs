@@ -56,6 +56,9 @@ public static class ScrewRoutes
         public void OpenPuzzle()
         {
             game.Until(Marker, 60);
+
+            // While the marker grows in, a card may open by itself over it.
+            game.PutDialogsAway();
             game.TapWhenReady(Marker);
             game.TapWhenReady(MakeButton);
             game.Until(Puzzle);

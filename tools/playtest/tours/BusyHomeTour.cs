@@ -13,6 +13,9 @@ public sealed class BusyHomeTour : IGalleryTour
         game.EnterBuilding();
         shot("home-landmark");
         game.Tap("BtnReview");
+
+        // The gift that came due under the landmark's picture opens once it has gone, and lets itself be closed a while later.
+        game.Until("OrnamentPopupWidget/Card/Close", 10);
         game.PutDialogsAway();
         game.TapWhenReady("DoubleEarningView/Button");
         game.TapWhenReady("ClickAdBtn");

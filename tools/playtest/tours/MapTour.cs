@@ -49,6 +49,10 @@ public class MapTour : IGalleryTour
         game.Find("Map/Viewport/Center").RectNode.AnchoredPosition = new Vector2(0, 2200);
         game.Wait(3);
         shot($"{Prefix}-land");
+        game.Tap("5/Award/BuildGold");
+        game.Wait(0.5f);
+        shot($"{Prefix}-land-gold");
+        game.Wait(1.5f);
         game.Tap("jianzhu/Building3");
         game.Tap("4/HideBtn/VisitBtn");
         game.AwaitLoading();

@@ -63,7 +63,7 @@ public static class RepairModels
 
     private static (string, Shape)[] Bin() =>
     [
-        ("Can", Shapes.Cone(0.42f, 1, 0.5f, 12).Paint(Palette.Go)),
+        ("Can", Shapes.Cone(0.42f, 1, 0.5f, 12).Up(0.5f).Paint(Palette.Go)),
         ("Lid", Shapes.Dome(0.52f, 12).Scale(1, 0.45f, 1).Up(1).Paint(Tints.Pine)),
         ("Handle", Shapes.Torus(0.12f, 0.03f, 8, 4, 180).Turn(90, 0, 0).Up(1.2f).Paint(Tints.Steel)),
         ("Sign", Shapes.Box(0.3f, 0.3f, 0.04f).Move(0, 0.55f, -0.46f).Paint(Tints.Snow)),
@@ -71,11 +71,11 @@ public static class RepairModels
 
     private static (string, Shape)[] StreetLight() =>
     [
-        ("Foot", Shapes.Cone(0.3f, 0.3f, 0.18f, 10).Paint(Palette.Ink)),
-        ("Pole", Shapes.Cylinder(0.07f, 2.6f, 8).Up(0.3f).Paint(Tints.Steel)),
+        ("Foot", Shapes.Cone(0.3f, 0.3f, 0.18f, 10).Up(0.15f).Paint(Palette.Ink)),
+        ("Pole", Shapes.Cylinder(0.07f, 2.6f, 8).Up(1.6f).Paint(Tints.Steel)),
         ("Arm", Shapes.Bar(new Vector3(0, 2.8f, 0), new Vector3(0, 2.95f, -0.55f), 0.06f).Paint(Tints.Steel)),
-        ("Lamp", Shapes.Cone(0.28f, 0.3f, 0.08f, 10).Move(0, 2.7f, -0.6f).Paint(Palette.Ink)),
-        ("Bulb", Shapes.Sphere(0.14f, 8).Move(0, 2.66f, -0.6f).Paint(Palette.Gold)),
+        ("Lamp", Shapes.Cone(0.28f, 0.3f, 0.08f, 10).Move(0, 2.8f, -0.6f).Paint(Palette.Ink)),
+        ("Bulb", Shapes.Sphere(0.14f, 8).Move(0, 2.68f, -0.6f).Paint(Palette.Gold)),
     ];
 
     private static (string, Shape)[] Drone() =>

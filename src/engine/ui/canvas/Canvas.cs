@@ -75,6 +75,8 @@ public sealed class Canvas : Component
 
     protected override void OnEnabled()
     {
+        // What is on it begins to show.
+        Transform.ArrivedAt = Clock.RealTime;
         Canvases.Running.Add(this);
         Fit();
     }

@@ -19,7 +19,7 @@ public static partial class UiEvents
     internal static void Reset()
     {
         Entered.Clear();
-        Selected = clickTarget = dragTarget = null;
+        Selected = clickTarget = dragTarget = released = handling = null;
         Current = new PointerEvent();
     }
 
@@ -63,8 +63,11 @@ public static partial class UiEvents
         Current.Pressed = HandlerOf<IPressHandler>(hit) ?? clickTarget ?? HandlerOf<IReleaseHandler>(hit);
         Current.PressPosition = Current.Position;
         PressBegan?.Invoke(Current);
+        if (Refuses(Current.Pressed) || (clickTarget != Current.Pressed && Refuses(clickTarget))) Current.Pressed = clickTarget = null;
         Select(HandlerOf<ISelectHandler>(hit));
+        Cause = Current.Pressed;
         Send<IPressHandler>(Current.Pressed, Current, static (handler, pointer) => handler.OnPointerPress(pointer));
+        Cause = null;
     }
 
     private static void Drag()
@@ -89,9 +92,12 @@ public static partial class UiEvents
 
     private static void Release()
     {
-        bool isClick = clickTarget == HandlerOf<IClickHandler>(Current.Hit);
+        bool isClick = clickTarget != null && clickTarget == HandlerOf<IClickHandler>(Current.Hit);
+        Cause = released = Current.Pressed ?? clickTarget;
         SendRelease();
+        Cause = released = clickTarget ?? released;
         if (isClick) Click(clickTarget);
+        Cause = null;
         if (Current.IsDragging) Send<IDragEndHandler>(dragTarget, Current, static (handler, pointer) => handler.OnDragEnd(pointer));
         Current.Pressed = clickTarget = dragTarget = null;
         Current.IsDragging = false;

@@ -1,7 +1,7 @@
 namespace Brickyard.UITween;
 
 /// <summary>A component that animates one value of its own object, from its own frame hook.</summary>
-public abstract partial class UITweenerBase : Component
+public abstract partial class UITweenerBase : Component, IMotion
 {
     // A DelyPingPong tween swings until the rest begins, and starts again when the cycle ends.
     protected const float RestBegins = 2;
@@ -36,6 +36,7 @@ public abstract partial class UITweenerBase : Component
     private float mDuration;
     private float mAmountPerDelta = InstantAmount;
     private float mFactor;
+    private float playedAt;
 
     public enum Style { Once, Loop, PingPong, DelyPingPong }
 
@@ -58,6 +59,12 @@ public abstract partial class UITweenerBase : Component
 
     public Direction direction => amountPerDelta < 0 ? Direction.Reverse : Direction.Forward;
 
+    /// <summary>One that plays once is an opening motion of the buttons below it for as long as it runs; one that loops, a pulse.</summary>
+    public float? MovingSince => IsRunning && style == Style.Once && Moves ? playedAt : null;
+
+    /// <summary>Whether what it changes moves or fades its object, rather than only tinting or counting.</summary>
+    protected virtual bool Moves => true;
+
     private static Curve IdentityCurve { get; } = Curve.Linear((0, 0), (1, 1));
 
     private float Now => ignoreTimeScale ? Clock.RealTime : Clock.Time;
@@ -66,6 +73,7 @@ public abstract partial class UITweenerBase : Component
     {
         mAmountPerDelta = MathF.Abs(amountPerDelta) * (forward ? 1 : -1);
         Enabled = true;
+        playedAt = Clock.RealTime;
         FirstUpdate();
     }
 
@@ -121,6 +129,8 @@ public abstract partial class UITweenerBase : Component
     }
 
     protected override void OnFrame() => Atom_Update(Now, ignoreTimeScale ? Clock.RealDelta : Clock.Delta);
+
+    protected override void OnEnabled() => playedAt = Clock.RealTime;
 
     protected override void OnDisabled() => mStarted = false;
 }

@@ -20,7 +20,7 @@ public class CanteenWalkTests
             Store.SetText("UserData0", Store.GetText("UserData0")!.Replace("\"NewHandIndex\":6", "\"NewHandIndex\":3"));
             game.EnterBuilding();
             game.Until("AdBuff/ClickView", 10);
-            game.Wait(CardHold.StillSeconds);
+            game.Wait(UiEvents.SettleSeconds);
             game.PressAtHand();
             game.Wait(0.5f);
             Assert.Equal(4, User.NewHandIndex);

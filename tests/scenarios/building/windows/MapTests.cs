@@ -45,6 +45,50 @@ public class MapTests
         Assert.Equal(BuildingDesign.All.Count, game.Find(Map).Transform.ChildCount);
     });
 
+    /// <summary>Wherever a finished building stands on the map, the tip of the gold that it yields stays whole on the screen as it
+    /// rises: the left edge took the sign of the amount.</summary>
+    [Fact]
+    public void TheTipOfCollectedGoldStaysWholeOnTheScreen() => Scenario.Play(game =>
+    {
+        int last = BuildingDesign.All.Count - 1;
+        game.SaveVeteran(building: last, bricksLaid: 50, level: 10, workers: 3);
+        for (int id = 0; id < last; id++)
+        {
+            string record = Store.GetText($"BuildingData{id}")!;
+            Store.SetText($"BuildingData{id}", record.Replace("}", ",\"GoldCreated\":true}", StringComparison.Ordinal));
+        }
+
+        game.EnterBuilding();
+        game.PutDialogsAway();
+        game.Tap("RightBar/BtnWorldMap");
+        game.Wait(1);
+        RectNode center = game.Find("Map/Viewport/Center").RectNode;
+        float viewport = center.Transform.Parent!.RectNode.Rect.Height, height = center.SizeDelta.Y;
+        Dictionary<int, Rect> cut = [];
+        for (int n = 1; n <= last; n++)
+        {
+            float top = height / 2 - viewport / 2 - game.Find($"{Map}/{n}").Transform.LocalPosition.Y;
+            center.AnchoredPosition = new Vector2(0, Maths.Clamp(top, 0, height - viewport));
+            game.Frame();
+            game.Tap($"{Map}/{n}/Award/BuildGold");
+            for (int frame = 0; frame < 1.4f * Clock.FrameRate; frame++)
+            {
+                foreach (SceneObject tip in game.FindAll("Center/TipList/Tip").Where(tip => tip.ActiveInHierarchy))
+                    if (Screen.Rect.Intersect(Bounds(tip.Transform)) != Bounds(tip.Transform)) cut.TryAdd(n, Bounds(tip.Transform));
+                game.Frame();
+            }
+
+            game.Wait(1);
+        }
+
+        Assert.Empty(cut);
+    });
+
+    /// <summary>The tip with its coin, which stands out of it.</summary>
+    private static Rect Bounds(Transform tip) => tip.Children.Where(part => part.HasRect).Select(part => part.RectNode.ScreenRect)
+        .Aggregate(tip.RectNode.ScreenRect, (all, part) =>
+            Rect.FromCorners(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+
     [Fact]
     public void VisitingAFinishedBuildingReviewsItAndClosingComesBack() => Scenario.Play(game =>
     {

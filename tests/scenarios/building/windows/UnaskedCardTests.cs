@@ -9,7 +9,7 @@ public class UnaskedCardTests
     private const string Gift = "OrnamentPopupWidget/Card";
     private const string Settings = "TopBar/Setting";
     private const int Building = 3;
-    private static readonly int StillFrames = (int)MathF.Ceiling(CardHold.StillSeconds * Clock.FrameRate);
+    private static readonly int StillFrames = (int)MathF.Ceiling(UiEvents.SettleSeconds * Clock.FrameRate);
 
     private static List<OrnamentData> Ornaments => HomeController.Instance.BdOrnamentData;
 
@@ -107,6 +107,21 @@ public class UnaskedCardTests
         Assert.False(game.Showing(second), "two cards opened at once");
         game.TapWhenReady($"{first}/Close");
         game.Until(second, 2);
+    });
+
+    /// <summary>A landmark's picture shows at entry; a gift that is due then waits until the picture has been put away.</summary>
+    [Fact]
+    public void AGiftWaitsForTheLandmarksPicture() => Scenario.Play(game =>
+    {
+        const int landmark = 7;
+        game.SaveVeteran(landmark, bricksLaid: Content.Buildings.BuildingPlan.Of(landmark).BrickCount / 2, level: 10, workers: 2);
+        game.EnterBuilding();
+        game.Until("Popup/BtnReview", 5);
+        game.Wait(3);
+        Assert.False(game.Showing(Gift), "the gift opened with the landmark's picture over it");
+        game.Tap("Popup/BtnReview");
+        game.Until(Gift, 2);
+        Assert.False(game.Showing("Popup/BtnReview"));
     });
 
     private static (Action Open, string Root) Opener(string card) => card switch

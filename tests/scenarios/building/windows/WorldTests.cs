@@ -18,7 +18,7 @@ public class WorldTests
             game.EnterBuilding();
             game.Until($"{Welcome}/Step1/Card", 2);
             Assert.Equal(0, Clock.Scale);
-            game.Wait(CardHold.StillSeconds);
+            game.Wait(UiEvents.SettleSeconds);
             game.Tap($"{Welcome}/Mask");
             Assert.Equal(0, Clock.Scale);
             string story = Localization.Instance.GetValue("welcomeSeaLand");

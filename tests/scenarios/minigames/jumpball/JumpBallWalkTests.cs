@@ -76,6 +76,24 @@ public class JumpBallWalkTests
         game.Until(() => game.FindAll("View_Host") is []);
     });
 
+    [Fact]
+    public void AReviveLeavesNoButtonUntilTheRunEndsAndTheMonkeyPlaysItOut() => Scenario.Play(new DriverOptions { Seed = 5 }, game =>
+    {
+        game.EnterJumpBall();
+        game.Tap(JumpBallPlayer.StartButton);
+        game.DropThrough(3);
+        game.LandOnDanger();
+        game.Until(JumpBallPlayer.Finish + "/Content");
+        game.Tap(FinishButtons + "Step4/BtnAd");
+        game.Until(() => Logic.Init);
+
+        // The play view stays closed after a revive, so only play can end the run. With this seed the monkey's random taps and
+        // drags alone did not end it within the minute after which it calls the screen a dead end.
+        Assert.Empty(game.Buttons());
+        List<string> pressed = new Monkey(game).Play(70);
+        Assert.Contains(pressed, path => path.Contains(JumpBallPlayer.Finish, StringComparison.Ordinal));
+    });
+
     private static BallCtrl Ball() => Logic.mObjMap!.GetInChildren<BallCtrl>()!;
 
     private static BigInteger Coins() => JellyGamePrefs.Instance.GetProperty(ESourceType.Coin);

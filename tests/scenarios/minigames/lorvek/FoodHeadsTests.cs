@@ -38,6 +38,31 @@ public class FoodHeadsTests
         Assert.True(Quaternion.Angle(preview.root.LocalRotation, rest) < 0.1f);
     });
 
+    /// <summary>A head's video button grows back for a moment before it asks; a second tap meanwhile asks no second video.</summary>
+    [Theory]
+    [InlineData("UIPanelFreeSkin/Card/btnAD", "")]
+    [InlineData("UIPanelHeadUnlock/Card/btnAD", ""","CurLockProgress":100""")]
+    public void TwoQuickTapsOnAHeadsVideoButtonAskOneVideo(string button, string more) => Scenario.Play(game =>
+    {
+        game.SaveFoodPlayer(level: 3, more: more);
+        game.EnterFoodGame();
+        if (!button.StartsWith("UIPanelFreeSkin", StringComparison.Ordinal))
+        {
+            // Between two levels, as the game opens it after a win.
+            game.DeclineFreeHead();
+            Lorvek.UIManager.instance.ShowUIAsync(Config.UIPanelHeadUnlock, _ => { });
+        }
+
+        game.Until(button, 10);
+        game.Wait(0.8f);
+        int videos = game.CountOf("showRewardVideo");
+        game.Tap(button);
+        game.Wait(0.1f);
+        game.Tap(button);
+        game.Wait(5);
+        Assert.Equal(videos + 1, game.CountOf("showRewardVideo"));
+    });
+
     [Fact]
     public void TheShopRefusesWhatTheWalletCannotPayAndSwapsTheHeadAtOnce() => Scenario.Play(game =>
     {

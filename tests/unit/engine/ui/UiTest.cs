@@ -24,9 +24,11 @@ public abstract class UiTest : EngineTest
 
     protected static void Point(Vector2 at, bool held)
     {
+        if (held && !Pointer.IsHeld) AwaitArrival(at);
         Pointer.Feed(at, held);
         RunFrames();
     }
+
 
     protected static void Tap(Vector2 at)
     {

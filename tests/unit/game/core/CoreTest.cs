@@ -24,6 +24,7 @@ public abstract class CoreTest : EngineTest, IPlatformServices
 
     protected static void Tap(Vector2 point)
     {
+        AwaitArrival(point);
         Pointer.Feed(point, held: true);
         Pointer.Feed(point, held: false);
         RunFrames(3);

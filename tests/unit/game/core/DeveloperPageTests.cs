@@ -35,6 +35,7 @@ public class DeveloperPageTests : CoreTest
         Transform main = new SceneObject().Tagged(Camera.MainTag).With<Camera>().At(1, 2, 3).Transform;
         TapTool("BtnCamera");
         Transform free = door.Child("Page/Test/myCamera");
+        AwaitArrival(new Vector2(500, 200));
         foreach (float x in (float[])[500, 600])
         {
             Pointer.Feed(new Vector2(x, 200), held: true);

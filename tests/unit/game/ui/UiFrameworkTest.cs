@@ -42,6 +42,7 @@ public abstract class UiFrameworkTest : CoreTest
 
     protected static void Point(Vector2 at, bool held)
     {
+        if (held && !Pointer.IsHeld) AwaitArrival(at);
         Pointer.Feed(at, held);
         RunFrames();
     }

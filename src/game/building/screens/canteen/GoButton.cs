@@ -29,8 +29,7 @@ public sealed class GoButton : Component
     public Color greyOutline = Color.Clear;
 
     private readonly Wiring wiring = new();
-    private readonly AdTypes adTypes = AdTypes.TemFreeGo;
-    private AdObj? m_adObj;
+    private readonly VideoOffer video = new(AdTypes.TemFreeGo);
     private TemWorkerGame? m_game;
     private int finishWorkerCount;
     private int flightTimes;
@@ -41,17 +40,16 @@ public sealed class GoButton : Component
     public void AddListening()
     {
         m_game = GameData.Instance.TemWkGame;
-        m_adObj = new AdObj(adTypes);
         readyOutline = adButtonText.text.OutlineColor;
         wiring.OnPress(adButton, OnAdButtonClick);
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        video.Wire(wiring, AdShowed);
         UpdateButton();
     }
 
     public void RemoveListening()
     {
         wiring.Undo();
-        (m_adObj, m_game) = (null, null);
+        m_game = null;
     }
 
     public void OnAdButtonClick()
@@ -65,7 +63,7 @@ public sealed class GoButton : Component
 
         if (!m_game.IsHelicopterFull) SayWhatFillsTheSeats(m_game, seats.RectNode);
         else if (!m_game.DayFreeTimesOver) HlcGo();
-        else AdManager.Instance.ShowVideoAd(adTypes);
+        else video.Request();
     }
 
     /// <summary>The grey button tells how the seats fill and how long that takes, not only that they are not full, over their
@@ -82,11 +80,11 @@ public sealed class GoButton : Component
         UpdateButton();
     }
 
-    public void AdShowed(int id)
+    /// <summary>For a watched video of its own.</summary>
+    public void AdShowed()
     {
-        if (id != (int)adTypes || m_adObj?.AdShowed() != true) return;
         UMManager.Instance.CallUm("AdSendTemWorker");
-        AdReports.Gained(adTypes);
+        AdReports.Gained(video.Placement);
         HlcGo();
     }
 
@@ -108,7 +106,7 @@ public sealed class GoButton : Component
         AdLogo.SetActive(!isFree);
         helpText.SceneObject.SetActive(isFree);
         if (isFree) helpText.Show((BASE_FLIGHT_TIMES - m_game.TemFlightTimes).ToString(CultureInfo.InvariantCulture));
-        else AdReports.Shown(adTypes);
+        else AdReports.Shown(video.Placement);
     }
 
     private void ShowWaiting()

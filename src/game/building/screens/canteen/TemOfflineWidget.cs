@@ -4,32 +4,12 @@ using static Brickyard.TemWkConfigModel;
 namespace Brickyard;
 
 /// <summary>Offers to send the helicopter that filled while the player was away: as it is, or for a video with thrice the pay.</summary>
-public sealed class TemOfflineWidget : PopupWidget
+public sealed class TemOfflineWidget : CanteenVideoCard
 {
     public TMPLocalize mulTimes = null!;
-    public Button adButton = null!;
     public Button normalButton = null!;
-    public Button returnButton = null!;
 
-    private readonly Wiring wiring = new();
-    private readonly VideoOffer video = new(AdTypes.TemMulWorker);
-    private TemWorkerGame? m_game;
-
-    public void AddListening()
-    {
-        m_game = GameData.Instance.TemWkGame;
-        video.Wire(wiring, AdShowed);
-        wiring.OnPress(returnButton, Return);
-        wiring.OnPress(adButton, video.Request);
-        wiring.OnPress(normalButton, SendAsItIs);
-        wiring.On(EGameEvent.home_Tem_OpenTemOffineView, Offer);
-    }
-
-    public void RemoveListening()
-    {
-        wiring.Undo();
-        m_game = null;
-    }
+    public TemOfflineWidget() : base(AdTypes.TemMulWorker, EGameEvent.home_Tem_OpenTemOffineView, "TemOfflineADSuccess") { }
 
     /// <summary>It is raised while the hub is still in front, and so waits for its turn; by then the flight may have gone.</summary>
     public void Offer()
@@ -42,21 +22,18 @@ public sealed class TemOfflineWidget : PopupWidget
     {
         mulTimes.Show(TEM_OFFLINE_RATIO.ToString(CultureInfo.InvariantCulture));
         UIUtils.DelayShowScale(returnButton.Transform);
-        AdReports.Shown(video.Placement);
+        AdReports.Shown(Video.Placement);
         Show();
     }
 
-    /// <summary>For a watched video of its own.</summary>
-    public void AdShowed()
-    {
-        UMManager.Instance.CallUm("TemOfflineADSuccess");
-        AdReports.Gained(video.Placement);
-        m_game?.CallHlc(video.Counter!.AdConfigData.RewardRatio);
-        Hide();
-    }
+    protected override void Opened() => Offer();
+
+    protected override void Wire(Wiring buttons) => buttons.OnPress(normalButton, SendAsItIs);
+
+    protected override void Deal(TemWorkerGame game) => game.CallHlc(Video.Counter!.AdConfigData.RewardRatio);
 
     // A helicopter that waited from an earlier day is given up.
-    private void Return()
+    protected override void Return()
     {
         TemWkData day = GameData.Instance.UserTemWkData;
         if (!day.IsOfToday()) day.ChangeDay(userOnline: false);

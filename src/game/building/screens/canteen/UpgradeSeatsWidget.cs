@@ -5,41 +5,22 @@ using static Brickyard.TemWkConfigModel;
 namespace Brickyard;
 
 /// <summary>Adds five seats to the helicopter for the day, for a video, up to three times.</summary>
-public sealed class UpgradeSeatsWidget : PopupWidget
+public sealed class UpgradeSeatsWidget : CanteenVideoCard
 {
     public Text curSeatsText = null!;
     public Image seatpercenImg = null!;
     public Text addSeatsCountText = null!;
-    public Button adButton = null!;
     public SceneObject maxButton = null!;
-    public Button returnButton = null!;
     public SceneObject adMask = null!;
     public ButtonScaleEffect adButtonScale = null!;
 
-    private readonly Wiring wiring = new();
-    private readonly VideoOffer video = new(AdTypes.TemAddSeat);
-    private TemWorkerGame? m_game;
-
-    public void AddListening()
-    {
-        m_game = GameData.Instance.TemWkGame;
-        video.Wire(wiring, AdShowed);
-        wiring.OnPress(returnButton, Hide);
-        wiring.OnPress(adButton, video.Request);
-        wiring.On(EGameEvent.home_Tem_OpenSeatsView, ShowWidget);
-    }
-
-    public void RemoveListening()
-    {
-        wiring.Undo();
-        m_game = null;
-    }
+    public UpgradeSeatsWidget() : base(AdTypes.TemAddSeat, EGameEvent.home_Tem_OpenSeatsView, "AddSeatSuccess") { }
 
     public void ShowWidget()
     {
         if (m_game == null) return;
         UMManager.Instance.CallUm("EnterAddSeatView");
-        AdReports.Shown(video.Placement);
+        AdReports.Shown(Video.Placement);
         int seats = m_game.PlayerMaxSeats;
         seatpercenImg.FillAmount = (float)seats / m_game.MaxSeats;
         bool isAtMost = m_game.AddSeatTimes >= ADD_HELICOPTER_SEATS_TIMES;
@@ -53,14 +34,9 @@ public sealed class UpgradeSeatsWidget : PopupWidget
         curSeatsText.Value = seats.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>For a watched video of its own.</summary>
-    public void AdShowed()
-    {
-        UMManager.Instance.CallUm("AddSeatSuccess");
-        AdReports.Gained(video.Placement);
-        m_game?.AddSeats();
-        Hide();
-    }
+    protected override void Opened() => ShowWidget();
+
+    protected override void Deal(TemWorkerGame game) => game.AddSeats();
 
     protected override void OnFrame() => VideoButton.ShowReady(adMask, adButtonScale, AdManager.Instance.RewardVideoAdLoaded);
 }

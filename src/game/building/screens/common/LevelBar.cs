@@ -92,15 +92,15 @@ public sealed class LevelBar(TMPLocalize level, Image levelExp, Image buttonImag
     {
         if (percent < 1 || ConfigModel.BMSConfig.LvUpWindowAutoPopup != 1) return;
         popupTimer += Clock.Delta;
-        if (popupTimer >= ConfigModel.BMSConfig.LvUpWindowAutoPopupTime && !popup && UnaskedCards.MayOpen()) UnaskedCards.Hold(Open());
+        if (popupTimer >= ConfigModel.BMSConfig.LvUpWindowAutoPopupTime && !popup && UnaskedCards.MayOpen()) Open();
     }
 
-    private UIWindow? Open()
+    private void Open()
     {
-        if (popup) return null;
+        if (popup) return;
         (popupTimer, popup, fillFull) = (0, true, true);
         m_newHandObj.Click();
-        return UIManager.Instance.OpenWindow(UIConstDefine.UpgradeWindow, m_newHandObj);
+        UIManager.Instance.OpenWindow(UIConstDefine.UpgradeWindow, m_newHandObj);
     }
 
     public void NewHandSkin(NewHandTypes type) => m_newHandObj.Skip(type);

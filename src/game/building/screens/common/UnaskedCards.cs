@@ -2,8 +2,9 @@ namespace Brickyard;
 
 /// <summary>
 /// The turns of the cards that open by themselves (a gift, the helpers, the daily bonus, a level-up, a rating): one opens only on
-/// the building's own screen with nothing else in front, no other card and no settings panel, and then takes no press until it
-/// stands still. One that comes out of turn waits, in the order of coming, and no card is ever changed under the player.
+/// the building's own screen with nothing else in front, no other card and no settings panel. One that comes out of turn waits, in
+/// the order of coming, and no card is ever changed under the player. Like every button, its buttons take no press until they stand
+/// still (<see cref="UiEvents.IsSettled"/>).
 /// </summary>
 public static class UnaskedCards
 {
@@ -12,7 +13,7 @@ public static class UnaskedCards
     private static bool isTurnGiven;
 
     /// <summary>In a card's opener, before it shows.</summary>
-    /// <param name="card">The card, which is held from now on if it may open.</param>
+    /// <param name="card">The card.</param>
     /// <param name="reopen">Raises the opener again when the card's turn comes; it must hold no widget, which may be gone by then.</param>
     /// <returns>Whether the card may open now. If not, it waits.</returns>
     public static bool TakeTurn(Component card, Action reopen)
@@ -26,11 +27,10 @@ public static class UnaskedCards
             return false;
         }
 
-        CardHold.Hold(card.SceneObject);
         return true;
     }
 
-    /// <summary>For a card that is due by a timer, and so asks again on its own: whether it may open now. Hold it once it has.</summary>
+    /// <summary>For a card that is due by a timer, and so asks again on its own: whether it may open now.</summary>
     /// <param name="replacing">A window that the card closes and takes the place of, as the daily bonus does the map's.</param>
     public static bool MayOpen(string? replacing = null) => waiting.Count == 0 && IsClearFor(null, replacing);
 
@@ -54,17 +54,13 @@ public static class UnaskedCards
         }
     }
 
-    /// <summary>Holds a card that has just opened by itself.</summary>
-    public static void Hold(Component? card)
-    {
-        if (card != null) CardHold.Hold(card.SceneObject);
-    }
-
-    /// <summary>Whether a card is open or the settings panel, in the building game's UI.</summary>
+    /// <summary>Whether a card is open or the settings panel, in the building game's UI. A landmark's picture counts as a card.
+    /// </summary>
     public static bool IsAnyOpen(string? except = null)
     {
         if (UIRoot.FindUIRoot() is not { } root) return false;
         return root.GetAllInChildren<PopupWidget>().Exists(popup => popup.showing)
+            || root.Transform.Find(HomeWindow.ReviewHintPath) is { SceneObject.ActiveInHierarchy: true }
             || root.GetAllInChildren<UIWindow>().Exists(window => window is not GMSwitch && window.SceneObject.Name != except)
             || root.GetAllInChildren<SettingFadeInWindow>().Count > 0;
     }

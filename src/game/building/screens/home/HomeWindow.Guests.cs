@@ -92,7 +92,7 @@ public sealed partial class HomeWindow
         finishBannerIn = MathF.Max(0, finishBannerIn - deltaTime);
         if (finishBannerIn > 0 || !UnaskedCards.MayOpen()) return;
         finishBannerIn = NotDue;
-        UnaskedCards.Hold(UIManager.Instance.OpenWindow(UIConstDefine.BuildingFinishMsg, GameData.Instance.MapCtr));
+        UIManager.Instance.OpenWindow(UIConstDefine.BuildingFinishMsg, GameData.Instance.MapCtr);
     }
 
     /// <summary>Once per home entry, and never behind the hub: the welcome stops the game's clock.</summary>
@@ -102,6 +102,5 @@ public sealed partial class HomeWindow
         welcomeChecked = true;
         if (!HomeController.Instance.NeedShowWorldWelcome()) return;
         m_welcome.ShowWidget();
-        UnaskedCards.Hold(m_welcome);
     }
 }

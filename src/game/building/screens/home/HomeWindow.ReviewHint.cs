@@ -9,6 +9,9 @@ public sealed partial class HomeWindow
 
     private Button mBtnReview = null!;
 
+    /// <summary>Below the building UI's root.</summary>
+    public const string ReviewHintPath = UIConstDefine.HomeWindow + "/Popup/BtnReview";
+
     /// <summary>In the order of the hint's pictures.</summary>
     public static IReadOnlyList<int> HintedBuildings { get; } = [7, 10, 13];
 

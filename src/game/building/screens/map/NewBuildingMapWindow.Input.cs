@@ -9,6 +9,9 @@ public sealed partial class NewBuildingMapWindow
     private const float TipRise = 200;
     private const float TipSeconds = 1.4f;
     private const float AwardSeconds = 2;
+
+    // Pixels between a tip and the screen's edge.
+    private const float TipRoom = 16;
     private static readonly Vector3 TipOffset = new(-1.5f, 1, 0);
     private static readonly Vector3 RaisedVisit = new(0, 100, 0);
 
@@ -104,9 +107,30 @@ public sealed partial class NewBuildingMapWindow
         tip.Position = list[flat].Position + TipOffset;
         tip.SceneObject.SetActive(true);
         tip.Child<Text>("Text").Value = "+" + NumUtils.SimpleToNormalValue(amount);
+        KeepInView(tip);
         Transform rising = tip;
         rising.TweenLocalPosition(Axis.Y, rising.LocalPosition.Y + TipRise, TipSeconds)
             .OnComplete(() => rising.SceneObject.SetActive(false));
+    }
+
+    /// <summary>
+    /// A building by the screen's edge would put its tip past it, where the sign of the amount is lost: the tip moves in, with its
+    /// coin and all the way that it rises, by what it would pass the edge.
+    /// </summary>
+    private void KeepInView(Transform tip)
+    {
+        RectNode node = tip.RectNode;
+        Vector2 rise = TipList.RectNode.LocalToScreen(new Vector2(0, TipRise)) - TipList.RectNode.LocalToScreen(Vector2.Zero);
+        (Vector2 low, Vector2 high) = (node.ScreenRect.Min, node.ScreenRect.Max);
+        foreach (Transform part in tip.Children.Where(part => part.HasRect))
+            (low, high) = (Vector2.Min(low, part.RectNode.ScreenRect.Min), Vector2.Max(high, part.RectNode.ScreenRect.Max));
+        (low, high) = (Vector2.Min(low, low + rise), Vector2.Max(high, high + rise));
+
+        var room = new Vector2(TipRoom);
+        Vector2 shift = Vector2.Max(room - low, Vector2.Zero) - Vector2.Max(high - (Screen.Size - room), Vector2.Zero);
+        if (shift == Vector2.Zero) return;
+        Vector2 middle = node.ScreenRect.Center;
+        tip.Position += node.ScreenToWorld(middle + shift) - node.ScreenToWorld(middle);
     }
 
     private static IEnumerator GoldGet_BtnAct(SceneObject go)

@@ -17,31 +17,19 @@ public sealed class DynamicScrollViewOranamentItem : Component, IRecycledRow
     public Button adUnlockButton = null!;
     public int m_adtypes = (int)AdTypes.RepairObj;
 
+    private readonly Wiring wiring = new();
     private OrnamentData? m_oData;
     private OrnamentConfigData? m_oConfig;
 
-    /// <summary>The row that asked for the repair video last, while no other request has come since.</summary>
-    private static DynamicScrollViewOranamentItem? claimant;
-    private static bool asking;
-
-    static DynamicScrollViewOranamentItem() => AdManager.VideoRequested += id =>
-    {
-        if (id == (int)AdTypes.RepairObj && !asking) claimant = null;
-    };
-
-    /// <summary>This row asked for the repair video, and no other request has come since.</summary>
-    private bool clickAd
-    {
-        get => claimant == this;
-        set => claimant = value ? this : claimant == this ? null : claimant;
-    }
+    // Only the row that asked last is paid: a request of a video from elsewhere ends this row's claim.
+    private VideoOffer? video;
 
     public int DataIndex { get; set; } = -1;
 
     public void onUpdateItem(int index)
     {
         // A row that shows another ornament no longer waits for the video of the last one.
-        if (index != DataIndex) clickAd = false;
+        if (index != DataIndex) video?.Drop();
         DataIndex = index;
         List<OrnamentConfigData> rows = HomeController.Instance.BdOrnamentConfigData;
         if (index < 0 || index >= rows.Count) return;
@@ -56,10 +44,10 @@ public sealed class DynamicScrollViewOranamentItem : Component, IRecycledRow
         ShowState();
     }
 
-    public void AdShowed(int adid)
+    /// <summary>For the video that this row asked for.</summary>
+    public void AdShowed()
     {
-        if (adid != m_adtypes || !clickAd || m_oData == null) return;
-        clickAd = false;
+        if (m_oData == null) return;
         m_oData.UnlockObj();
         MakeLuosi();
     }
@@ -73,11 +61,15 @@ public sealed class DynamicScrollViewOranamentItem : Component, IRecycledRow
     /// <summary>Has no caller: the list shows only the current building.</summary>
     public void ReviewBuilding() => GameData.Instance.MapCtr.SwitchUserBuilding(DataIndex);
 
-    protected override void OnCreated() => EventCenter.AddListener<int>(EGameEvent.videoAd_Showed, AdShowed);
+    protected override void OnCreated()
+    {
+        video = new VideoOffer((AdTypes)m_adtypes) { EveryWatch = true, OnlyItsOwn = true };
+        video.Wire(wiring, AdShowed);
+    }
 
-    protected override void OnDestroyed() => EventCenter.RemoveListener<int>(EGameEvent.videoAd_Showed, AdShowed);
+    protected override void OnDestroyed() => wiring.Undo();
 
-    protected override void OnDisabled() => clickAd = false;
+    protected override void OnDisabled() => video?.Drop();
 
     protected override void OnFrame()
     {
@@ -87,13 +79,14 @@ public sealed class DynamicScrollViewOranamentItem : Component, IRecycledRow
     private void ShowState()
     {
         if (m_oData == null || m_oConfig == null) return;
-        foreach (SceneObject state in (SceneObject[])[canOrnament, cantOrnament, haveOrnament, adUnlockButton.SceneObject]) state.SetActive(
-            false);
         SceneObject shown = m_oData.Active ? haveOrnament
             : !m_oData.Popup ? cantOrnament
             : m_oData.Unlock ? canOrnament
             : adUnlockButton.SceneObject;
-        shown.SetActive(true);
+
+        // Only what changes is switched: a button switched off and on again is one that has just arrived, and takes no press yet.
+        foreach (SceneObject state in (SceneObject[])[canOrnament, cantOrnament, haveOrnament, adUnlockButton.SceneObject])
+            state.SetActive(state == shown);
         if (shown == canOrnament || shown == cantOrnament)
             shown.GetInChildren<TMPLocalize>(includeInactive: true)?.ShowWithKey(m_oConfig.IsFree ? "use" : "repair");
     }
@@ -111,18 +104,5 @@ public sealed class DynamicScrollViewOranamentItem : Component, IRecycledRow
         ShowState();
     }
 
-    /// <summary>Only the latest asker is paid: a request of the same video from elsewhere ends this row's claim.</summary>
-    private void AskForVideo()
-    {
-        clickAd = true;
-        asking = true;
-        try
-        {
-            AdManager.Instance.ShowVideoAd(m_adtypes);
-        }
-        finally
-        {
-            asking = false;
-        }
-    }
+    private void AskForVideo() => video?.Request();
 }

@@ -28,7 +28,7 @@ public sealed class OrnamentPopupWidget : PopupWidget
     private int m_Oindex;
     private bool inView;
     private bool freeAd;
-    private AdObj m_adObj = null!;
+    private VideoOffer video = null!;
 
     // The gift whose video is being watched: the card may have closed by the time it ends, and another gift opened in its place.
     private int? videoFor;
@@ -37,13 +37,13 @@ public sealed class OrnamentPopupWidget : PopupWidget
 
     public void AddListening()
     {
-        m_adObj = new AdObj((AdTypes)adTypes);
         if (inView) return;
+        video = new VideoOffer((AdTypes)adTypes);
         wiring.OnPress(returnButton, Return);
         wiring.OnPress(adButton, Watch);
         wiring.OnPress(mNormalBtn, TakeOnce);
         wiring.On<int>(EGameEvent.home_OpenOrnamentPopupWidget, Offer);
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        video.Wire(wiring, AdShowed);
         inView = true;
     }
 
@@ -99,13 +99,12 @@ public sealed class OrnamentPopupWidget : PopupWidget
     }
 
     /// <summary>A video watched to its end pays, also when its card was closed meanwhile; it closes only its own card.</summary>
-    public void AdShowed(int id)
+    public void AdShowed()
     {
-        if (id != adTypes || !m_adObj.AdShowed()) return;
         int index = videoFor ?? m_Oindex;
         videoFor = null;
         UMManager.Instance.CallUm("OrnamentPopup3X");
-        HomeController.Instance.GetOrnamentReward(index, m_adObj.AdConfigData.RewardRatio);
+        HomeController.Instance.GetOrnamentReward(index, video.Counter!.AdConfigData.RewardRatio);
         if (showing && index == m_Oindex) CommonHide();
         else Place(index);
     }
@@ -152,17 +151,12 @@ public sealed class OrnamentPopupWidget : PopupWidget
 
     private void Watch()
     {
-        if (freeAd)
-        {
-            if (!m_adObj.AdShowed()) return;
-            HomeController.Instance.GetOrnamentReward(m_Oindex, 1);
-            CommonHide();
-        }
+        if (freeAd) video.Grant(TakeOnce);
         else if (!AdManager.Instance.AdActive) Hide();
         else
         {
             videoFor = m_Oindex;
-            AdManager.Instance.ShowVideoAd(adTypes);
+            video.Request();
         }
     }
 

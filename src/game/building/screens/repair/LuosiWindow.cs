@@ -19,9 +19,10 @@ public sealed class LuosiWindow : UIWindow
     /// <summary>Followed by the ornament's type.</summary>
     public const string PictureRoot = "Sprites/screw/model-";
 
-    private readonly AdTypes m_adTypes = AdTypes.RepairObj;
+    // Every watch pays: a repair is unlocked once, and its video is not counted.
+    private readonly VideoOffer video = new(AdTypes.RepairObj) { EveryWatch = true };
+    private readonly Wiring wiring = new();
     private OrnamentData? m_ornamentData;
-    private bool listening;
 
     /// <summary>The ornament being offered, while the window is open.</summary>
     public OrnamentData? Offered => m_ornamentData;
@@ -38,12 +39,12 @@ public sealed class LuosiWindow : UIWindow
         onClose += BackToHome;
         m_ornamentData = record;
         adLogo.SetActive(!record.Unlock);
-        if (!record.Unlock) AdReports.ShownReports(m_adTypes);
+        if (!record.Unlock) AdReports.ShownReports(video.Placement);
 
         makeButton.Clicked.RemoveAll();
         makeButton.Clicked.Add(OnMake);
-        if (!listening) EventCenter.AddListener<int>(EGameEvent.videoAd_Showed, AdShowed);
-        listening = true;
+        wiring.Undo();
+        video.Wire(wiring, AdShowed);
 
         isFreeText.SetActive(HomeController.Instance.IsBuildingFirst(record));
         string type = HomeController.Instance.BdOrnamentConfigData.ElementAtOrDefault(record.Index)?.Type ?? "";
@@ -59,7 +60,7 @@ public sealed class LuosiWindow : UIWindow
     {
         if (m_ornamentData == null) return;
         if (m_ornamentData.Unlock) Make();
-        else AdManager.Instance.ShowVideoAd(m_adTypes);
+        else video.Request();
     }
 
     /// <summary>The first window ever points the hand at the make button.</summary>
@@ -73,11 +74,12 @@ public sealed class LuosiWindow : UIWindow
         RuntimeConfig.NhLuosi = true;
     }
 
-    public void AdShowed(int ad)
+    /// <summary>For a watched video of its own.</summary>
+    public void AdShowed()
     {
-        if (ad != (int)m_adTypes || m_ornamentData == null) return;
+        if (m_ornamentData == null) return;
         m_ornamentData.UnlockObj();
-        AdReports.Gained(m_adTypes);
+        AdReports.Gained(video.Placement);
         Make();
     }
 
@@ -106,8 +108,7 @@ public sealed class LuosiWindow : UIWindow
     {
         onClose -= BackToHome;
         EventCenter.Broadcast(EGameEvent.home_CameraLookPos, false, Vector3.Zero, Vector3.Zero);
-        if (listening) EventCenter.RemoveListener<int>(EGameEvent.videoAd_Showed, AdShowed);
-        listening = false;
+        wiring.Undo();
         makeButton.Clicked.RemoveAll();
         m_ornamentData = null;
     }

@@ -46,7 +46,7 @@ public sealed class SignInCtr(UserData user)
     {
         (showing, needOpen, openning) = (true, false, true);
         UIManager.Instance.CloseWindow(UIConstDefine.NewBuildingMapWindow);
-        UnaskedCards.Hold(UIManager.Instance.OpenWindow(UIConstDefine.SignInWindow, this));
+        UIManager.Instance.OpenWindow(UIConstDefine.SignInWindow, this);
     }
 
     public void Close() => (openTimer, openning, showing) = (0, false, false);

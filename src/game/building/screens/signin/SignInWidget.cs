@@ -20,22 +20,18 @@ public sealed class SignInWidget : PopupWidget
     private bool isAd = true;
     private UserData? m_user;
     private SigninConfigData? m_signConfigData;
-    private AdObj m_adObj = null!;
 
     public void AddListener()
     {
-        m_adObj = new AdObj((AdTypes)adTypes);
+        var doubling = new VideoOffer((AdTypes)adTypes);
         m_user = HomeController.Instance.CurUserData;
         wiring.OnPress(doubleButton, () =>
         {
-            if (isAd) AdManager.Instance.ShowVideoAd(adTypes);
+            if (isAd) doubling.Request();
             else Pay(1);
         });
         wiring.OnPress(closeButton, () => Pay(1));
-        wiring.On<int>(EGameEvent.videoAd_Showed, id =>
-        {
-            if (id == adTypes && m_adObj.AdShowed()) Pay(ConfigModel.SIGNIN_AD_RATIO);
-        });
+        doubling.Wire(wiring, () => Pay(ConfigModel.SIGNIN_AD_RATIO));
         wiring.OnPress(watchAdButton, () =>
         {
             isAd = !isAd;

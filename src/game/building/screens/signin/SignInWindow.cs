@@ -22,7 +22,7 @@ public class SignInWindow : UIWindow
     private readonly Wiring wiring = new();
     private UserData? m_user;
     private SigninConfigData? m_signConfigData;
-    private AdObj m_adObj = null!;
+    private VideoOffer? video;
 
     public SigninConfigData? TodaysStep => m_signConfigData;
 
@@ -45,12 +45,12 @@ public class SignInWindow : UIWindow
     private void AddListener()
     {
         Unbind();
-        m_adObj = new AdObj((AdTypes)adTypes);
+        video = new VideoOffer((AdTypes)adTypes);
         m_user = HomeController.Instance.CurUserData;
-        wiring.OnPress(doubleButton, () => AdManager.Instance.ShowVideoAd(adTypes));
+        wiring.OnPress(doubleButton, video.Request);
         onClose += PayOnClose;
         if (mSignBtn != null) wiring.OnPress(mSignBtn, Sign);
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        video.Wire(wiring, AdShowed);
     }
 
     private void Unbind()
@@ -69,9 +69,9 @@ public class SignInWindow : UIWindow
         UIUtils.PopupUpButtomToCenter(popupCenterRect, bgImage);
     }
 
-    private void AdShowed(int id)
+    // For a watched video of its own.
+    private void AdShowed()
     {
-        if (id != adTypes || !m_adObj.AdShowed()) return;
         GetReward(ConfigModel.SIGNIN_AD_RATIO);
         CloseWithoutPay();
     }

@@ -10,15 +10,15 @@ public sealed class NewHandGiftWidget : PopupWidget
     public int adTypes = (int)AdTypes.NewHandGift;
 
     private readonly Wiring wiring = new();
-    private AdObj m_adObj = null!;
+    private VideoOffer? video;
 
     public void AddListening()
     {
-        m_adObj = new AdObj((AdTypes)adTypes);
+        video = new VideoOffer((AdTypes)adTypes);
         wiring.OnPress(returnButton, Hide);
         wiring.OnPress(adButton, Watch);
         wiring.On(EGameEvent.home_OpenNewHandGiftWidget, Offer);
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        video.Wire(wiring, AdShowed);
     }
 
     public void RemoveListening() => wiring.Undo();
@@ -29,9 +29,9 @@ public sealed class NewHandGiftWidget : PopupWidget
         if (UnaskedCards.TakeTurn(this, () => EventCenter.Broadcast(EGameEvent.home_OpenNewHandGiftWidget))) Show();
     }
 
-    public void AdShowed(int id)
+    /// <summary>For a watched video of its own.</summary>
+    public void AdShowed()
     {
-        if (id != adTypes || !m_adObj.AdShowed()) return;
         UMManager.Instance.CallUm($"{(AdTypes)adTypes}Finish");
         HomeController.Instance.UpdateWorkerCount(ConfigModel.NEWHAND_GIFT_WORKER_COUNT);
         base.Hide();
@@ -45,7 +45,7 @@ public sealed class NewHandGiftWidget : PopupWidget
 
     private void Watch()
     {
-        if (AdManager.Instance.AdActive) AdManager.Instance.ShowVideoAd(adTypes);
+        if (AdManager.Instance.AdActive) video?.Request();
         else Hide();
     }
 }

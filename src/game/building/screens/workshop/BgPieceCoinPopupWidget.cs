@@ -12,8 +12,7 @@ public sealed class BgPieceCoinPopupWidget : PopupWidget
     public Button returnButton = null!;
 
     private readonly Wiring wiring = new();
-    private readonly AdTypes adTypes = AdTypes.ToolBuildBGCoin;
-    private AdObj? m_adObj;
+    private readonly VideoOffer video = new(AdTypes.ToolBuildBGCoin);
 
     /// <summary>The player's record, taken when the popup is wired.</summary>
     public UserData? m_userData { get; private set; }
@@ -21,22 +20,17 @@ public sealed class BgPieceCoinPopupWidget : PopupWidget
     public void AddListening()
     {
         m_userData = HomeController.Instance.CurUserData;
-        m_adObj = new AdObj(adTypes);
         wiring.OnPress(returnButton, Hide);
-        wiring.OnPress(adButton, () => AdManager.Instance.ShowVideoAd(adTypes));
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        wiring.OnPress(adButton, video.Request);
+        video.Wire(wiring, AdShowed);
     }
 
-    public void RemoveListening()
-    {
-        wiring.Undo();
-        m_adObj = null;
-    }
+    public void RemoveListening() => wiring.Undo();
 
     public void ShowWidget()
     {
         goldNumText.Value = NumUtils.SimpleToNormalValue(ToolBuildController.Instance.GetBgPieceCoinNum());
-        rewardRatioText.Value = $"x{ConfigModel.GetAdConfig((int)adTypes).RewardRatio.ToString(CultureInfo.InvariantCulture)}";
+        rewardRatioText.Value = $"x{ConfigModel.GetAdConfig((int)video.Placement).RewardRatio.ToString(CultureInfo.InvariantCulture)}";
         UIUtils.DelayShowScale(returnButton.Transform);
         Show();
     }
@@ -49,11 +43,11 @@ public sealed class BgPieceCoinPopupWidget : PopupWidget
         base.Hide();
     }
 
-    public void AdShowed(int id)
+    /// <summary>For a watched video of its own.</summary>
+    public void AdShowed()
     {
-        if (id != (int)adTypes || m_adObj?.AdShowed() != true) return;
         UMManager.Instance.CallUm("Toolbuild3X");
-        ToolBuildController.Instance.GetBgPieceCoin(m_adObj.AdConfigData.RewardRatio);
+        ToolBuildController.Instance.GetBgPieceCoin(video.Counter!.AdConfigData.RewardRatio);
         CommonHide();
         base.Hide();
     }

@@ -18,32 +18,31 @@ public sealed class OfflineBuildAdView : Component
     private const int SecondsPerMinute = 60;
 
     private readonly Wiring wiring = new();
-    private readonly AdTypes adId = AdTypes.ToolOfflineBuild;
-    private AdObj? m_adObj;
+    private readonly VideoOffer video = new(AdTypes.ToolOfflineBuild);
     private UserTool? m_userTool;
 
-    private int BoughtSeconds => ConfigModel.GetAdConfig((int)adId).BuffLastTime;
+    private int BoughtSeconds => ConfigModel.GetAdConfig((int)video.Placement).BuffLastTime;
 
     public void AddListening()
     {
         m_userTool = GameData.Instance.UserToolData;
-        m_adObj = new AdObj(adId);
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        video.Wire(wiring, AdShowed);
         ratioText.Value = Localization.Instance.GetValue(CaptionKey);
         timeText.Value = Placeholders.Fill(
             Localization.Instance.GetValue(MinutesKey), [(BoughtSeconds / SecondsPerMinute).ToString(CultureInfo.InvariantCulture)]);
-        wiring.OnPress(button, () => AdManager.Instance.ShowVideoAd(adId));
+        wiring.OnPress(button, video.Request);
     }
 
     public void RemoveListening()
     {
         wiring.Undo();
-        (m_adObj, m_userTool) = (null, null);
+        m_userTool = null;
     }
 
-    public void AdShowed(int id)
+    /// <summary>For a watched video of its own.</summary>
+    public void AdShowed()
     {
-        if (id != (int)adId || m_adObj?.AdShowed() != true || m_userTool == null) return;
+        if (m_userTool == null) return;
         m_userTool.UpdateOfflineAdTimer(m_userTool.AdOfflineBuildLeftTime + BoughtSeconds);
         UpdateTime();
         backtime.SceneObject.SetActive(true);

@@ -99,10 +99,11 @@ public sealed partial class AdManager : Singleton<AdManager>
     public void UpdateAdData(AdData data) => PlayerprefsDataService.UpdateData(data);
 
     /// <summary>
-    /// The button whose press is asking now, if a press is: a request is made in the click of the release that ends it. Who asked for
-    /// a video must be found in a player's log, as a placement may serve several buttons (the small games share one).
+    /// The button whose press is asking now, if a press is: in the click of the release that ends it, or later in what that click set
+    /// going, as a button that grows back before it asks. Who asked for a video must be found in a player's log, as a placement may
+    /// serve several buttons (the small games share one).
     /// </summary>
-    public static SceneObject? PressingButton => Pointer.WasReleased ? UiEvents.Current.Pressed : null;
+    public static SceneObject? PressingButton => UiEvents.Cause;
 
     private void ShowRewarded(int adId, Action? onAdSuccess)
     {

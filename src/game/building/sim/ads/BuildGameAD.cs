@@ -4,7 +4,7 @@ namespace Brickyard;
 
 /// <summary>Times the two offers of the home screen: a boost, and a box of gold that drops into the scene. The views show what it
 /// says.</summary>
-public sealed class BuildGameAD(UserData user)
+public sealed class BuildGameAD(UserData user) : IBuffPacer
 {
     private const float TutorialOfferSeconds = 5;
     private const float FirstBoxDelaySeconds = 25;

@@ -7,6 +7,9 @@ public sealed class GameSupporter : ISupporter
 {
     private const int Placement = (int)AdTypes.AutoRepair;
 
+    // Every watch pays the game that asked, as long as it listens.
+    private readonly VideoOffer video = new(AdTypes.AutoRepair) { EveryWatch = true };
+    private readonly Wiring wiring = new();
     private readonly Dictionary<string, AudioPlayer> aPlayers = [];
     private Action? onVideo;
     private bool isListening;
@@ -14,13 +17,13 @@ public sealed class GameSupporter : ISupporter
     /// <summary>Listens at most once: the hub can be entered again without having been left, and a video must still pay once.</summary>
     public void AddListening()
     {
-        if (!isListening) EventCenter.AddListener<int>(EGameEvent.videoAd_Showed, AdShowed);
+        if (!isListening) video.Wire(wiring, AdShowed);
         isListening = true;
     }
 
     public void RemoveListening()
     {
-        if (isListening) EventCenter.RemoveListener<int>(EGameEvent.videoAd_Showed, AdShowed);
+        wiring.Undo();
         isListening = false;
     }
 
@@ -44,7 +47,7 @@ public sealed class GameSupporter : ISupporter
     public void PlayRewardVideo(Action onReward)
     {
         onVideo = onReward;
-        AdManager.Instance.ShowVideoAd(Placement);
+        video.Request();
     }
 
     public void PlayFullAd() => AdManager.Instance.ShowVideoAd(AdTypes.FullScreenVideo);
@@ -61,10 +64,10 @@ public sealed class GameSupporter : ISupporter
         UMManager.Instance.ReportKuaishouEvent(KuaishouEvent.AdPath, $"{Placement}", "Show");
     }
 
-    public void AdShowed(int adID)
+    /// <summary>For a watched video of its placement; the stored action stays until the next request replaces it.</summary>
+    public void AdShowed()
     {
-        if (adID != Placement) return;
         onVideo?.Invoke();
-        UMManager.Instance.ReportKuaishouEvent(KuaishouEvent.AdGain, $"{adID}", $"{adID}", "0", "0");
+        UMManager.Instance.ReportKuaishouEvent(KuaishouEvent.AdGain, $"{Placement}", $"{Placement}", "0", "0");
     }
 }

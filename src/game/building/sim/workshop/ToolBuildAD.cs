@@ -4,7 +4,7 @@ namespace Brickyard;
 
 /// <summary>Times the speed-up offer of one visit: it is up whenever a tool is being forged and no speed-up runs.</summary>
 [NotCopied]
-public sealed class ToolBuildAD(ToolBuildGame game)
+public sealed class ToolBuildAD(ToolBuildGame game) : IBuffPacer
 {
     private const float OfferSeconds = 100000;
 

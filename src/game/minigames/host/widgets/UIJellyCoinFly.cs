@@ -22,6 +22,8 @@ public sealed class UIJellyCoinFly : UIElement
     }
 
     /// <summary>Flies between two world positions. Show the element first; it hides itself before it calls back.</summary>
+    /// <remarks>The last coin's landing is the call back, so an element without coins never calls back and stays shown: every
+    /// template gives it ten.</remarks>
     public void Display(Vector3 start, Vector3 end, Vector3 targetScale, Action? callBack)
     {
         Host.Supporter.PlaySe("GoldHeap7");

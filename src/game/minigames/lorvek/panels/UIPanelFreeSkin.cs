@@ -9,10 +9,14 @@ public sealed class UIPanelFreeSkin : UIBase
     public RawImage rawImage = null!;
     public SceneObject btnAD = null!, btnNo = null!;
 
+    // The button grows back for 0.3 s before its video is asked; a second press meanwhile would ask a second video for the one head.
+    private bool isAsking;
+
     private static PlayerData Data => GameController.instance.PlayerData;
 
     public override void OnShow()
     {
+        isAsking = false;
         Data.CheckFreeHead();
         skinId = Data.FreeHeadId;
         if (GameController.instance.GetHeadInfo(skinId) is { } row) HeadUICamera.instance?.InsHead(row.Path3D);
@@ -35,9 +39,14 @@ public sealed class UIPanelFreeSkin : UIBase
 
     public void ShowAd()
     {
+        if (isAsking) return;
+        isAsking = true;
         btnAD.Transform.LocalScale = new Vector3(0.6f);
         btnAD.Transform.TweenScale(1, 0.3f).Eased(Ease.OutBack).OnComplete(() =>
-            AdManager.Instance.ShowRewardAd(VideoFreeHead, UseSkinForAd));
+        {
+            isAsking = false;
+            AdManager.Instance.ShowRewardAd(VideoFreeHead, UseSkinForAd);
+        });
     }
 
     public void UseSkinForAd()

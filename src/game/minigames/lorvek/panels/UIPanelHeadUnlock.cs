@@ -11,11 +11,14 @@ public sealed class UIPanelHeadUnlock : UIBase
     public int unlockId { get; private set; }
     public bool IsFinish { get; private set; }
 
+    // As the free head's: one press asks one video, however quickly a second follows it while the button grows back.
+    private bool isAsking;
+
     private static PlayerData Data => GameController.instance.PlayerData;
 
     public override void OnShow()
     {
-        IsFinish = false;
+        (IsFinish, isAsking) = (false, false);
         unlockId = Data.CurLockHeadId;
         if (GameController.instance.GetHeadInfo(unlockId) is { } row) HeadUICamera.instance?.InsHead(row.Path3D);
         HeadUICamera.instance?.Show(rawImage);
@@ -43,9 +46,17 @@ public sealed class UIPanelHeadUnlock : UIBase
 
     public void WatchAD()
     {
+        if (isAsking) return;
+        isAsking = true;
         BSDConfig.Send(BSDConfig.AD_LK_Skin_Click, unlockId);
         btnAD.Transform.LocalScale = new Vector3(0.6f);
-        btnAD.Transform.TweenScale(1, 0.3f).Eased(Ease.OutBack).OnComplete(() => AdManager.Instance.ShowRewardAd(VideoUnlock, () =>
+        btnAD.Transform.TweenScale(1, 0.3f).Eased(Ease.OutBack).OnComplete(Ask);
+    }
+
+    private void Ask()
+    {
+        isAsking = false;
+        AdManager.Instance.ShowRewardAd(VideoUnlock, () =>
         {
             btnContinue.SetActive(true);
             btnAD.SetActive(false);
@@ -53,7 +64,7 @@ public sealed class UIPanelHeadUnlock : UIBase
             int unlocked = unlockId;
             Data.UnlockHead(unlocked);
             BSDConfig.Send(BSDConfig.AD_LK_Skin, unlocked);
-        }));
+        });
     }
 
     /// <summary>Only once the count has ended.</summary>

@@ -22,5 +22,7 @@ public sealed class UITweenColor : UITweenerBase
 
     public override void SetEndToCurrentValue() => to = value;
 
+    protected override bool Moves => false;
+
     protected override void OnUpdate(float factor, bool isFinished) => value = Maths.Lerp(from, to, factor);
 }

@@ -41,6 +41,8 @@ public sealed class UITweenNumberCounter : UITweenerBase
     /// <summary>Each action runs once, when the shown number has reached its key, and is then taken out of the caller's map.</summary>
     public void SetIntervalAction(Dictionary<int, Action<bool>?> actions) => mDicActions = actions;
 
+    protected override bool Moves => false;
+
     protected override void OnUpdate(float factor, bool isFinished)
     {
         value = InterpolateUInt32(from, to, factor);

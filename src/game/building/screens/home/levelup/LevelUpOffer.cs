@@ -11,7 +11,7 @@ internal sealed class LevelUpOffer
 
     private readonly UserData m_userData = HomeController.Instance.CurUserData;
     private readonly BuildGame m_buildGame = HomeController.Instance.MainBuildGame;
-    private readonly AdObj m_adObj = new(adTypes);
+    private readonly VideoOffer video = new(adTypes);
     private NewHandObj? m_newHandObj;
 
     /// <summary>The first offer of a save costs no video.</summary>
@@ -19,7 +19,14 @@ internal sealed class LevelUpOffer
 
     public static bool CanMultiply => IsFree || AdManager.Instance.RewardVideoAdLoaded;
 
-    private int Ratio => m_adObj.AdConfigData.RewardRatio;
+    private static int Ratio => ConfigModel.GetAdConfig((int)adTypes).RewardRatio;
+
+    /// <param name="paid">After the multiplied gold, for each video that earns it.</param>
+    public void Wire(Wiring wiring, Action paid) => video.Wire(wiring, () =>
+    {
+        HomeController.Instance.GetLevelUpReward(Ratio, isLevelUp: true);
+        paid();
+    });
 
     /// <param name="step">The tutorial step that waits for the dialog to close.</param>
     public void Present(NewHandObj? step, Text gold, TMPLocalize ratio, SceneObject hand, SceneObject videoLogo)
@@ -41,19 +48,11 @@ internal sealed class LevelUpOffer
         videoLogo.SetActive(!IsFree);
     }
 
-    /// <param name="adShowed">Called at once when the offer is free.</param>
-    public static void Watch(Action<int> adShowed)
+    /// <summary>The free offer counts as a watch of the placement.</summary>
+    public void Watch()
     {
-        if (IsFree) adShowed((int)adTypes);
-        else AdManager.Instance.ShowVideoAd(adTypes);
-    }
-
-    /// <returns>Whether that video earned the multiplied gold.</returns>
-    public bool PayForVideo(int id)
-    {
-        if (id != (int)adTypes || !m_adObj.AdShowed()) return false;
-        HomeController.Instance.GetLevelUpReward(Ratio, isLevelUp: true);
-        return true;
+        if (IsFree) video.Grant();
+        else video.Request();
     }
 
     public static void PayOnce()

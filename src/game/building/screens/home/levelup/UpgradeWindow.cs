@@ -30,10 +30,8 @@ public sealed class UpgradeWindow : UIWindow
         StartRoutine(DealyShowBtn());
     }
 
-    public void AdShowed(int id)
-    {
-        if (offer?.PayForVideo(id) == true) Close();
-    }
+    /// <summary>For a video of its own that earned the multiplied gold.</summary>
+    public void AdShowed() => Close();
 
     public void Get1xReward() => LevelUpOffer.PayOnce();
 
@@ -47,8 +45,8 @@ public sealed class UpgradeWindow : UIWindow
             Close();
         });
         wiring.Hold(() => onClose += OnCloseButton, () => onClose -= OnCloseButton);
-        wiring.OnPress(adButton, () => LevelUpOffer.Watch(AdShowed));
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        wiring.OnPress(adButton, offer.Watch);
+        offer.Wire(wiring, AdShowed);
         ShowWidget(arg as NewHandObj);
         UIUtils.PopupUpButtomToCenter(popupCenterRect, bgImage);
     }

@@ -23,8 +23,8 @@ public sealed class UserUpgradePopupWidget : PopupWidget
         offer = new LevelUpOffer();
         wiring.OnPress(adFailbutton, Hide);
         wiring.OnPress(returnButton, Hide);
-        wiring.OnPress(adButton, () => LevelUpOffer.Watch(AdShowed));
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        wiring.OnPress(adButton, offer.Watch);
+        offer.Wire(wiring, AdShowed);
     }
 
     public void RemoveListening()
@@ -43,9 +43,9 @@ public sealed class UserUpgradePopupWidget : PopupWidget
         Show();
     }
 
-    public void AdShowed(int id)
+    /// <summary>For a video of its own that earned the multiplied gold.</summary>
+    public void AdShowed()
     {
-        if (offer?.PayForVideo(id) != true) return;
         UMManager.Instance.CallUm("LevelUp3X");
         CommonHide();
         base.Hide();

@@ -5,7 +5,6 @@ namespace Brickyard;
 /// <summary>Overseas, a tapped box asks before it plays its video.</summary>
 public sealed class AdSureWidget : PopupWidget
 {
-    private const int NoPlacement = -1;
     private const float DeclineDelay = 1.5f;
     private const float DeclineSeconds = 0.5f;
 
@@ -16,27 +15,23 @@ public sealed class AdSureWidget : PopupWidget
     public ButtonScaleEffect adButtonScale = null!;
 
     private readonly Wiring wiring = new();
-    private int adTypes = NoPlacement;
-    private AdObj? m_adObj;
+    private readonly VideoOffer video = new(AdTypes.EmptyAd);
     private BigNumber gold = new();
 
     public void AddListening()
     {
         wiring.OnPress(returnButton, Hide);
-        wiring.OnPress(adButton, () => AdManager.Instance.ShowVideoAd(adTypes));
+        wiring.OnPress(adButton, video.Request);
         wiring.On<AdTypes, BigNumber>(EGameEvent.home_ObsAdSureWidget, ShowWidget);
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        video.Wire(wiring, AdShowed);
     }
 
-    public void RemoveListening()
-    {
-        m_adObj = null;
-        wiring.Undo();
-    }
+    public void RemoveListening() => wiring.Undo();
 
     public void ShowWidget(AdTypes type, BigNumber amount)
     {
-        (adTypes, m_adObj, gold) = ((int)type, new AdObj(type), amount);
+        video.Retarget(type);
+        gold = amount;
         goldNumText.Value = "+" + NumUtils.SimpleToNormalValue(gold);
         returnButton.Transform.LocalScale = Vector3.Zero;
         returnButton.Transform.TweenScale(1, DeclineSeconds).Eased(Ease.OutBack).Delayed(DeclineDelay);
@@ -44,9 +39,9 @@ public sealed class AdSureWidget : PopupWidget
         Show();
     }
 
-    public void AdShowed(int id)
+    /// <summary>For a watched video of the box it was opened for.</summary>
+    public void AdShowed()
     {
-        if (id != adTypes || m_adObj?.AdShowed() != true) return;
         base.Hide();
         EventCenter.Broadcast(EGameEvent.BigGoldEffectPlay);
         HomeController.Instance.AddGold(gold);
@@ -54,7 +49,7 @@ public sealed class AdSureWidget : PopupWidget
 
     public override void Hide()
     {
-        adTypes = NoPlacement;
+        video.Retarget(AdTypes.EmptyAd);
         UMManager.Instance.CallUm("ObsAdClose");
         base.Hide();
     }

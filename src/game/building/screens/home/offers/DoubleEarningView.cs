@@ -17,7 +17,7 @@ public sealed class DoubleEarningView : Component
 
     private readonly Wiring wiring = new();
     private bool show;
-    private AdObj? m_adObj;
+    private VideoOffer? video;
     private BuildGame? m_buildGame;
 
     private static bool OfferStands =>
@@ -28,9 +28,9 @@ public sealed class DoubleEarningView : Component
     public void AddListening()
     {
         m_buildGame = HomeController.Instance.MainBuildGame;
-        m_adObj = new AdObj((AdTypes)adId);
+        video = new VideoOffer((AdTypes)adId);
         wiring.On<int>(EGameEvent.videoAd_ShowAdIcon, Show);
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        video.Wire(wiring, AdShowed);
         wiring.On(EGameEvent.home_BuildFinish, FinishHide);
         show = RuntimeConfig.DoubleEarnBuffTime > 0;
 
@@ -38,13 +38,13 @@ public sealed class DoubleEarningView : Component
         if (!show) RuntimeConfig.DoubleEarnBuffNextTime = ConfigModel.FIRST_DOUBLEEARNING_TIME;
         ratioText.Show(ConfigModel.DOUBLEEARN_BUFF_RATIO.ToString(CultureInfo.InvariantCulture));
         UpdateButtonTime();
-        wiring.OnPress(button, () => AdManager.Instance.ShowVideoAd(adId));
+        wiring.OnPress(button, video.Request);
     }
 
     public void RemoveListening()
     {
         wiring.Undo();
-        (m_adObj, m_buildGame) = (null, null);
+        (video, m_buildGame) = (null, null);
     }
 
     public void Show(int id)
@@ -67,10 +67,10 @@ public sealed class DoubleEarningView : Component
 
     public void UpdateTime() => backtime.UpdateTime(RuntimeConfig.DoubleEarnBuffTime);
 
-    public void AdShowed(int id)
+    /// <summary>For a watched video of its own.</summary>
+    public void AdShowed()
     {
-        if (id != adId || m_adObj?.AdShowed() != true) return;
-        AdReports.Gained((AdTypes)id);
+        AdReports.Gained((AdTypes)adId);
         m_buildGame?.AdDoubleEarnBuffOn(RuntimeConfig.DoubleEarnBuffNextTime);
         ShowCountdown();
         bool wasFirst = RuntimeConfig.DoubleEarnBuffNextTime == ConfigModel.FIRST_DOUBLEEARNING_TIME;

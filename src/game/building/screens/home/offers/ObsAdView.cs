@@ -12,8 +12,7 @@ public sealed class ObsAdView : Component
     private ObsAdObj? obs;
     private Vector3 obsPoint;
     private BuildGameAD? m_adsCreater;
-    private AdTypes m_adType = AdTypes.EmptyAd;
-    private AdObj? m_adObj;
+    private readonly VideoOffer video = new(AdTypes.EmptyAd);
 
     private static bool AsksFirst => Configs.ChannelConfig.Country == Channel.Countrys.overSeas;
 
@@ -21,12 +20,13 @@ public sealed class ObsAdView : Component
     {
         obsPoint = point;
         m_adsCreater = HomeController.Instance.GameAdBuff;
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        video.Wire(wiring, AdShowed);
     }
 
-    public void AdShowed(int id)
+    /// <summary>For a watched video of the box that is down. Overseas the confirmation card pays it.</summary>
+    public void AdShowed()
     {
-        if (id == (int)m_adType && m_adObj?.AdShowed() == true && !AsksFirst) OnGetReward(id);
+        if (!AsksFirst) OnGetReward((int)video.Placement);
     }
 
     public void OnGetReward(int id)
@@ -64,9 +64,8 @@ public sealed class ObsAdView : Component
 
     private void Drop(AdTypes type)
     {
-        m_adType = type;
+        video.Retarget(type);
         AdReports.Shown(type);
-        m_adObj = new AdObj(type);
         obs = ObjRes.CreatObj<ObsAdObj>($"AD{type}");
         obs.Transform.Position = obsPoint + new Vector3(0, DropHeight, 0);
         obs.SetObsValue(DropSeconds);
@@ -78,16 +77,16 @@ public sealed class ObsAdView : Component
     {
         if (ObsAdObj.IsFree)
         {
-            OnGetReward((int)m_adType);
+            OnGetReward((int)video.Placement);
             GameData.Instance.NewHand.ShowFreeAdObs();
         }
         else if (!AsksFirst)
         {
-            AdManager.Instance.ShowVideoAd(m_adType);
+            video.Request();
         }
         else if (obs?.GoldNum is { } gold)
         {
-            EventCenter.Broadcast(EGameEvent.home_ObsAdSureWidget, m_adType, gold.Clone());
+            EventCenter.Broadcast(EGameEvent.home_ObsAdSureWidget, video.Placement, gold.Clone());
             m_adsCreater?.AdObsEnable();
             Hide();
         }

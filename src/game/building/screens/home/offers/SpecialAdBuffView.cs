@@ -3,7 +3,7 @@ using Brickyard.Building;
 namespace Brickyard;
 
 /// <summary>The button that offers a boost for a video for as long as the offer stands. The tutorial's offer is free.</summary>
-public sealed class SpecialAdBuffView : Component
+public sealed class SpecialAdBuffView : BuffOfferView
 {
     private const float ThrowerScale = 1.3f;
     private const float PlainPulse = 1.05f;
@@ -11,66 +11,37 @@ public sealed class SpecialAdBuffView : Component
     private static readonly Vector2 BaseSize = new(250, 280);
     private static readonly Vector2 HandOffset = new(0, 10);
 
-    public SceneObject clickView = null!;
-    public Button button = null!;
     public Image adlogoImage = null!;
-    public Image logoImage = null!;
     public Image fillImage = null!;
     public RectNode m_rect = null!;
     public ColumnLayout vGroup = null!;
-    public TMPLocalize nameText = null!;
     public ButtonScaleEffect ScaleEffect = null!;
     public SceneObject GlodTip = null!;
 
-    private readonly Wiring wiring = new();
     private NewHandObj? m_freeItem;
     private BuildGameAD? buffAd;
     private BuildGame? buildGame;
-    private AdTypes m_adType = AdTypes.EmptyAd;
-    private AdObj? m_adObj;
-    private bool isShow;
+
+    public SpecialAdBuffView() : base(startsShown: false) { }
 
     public void AddListening()
     {
         (buffAd, buildGame) = (HomeController.Instance.GameAdBuff, HomeController.Instance.MainBuildGame);
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
-        wiring.OnPress(button, Take);
+        Listen(buffAd);
     }
 
     public void RemoveListening()
     {
-        wiring.Undo();
+        Unlisten();
         (buffAd, buildGame) = (null, null);
     }
 
-    public void AdShowed(int id)
-    {
-        if (id != (int)m_adType || m_adObj?.AdShowed() != true) return;
-        UMManager.Instance.CallUm($"AD_{m_adType}");
-        AdReports.Gained(m_adType);
-        int seconds = m_adObj.AdConfigData.BuffLastTime;
-        buffAd?.AdBuffEnable(seconds);
-        buildGame?.AdSpecialBuffOn(id, seconds);
-        Hide();
-    }
+    protected override void Boost(AdTypes placement, float seconds) => buildGame?.AdSpecialBuffOn((int)placement, seconds);
 
-    public void Hide() => clickView.SetActive(false);
+    protected override void Showing() => fillImage.FillAmount = 1 - buffAd!.Timer_AdHaveActive / ConfigModel.TIME_SPECIAL_ADBUFF_EXIT;
 
-    protected override void OnFrame()
-    {
-        if (buffAd == null) return;
-        if (buffAd.BuffType != m_adType) TakeOver(buffAd.BuffType);
-        if (buffAd.BuffAdActive)
-        {
-            if (!isShow) Present();
-            fillImage.FillAmount = 1 - buffAd.Timer_AdHaveActive / ConfigModel.TIME_SPECIAL_ADBUFF_EXIT;
-        }
-        else if (isShow)
-        {
-            isShow = false;
-            m_rect.TweenSizeDelta(Vector2.Zero, ShrinkSeconds).OnStep(() => LayoutRule.RebuildNow(vGroup)).OnComplete(Hide);
-        }
-    }
+    protected override void Lapse() =>
+        m_rect.TweenSizeDelta(Vector2.Zero, ShrinkSeconds).OnStep(() => LayoutRule.RebuildNow(vGroup)).OnComplete(Hide);
 
     private static string NameKey(AdTypes type) => type switch
     {
@@ -81,28 +52,19 @@ public sealed class SpecialAdBuffView : Component
         _ => "",
     };
 
-    private void TakeOver(AdTypes type)
+    protected override void Present()
     {
-        (m_adType, m_adObj) = (type, new AdObj(type));
-        logoImage.Sprite = UIRes.LoadSpriteResources($"Construction/AD{(int)type}", resident: true);
-    }
-
-    private void Present()
-    {
-        isShow = true;
-        bool isThrower = m_adType is AdTypes.SuperMan or AdTypes.TheHulk;
+        AdTypes type = Video.Placement;
+        bool isThrower = type is AdTypes.SuperMan or AdTypes.TheHulk;
         m_rect.SizeDelta = BaseSize * (isThrower ? ThrowerScale : 1);
-        GlodTip.SetActive(m_adType == AdTypes.GoldBrick);
+        GlodTip.SetActive(type == AdTypes.GoldBrick);
         ScaleEffect.toScale = isThrower ? ThrowerScale : PlainPulse;
         ScaleEffect.Enabled = false;
         ScaleEffect.Enabled = true;
         clickView.SetActive(true);
-
-        // It comes by itself, maybe under a finger that was on its way to the bar.
-        CardHold.Hold(clickView);
         LayoutRule.RebuildNow(vGroup);
-        AdReports.Shown(m_adType);
-        nameText.ShowWithKey(NameKey(m_adType));
+        AdReports.Shown(type);
+        nameText.ShowWithKey(NameKey(type));
 
         int index = GameData.Instance.MainUserData.NewHandIndex;
         m_freeItem = index == ConfigModel.NEW_HAND_STEPS ? new NewHandObj(NewHandTypes.nhFreeItem, index) : null;
@@ -110,16 +72,17 @@ public sealed class SpecialAdBuffView : Component
         adlogoImage.SceneObject.SetActive(m_freeItem == null);
     }
 
-    private void Take()
+    /// <summary>The tutorial's offer pays at once, and counts as a watch of its placement.</summary>
+    protected override void Take()
     {
         if (m_freeItem == null)
         {
-            AdManager.Instance.ShowVideoAd(m_adType);
+            base.Take();
             return;
         }
 
         m_freeItem.ClickAndFinish();
         m_freeItem = null;
-        AdShowed((int)m_adType);
+        Video.Grant();
     }
 }

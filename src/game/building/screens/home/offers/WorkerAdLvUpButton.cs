@@ -11,26 +11,27 @@ public sealed class WorkerAdLvUpButton : Component
     public int adTypes = (int)AdTypes.WorkerADLvUp;
 
     private readonly Wiring wiring = new();
-    private AdObj? m_adObj;
+    private VideoOffer? video;
     private Action<bool>? adFinish;
 
     /// <param name="upgrade">One upgrade; its argument says that it is free.</param>
     public void AddListener(Action<bool> upgrade)
     {
-        (m_adObj, adFinish) = (new AdObj((AdTypes)adTypes), upgrade);
+        (video, adFinish) = (new VideoOffer((AdTypes)adTypes), upgrade);
         wiring.OnPress(button, Watch);
-        wiring.On<int>(EGameEvent.videoAd_Showed, AdShowed);
+        video.Wire(wiring, AdShowed);
     }
 
     public void RemoveListener()
     {
         wiring.Undo();
-        (m_adObj, adFinish) = (null, null);
+        adFinish = null;
     }
 
-    public void AdShowed(int id)
+    /// <summary>For a watched video of its own.</summary>
+    public void AdShowed()
     {
-        if (id != adTypes || m_adObj?.AdShowed() != true || adFinish == null) return;
+        if (adFinish == null) return;
         UMManager.Instance.CallUm("AD_RQ_Worker");
         for (int i = 0; i < UpgradesPerVideo; i++) adFinish(true);
     }
@@ -38,6 +39,6 @@ public sealed class WorkerAdLvUpButton : Component
     private void Watch()
     {
         UMManager.Instance.CallUm("AD_RQ_Worker_Click");
-        AdManager.Instance.ShowVideoAd(adTypes);
+        video?.Request();
     }
 }

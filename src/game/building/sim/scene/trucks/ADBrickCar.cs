@@ -21,7 +21,8 @@ public sealed class ADBrickCar : PooledObj
     private WayPath outPath = null!;
     private float m_statusTimer;
     private CarStauts m_carStatus;
-    private AdObj m_adObj = null!;
+    private readonly Wiring wiring = new();
+    private VideoOffer video = null!;
 
     public enum CarStauts { noneStatus, moveIn, waitClick, working, moveOut, changingStatus }
 
@@ -33,7 +34,6 @@ public sealed class ADBrickCar : PooledObj
 
     public void StartMoveIn(WayPath inPath, WayPath outPath, float speed)
     {
-        m_adObj = new AdObj((AdTypes)adTypes);
         UMManager.Instance.CallUm($"Show_{(AdTypes)adTypes}");
         (this.outPath, this.speed) = (outPath, speed);
         Become(CarStauts.moveIn);
@@ -46,12 +46,12 @@ public sealed class ADBrickCar : PooledObj
 
     public void OnClickCar()
     {
-        if (m_carStatus == CarStauts.waitClick) AdManager.Instance.ShowVideoAd(adTypes);
+        if (m_carStatus == CarStauts.waitClick) video.Request();
     }
 
-    public void AdShowed(int placement)
+    /// <summary>For a watched video of its own.</summary>
+    public void AdShowed()
     {
-        if (placement != adTypes || !m_adObj.AdShowed()) return;
         Become(CarStauts.changingStatus);
         m_animator.Trigger("working");
         StartRoutine(Tip());
@@ -72,16 +72,20 @@ public sealed class ADBrickCar : PooledObj
         Park();
     }
 
-    protected override void OnCreated() => EventCenter.AddListener<int>(EGameEvent.videoAd_Showed, AdShowed);
+    protected override void OnCreated()
+    {
+        video = new VideoOffer((AdTypes)adTypes);
+        video.Wire(wiring, AdShowed);
+    }
 
     protected override void OnFrame()
     {
         if (m_carStatus is not (CarStauts.waitClick or CarStauts.working)) return;
         m_statusTimer += Clock.Delta;
-        if (m_statusTimer > (CarWorking ? m_adObj.AdConfigData.BuffLastTime : PatienceSeconds)) StartLeft();
+        if (m_statusTimer > (CarWorking ? video.Counter!.AdConfigData.BuffLastTime : PatienceSeconds)) StartLeft();
     }
 
-    protected override void OnDestroyed() => EventCenter.RemoveListener<int>(EGameEvent.videoAd_Showed, AdShowed);
+    protected override void OnDestroyed() => wiring.Undo();
 
     private void Become(CarStauts status) => (m_carStatus, m_statusTimer) = (status, 0);
 
