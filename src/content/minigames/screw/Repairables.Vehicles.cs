@@ -86,7 +86,7 @@ internal static partial class Repairables
         Shapes.RoundedBox(0.16f, 0.19f, ClampHalfDepth * 2, 0.02f).Up(0.095f).Paint(Tints.Wood)
         + Shapes.Box(0.2f, 0.03f, ClampHalfDepth * 2 + 0.02f).Up(0.175f).Paint(Tints.Steel);
 
-    private static Bounds TruckBox(float x) => Bounds.FromCenter(new(x, 0.095f, 0), new(0.2f, 0.19f, 0.6f));
+    private static Bounds TruckBox(float x) => Bounds.FromCenter(new(x, 0.095f, 0), new(0.2f, 0.19f, 0.52f));
 
     private static Hole DeckBolt(float x, float z) => new Hole(new(x, 0.258f, z), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f)
         .Nearer(1.06f);

@@ -11,6 +11,9 @@ public sealed class ScrewContentTests : ContentTest
 {
     private const int LeastPoints = 3;
 
+    /// <summary>World units by which a part's own box may stand out of its mesh.</summary>
+    private const float FitsWithin = 0.01f;
+
     [Fact]
     public void EveryRepairOrnamentHasAModelAPropAndAPicture()
     {
@@ -40,6 +43,8 @@ public sealed class ScrewContentTests : ContentTest
         }
 
         Assert.True(repairs > 0);
+        Assert.All(Assets.Require<SceneObject>(NingLuoSi.ScrewAddress).Transform.GetAll<Collider>(),
+            box => Assert.IsType<BoxCollider>(box));
         foreach (string address in new[] { NingLuoSi.IconAddress, NingLuoSi.ScrewAddress, NingLuoSi.ScrewdriverAddress, NingLuoSi.EffectAddress })
             Expect<SceneObject>(address);
         Expect<Sprite>(NingLuoSi.RedIcon);
@@ -62,6 +67,16 @@ public sealed class ScrewContentTests : ContentTest
                 Assert.NotEmpty(part.Children);
                 Assert.All(part.Children, point =>
                     Assert.True(point.Get<VectorItem>() != null && point.ChildCount == 0, $"{point.SceneObject.Path} is no screw point."));
+                // A failed repair drops each part in boxes; those that a part brings fit it more closely than the box around it.
+                Bounds drawn = part.Get<MeshRenderer>()!.Mesh!.Bounds;
+                Assert.All(part.GetAll<Collider>(), collider =>
+                {
+                    BoxCollider box = Assert.IsType<BoxCollider>(collider);
+                    Bounds own = Bounds.FromCenter(box.Center, box.Size);
+                    Vector3 past = Vector3.Max(own.Max - drawn.Max, drawn.Min - own.Min);
+                    Assert.True(MathF.Max(past.X, MathF.Max(past.Y, past.Z)) < FitsWithin,
+                        $"{name}/{part.SceneObject.Name} has a box {own} outside its mesh {drawn}.");
+                });
             });
 
             List<VectorItem> points = model.GetAllInChildren<VectorItem>();
