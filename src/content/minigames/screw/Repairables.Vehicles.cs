@@ -23,8 +23,8 @@ internal static partial class Repairables
             Shapes.RoundedBox(1.1f, 0.46f, 0.9f, 0.16f, detail: 2).Move(-0.35f, 0.9f, 0).Paint(Palette.Danger),
             Shapes.RoundedBox(1.12f, 0.24f, 0.92f, 0.08f).Move(-0.35f, 0.92f, 0).Paint(Tints.Glass));
         return new Repairable(ModelType1.Car, 0.2f, new Vector3(0, 2.33f, -4.56f),
-            // It falls in the box of its sides, above the arches: the wheels, held only at their tops, tip out and lie down, and
-            // the body drops onto the bench between them.
+            // It falls in the box of its sides, above the arches: it holds a loose wheel only at its top, so the wheel tips out
+            // rather than standing on beside it.
             new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.3f, 0.69f, 0), Vector3.UnitY).Nearer(0.97f))
             {
                 Boxes = [Bounds.FromCenter(new(0, 0.48f, 0), new(2.34f, 0.42f, 1.04f))],
