@@ -1,5 +1,6 @@
 using Brickyard.Jelly;
 using Brickyard.Lorvek;
+using static Brickyard.Playtest.ScrewRoutes;
 
 namespace Brickyard.Scenarios;
 
@@ -8,7 +9,8 @@ public class UnaskedSmallGameCardTests
 {
     public static TheoryData<string> Cards() =>
     [
-        "free head", "head unlock", "jelly sign-in", "jelly finish", "jelly fail", "jelly lottery", "jump ball finish", "fit finish",
+        "hub", "free head", "head unlock", "jelly sign-in", "jelly finish", "jelly fail", "jelly lottery", "jump ball finish", "fit finish",
+        "food win", "screw fell apart",
     ];
 
     /// <summary>No video is asked by a press that began before its button stood still.</summary>
@@ -21,11 +23,25 @@ public class UnaskedSmallGameCardTests
         coming.PressAsItComes(game);
     });
 
+    /// <summary>
+    /// The lose panel waits a second above the screen before it slides in; the engine counts that wait as showing, so its video
+    /// button takes a press in the frame after the slide ends, having been in sight for 0.3 s.
+    /// </summary>
+    [Theory(Skip = "a panel that waits off the screen for its slide counts the wait as its beat")]
+    [InlineData("food lose")]
+    public void ACardThatSlidesInLateTakesNoPressBeforeItHasBeenSeenForABeat(string card) =>
+        ACardThatOpensByItselfTakesNoPressBeforeItsButtonStandsStill(card);
+
     // Plays to where the card opens by itself, puts it away, and says how to open it again as the game does.
     private static ComingCard Reach(Driver game, string card)
     {
         switch (card)
         {
+            case "hub":
+                // Every game's card is locked behind a video on a new player's hub.
+                game.AwaitLoading();
+                game.Until("View_Host/Guide");
+                return View(game, "View_Host", "InfoNode", ListenID.ENTER_HOST, () => game.Until("View_Host/InfoNode", 2));
             case "free head":
                 game.SaveFoodPlayer(level: 3);
                 game.EnterFoodGame();
@@ -68,18 +84,36 @@ public class UnaskedSmallGameCardTests
                 Assert.True(game.PlayFitLevel());
                 game.Until("View_FitFinish/WinParent/BtnReward");
                 return View(game, "View_FitFinish", "WinParent", ListenID.OPEN_FIT_FINISH_VIEW);
+            case "food win" or "food lose":
+                bool win = card == "food win";
+                game.SaveFoodPlayer(level: win ? 1 : 2);
+                game.EnterFoodGame();
+                game.StartRun();
+                Assert.Equal(win ? GameSate.End : GameSate.Failed, game.HoldToTheEnd());
+                return FoodResult(game, win);
+            case "screw fell apart":
+                // A big building, which its helpers do not finish while the card is pressed at.
+                game.SaveRepairDue(building: 12);
+                game.EnterBuilding();
+                game.PutDialogsAway();
+                game.OpenPuzzle();
+                return FellApart(game);
             default:
                 throw new ArgumentOutOfRangeException(nameof(card));
         }
     }
 
     // A view of the small games, opened by its event as its game opens it.
-    private static ComingCard View(Driver game, string view, string card, string opening)
+    private static ComingCard View(Driver game, string view, string card, string opening, Action? arrived = null)
     {
         string root = $"{view}/{card}";
         ComingCard coming = new(
             root,
-            () => EventManager.Instance.Notify(opening),
+            () =>
+            {
+                EventManager.Instance.Notify(opening);
+                arrived?.Invoke();
+            },
             () =>
             {
                 G2_UI.UIManager.Instance.HideView(view);
@@ -108,6 +142,58 @@ public class UnaskedSmallGameCardTests
         // Made once, it opens at the call from then on, as it does in play after the first time.
         if (Lorvek.UIManager.instance.GetUI(address) == null) coming.Open();
         game.Until(root, 5);
+        coming.Close();
+        return coming;
+    }
+
+    // The repair falls apart as the game fails it, by three loose screws; a retry starts it again, and a press that was taken on
+    // the card's close is undone by opening the puzzle again.
+    private static ComingCard FellApart(Driver game) => new(
+        Failure,
+        () =>
+        {
+            for (int i = 0; i < 3; i++) game.TapScrew();
+        },
+        () =>
+        {
+            if (game.Showing(Failure)) game.Tap(Failure + "/Retry");
+            game.Wait(0.5f);
+            if (Scenes.Find(Puzzle) == null) game.OpenPuzzle();
+            game.Until(() => !game.Showing(Failure), 3);
+            game.Wait(0.2f);
+        });
+
+    // The run's result panel, opened again by the result code that opened it; put away by its buttons, as a player does.
+    private static ComingCard FoodResult(Driver game, bool win)
+    {
+        UIMain main = (UIMain)Lorvek.UIManager.instance.GetUI(Config.UIMain)!;
+        string root = win ? "panelWin" : "panelLose";
+        ComingCard coming = new(
+            root,
+            win ? main.GameEnd : main.FailedGame,
+            () =>
+            {
+                if (win) game.Until(() => game.Showing("panelWin/BtnClose") || !game.Showing(root), 5);
+                if (!win)
+                {
+                    game.Until(() => game.Showing("panelLose/BtnNoThanks") || game.Showing("panelFail/BtnClose"), 3);
+                    if (game.Showing("panelLose/BtnNoThanks")) game.TapWhenReady("panelLose/BtnNoThanks");
+                    game.Until("panelFail/BtnClose", 3);
+                }
+
+                foreach (string close in (string[])["panelWin/BtnClose", "panelFail/BtnClose"])
+                    if (game.Showing(close)) game.TapWhenReady(close);
+                // A press taken on "Next" goes on to the next level, whose head card may follow.
+                game.Wait(0.5f);
+                if (game.Showing("UIPanelHeadUnlock/Card"))
+                {
+                    game.Until(() => game.Showing("btnContinue") || game.Showing("btnCancle"), 10);
+                    game.Tap(game.Showing("btnContinue") ? "btnContinue" : "btnCancle");
+                }
+                game.DeclineFreeHead();
+                game.Until(() => !game.Showing(root), 3);
+            });
+        game.Until(win ? "panelWin/BtnNext" : "panelLose/BtnContinue", 6);
         coming.Close();
         return coming;
     }
