@@ -75,6 +75,7 @@ public static class World
 
         Gui.RunPass();
         Canvases.Settle();
+        UiEvents.NoteUnseen();
         Routine.RunDue(RoutinePhase.EndOfFrame);
         Animator.PoseLatecomers();
         Scenes.FinishDestruction();

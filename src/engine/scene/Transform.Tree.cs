@@ -58,6 +58,15 @@ public sealed partial class Transform
     /// </summary>
     internal float ArrivedAt { get; set; } = float.NegativeInfinity;
 
+    /// <summary>
+    /// Real time of the last frame that ended with it active but out of view (off the screen, shrunk to nothing or faded out) while
+    /// a motion ran above it; see <c>UiEvents.IsSettled</c>. A card that waits off the screen before it slides in is first seen later
+    /// than it arrived.
+    /// </summary>
+    internal float UnseenAt { get; set; } = float.NegativeInfinity;
+
+    internal int UnseenFrame { get; set; } = -1;
+
     internal void Join(Transform? parent)
     {
         Parent = parent;

@@ -29,6 +29,17 @@ public static class Tweens
         return false;
     }
 
+    /// <summary>Hands each transform that a finite tween moves, scales or fades (also through a group or a graphic) to a visitor.</summary>
+    internal static void VisitFiniteTargets(Action<Transform> visit)
+    {
+        foreach (Tween tween in Playing)
+        {
+            if (tween.IsEndless || !IsFree(tween)) continue;
+            if (tween.Target is Transform node) visit(node);
+            else if (tween.Target is CanvasGroup or Graphic) visit(((Component)tween.Target).Transform);
+        }
+    }
+
     /// <summary>Tweens that a callback makes take their first step in the next pass.</summary>
     internal static void Step(bool late)
     {

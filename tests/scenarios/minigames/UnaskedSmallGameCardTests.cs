@@ -10,7 +10,7 @@ public class UnaskedSmallGameCardTests
     public static TheoryData<string> Cards() =>
     [
         "hub", "free head", "head unlock", "jelly sign-in", "jelly finish", "jelly fail", "jelly lottery", "jump ball finish", "fit finish",
-        "food win", "screw fell apart",
+        "food win", "food lose", "screw fell apart",
     ];
 
     /// <summary>No video is asked by a press that began before its button stood still.</summary>
@@ -22,15 +22,6 @@ public class UnaskedSmallGameCardTests
         game.Ads = AdMode.Close;
         coming.PressAsItComes(game);
     });
-
-    /// <summary>
-    /// The lose panel waits a second above the screen before it slides in; the engine counts that wait as showing, so its video
-    /// button takes a press in the frame after the slide ends, having been in sight for 0.3 s.
-    /// </summary>
-    [Theory(Skip = "a panel that waits off the screen for its slide counts the wait as its beat")]
-    [InlineData("food lose")]
-    public void ACardThatSlidesInLateTakesNoPressBeforeItHasBeenSeenForABeat(string card) =>
-        ACardThatOpensByItselfTakesNoPressBeforeItsButtonStandsStill(card);
 
     // Plays to where the card opens by itself, puts it away, and says how to open it again as the game does.
     private static ComingCard Reach(Driver game, string card)

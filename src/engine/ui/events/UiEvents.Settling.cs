@@ -14,9 +14,10 @@ public static partial class UiEvents
     /// <remarks>
     /// It is settled once it has been showing for <see cref="SettleSeconds"/> and its opening motion is over. It begins to show when
     /// it or an object above it is made active, is given a parent (as a view that is brought to its layer) or gets its canvas
-    /// switched on. Its opening motion is every finite tween of the position, turn, scale or size of it or of an object above it, or
-    /// of the alpha of a <see cref="CanvasGroup"/> or a graphic there, and every running <see cref="IMotion"/> there, that began
-    /// before the beat was over. So a pulse that calls for attention (an endless tween), and a motion that begins once it has
+    /// switched on, or, if a motion above it had kept it out of view (off the screen, shrunk to nothing or faded out), in the first
+    /// frame it is in view. Its opening motion is every finite tween of the position, turn, scale or size of it or of an object above
+    /// it, or of the alpha of a <see cref="CanvasGroup"/> or a graphic there, and every running <see cref="IMotion"/> there, that
+    /// began before the beat was over. So a pulse that calls for attention (an endless tween), and a motion that begins once it has
     /// settled (a punch when it is pressed), keep nothing from a press.
     /// </remarks>
     public static bool IsSettled(SceneObject target) => SettledAt(target) <= Clock.RealTime;
@@ -26,6 +27,7 @@ public static partial class UiEvents
     {
         float shown = float.NegativeInfinity;
         for (Transform? node = target.Transform; node != null; node = node.Parent) shown = MathF.Max(shown, node.ArrivedAt);
+        shown = MathF.Max(shown, target.Transform.UnseenAt);
         float settled = shown + SettleSeconds;
         for (Transform? node = target.Transform; node != null; node = node.Parent)
             if (Tweens.IsOpening(node, settled) || IsMoving(node.SceneObject, settled)) return float.PositiveInfinity;
@@ -38,6 +40,38 @@ public static partial class UiEvents
         SceneObject? hit = UiHits.TopAt(point), click = HandlerOf<IClickHandler>(hit);
         SceneObject? taker = HandlerOf<IPressHandler>(hit) ?? click ?? HandlerOf<IReleaseHandler>(hit);
         return (taker == null || IsSettled(taker)) && (click == null || IsSettled(click));
+    }
+
+    /// <summary>
+    /// Has the buttons under a motion that is not a tween looked at as this frame ends, as <see cref="NoteUnseen"/> does for tweens. An
+    /// <see cref="IMotion"/> calls it in each frame of its motion.
+    /// </summary>
+    public static void WatchArrival(Transform node) => Watched.Add(node);
+
+    /// <summary>
+    /// Marks what a finite motion carries and is out of view as this frame ends, once layouts are done, so that its beat counts from
+    /// when it comes into view. Only what moves is looked at, so a still frame costs nothing.
+    /// </summary>
+    internal static void NoteUnseen()
+    {
+        Tweens.VisitFiniteTargets(NoteUnseenUnder);
+        foreach (Transform node in Watched) NoteUnseenUnder(node);
+        Watched.Clear();
+    }
+
+    private static readonly List<Transform> Watched = [];
+    private static readonly Action<Transform> NoteUnseenUnder = node =>
+    {
+        if (node.SceneObject.HasRect && node.SceneObject.ActiveInHierarchy) NoteUnseenFrom(node);
+    };
+
+    private static void NoteUnseenFrom(Transform node)
+    {
+        if (node.UnseenFrame == Clock.FrameCount) return;
+        node.UnseenFrame = Clock.FrameCount;
+        if (node.SceneObject.HasRect && !node.RectNode.IsShowing) node.UnseenAt = Clock.RealTime;
+        foreach (Transform child in node.ChildList)
+            if (child.SceneObject.ActiveSelf) NoteUnseenFrom(child);
     }
 
     private static bool IsMoving(SceneObject node, float before)

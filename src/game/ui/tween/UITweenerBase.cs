@@ -128,7 +128,11 @@ public abstract partial class UITweenerBase : Component, IMotion
         FirstUpdate();
     }
 
-    protected override void OnFrame() => Atom_Update(Now, ignoreTimeScale ? Clock.RealDelta : Clock.Delta);
+    protected override void OnFrame()
+    {
+        Atom_Update(Now, ignoreTimeScale ? Clock.RealDelta : Clock.Delta);
+        if (MovingSince != null) UiEvents.WatchArrival(Transform);
+    }
 
     protected override void OnEnabled() => playedAt = Clock.RealTime;
 

@@ -7,8 +7,8 @@ public class SettlingTests : UiTest
 
     /// <summary>
     /// How many frames each kind of arrival keeps presses away for, pressing in every other frame from the arrival on. A
-    /// grow-in, a slide and a fade hold it until they end; a pulse, and a punch that comes once it stands, do not. No press that it
-    /// refuses reaches what lies beneath.
+    /// grow-in, a slide and a fade hold it until they end; a pulse, and a punch that comes once it stands, do not; the beat of what
+    /// waits out of view counts from when it comes into view. No press that it refuses reaches what lies beneath.
     /// </summary>
     public static TheoryData<string, int> Arrivals() => new()
     {
@@ -18,6 +18,7 @@ public class SettlingTests : UiTest
         { "growing in for a second", 60 },
         { "its parent sliding in for a second", 60 },
         { "its parent fading in for a second", 60 },
+        { "its parent waiting off the screen for a second, then sliding in", 60 + 6 + BeatFrames },
         { "pulsing", BeatFrames },
         { "punched once it stands", 0 },
     };
@@ -27,10 +28,14 @@ public class SettlingTests : UiTest
     public void APressBeforeTheButtonStandsStillGoesToNothing(string arrival, int heldFrames)
     {
         int clicks = 0, beneath = 0;
-        Box(Root, "beneath", 600, 600).With<Button>().Set<Button>(button => button.Clicked.Add(() => beneath++));
+        SceneObject? button = null;
+
+        // While the button is out of view, what lies beneath it is pressed, rightly.
+        Box(Root, "beneath", 600, 600).With<Button>()
+            .Set<Button>(it => it.Clicked.Add(() => beneath += button!.RectNode.IsShowing ? 1 : 0));
         RunSeconds(1);
         SceneObject card = Node(Root, "card", 400, 400).With<CanvasGroup>();
-        SceneObject button = Box(card, "button").With<Button>().Set<Button>(it => it.Clicked.Add(() => clicks++));
+        button = Box(card, "button").With<Button>().Set<Button>(it => it.Clicked.Add(() => clicks++));
         Arrive(arrival, card, button);
 
         int frames = 0;
@@ -80,6 +85,11 @@ public class SettlingTests : UiTest
             case "its parent sliding in for a second":
                 card.RectNode.AnchoredPosition = new Vector2(0, -50);
                 card.RectNode.TweenAnchoredPosition(Vector2.Zero, 1);
+                break;
+            case "its parent waiting off the screen for a second, then sliding in":
+                // It comes into view only as the slide ends: the wait and the slide are not the beat.
+                card.RectNode.AnchoredPosition = new Vector2(0, -20 * Screen.Height);
+                card.RectNode.TweenAnchoredPosition(Vector2.Zero, 0.1f).Delayed(1);
                 break;
             case "its parent fading in for a second":
                 card.Require<CanvasGroup>().Alpha = 0;
