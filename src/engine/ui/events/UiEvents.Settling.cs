@@ -69,7 +69,9 @@ public static partial class UiEvents
     {
         if (node.UnseenFrame == Clock.FrameCount) return;
         node.UnseenFrame = Clock.FrameCount;
-        if (node.SceneObject.HasRect && !node.RectNode.IsShowing) node.UnseenAt = Clock.RealTime;
+        // A holder of no size of its own is never seen itself; what it holds is judged by its own rectangles.
+        if (node.SceneObject.HasRect && node.RectNode.Rect is { Width: > 0, Height: > 0 } && !node.RectNode.IsShowing)
+            node.UnseenAt = Clock.RealTime;
         foreach (Transform child in node.ChildList)
             if (child.SceneObject.ActiveSelf) NoteUnseenFrom(child);
     }
