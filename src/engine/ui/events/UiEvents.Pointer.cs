@@ -33,6 +33,7 @@ public static partial class UiEvents
         Hover(Current.Hit);
         if (Pointer.WasPressed) Press(Current.Hit);
         else if (moved && dragTarget != null) Drag();
+        else if (moved) Swipe();
         if (Pointer.WasReleased) Release();
         if (Pointer.Wheel != 0)
             Send<IWheelHandler>(HandlerOf<IWheelHandler>(Current.Hit), Current, static (handler, pointer) => handler.OnWheel(pointer));
@@ -88,6 +89,13 @@ public static partial class UiEvents
         }
 
         Send<IDragHandler>(dragTarget, Current, static (handler, pointer) => handler.OnDrag(pointer));
+    }
+
+    // A press that travels as far as a drag, where nothing is draggable, is a swipe, not a tap: the button it began on gets its
+    // release and no click, so a finger that turns a tower or steers a run does not press what opens under it.
+    private static void Swipe()
+    {
+        if (clickTarget != null && Vector2.Distance(Current.Position, Current.PressPosition) >= DragThreshold) clickTarget = null;
     }
 
     private static void Release()

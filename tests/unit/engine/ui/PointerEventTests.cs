@@ -24,6 +24,21 @@ public class PointerEventTests : UiTest
         Assert.Equal("exit enter select press release click", outerListener.Take());
     }
 
+    /// <summary>A press that travels as far as a drag over a wide button is a swipe: its release comes, its click does not.</summary>
+    [Theory]
+    [InlineData(new[] { 0f }, "press release click")]
+    [InlineData(new[] { 8f, 15f }, "press release click")]
+    [InlineData(new[] { 60f, 120f }, "press release")]
+    [InlineData(new[] { 30f, 0f }, "press release")]
+    public void ASwipeAcrossAButtonIsNoClick(float[] travels, string heard)
+    {
+        Box(Root, "wide", 600, 200).With(out Listener listener);
+        Point(Middle, true);
+        foreach (float travel in travels) Point(Middle + new Vector2(travel, 0), true);
+        Point(Middle + new Vector2(travels[^1], 0), false);
+        Assert.Equal("enter select " + heard, listener.Take());
+    }
+
     [Fact]
     public void AllHandlersOfAnObjectRunThoughTheFirstThrowsOrDestroysIt()
     {
