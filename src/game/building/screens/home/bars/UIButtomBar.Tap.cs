@@ -24,7 +24,8 @@ public sealed partial class UIButtomBar
 
     public Transform TransClickBtn => mBtnClick.Transform;
 
-    public void SetClickBtnEnable(bool enable) => mBtnClick.Enabled = enable;
+    /// <summary>Switched off, it takes no tap until the welcome is dismissed, and is drawn grey, so that it does not look ready.</summary>
+    public void SetClickBtnEnable(bool enable) => mBtnClick.Enabled = mBtnClick.Interactable = enable;
 
     public void CommonClick(bool isAuto)
     {
