@@ -75,7 +75,7 @@ public class TutorialTests
         }
     }
 
-    private static bool LooksOff(Driver game) => game.Find("ClickBtn").Require<Button>() is { GraysWhenLocked: true, Interactable: false };
+    private static bool LooksOff(Driver game) => LayoutSurvey.IsDrawnGrey(game.Find("ClickBtn").Require<Image>());
 
     /// <summary>The free boost waits under the hand until it is taken, and the player must still read what it is.</summary>
     private static void AssertTheHandLeavesTheNameClear(Driver game)

@@ -29,7 +29,6 @@ public class FoodHalfPriceTests
         Assert.Equal("In use", entry.Require<FailSkinItem>().inUseText.Value);
         Assert.Equal(coins - 300, Wallet);
         Assert.StartsWith("{2,", GameController.instance.PlayerData.SkinsData);
-        bool grey = entry.Require<Button>() is { GraysWhenLocked: true, Interactable: false };
-        Assert.False(grey, "The cake bought and in use is drawn grey.");
+        Assert.False(LayoutSurvey.IsDrawnGrey(entry.Require<FailSkinItem>().itemImg), "The cake bought and in use is drawn grey.");
     });
 }

@@ -24,8 +24,11 @@ public sealed partial class UIButtomBar
 
     public Transform TransClickBtn => mBtnClick.Transform;
 
-    /// <summary>Switched off, it takes no tap until the welcome is dismissed, and is drawn grey, so that it does not look ready.</summary>
-    public void SetClickBtnEnable(bool enable) => mBtnClick.Enabled = mBtnClick.Interactable = enable;
+    /// <summary>
+    /// Switched off, it takes no tap until the welcome is dismissed. It stays enabled and is only made not interactable, which refuses
+    /// the tap as well, so that it is drawn grey and does not look ready.
+    /// </summary>
+    public void SetClickBtnEnable(bool enable) => mBtnClick.Interactable = enable;
 
     public void CommonClick(bool isAuto)
     {
