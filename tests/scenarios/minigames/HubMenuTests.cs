@@ -45,6 +45,23 @@ public class HubMenuTests
         });
     }
 
+    /// <summary>The picture lies on a page within a margin; shown whole, the page's clear columns let a stripe of sky through.</summary>
+    [Fact]
+    public void TheMenuShowsItsPictureToTheScreensEdgesWithNothingClear() => Scenario.Play(game =>
+    {
+        game.ReachHub();
+        game.Until("View_Host/RawImage");
+        RawImage image = game.Find("View_Host/RawImage").Get<RawImage>()!;
+        Texture page = image.Texture!;
+        uint[] pixels = page.GetPixels();
+        int left = (int)(image.Uv.X * page.Width), top = (int)(image.Uv.Y * page.Height);
+        int right = (int)MathF.Ceiling(image.Uv.Max.X * page.Width) - 1, bottom = (int)MathF.Ceiling(image.Uv.Max.Y * page.Height) - 1;
+        var edges = Enumerable.Range(top, bottom - top + 1).SelectMany(y => (int[])[y * page.Width + left, y * page.Width + right])
+            .Concat(Enumerable.Range(left, right - left + 1).SelectMany(x => (int[])[top * page.Width + x, bottom * page.Width + x]));
+        int clear = edges.Count(at => pixels[at] >> 24 != 0xFF);
+        Assert.True(clear == 0, $"{clear} pixels at the edges of the menu's picture are clear, on its {page.Width} x {page.Height} page.");
+    });
+
     [Fact]
     public void MoreSlidesInAndOutAndTheFingerReturnsToAnIdlePlayer() => Scenario.Play(game =>
     {

@@ -96,6 +96,14 @@ public static class LayoutSurvey
         return false;
     }
 
+    /// <summary>Whether a graphic is drawn now in grey, as a locked control and all below it are.</summary>
+    public static bool IsDrawnGrey(Graphic graphic)
+    {
+        foreach (ref PlacedGraphic at in Placed())
+            if (at.Graphic == graphic) return at.IsGray;
+        return false;
+    }
+
     // Every graphic of the canvases that are shown, as it is drawn, in the order of drawing.
     private static Span<PlacedGraphic> Placed()
     {

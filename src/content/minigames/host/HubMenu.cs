@@ -22,7 +22,8 @@ public static class HubMenu
 
     public static SceneObject Build() =>
         Ui.FullScreen("View_Host").Children(
-            Ui.RawImage("RawImage", 0, 0).Stretch(),
+            // The page holds the picture within a padded margin, and the last columns of that are clear.
+            Ui.RawImage("RawImage", 0, 0).Stretch().Set<RawImage>(image => image.Uv = Sprites.Get(HubContent.Backdrop).Uv),
             Ui.FullScreen("Base").Children(
                 Cloud(-420, 830, scale: 0.9f, seconds: 19),
                 Cloud(330, 870, scale: 0.6f, seconds: 26),

@@ -56,10 +56,14 @@ internal static class ResultPanels
             OfferItem().Inactive().As(out result.item));
     }
 
-    /// <summary>One item of the offer: its picture, half its price, and the video that buys it.</summary>
+    /// <summary>
+    /// One item of the offer: its picture, half its price, and the video that buys it. Bought, it takes no press but keeps its
+    /// colours: it is owned and in use, not locked.
+    /// </summary>
     private static SceneObject OfferItem()
     {
-        SceneObject entry = Ui.Cell("OfferItem", 230, 270).Pressable().With<FailSkinItem>(out FailSkinItem item);
+        SceneObject entry = Ui.Cell("OfferItem", 230, 270).Pressable().Set<Button>(button => button.GraysWhenLocked = false)
+            .With<FailSkinItem>(out FailSkinItem item);
         entry.Children(
             Ui.Image("itemImg", FoodPictures.CakeIcon(1), 150, 150).At(0, 40).Has(out item.itemImg),
             Ui.Node("objBuy", 210, 70).At(0, -80).As(out item.objBuy).Children(

@@ -18,9 +18,11 @@ public class TutorialTests
         Vector2 tapButton = game.Find("ClickBtn").RectNode.LocalToScreen(Vector2.Zero);
         Assert.Equal(0, game.GoldFrom(() => game.Tap(tapButton.X, tapButton.Y)));
         Assert.Equal(-1, User.NewHandIndex);
+        Assert.True(LooksOff(game), "The tap button takes no tap before the welcome is dismissed, and must not look ready.");
 
         game.PressAtHand();
         game.Until(Hand, 0.25f);
+        Assert.False(LooksOff(game));
         Assert.Equal(100, game.GoldFrom(game.PressAtHand));
         Assert.True(game.Showing("ClickBtn/Items/Coin0"));
         game.Until("Numtweens/Num");
@@ -72,6 +74,8 @@ public class TutorialTests
             });
         }
     }
+
+    private static bool LooksOff(Driver game) => LayoutSurvey.IsDrawnGrey(game.Find("ClickBtn").Require<Image>());
 
     /// <summary>The free boost waits under the hand until it is taken, and the player must still read what it is.</summary>
     private static void AssertTheHandLeavesTheNameClear(Driver game)

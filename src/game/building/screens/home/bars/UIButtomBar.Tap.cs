@@ -24,7 +24,11 @@ public sealed partial class UIButtomBar
 
     public Transform TransClickBtn => mBtnClick.Transform;
 
-    public void SetClickBtnEnable(bool enable) => mBtnClick.Enabled = enable;
+    /// <summary>
+    /// Switched off, it takes no tap until the welcome is dismissed. It stays enabled and is only made not interactable, which refuses
+    /// the tap as well, so that it is drawn grey and does not look ready.
+    /// </summary>
+    public void SetClickBtnEnable(bool enable) => mBtnClick.Interactable = enable;
 
     public void CommonClick(bool isAuto)
     {
