@@ -19,6 +19,7 @@ public static class BenchScenes
         new("fit game, the longest level", FitPlayer.RunLongestFitLevel),
         new("jelly race, high speed on the longest course", JellyBench.RaceAtHighSpeed) { Player = game => game.Steering() },
         new("screw puzzle, falling apart", game => game.BenchFallingApart()),
+        new("screw puzzle, falling apart late", game => game.BenchFallingApart(homeFirst: 3)),
         new("food game, unstoppable in the endless run", EnterFoodSpell),
     ];
 

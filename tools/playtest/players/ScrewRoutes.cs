@@ -95,13 +95,17 @@ public static class ScrewRoutes
             game.Tap(Finger.X, Finger.Y);
         }
 
-        /// <summary>For the bench: the car falls apart on the bench, under the shadows of the end view.</summary>
-        public void BenchFallingApart()
+        /// <summary>
+        /// For the bench: the car falls apart on the bench, under the shadows of the end view. The later it fails, the more of it
+        /// falls: after so many screws driven home, all of its parts.
+        /// </summary>
+        public void BenchFallingApart(int homeFirst = 0)
         {
             game.SaveRepairDue();
             game.EnterBuilding();
             game.PutDialogsAway();
             game.OpenPuzzle();
+            for (int i = 0; i < homeFirst; i++) game.DriveHome();
             for (int i = 0; i < 3; i++) game.TapScrew();
         }
 
