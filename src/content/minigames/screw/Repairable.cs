@@ -30,6 +30,46 @@ internal sealed record Piece(string Name, Shape Shape, Vector3 FlyFrom, params H
     /// would be a poor fit, as an open frame that would hold up what lies in its gaps, has a few that follow its shape.
     /// </summary>
     public Bounds[] Boxes { get; init; } = [];
+
+    /// <summary>Boxes turned in the piece's space, drawn as the piece is: a wheel's, about its axle (<see cref="Tread"/>).</summary>
+    public TurnedBox[] Turned { get; init; } = [];
+
+    /// <summary>
+    /// What a wheel on an axle along z falls in, so that it rolls when it is tipped or knocked and lies flat in the end: a ring of
+    /// slim boxes round its tread, narrower than the tyre so that a wheel left standing tips over, and a ring of six the width of the
+    /// tyre, inside the tread, to lie on. Every corner lies inside the tyre.
+    /// </summary>
+    /// <param name="inward">
+    /// The side of the tyre, -1 or 1 along z, that the ring keeps to, or 0 for its middle: a wheel that stands on a ring at one side of
+    /// its tyre falls over the other way, away from what it was screwed on.
+    /// </param>
+    public static TurnedBox[] Tread(Vector3 axle, float radius, float width, int sides = 10, int inward = 0)
+    {
+        Vector3 ringAt = axle + new Vector3(0, 0, inward * width * (1 - TreadShare) / 2);
+        float step = 360f / sides, thick = radius * 0.25f, across = radius * 0.65f;
+        float apothem = radius * MathF.Cos(MathF.PI / sides), side = 2 * radius * MathF.Sin(MathF.PI / sides);
+        IEnumerable<TurnedBox> ring = Enumerable.Range(0, sides).Select(i =>
+        {
+            Quaternion turn = Quaternion.AngleAxis(Down % step + step * i, Vector3.UnitZ);
+            return new TurnedBox(ringAt + turn * Vector3.UnitX * (apothem - thick / 2), new Vector3(thick, side, width * TreadShare), turn);
+        });
+        // The hub is left open: a screw in it, pushed out as everything falls, pushes the wheel nowhere.
+        IEnumerable<TurnedBox> face = Enumerable.Range(0, FaceSides).Select(i =>
+        {
+            Quaternion turn = Quaternion.AngleAxis(360f / FaceSides * i, Vector3.UnitZ);
+            Vector3 size = new(thick, across * 2 * MathF.Tan(MathF.PI / FaceSides), width);
+            return new TurnedBox(axle + turn * Vector3.UnitX * (across - thick / 2), size, turn);
+        });
+        return [.. ring, .. face];
+    }
+
+    /// <summary>Degrees about z: the ring has a face there, so that a wheel comes to its fall standing, not on a corner.</summary>
+    private const float Down = 270;
+
+    private const int FaceSides = 6;
+
+    /// <summary>Of the tyre's width, that of the tread ring.</summary>
+    private const float TreadShare = 0.25f;
 }
 
 /// <summary>A thing to put together in the screw puzzle. The first piece is the base, which is there from the start.</summary>
@@ -81,6 +121,13 @@ internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraS
     {
         Vector3 lift = new(0, Middle * Scale, 0);
         foreach (Bounds box in piece.Boxes) node.Add(new BoxCollider { Center = box.Center * Scale - lift, Size = box.Size * Scale });
+        if (piece.Turned.Length > 0)
+        {
+            node.Add(new FallBoxes
+            {
+                Boxes = [.. piece.Turned.Select(box => box with { Center = box.Center * Scale - lift, Size = box.Size * Scale })],
+            });
+        }
     }
 
     /// <summary>The broken thing that waits at the building: its pieces lie in a heap around the base.</summary>
