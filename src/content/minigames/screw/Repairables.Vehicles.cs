@@ -192,8 +192,9 @@ internal static partial class Repairables
             new Piece("Frame", frame + backWheel.Shape, Vector3.Zero,
                 [new Hole(new(0.06f, 0.922f, 0), Vector3.UnitY).Nearer(1.16f), .. backWheel.Holes])
             {
-                // The back wheel, the stand, the seat and down tubes and the fork: the box around it all would hold the front
-                // wheel, the saddle and the bars up where they were. The top tube has none, so that its screw drops through.
+                // The back wheel, the stand, the seat tube and the head above the front tyre: the box around it all would hold
+                // the front wheel, the saddle and the bars up where they were. The top tube has none, so that its screw drops
+                // through, and the fork and the down tube none, so that the front wheel falls out from between them.
                 Turned = Piece.Tread(new(-WheelX, 0.42f, 0), BikeTyre, 0.07f),
                 Boxes =
                 [
@@ -201,8 +202,7 @@ internal static partial class Repairables
                     Bounds.FromCenter(new(0, 0.2f, 0), new(0.2f, 0.3f, 0.14f)),
                     Bounds.FromCenter(new(-0.09f, 0.63f, 0), new(0.2f, 0.54f, 0.12f)),
                     BikeHub(-WheelX),
-                    Bounds.FromCenter(new(0.18f, 0.6f, 0), new(0.16f, 0.36f, 0.12f)),
-                    Bounds.FromCenter(new(0.44f, 0.68f, 0), new(0.26f, 0.44f, 0.2f)),
+                    Bounds.FromCenter(new(0.36f, 0.86f, 0), new(0.16f, 0.08f, 0.14f)),
                 ],
             },
             new Piece("Saddle", saddle, new(0, 1.3f, 0), new Hole(seat + new Vector3(-0.05f, 0.195f, 0), Vector3.UnitY).Nearer(1.2f)),
@@ -229,7 +229,7 @@ internal static partial class Repairables
             : new Hole(new(x, 0.42f, -0.05f), -Vector3.UnitZ, Direction.Back, Sideways: 1.0f, Upward: 0.6f, Out: 0.55f))
         {
             Boxes = [BikeHub(x)],
-            Turned = Piece.Tread(new(x, 0.42f, 0), BikeTyre, 0.07f),
+            Turned = Piece.Tread(new(x, 0.42f, 0), BikeTyre, 0.07f, inward: 1),
         };
     }
 
