@@ -45,7 +45,7 @@ internal static partial class Repairables
             new Hole(at + new Vector3(0, 0, 0.095f * side), new Vector3(0, 0, side), at.X < 0 ? Direction.ForWard : Direction.Back,
                 Sideways: 0.75f, Upward: 0.6f))
         {
-            Turned = Piece.Tread(at, CarWheel, 0.18f, inward: -side),
+            Turned = Piece.Tread(at, CarWheel, 0.18f, sides: 8, inward: -side),
         };
 
     private const float CarWheel = 0.28f;
@@ -229,7 +229,7 @@ internal static partial class Repairables
             : new Hole(new(x, 0.42f, -0.05f), -Vector3.UnitZ, Direction.Back, Sideways: 1.0f, Upward: 0.6f, Out: 0.55f))
         {
             Boxes = [BikeHub(x)],
-            Turned = Piece.Tread(new(x, 0.42f, 0), BikeTyre, 0.07f, inward: 1),
+            Turned = Piece.Tread(new(x, 0.42f, 0), BikeTyre, 0.07f, inward: -1),
         };
     }
 
