@@ -30,6 +30,43 @@ internal sealed record Piece(string Name, Shape Shape, Vector3 FlyFrom, params H
     /// would be a poor fit, as an open frame that would hold up what lies in its gaps, has a few that follow its shape.
     /// </summary>
     public Bounds[] Boxes { get; init; } = [];
+
+    /// <summary>Boxes turned in the piece's space, drawn as the piece is: a wheel's, about its axle (<see cref="Tread"/>).</summary>
+    public TurnedBox[] Turned { get; init; } = [];
+
+    /// <summary>
+    /// What a wheel on an axle along z falls in, so that it rolls when it is tipped or knocked: a prism of <paramref name="sides"/>
+    /// faces round its tread, made of half as many slim boxes across it, each from a face to the opposite one; for a tread at one
+    /// side of the tyre, a plate at the other side to lie on. Every corner lies inside the tyre.
+    /// </summary>
+    /// <param name="sides">An even number.</param>
+    /// <param name="inward">
+    /// The side of the tyre, -1 or 1 along z, that the tread keeps to, or 0 for its middle: a wheel that stands on a tread at one side
+    /// of its tyre falls over the other way, away from what it was screwed on.
+    /// </param>
+    public static TurnedBox[] Tread(Vector3 axle, float radius, float width, int sides = 10, int inward = 0)
+    {
+        Vector3 treadAt = axle + new Vector3(0, 0, inward * width * (1 - TreadShare) / 2);
+        float step = 360f / sides, apothem = radius * MathF.Cos(MathF.PI / sides), side = 2 * radius * MathF.Sin(MathF.PI / sides);
+        // The first box stands upright, so that the prism has a face below and the wheel comes to its fall standing, not on an edge.
+        Vector3 size = new(side, 2 * apothem, inward == 0 ? width : width * TreadShare);
+        IEnumerable<TurnedBox> tread =
+            Enumerable.Range(0, sides / 2).Select(i => new TurnedBox(treadAt, size, Quaternion.AngleAxis(step * i, Vector3.UnitZ)));
+        // The plate is what the wheel falls over onto; a wheel with its tread in the middle lies on the tread's sides.
+        TurnedBox[] face = inward == 0 ? [] :
+        [
+            new(axle - new Vector3(0, 0, inward * width * (1 - PlateShare) / 2),
+                new Vector3(2 * radius * PlateReach, 2 * radius * PlateReach, width * PlateShare), Quaternion.Identity),
+        ];
+        return [.. tread, .. face];
+    }
+
+    /// <summary>Of the tyre's width, that of the tread.</summary>
+    private const float TreadShare = 0.25f;
+
+    /// <summary>Of the tyre's radius, half the side of the plate, which keeps its corners inside the tyre; and of its width, the
+    /// plate's thickness.</summary>
+    private const float PlateReach = 0.7f, PlateShare = 0.15f;
 }
 
 /// <summary>A thing to put together in the screw puzzle. The first piece is the base, which is there from the start.</summary>
@@ -80,8 +117,29 @@ internal sealed record Repairable(ModelType1 Type, float Middle, Vector3 CameraS
     private void Fitted(SceneObject node, Piece piece)
     {
         Vector3 lift = new(0, Middle * Scale, 0);
-        foreach (Bounds box in piece.Boxes) node.Add(new BoxCollider { Center = box.Center * Scale - lift, Size = box.Size * Scale });
+        // A box turned by a quarter turn or none lies square with the part, and is one of its own.
+        ILookup<bool, TurnedBox> square = piece.Turned.ToLookup(box => Squared(box) != null);
+        foreach (Bounds box in piece.Boxes.Concat(square[true].Select(box => Squared(box)!.Value)))
+            node.Add(new BoxCollider { Center = box.Center * Scale - lift, Size = box.Size * Scale });
+        if (square[false].Any())
+        {
+            node.Add(new FallBoxes
+            {
+                Boxes = [.. square[false].Select(box => box with { Center = box.Center * Scale - lift, Size = box.Size * Scale })],
+            });
+        }
     }
+
+    private static Bounds? Squared(TurnedBox box)
+    {
+        Vector3[] axes = [.. new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }.Select(axis => Vector3.Abs(box.Turn * axis))];
+        Vector3 size = axes[0] * box.Size.X + axes[1] * box.Size.Y + axes[2] * box.Size.Z;
+        bool isSquare = axes.All(axis => MathF.Max(axis.X, MathF.Max(axis.Y, axis.Z)) > SquareWithin);
+        return isSquare ? Bounds.FromCenter(box.Center, size) : null;
+    }
+
+    /// <summary>How near 1 an axis of a turned box must come along one axis of the part to be taken for square with it.</summary>
+    private const float SquareWithin = 0.9999f;
 
     /// <summary>The broken thing that waits at the building: its pieces lie in a heap around the base.</summary>
     public Shape Heap()

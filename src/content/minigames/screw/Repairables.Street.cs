@@ -85,7 +85,16 @@ internal static partial class Repairables
         return new Repairable(ModelType1.streetli, 0.55f, new Vector3(0, 2.6f, -4.4f),
             // The post stands on its plinth from the start, so that the lamp is known at once; both are bolted down first.
             new Piece("Post", plinth + pole, Vector3.Zero, new Hole(new(0.32f, 0.41f, -0.32f), Vector3.UnitY),
-                new Hole(new(0.17f, 0.47f, -0.17f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f).Nearer(1.06f)),
+                new Hole(new(0.17f, 0.47f, -0.17f), Vector3.UnitY, Sideways: 0.9f, Upward: 0.6f).Nearer(1.06f))
+            {
+                // The foot of it and the post itself: in the box around them both, the arm would lie on the plinth's breadth up
+                // there. The foot's box stands well over the plinth's screws, so that they leave it to the side.
+                Boxes =
+                [
+                    Bounds.FromCenter(new(0, 0.375f, 0), new(0.9f, 0.75f, 0.9f)),
+                    Bounds.FromCenter(new(0, (0.41f + PoleTop + 0.07f) / 2, 0), new(0.3f, PoleTop + 0.07f - 0.41f, 0.3f)),
+                ],
+            },
             new Piece("Arm", arm, new(0.2f, 1.0f, -0.8f), Front(new(0, PoleTop, -0.15f)).Nearer(0.66f)),
             new Piece("Lamp", lamp.Move(LampX, 0, 0), new(0.6f, 0.6f, -0.6f), new Hole(
                 new(LampX + 0.04f, PoleTop + 0.18f, -0.03f), Vector3.UnitY).Nearer(1.19f)))

@@ -7,7 +7,7 @@ internal static partial class Repairables
 {
     private static Repairable Car()
     {
-        Shape wheel = Wheel(0.28f, 0.18f, Palette.Ink, Tints.Snow);
+        Shape wheel = Wheel(CarWheel, 0.18f, Palette.Ink, Tints.Snow);
         Shape chassis = Shape.Combine(
             Shapes.RoundedBox(2.2f, 0.42f, 1.0f, 0.16f, detail: 2).Up(0.48f).Paint(Palette.Danger),
             Shapes.Cylinder(0.31f, 1.02f, 12).Turn(90, 0, 0).Move(0.7f, 0.33f, 0).Paint(Palette.Ink.Shade(1.2f)),
@@ -23,11 +23,10 @@ internal static partial class Repairables
             Shapes.RoundedBox(1.1f, 0.46f, 0.9f, 0.16f, detail: 2).Move(-0.35f, 0.9f, 0).Paint(Palette.Danger),
             Shapes.RoundedBox(1.12f, 0.24f, 0.92f, 0.08f).Move(-0.35f, 0.92f, 0).Paint(Tints.Glass));
         return new Repairable(ModelType1.Car, 0.2f, new Vector3(0, 2.33f, -4.56f),
-            // It falls in the box of its sides, above the arches: it holds a loose wheel only at its top, so the wheel tips out
-            // rather than standing on beside it.
+            // It falls in a box between its wheels, from the sills up: with its wheels loose it drops onto the bench between them.
             new Piece("Body", chassis, Vector3.Zero, new Hole(new(0.3f, 0.69f, 0), Vector3.UnitY).Nearer(0.97f))
             {
-                Boxes = [Bounds.FromCenter(new(0, 0.48f, 0), new(2.34f, 0.42f, 1.04f))],
+                Boxes = [Bounds.FromCenter(new(0, 0.48f, 0), new(2.34f, 0.42f, 0.76f))],
             },
             new Piece("Cabin", cabin, new(0, 1.6f, 0), new Hole(new(-0.35f, 1.13f, -0.1f), Vector3.UnitY)),
             WheelPiece("WheelFrontLeft", wheel, new(0.7f, 0.28f, -0.5f), -1),
@@ -44,7 +43,12 @@ internal static partial class Repairables
     private static Piece WheelPiece(string name, Shape wheel, Vector3 at, int side) =>
         new(name, wheel.Move(at), new Vector3(0, 0.3f, 1.4f * side),
             new Hole(at + new Vector3(0, 0, 0.095f * side), new Vector3(0, 0, side), at.X < 0 ? Direction.ForWard : Direction.Back,
-                Sideways: 0.75f, Upward: 0.6f));
+                Sideways: 0.75f, Upward: 0.6f))
+        {
+            Turned = Piece.Tread(at, CarWheel, 0.18f, sides: 8, inward: -side),
+        };
+
+    private const float CarWheel = 0.28f;
 
     private static Shape Wheel(float radius, float width, Color tyre, Color hub) =>
         (Shapes.Cylinder(radius, width, 12).Paint(tyre) + Shapes.Cylinder(radius * 0.55f, width * 1.06f, 8).Paint(hub))
@@ -70,8 +74,9 @@ internal static partial class Repairables
                 DeckBolt(TruckX + 0.06f, -0.07f), DeckBolt(TruckX - 0.06f, 0.07f), DeckBolt(-TruckX + 0.06f, -0.07f), DeckBolt(
                     -TruckX - 0.06f, 0.07f))
             {
-                // Each truck on its own, clear of the clamp between them.
-                Boxes = [TruckBox(TruckX), TruckBox(-TruckX)],
+                // Each truck on its own, clear of the clamp between them, on wheels that roll.
+                Boxes = [.. TruckBoxes(TruckX), .. TruckBoxes(-TruckX)],
+                Turned = [.. TruckWheels(TruckX), .. TruckWheels(-TruckX)],
             })
         { Scale = 0.33f };
     }
@@ -86,14 +91,24 @@ internal static partial class Repairables
         Shapes.RoundedBox(0.16f, 0.19f, ClampHalfDepth * 2, 0.02f).Up(0.095f).Paint(Tints.Wood)
         + Shapes.Box(0.2f, 0.03f, ClampHalfDepth * 2 + 0.02f).Up(0.175f).Paint(Tints.Steel);
 
-    private static Bounds TruckBox(float x) => Bounds.FromCenter(new(x, 0.095f, 0), new(0.2f, 0.19f, 0.52f));
+    /// <summary>A truck's plate with its pivot, and its axle.</summary>
+    private static Bounds[] TruckBoxes(float x) =>
+        [Bounds.FromCenter(new(x, 0.16f, 0), new(0.2f, 0.06f, 0.16f)), Bounds.FromCenter(new(x, 0.08f, 0), new(0.07f, 0.07f, 0.36f))];
+
+    private static TurnedBox[] TruckWheels(float x) =>
+        [
+            .. Piece.Tread(new(x, 0.08f, 0.22f), BoardWheel, 0.08f, sides: 8),
+            .. Piece.Tread(new(x, 0.08f, -0.22f), BoardWheel, 0.08f, sides: 8),
+        ];
+
+    private const float BoardWheel = 0.08f;
 
     private static Hole DeckBolt(float x, float z) => new Hole(new(x, 0.258f, z), Vector3.UnitY, Sideways: 0.9f, Upward: 0.55f)
         .Nearer(1.06f);
 
     private static Shape Truck(float x)
     {
-        Shape wheel = Wheel(0.08f, 0.08f, Palette.Gold, Tints.Snow);
+        Shape wheel = Wheel(BoardWheel, 0.08f, Palette.Gold, Tints.Snow);
         return Shape.Combine(
             Shapes.Box(0.2f, 0.04f, 0.16f).Up(0.17f).Paint(Tints.Steel),
             Shapes.Cone(0.05f, 0.06f, 0.03f, 6).Turn(180, 0, 0).Up(0.17f).Paint(Tints.Steel),
@@ -177,17 +192,17 @@ internal static partial class Repairables
             new Piece("Frame", frame + backWheel.Shape, Vector3.Zero,
                 [new Hole(new(0.06f, 0.922f, 0), Vector3.UnitY).Nearer(1.16f), .. backWheel.Holes])
             {
-                // The back wheel, the stand, the tubes of the frame's open triangle and the fork: the box around it all would
-                // hold the front wheel, the saddle and the bars up where they were.
+                // The back wheel, the stand, the seat tube and the head above the front tyre: the box around it all would hold
+                // the front wheel, the saddle and the bars up where they were. The top tube has none, so that its screw drops
+                // through, and the fork and the down tube none, so that the front wheel falls out from between them.
+                Turned = Piece.Tread(new(-WheelX, 0.42f, 0), BikeTyre, 0.07f),
                 Boxes =
                 [
-                    Bounds.FromCenter(new(-WheelX, 0.42f, 0), new(0.84f, 0.84f, 0.1f)),
                     Bounds.FromCenter(new(0, 0.025f, 0), new(0.44f, 0.05f, 0.3f)),
                     Bounds.FromCenter(new(0, 0.2f, 0), new(0.2f, 0.3f, 0.14f)),
                     Bounds.FromCenter(new(-0.09f, 0.63f, 0), new(0.2f, 0.54f, 0.12f)),
-                    Bounds.FromCenter(new(0.07f, 0.89f, 0), new(0.5f, 0.12f, 0.12f)),
-                    Bounds.FromCenter(new(0.18f, 0.6f, 0), new(0.16f, 0.36f, 0.12f)),
-                    Bounds.FromCenter(new(0.44f, 0.68f, 0), new(0.26f, 0.44f, 0.2f)),
+                    BikeHub(-WheelX),
+                    Bounds.FromCenter(new(0.36f, 0.86f, 0), new(0.16f, 0.08f, 0.14f)),
                 ],
             },
             new Piece("Saddle", saddle, new(0, 1.3f, 0), new Hole(seat + new Vector3(-0.05f, 0.195f, 0), Vector3.UnitY).Nearer(1.2f)),
@@ -211,6 +226,16 @@ internal static partial class Repairables
         // back wheel's more nearly face on, so that the screwdriver points at the camera and stays in the view.
         return new Piece(name, wheel, new Vector3(0, 0.2f, -1.4f), x < 0
             ? new Hole(new(x, 0.42f, -0.05f), -Vector3.UnitZ, Direction.ForWard, Sideways: 0.62f, Upward: 0.5f, Out: 1.0f).Nearer(0.955f)
-            : new Hole(new(x, 0.42f, -0.05f), -Vector3.UnitZ, Direction.Back, Sideways: 1.0f, Upward: 0.6f, Out: 0.55f));
+            : new Hole(new(x, 0.42f, -0.05f), -Vector3.UnitZ, Direction.Back, Sideways: 1.0f, Upward: 0.6f, Out: 0.55f))
+        {
+            Boxes = [BikeHub(x)],
+            Turned = Piece.Tread(new(x, 0.42f, 0), BikeTyre, 0.07f, inward: -1),
+        };
     }
+
+    /// <summary>The hub of a bicycle's wheel, which its screw falls out of.</summary>
+    private static Bounds BikeHub(float x) => Bounds.FromCenter(new(x, 0.42f, 0), new(0.1f, 0.1f, 0.1f));
+
+    /// <summary>The outer radius of a bicycle's tyre.</summary>
+    private const float BikeTyre = 0.415f;
 }

@@ -138,7 +138,7 @@ public sealed partial class NingLuoSi
     /// Every shown object of the thing but its root gets a body and, unless it brings colliders of its own, the box around its
     /// mesh: once their screws go, nothing but their boxes holds the parts, so the parts tumble onto the bench and the screws
     /// drop out of them. A part whose one box would be a poor fit, as an open frame, brings boxes that follow its shape; a point,
-    /// which draws nothing, gets a box the size of its hole.
+    /// which draws nothing, gets a box the size of its hole. A round part, as a wheel, brings boxes turned about its axle.
     /// </summary>
     private void FallApart()
     {
@@ -150,7 +150,9 @@ public sealed partial class NingLuoSi
             if (!shown.ActiveInHierarchy || shown == LuoSiDao) continue;
             // A body carries what hangs below it, and a body carried by another's fall never comes to rest: each falls by itself.
             node.SetParent(Model.Transform);
-            if (shown.Get<BoxCollider>() == null)
+            FallBoxes? turned = shown.Get<FallBoxes>();
+            if (turned != null) AddTurnedBoxes(node, turned.Boxes);
+            if (shown.Get<BoxCollider>() == null && turned == null)
             {
                 shown.Add(node.Get<MeshRenderer>() is { } drawn
                     ? BoxCollider.Around(drawn.Mesh)
@@ -161,6 +163,20 @@ public sealed partial class NingLuoSi
             {
                 MaxSeparationSpeed = FallSeparationSpeed, MaxSpin = FallSpin, Damping = FallDamping, SpinDamping = FallDamping,
             });
+        }
+    }
+
+    /// <summary>
+    /// A box collider lies square with its object, so each turned box gets an object of its own below the part, which adds it to the
+    /// part's body; it is made after the walk above, so that it is no part of the thing that falls by itself.
+    /// </summary>
+    private static void AddTurnedBoxes(Transform part, TurnedBox[] boxes)
+    {
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            var holder = new SceneObject($"{part.SceneObject.Name}Box{i}").With(new BoxCollider { Size = boxes[i].Size });
+            holder.Transform.SetParent(part, keepWorldPose: false);
+            (holder.Transform.LocalPosition, holder.Transform.LocalRotation) = (boxes[i].Center, boxes[i].Turn);
         }
     }
 }

@@ -173,6 +173,9 @@ public class ScrewModelTests
         Transform model = Play.CurrentModel!.Transform;
         List<Transform> screws = [.. Descendants(model).Where(node => node.SceneObject.Name == "daoju_dingzi")];
         List<Vector3> holes = [.. screws.Select(screw => model.PointToLocal(screw.Position))];
+        List<Transform> wheels = [.. model.Children.Where(part =>
+            part.SceneObject.Name.Contains("Wheel", StringComparison.Ordinal) && part.Get<MeshRenderer>() != null)];
+        List<(Vector3 Middle, Quaternion Turn)> axles = [.. wheels.Select(WheelPose)];
         game.Wait(RestSeconds);
         List<Transform> fallen = [.. model.Children];
         List<Vector3> resting = [.. fallen.Select(node => node.LocalPosition)];
@@ -185,11 +188,32 @@ public class ScrewModelTests
         int kept = screws.Where((screw, i) => Vector3.Distance(screw.LocalPosition, holes[i]) < OutOfItsHole).Count();
         Assert.True(kept <= 1, $"{kept} of the {screws.Count} screws of {type} stay in their holes.");
         Assert.True(fallen.Skip(1).Any(part => part.LocalPosition.Length() > OffItsPlace), $"{type} stands whole");
+        // Held by its screw alone, a wheel comes off its axle: it rolls, tips over, or is pushed off by what falls.
+        List<string> onAxles = [.. wheels.Select((wheel, i) => (wheel, pose: WheelPose(wheel), was: axles[i]))
+            .Where(wheel => Vector3.Distance(wheel.pose.Middle, wheel.was.Middle)
+                < wheel.wheel.Require<MeshRenderer>().Mesh!.Bounds.Size.Y * OffItsAxle
+                && Quaternion.Angle(wheel.pose.Turn, wheel.was.Turn) < TurnedOffItsAxle)
+            .Select(wheel => wheel.wheel.SceneObject.Name)];
+        Assert.True(onAxles.Count == 0, $"{type} keeps {string.Join(", ", onAxles)} on its axle.");
+
         float bench = Scenes.Find("All")!.Transform.Position.Y;
         int standing = screws.Count(screw =>
             screw.Position.Y - bench < OnTheBench && MathF.Abs(Vector3.Dot(screw.Up, Vector3.Up)) > Upright);
         Assert.True(standing == 0, $"{standing} of the {screws.Count} screws of {type} stand on end on the bench.");
     });
+
+    /// <summary>Where the middle of a wheel's tyre is, and how it is turned, in the thing's turning frame.</summary>
+    private static (Vector3 Middle, Quaternion Turn) WheelPose(Transform wheel)
+    {
+        Transform model = wheel.Parent!;
+        return (model.PointToLocal(wheel.PointToWorld(wheel.Require<MeshRenderer>().Mesh!.Bounds.Center)),
+            Quaternion.Inverse(model.Rotation) * wheel.Rotation);
+    }
+
+    /// <summary>
+    /// Of its height, how far the middle of a wheel has gone, or in degrees how far it has turned, once it is off its axle.
+    /// </summary>
+    private const float OffItsAxle = 0.25f, TurnedOffItsAxle = 30;
 
     private static IEnumerable<Transform> Descendants(Transform node) =>
         node.Children.SelectMany(child => Descendants(child).Prepend(child));

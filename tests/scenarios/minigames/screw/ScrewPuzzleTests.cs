@@ -65,12 +65,14 @@ public class ScrewPuzzleTests
         Assert.Equal(3, game.FindAll("LoSiIconList/LoSiItem").Count(IsRed));
         Assert.True(game.Showing(Failure + "/Tip") && !game.Showing(Failure + "/TipTooFar"));
         game.Wait(1);
-        // All that shows of it falls: the parts, the screw points and the screws in them, each by itself.
+        // All that shows of it falls: the parts, the screw points and the screws in them, each by itself. Below a part there is
+        // nothing but the turned boxes that it falls in, which are of its body.
         Transform model = Play.CurrentModel!.Transform;
-        static IEnumerable<Transform> Below(Transform node) => node.Children.SelectMany(child => Below(child).Prepend(child));
-        List<Transform> shown = [.. Below(model).Where(node => node.SceneObject.ActiveInHierarchy)];
+        List<Transform> shown = [.. model.Children.Where(node => node.SceneObject.ActiveInHierarchy)];
         Assert.Contains(shown, node => node.SceneObject.Name == "daoju_dingzi");
         Assert.All(shown, node => Assert.NotNull(node.Get<Body>()));
+        Assert.All(shown.SelectMany(node => node.Children), box =>
+            Assert.True(box.Parent!.Get<FallBoxes>() != null && box.Get<BoxCollider>() != null && box.ChildCount == 0));
         Assert.Equal(shown.Count, model.GetAllInChildren<Body>().Count);
 
         game.Tap(Failure + "/Retry");

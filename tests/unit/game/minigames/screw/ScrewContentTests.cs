@@ -77,6 +77,12 @@ public sealed class ScrewContentTests : ContentTest
                     Assert.True(MathF.Max(past.X, MathF.Max(past.Y, past.Z)) < FitsWithin,
                         $"{name}/{part.SceneObject.Name} has a box {own} outside its mesh {drawn}.");
                 });
+                Assert.All(part.Get<FallBoxes>()?.Boxes ?? [], box => Assert.All(box.Corners(), corner =>
+                {
+                    Vector3 past = Vector3.Max(corner - drawn.Max, drawn.Min - corner);
+                    Assert.True(MathF.Max(past.X, MathF.Max(past.Y, past.Z)) < FitsWithin,
+                        $"{name}/{part.SceneObject.Name} has a turned box at {box.Center} outside its mesh {drawn}.");
+                }));
             });
 
             List<VectorItem> points = model.GetAllInChildren<VectorItem>();
