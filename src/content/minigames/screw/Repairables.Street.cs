@@ -95,7 +95,11 @@ internal static partial class Repairables
                     Bounds.FromCenter(new(0, (0.41f + PoleTop + 0.07f) / 2, 0), new(0.3f, PoleTop + 0.07f - 0.41f, 0.3f)),
                 ],
             },
-            new Piece("Arm", arm, new(0.2f, 1.0f, -0.8f), Front(new(0, PoleTop, -0.15f)).Nearer(0.66f)),
+            new Piece("Arm", arm, new(0.2f, 1.0f, -0.8f), Front(new(0, PoleTop, -0.15f)).Nearer(0.66f))
+            {
+                // Beside the post's box, not in it: pushed out of it, the arm would be lifted onto the top of the post and stay.
+                Boxes = [Bounds.FromCenter(new(0.36f, PoleTop + 0.11f, 0), new(0.42f, 0.36f, 0.14f))],
+            },
             new Piece("Lamp", lamp.Move(LampX, 0, 0), new(0.6f, 0.6f, -0.6f), new Hole(
                 new(LampX + 0.04f, PoleTop + 0.18f, -0.03f), Vector3.UnitY).Nearer(1.19f)))
         { Scale = 0.33f };

@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
 namespace Brickyard.Engine;
 
 // What lies in a body's way.
@@ -33,9 +37,31 @@ internal sealed partial class FreeBody
             Rigid.Orientation = now.Rotation;
             Rigid.Position = now.Position - Solver.Origin + now.Rotation * balance;
         }
+        else if (carried) CarryAlong();
 
-        (disturbed, uncheckedMove) = (false, Vector3.Zero);
+        (disturbed, carried, uncheckedMove) = (false, false, Vector3.Zero);
     }
+
+    // A thing that turns carries what fell from it and lies on it. Placed anew in the library the ordinary way in every step, such
+    // a body would be woken in every step, with all that it touches, and a heap that lies still would never sleep: it would be
+    // stepped in full for as long as the thing turns. Here it is placed as the library places it, with its contacts kept, but not
+    // woken (see FollowTransform for when).
+    private void CarryAlong()
+    {
+        ref RigidBodyData data = ref Rigid.Data;
+        data.Orientation = now.Rotation;
+        data.Position = now.Position - Solver.Origin + now.Rotation * balance;
+        TurnInertia(Rigid);
+        foreach (RigidBodyShape shape in Rigid.Shapes)
+        {
+            shape.UpdateWorldBoundingBox(0);
+            Solver.Library.DynamicTree.Update(shape);
+        }
+    }
+
+    // The library's own step that turns a body's inertia with it, which its placing calls before waking the body.
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "UpdateWorldInertia")]
+    private static extern void TurnInertia(RigidBody body);
 
     private void FindReach()
     {

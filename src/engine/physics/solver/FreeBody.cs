@@ -13,6 +13,14 @@ internal sealed partial class FreeBody
     private Vector3 uncheckedMove;
     private bool disturbed = true;
 
+    // For so long after it is set free, a body that its parent carries along is placed anew, as a body that is moved.
+    private const double SettlingSeconds = 3;
+
+    private readonly double freedAt = Clock.ExactTime;
+
+    // Its parent has carried it along since the last step, and nothing else has moved it.
+    private bool carried;
+
     public FreeBody(Body body)
     {
         Body = body;
@@ -55,6 +63,16 @@ internal sealed partial class FreeBody
         else
         {
             (now, before) = (now.Carried(shown, found), before.Carried(shown, found));
+
+            // Once it has settled, it goes along as it lies (see CarryAlong), unless something else moved it as well. Until then
+            // each move finds its contacts afresh, as any other does: what has just come loose is shaken off as it is carried,
+            // and a screw that lands on its end does not stay standing there.
+            if (!disturbed && Clock.ExactTime - freedAt > SettlingSeconds)
+            {
+                carried = true;
+                NoteShown();
+                return;
+            }
         }
 
         Disturb();

@@ -71,6 +71,35 @@ public sealed class TumbleTests : PhysicsTest
         Assert.True(change == "the floor rises" ? MathF.Abs(moved.Y - 0.3f) < 0.05f : moved.X > 0.3f, $"{change}: moved {moved}");
     }
 
+    /// <summary>
+    /// What fell from a thing that turns on the spot lies on the floor and is carried round with it. Once it has settled it sleeps
+    /// as it goes, and what falls onto it later still meets it where it lies now.
+    /// </summary>
+    [Fact]
+    public void AHeapThatATurningThingCarriesSleepsAndIsStillMetWhereItLies()
+    {
+        Floor();
+        SceneObject turntable = new SceneObject("Turntable").At(Far);
+        SceneObject crate = Box("Crate", new(2, 0.5f, 0), Vector3.One).With(out Body body);
+        crate.Transform.SetParent(turntable.Transform);
+        Quaternion turn = Quaternion.AngleAxis(10 * Clock.FixedStep, Vector3.Up);
+        var turning = turntable.With(new Probe { Stepping = () => turntable.Transform.Rotation *= turn }).Require<Probe>();
+
+        RunSeconds(6);
+        Assert.False(body.Motion!.Rigid.IsActive, "it sleeps once it has settled");
+        AssertNear(new(2, 0.5f, 0), crate.Transform.LocalPosition, 0.02f);
+        RunSeconds(3);
+        Assert.False(body.Motion!.Rigid.IsActive, "carrying it does not wake it");
+        AssertNear(new(2, 0.5f, 0), crate.Transform.LocalPosition, 0.02f);
+
+        // Dropped onto it where it has been carried, not where it first lay; it stops there, so that the lid stays on it.
+        turning.Stepping = null;
+        Vector3 above = Where(crate) + new Vector3(0, 2, 0);
+        SceneObject lid = Box("Lid", above, new(0.6f, 0.2f, 0.6f)).With<Body>();
+        RunSeconds(2);
+        Assert.InRange(Where(lid).Y, 1.05f, 1.2f);
+    }
+
     [Fact]
     public void TheDrumKeepsItsBallsAndLetsOneOutForEachThatIsTaken()
     {
