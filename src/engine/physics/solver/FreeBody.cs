@@ -64,9 +64,9 @@ internal sealed partial class FreeBody
         {
             (now, before) = (now.Carried(shown, found), before.Carried(shown, found));
 
-            // Once it has settled, it goes along as it lies (see CarryAlong), unless something else moved it as well. Until then
-            // each move finds its contacts afresh, as any other does: what has just come loose is shaken off as it is carried,
-            // and a screw that lands on its end does not stay standing there.
+            // Once it has had time to settle, it goes along as it lies (see CarryAlong), unless something else moved it as well.
+            // Until then each move finds its contacts afresh, as any other does: what has just come loose is shaken off as it is
+            // carried, and a screw that lands on its end does not stay standing there.
             if (!disturbed && Clock.ExactTime - freedAt > SettlingSeconds)
             {
                 carried = true;

@@ -83,7 +83,7 @@ public sealed class TumbleTests : PhysicsTest
         SceneObject crate = Box("Crate", new(2, 0.5f, 0), Vector3.One).With(out Body body);
         crate.Transform.SetParent(turntable.Transform);
         Quaternion turn = Quaternion.AngleAxis(10 * Clock.FixedStep, Vector3.Up);
-        var turning = turntable.With(new Probe { Stepping = () => turntable.Transform.Rotation *= turn }).Require<Probe>();
+        turntable.With(new Probe { Stepping = () => turntable.Transform.Rotation *= turn }, out Probe turning);
 
         RunSeconds(6);
         Assert.False(body.Motion!.Rigid.IsActive, "it sleeps once it has settled");
